@@ -1,0 +1,8 @@
+namespace Zephrin.Engine;
+
+public sealed class AudioWorld(App app)
+{
+    internal App App => app;
+
+    internal void Advance() { }
+}

@@ -1,0 +1,3 @@
+namespace Zephrin.Engine;
+
+public class Renderer : Component { }

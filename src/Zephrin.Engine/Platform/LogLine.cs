@@ -1,0 +1,3 @@
+namespace Zephrin.Engine;
+
+public readonly record struct LogLine(string Text, bool IsError);

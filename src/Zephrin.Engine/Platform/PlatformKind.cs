@@ -1,0 +1,7 @@
+namespace Zephrin.Engine;
+
+public enum PlatformKind
+{
+    Android,
+    Ios,
+}

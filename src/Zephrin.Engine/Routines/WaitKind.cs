@@ -1,0 +1,9 @@
+namespace Zephrin.Engine;
+
+internal enum WaitKind
+{
+    Time,
+    PhysicsStep,
+    EndOfFrame,
+    Routine,
+}

@@ -1,0 +1,28 @@
+namespace Zephrin.Game;
+
+/// <summary>The layers of the game's scene objects.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+    public const int Water = 4;
+
+    /// <summary>Path tiles, and other things that take a tap.</summary>
+    public const int BaldosaSendero = 8;
+    public const int BoxMechanism = 9;
+
+    /// <summary>What the hero works with his hands.</summary>
+    public const int PersoMechanism = 10;
+
+    /// <summary>What the finger drags.</summary>
+    public const int TouchMechanism = 11;
+
+    /// <summary>Meets nothing.</summary>
+    public const int AuxLayer1 = 12;
+
+    /// <summary>The spheres by which tiles find their neighbours. They meet only each other.</summary>
+    public const int TileSensor = 13;
+    public const int Hero = 14;
+
+    /// <summary>The links of cables and ropes.</summary>
+    public const int Cable = 15;
+}

@@ -1,0 +1,7 @@
+namespace Zephrin.Game;
+
+/// <summary>One walkable square of a scene's path.</summary>
+public class SenderoTile : Behaviour
+{
+    public void getState() { }
+}

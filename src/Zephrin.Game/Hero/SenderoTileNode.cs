@@ -1,0 +1,28 @@
+namespace Zephrin.Game;
+
+/// <summary>One of a tile's sensor spheres. Tiles whose sensors overlap are neighbours.</summary>
+public sealed class SenderoTileNode : Behaviour
+{
+    public SenderoTile parentTile = null!;
+    public List<SenderoTileNode> nodesInContact = [];
+    public bool isBeingDestroyed;
+
+    protected override void OnTriggerEnter(Collider other) => Notice(other, isTouching: true);
+
+    protected override void OnTriggerExit(Collider other) => Notice(other, isTouching: false);
+
+    void Notice(Collider other, bool isTouching)
+    {
+        var node = other.Get<SenderoTileNode>();
+        if (isBeingDestroyed || node is { isBeingDestroyed: true })
+            return;
+        if (node.Exists())
+        {
+            if (!isTouching)
+                nodesInContact.Remove(node);
+            else if (!nodesInContact.Contains(node))
+                nodesInContact.Add(node);
+        }
+        parentTile.getState();
+    }
+}

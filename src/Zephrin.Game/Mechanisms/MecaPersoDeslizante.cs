@@ -1,0 +1,3 @@
+namespace Zephrin.Game;
+
+public class MecaPersoDeslizante : Mecanismos { }

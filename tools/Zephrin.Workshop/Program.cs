@@ -1,0 +1,6 @@
+namespace Zephrin.Workshop;
+
+internal static class Program
+{
+    static int Main() => 0;
+}
