@@ -1,8 +1,27 @@
 namespace Zephrin.Engine;
 
+/// <summary>Advances the live animators, in the order they were enabled.</summary>
 internal sealed class AnimationWorld(App app)
 {
-    internal App App => app;
+    readonly List<Animator> animators = [];
 
-    public void Advance() { }
+    public void Add(Animator animator)
+    {
+        if (!animators.Contains(animator))
+            animators.Add(animator);
+    }
+
+    public void Advance()
+    {
+        for (var i = 0; i < animators.Count; i++)
+        {
+            try
+            {
+                if (animators[i].IsLive)
+                    animators[i].Advance();
+            }
+            catch (Exception error) when (app.Survives(error, animators[i])) { }
+        }
+        animators.RemoveAll(static animator => !animator.IsLive);
+    }
 }

@@ -1,0 +1,56 @@
+namespace Zephrin.Engine;
+
+/// <summary>A state machine of clips, starting in its first state. It holds no running state, so animators can share it.</summary>
+public sealed class AnimatorLayer(string name)
+{
+    public string Name => name;
+
+    internal List<AnimatorState> States { get; } = [];
+    internal List<Link> Links { get; } = [];
+
+    public AnimatorLayer State(string stateName, AnimationClip? clip = null, string tag = "") =>
+        State(new AnimatorState(stateName, clip) { Tag = tag });
+
+    public AnimatorLayer State(AnimatorState state)
+    {
+        States.Add(state);
+        return this;
+    }
+
+    /// <summary>
+    /// A transition, taken once its trigger is set and its exit time (normalised) is reached; either may be left out.
+    /// With no <paramref name="from"/> it leaves any other state. The first that applies wins, and none is interrupted.
+    /// </summary>
+    public AnimatorLayer Transition(
+        string? from,
+        string to,
+        float seconds,
+        string? trigger = null,
+        float? exitTime = null
+    )
+    {
+        var fullName = $"{(from is null ? "AnyState" : $"{name}.{from}")} -> {name}.{to}";
+        Links.Add(new Link(from is null ? null : this[from], this[to], seconds, trigger, exitTime, fullName));
+        return this;
+    }
+
+    internal AnimatorState this[string stateName] =>
+        Find(stateName) ?? throw new ArgumentException($"The layer '{name}' has no state '{stateName}'.");
+
+    internal AnimatorState? Find(string stateName)
+    {
+        foreach (var state in States)
+            if (state.Name == stateName)
+                return state;
+        return null;
+    }
+
+    internal sealed record Link(
+        AnimatorState? From,
+        AnimatorState To,
+        float Seconds,
+        string? Trigger,
+        float? ExitTime,
+        string FullName
+    );
+}

@@ -1,0 +1,7 @@
+namespace Zephrin.Engine;
+
+public enum Hand
+{
+    Left,
+    Right,
+}
