@@ -17,7 +17,7 @@ public static class Vectors
         /// <summary>Of length 1, or zero when there is no direction to keep.</summary>
         public Vector3 Normalized => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool AllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public Vector3 WithX(float x) => new(x, vector.Y, vector.Z);
 

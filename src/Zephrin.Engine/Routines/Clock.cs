@@ -7,7 +7,6 @@ public sealed class Clock
     double sceneLoadedAt;
     double owedToPhysics;
     float frameDelta = 1f / 30;
-    bool inPhysicsStep;
 
     public int TargetFrameRate { get; set; } = 30;
     public float Scale { get; set; } = 1;
@@ -18,13 +17,17 @@ public sealed class Clock
     public int Frame { get; private set; }
 
     /// <summary>The length of this frame, or of the step while inside a physics step.</summary>
-    public float Delta => inPhysicsStep ? PhysicsStep : frameDelta;
+    public float Delta => InPhysicsStep ? PhysicsStep : frameDelta;
     public float UnscaledDelta { get; private set; } = 1f / 30;
     public float SinceLaunch => (float)Exact;
     public float UnscaledSinceLaunch => (float)unscaled;
     public float SinceSceneLoad => (float)(Exact - sceneLoadedAt);
 
     internal double Exact { get; private set; }
+    internal bool InPhysicsStep { get; private set; }
+
+    /// <summary>The game time up to the end of this frame that no physics step has begun on.</summary>
+    internal float OwedToPhysics => (float)owedToPhysics;
 
     internal void BeginFrame()
     {
@@ -46,9 +49,9 @@ public sealed class Clock
 
     internal bool NextPhysicsStep()
     {
-        inPhysicsStep = PhysicsStep > 0 && owedToPhysics >= PhysicsStep - 1e-7;
-        if (inPhysicsStep)
+        InPhysicsStep = PhysicsStep > 0 && owedToPhysics >= PhysicsStep - 1e-7;
+        if (InPhysicsStep)
             owedToPhysics -= PhysicsStep;
-        return inPhysicsStep;
+        return InPhysicsStep;
     }
 }

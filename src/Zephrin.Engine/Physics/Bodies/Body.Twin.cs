@@ -1,0 +1,190 @@
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Zephrin.Engine;
+
+// The twin is the body's stand-in in the solver. It has no shapes: contacts are handed to the solver ready-made.
+public sealed partial class Body
+{
+    /// <summary>A kinematic body that moves further than this at once has jumped, and sweeps nothing before it.</summary>
+    const float JumpDistance = 2;
+    const float LeastMass = 1e-6f;
+
+    static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
+
+    bool isMoved;
+    bool isMovedInStep;
+    bool needsTuning;
+    float timeToArrive;
+    Vector3 tunedScale;
+
+    /// <summary>A kinematic body gets one only once something dynamic comes near or is jointed to it.</summary>
+    internal RigidBody? Twin { get; private set; }
+
+    /// <summary>Where the twin is, from the object's origin along its axes: the centre of mass.</summary>
+    internal Vector3 TwinOffset { get; private set; }
+
+    /// <summary>Grows whenever the twin is put in place anew, which joints must follow.</summary>
+    internal int Tunings { get; private set; }
+    internal bool IsEnlisted { get; set; }
+
+    /// <summary>Where the solver has the object. A kinematic twin trails its transform by less than a step.</summary>
+    internal RigidPose TwinPose => new(Twin!.Position - (Quaternion)Twin.Orientation * TwinOffset, Twin.Orientation);
+
+    internal bool IsInMotion => IsKinematic ? timeToArrive > 0 : !IsSleeping;
+
+    internal void NoteReshape()
+    {
+        needsTuning = true;
+        WakeUp();
+    }
+
+    internal RigidBody RequireTwin()
+    {
+        if (Twin is not null)
+            return Twin;
+        App.Physics.Dynamics.Enlist(this);
+        Twin = App.Physics.Dynamics.Solver.CreateRigidBody();
+        Twin.MotionType = IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        Twin.AffectedByGravity = false;
+        Twin.Damping = (0, 0);
+        Twin.DeactivationTime = IsKinematic ? TimeSpan.Zero : TimeToFallAsleep;
+        Tune();
+        if (IsSleeping)
+            Sleep();
+        return Twin;
+    }
+
+    /// <param name="seconds">The length of the step.</param>
+    /// <param name="timeLeft">The game time from the start of the step to the end of the frame.</param>
+    internal void BeforeStep(float seconds, float timeLeft)
+    {
+        var twin = RequireTwin();
+        if (IsKinematic)
+            Follow(twin, seconds, timeLeft);
+        else if (needsTuning || isMoved && !Transform.WorldScale.Approximately(tunedScale))
+            Tune();
+        else if (isMoved)
+            Place();
+        if (isMoved && !IsKinematic)
+            WakeUp();
+        isMoved = isMovedInStep = false;
+        if (IsAwake)
+            (twin.Data.Velocity, twin.Data.AngularVelocity) = (Unlocked(velocity, 0), Unlocked(angularVelocity, 3));
+    }
+
+    internal void Accelerate(Vector3 gravity, float seconds)
+    {
+        ref var data = ref Twin!.Data;
+        if (IsKinematic || !data.IsActive)
+            return;
+        var acceleration = Unlocked(force / Twin.Mass + (UseGravity ? gravity : Vector3.Zero), 0);
+        data.Velocity = ((Vector3)data.Velocity + acceleration * seconds) * MathF.Max(1 - Drag * seconds, 0);
+        var spin = (Vector3)data.AngularVelocity * MathF.Max(1 - AngularDrag * seconds, 0);
+        data.AngularVelocity = spin.Length() > MaxAngularSpeed ? spin.Normalized * MaxAngularSpeed : spin;
+    }
+
+    internal void AfterStep()
+    {
+        if (IsKinematic || IsSleeping && !Twin!.IsActive)
+            return;
+        (velocity, angularVelocity, force) = (Twin!.Velocity, Twin.AngularVelocity, Vector3.Zero);
+        IsSleeping = false;
+        if (!Twin.IsActive)
+            Sleep();
+        isMoved = true;
+    }
+
+    /// <summary>Puts the transform where the twin is. False if it was there already.</summary>
+    internal bool Publish()
+    {
+        if (IsKinematic || !isMoved)
+            return false;
+        var pose = TwinPose;
+        Transform.SetPose(pose.Position, pose.Rotation);
+        isMoved = false;
+        return true;
+    }
+
+    void NoteMove()
+    {
+        isMoved = true;
+        isMovedInStep = App.Time.InPhysicsStep;
+    }
+
+    void DropTwin()
+    {
+        if (Twin is { } twin)
+            App.Physics.Dynamics.Remove(twin);
+        Twin = null;
+        timeToArrive = 0;
+        foreach (var joint in Joints)
+            joint.WakeBodies();
+    }
+
+    void Tune()
+    {
+        needsTuning = false;
+        tunedScale = Transform.WorldScale;
+        Tunings++;
+        TwinOffset = Vector3.Zero;
+        if (!IsKinematic)
+        {
+            (TwinOffset, var inertia) = Weigh();
+            var sleepSpeed = MathF.Sqrt(2 * SleepThreshold);
+            Twin!.SetMassInertia(
+                JSymmetricMatrix.CreateScale(Vector3.One / inertia),
+                1 / MathF.Max(Mass, LeastMass),
+                true
+            );
+            Twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
+            Twin.DeactivationThreshold = (sleepSpeed, sleepSpeed);
+            Twin.DeactivationTime = SleepThreshold > 0 ? TimeToFallAsleep : TimeSpan.FromDays(365);
+        }
+        Place();
+    }
+
+    void Place()
+    {
+        var pose = RigidPose.Of(Transform);
+        if (!pose.Position.AllFinite)
+            return;
+        Twin!.Position = pose.ToWorld(TwinOffset);
+        Twin.Orientation = Quaternion.Normalize(pose.Rotation);
+    }
+
+    // A frame holds an uneven number of steps. Spreading its move over the time it stands for keeps a steady move
+    // steady, so that what rides on the body is not jerked off it.
+    void Follow(RigidBody twin, float seconds, float timeLeft)
+    {
+        timeToArrive = isMoved ? (isMovedInStep ? seconds : timeLeft) : timeToArrive - seconds;
+        var way = Transform.Position - (Vector3)twin.Position;
+        if (isMoved && !(way.Length() <= JumpDistance))
+        {
+            Place();
+            timeToArrive = 0;
+            foreach (var joint in Joints)
+                joint.WakeBodies();
+        }
+        if (timeToArrive <= 0)
+        {
+            timeToArrive = 0;
+            twin.Data.Velocity = twin.Data.AngularVelocity = default;
+            return;
+        }
+        var time = MathF.Max(timeToArrive, seconds);
+        var turn = Transform.Rotation * ((Quaternion)twin.Orientation).Inverted;
+        var axis = new Vector3(turn.X, turn.Y, turn.Z) * Maths.Sign(turn.W);
+        var sine = axis.Length();
+        twin.Velocity = way / time;
+        twin.AngularVelocity = sine > 0 ? axis / sine * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / time) : default;
+    }
+
+    Vector3 Unlocked(Vector3 motion, int firstLock)
+    {
+        for (var axis = 0; axis < 3 && Locks != BodyLocks.None; axis++)
+            if (((int)Locks & 1 << firstLock + axis) != 0)
+                motion[axis] = 0;
+        return motion;
+    }
+}

@@ -1,0 +1,129 @@
+using System.Runtime.InteropServices;
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Zephrin.Engine;
+
+/// <summary>Finds colliders by place. It does work only for those that changed.</summary>
+internal sealed class ColliderIndex(PhysicsWorld world)
+{
+    /// <summary>How far a collider that has moved once can move again before the tree must be told.</summary>
+    const float Leeway = 0.15f;
+
+    /// <summary>Whatever has fallen further than this is out of the game.</summary>
+    const float WorldEdge = 1e6f;
+
+    static readonly Bounds Everywhere = new(new Vector3(-WorldEdge), new Vector3(WorldEdge));
+
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<Collider> stale = [];
+    readonly List<Collider> found = [];
+    int lastId;
+
+    public void Add(Collider collider)
+    {
+        collider.Entry.Id = ++lastId;
+        collider.Entry.IsReshaped = true;
+        Invalidate(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        if (collider.Entry.IsPresent)
+            tree.RemoveProxy(collider.Entry);
+        collider.Entry.IsPresent = false;
+    }
+
+    public void Invalidate(Collider collider)
+    {
+        if (!collider.Entry.IsStale)
+            stale.Add(collider);
+        collider.Entry.IsStale = true;
+    }
+
+    public void InvalidateAll()
+    {
+        foreach (var proxy in tree.Proxies)
+            Invalidate(((IndexEntry)proxy).Collider);
+    }
+
+    /// <summary>Measures the colliders that changed.</summary>
+    public void Refresh()
+    {
+        foreach (var collider in stale)
+        {
+            collider.Entry.IsStale = false;
+            if (!collider.IsLive)
+                continue;
+            Place(collider.Entry, collider.Measure());
+            world.Overlaps.NoteChange(collider);
+            world.Dynamics.NoteChange(collider);
+        }
+        stale.Clear();
+    }
+
+    /// <summary>Those within reach that this one's layer meets, oldest first. The next query overwrites the answer.</summary>
+    public ReadOnlySpan<Collider> Near(Collider collider, float reach)
+    {
+        found.Clear();
+        if (!collider.Entry.IsPresent)
+            return [];
+        var bounds = collider.Entry.Bounds.Grown(reach);
+        var sink = new NeighbourSink(world, collider, bounds, found);
+        tree.Query(ref sink, new JBoundingBox(bounds.Min, bounds.Max));
+        return InOrder();
+    }
+
+    /// <summary>Those that the ray may hit, oldest first. The next query overwrites the answer.</summary>
+    public ReadOnlySpan<Collider> Along(Ray ray)
+    {
+        Refresh();
+        found.Clear();
+        var sink = new RaySink(found);
+        tree.Query(ref sink, ray.Origin, ray.Direction);
+        return InOrder();
+    }
+
+    ReadOnlySpan<Collider> InOrder()
+    {
+        found.Sort(static (a, b) => a.Entry.Id - b.Entry.Id);
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    void Place(IndexEntry entry, in Convex shape)
+    {
+        entry.Shape = shape;
+        var bounds = entry.Bounds = shape.Bounds;
+        if (shape.IsEmpty || !Everywhere.Contains(bounds))
+            Remove(entry.Collider);
+        else if (!entry.IsPresent)
+        {
+            entry.IsPresent = true;
+            entry.WorldBoundingBox = new JBoundingBox(bounds.Min, bounds.Max);
+            tree.AddProxy(entry, active: false);
+        }
+        else if (!new Bounds(entry.WorldBoundingBox.Min, entry.WorldBoundingBox.Max).Contains(bounds))
+        {
+            var roomy = bounds.Grown(Leeway);
+            entry.WorldBoundingBox = new JBoundingBox(roomy.Min, roomy.Max);
+            tree.Update(entry);
+        }
+    }
+
+    readonly struct NeighbourSink(PhysicsWorld world, Collider seeker, Bounds bounds, List<Collider> found)
+        : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy)
+        {
+            var entry = (IndexEntry)proxy;
+            if (world.Meet(seeker, entry.Collider) && bounds.Overlaps(entry.Bounds))
+                found.Add(entry.Collider);
+        }
+    }
+
+    readonly struct RaySink(List<Collider> found) : ISink<IDynamicTreeProxy>
+    {
+        public void Add(in IDynamicTreeProxy proxy) => found.Add(((IndexEntry)proxy).Collider);
+    }
+}
