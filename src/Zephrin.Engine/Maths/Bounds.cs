@@ -9,6 +9,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
+    /// <summary>The smallest box that holds the points; at the origin when there are none.</summary>
+    public static Bounds Of(ReadOnlySpan<Vector3> points)
+    {
+        var bounds = points.IsEmpty ? default : new Bounds(points[0], points[0]);
+        foreach (var point in points)
+            bounds = bounds.Including(point);
+        return bounds;
+    }
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -1,3 +1,0 @@
-namespace Zephrin.Engine;
-
-public class RenderTexture : Texture { }
