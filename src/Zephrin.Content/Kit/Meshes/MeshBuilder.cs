@@ -1,0 +1,89 @@
+namespace Zephrin.Content;
+
+/// <summary>
+/// Builds a flat-shaded, vertex-coloured mesh piece by piece. Each piece's colour is varied by a few per cent, and a
+/// colour whose alpha is below 1 shines by itself (see <see cref="Colors.Glowing"/>).
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    const float Variation = 0.035f;
+
+    readonly Buffers buffers;
+    readonly Matrix4x4 placement;
+
+    public MeshBuilder(int seed = 1) : this(new Buffers(new SeededRandom(seed)), Matrix4x4.Identity) { }
+
+    MeshBuilder(Buffers buffers, Matrix4x4 placement) => (this.buffers, this.placement) = (buffers, placement);
+
+    /// <summary>The builder's own dice, so that a mesh is the same in every run.</summary>
+    public SeededRandom Random => buffers.Random;
+    public bool IsEmpty => buffers.Triangles.Count == 0;
+
+    /// <summary>The same mesh, seen from another origin: <c>mesh.At(spot, yaw: 90).Box(...)</c>.</summary>
+    public MeshBuilder At(Vector3 position, float yaw = 0, float scale = 1) => At(position, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
+
+    public MeshBuilder At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
+        new(
+            buffers,
+            Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * placement
+        );
+
+    /// <summary>A flat convex face, seen from the side where its corners run clockwise.</summary>
+    public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners) => Face(color, flipped: false, corners);
+
+    /// <summary>A flat convex face that looks the given way, whichever way its corners run.</summary>
+    public MeshBuilder Face(Color color, Vector3 facing, ReadOnlySpan<Vector3> corners) =>
+        Face(color, flipped: Vector3.Dot(AreaOf(corners), facing) < 0, corners);
+
+    /// <summary>A face with two sides: a leaf, a flag, a wing.</summary>
+    public MeshBuilder Sheet(Color color, params ReadOnlySpan<Vector3> corners) => Face(color, flipped: false, corners).Face(color, flipped: true, corners);
+
+    public Color Varied(Color color) => color.Shaded(1 + Random.Range(-Variation, Variation));
+
+    public Mesh ToMesh() =>
+        new()
+        {
+            Vertices = [.. buffers.Vertices],
+            Normals = [.. buffers.Normals],
+            Colors = [.. buffers.Colors],
+            Triangles = [.. buffers.Triangles],
+        };
+
+    static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)
+    {
+        var area = Vector3.Zero;
+        for (var i = 2; i < corners.Length; i++)
+            area += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        return area;
+    }
+
+    MeshBuilder Face(Color color, bool flipped, ReadOnlySpan<Vector3> corners)
+    {
+        // A mirrored placement turns every face inside out.
+        flipped ^= placement.GetDeterminant() < 0;
+        Span<Vector3> placed = stackalloc Vector3[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+            placed[i] = Vector3.Transform(corners[flipped ? corners.Length - 1 - i : i], placement);
+        var area = AreaOf(placed);
+        if (area.LengthSquared() < 1e-16f)
+            return this;
+        var (first, normal) = (buffers.Vertices.Count, area / area.Length());
+        foreach (var corner in placed)
+        {
+            buffers.Vertices.Add(corner);
+            buffers.Normals.Add(normal);
+            buffers.Colors.Add(color);
+        }
+        for (var i = 2; i < placed.Length; i++)
+            buffers.Triangles.AddRange(first, first + i - 1, first + i);
+        return this;
+    }
+
+    sealed record Buffers(SeededRandom Random)
+    {
+        public List<Vector3> Vertices { get; } = [];
+        public List<Vector3> Normals { get; } = [];
+        public List<Color> Colors { get; } = [];
+        public List<int> Triangles { get; } = [];
+    }
+}

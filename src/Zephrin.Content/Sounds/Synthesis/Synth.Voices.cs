@@ -1,0 +1,120 @@
+namespace Zephrin.Content;
+
+public sealed partial class Synth
+{
+    /// <summary>A soft glass bell that dies away over that many seconds.</summary>
+    public Synth Bell(float at, float pitch, float seconds = 2, float level = 1, float pan = 0) =>
+        Struck(at, pitch, seconds, level, pan, [(1, 1, 1), (2.003f, 0.32f, 1.7f), (3.01f, 0.1f, 2.6f), (4.17f, 0.07f, 4), (5.43f, 0.03f, 6)]);
+
+    /// <summary>A plucked string, like a small harp.</summary>
+    public Synth Pluck(float at, float pitch, float seconds = 1.2f, float level = 1, float pan = 0) =>
+        Struck(at, pitch, seconds, level, pan, [(1, 1, 1), (2, 0.45f, 1.6f), (3, 0.25f, 2.5f), (4, 0.12f, 3.8f), (5, 0.07f, 5.5f), (6, 0.04f, 8)]);
+
+    /// <summary>A wooden bar: round and short. Very short, it is a click.</summary>
+    public Synth Knock(float at, float pitch, float seconds = 0.3f, float level = 1, float pan = 0) =>
+        Struck(at, pitch, seconds, level, pan, [(1, 1, 1), (2.76f, 0.25f, 2.5f), (3.99f, 0.2f, 4), (9.1f, 0.05f, 8)]);
+
+    /// <summary>A warm held note that swells and sinks: two slightly detuned voices, one to each side.</summary>
+    public Synth Pad(float at, float pitch, float seconds, float level = 1, float brightness = 0.3f)
+    {
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var (step, phase) = (Hertz(pitch + side * 0.05f) / Rate, Random.Value);
+            Add(at, seconds, Voice, level / 2, side * 0.6f);
+
+            float Voice(float t)
+            {
+                phase = (phase + step) % 1;
+                var swell = Swell(t / seconds);
+                var (sine, cosine) = MathF.SinCos(phase * MathF.Tau);
+                // Every harmonic at once, each this share of the one below.
+                var share = brightness * (0.5f + 0.5f * swell);
+                return swell * sine * (1 - share) / (1 - 2 * share * cosine + share * share);
+            }
+        }
+        return this;
+    }
+
+    /// <summary>A soft tone that slides from one pitch to another. With no attack it starts at once and dies away: a thud, a drop.</summary>
+    public Synth Glide(float at, float fromPitch, float toPitch, float seconds, float level = 1, float attack = 0, float pan = 0)
+    {
+        var phase = 0f;
+        return Add(at, seconds, Voice, level, pan);
+
+        float Voice(float t)
+        {
+            phase = (phase + Hertz(Maths.Lerp(fromPitch, toPitch, Ease.OutQuad.At(t / seconds))) / Rate) % 1;
+            return Envelope(t, attack, seconds) * (MathF.Sin(phase * MathF.Tau) + 0.15f * MathF.Sin(2 * phase * MathF.Tau));
+        }
+    }
+
+    /// <summary>Noise through a band that sweeps between two frequencies: steps, dust, wind, steam. Focus 0.5 is a hiss, 8 a whistle.</summary>
+    public Synth Hush(float at, float fromHertz, float toHertz, float seconds, float level = 1, float attack = 0, float focus = 1, float pan = 0)
+    {
+        var band = new BandFilter(focus);
+        return Add(at, seconds, t => Envelope(t, attack, seconds) * band.Next(Random.Range(-1f, 1f), Maths.Lerp(fromHertz, toHertz, t / seconds)), level, pan);
+    }
+
+    /// <summary>Even noise from end to end of a loop: water, rain, a fire's roar.</summary>
+    public Synth Wash(float hertz, float level = 1, float focus = 0.7f)
+    {
+        var overlap = MathF.Min(0.5f, Seconds / 2);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            var band = new BandFilter(focus);
+            Add(0, Seconds + overlap, t => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + overlap - t) / overlap)) * band.Next(Random.Range(-1f, 1f), hertz), level, side * 0.7f);
+        }
+        return this;
+    }
+
+    /// <summary>An even hum from end to end of a loop, tuned so that whole waves fit.</summary>
+    public Synth Drone(float pitch, float level = 1, float brightness = 0.3f)
+    {
+        var waves = MathF.Round(Hertz(pitch) * Seconds);
+        for (var i = 0; i < left.Length; i++)
+        {
+            var (sine, cosine) = Math.SinCos(Math.Tau * waves * i / left.Length);
+            var sample = level * 0.7f * (float)(sine * (1 - brightness) / (1 - 2 * brightness * cosine + brightness * brightness));
+            left[i] += sample;
+            right[i] += sample;
+        }
+        return this;
+    }
+
+    static float Swell(float progress) => Maths.SmoothStep(0, 1, MathF.Min(progress / 0.35f, (1 - progress) / 0.45f));
+
+    static float Envelope(float t, float attack, float seconds) =>
+        t < attack ? Maths.SmoothStep(0, 1, t / attack) : MathF.Pow(Maths.Clamp01(1 - (t - attack) / (seconds - attack)), 2.5f);
+
+    /// <summary>Partials that ring and die away, each by its own multiple of the pitch, of the level and of the rate of decay.</summary>
+    Synth Struck(float at, float pitch, float seconds, float level, float pan, ReadOnlySpan<(float Ratio, float Level, float Decay)> partials)
+    {
+        const float Silence = 6.5f;
+        foreach (var partial in partials)
+        {
+            var hertz = Hertz(pitch) * partial.Ratio;
+            if (hertz > Rate * 0.4f)
+                continue;
+            var life = seconds / partial.Decay;
+            var turn = Complex.FromPolarCoordinates(Math.Exp(-Silence / (life * Rate)), Math.Tau * hertz / Rate);
+            var state = Complex.One;
+            Add(at, life, _ => (float)(state *= turn).Imaginary, level * partial.Level, pan);
+        }
+        return this;
+    }
+
+    sealed class BandFilter(float focus)
+    {
+        float low, band;
+
+        public float Next(float input, float hertz)
+        {
+            var g = MathF.Tan(MathF.PI * MathF.Min(hertz, Rate * 0.45f) / Rate);
+            var passed = (band + g * (input - low)) / (1 + g * (g + 1 / focus));
+            band = 2 * passed - band;
+            low += 2 * g * passed;
+            // A narrow or low band holds less of the noise: make up for it, so that a level means the same everywhere.
+            return passed * 0.5f / MathF.Sqrt(g * focus);
+        }
+    }
+}
