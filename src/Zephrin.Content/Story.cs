@@ -1,4 +1,28 @@
 namespace Zephrin.Content;
 
-/// <summary>The scenes of the game, in build order.</summary>
-public static class Story { }
+/// <summary>The game as it ships: its scenes in build order, and what every run needs.</summary>
+public static class Story
+{
+    public const string Hub = "SceneC0S0";
+
+    public static IReadOnlyList<Level> Levels { get; } = [];
+
+    public static AppSetup Setup { get; } =
+        new()
+        {
+            Scenes = [.. Levels.Select(level => level.ToScene())],
+            FallbackScene = Hub,
+            Prepare = Prepare,
+        };
+
+    static void Prepare(App app)
+    {
+        for (var layer = 0; layer < 32; layer++)
+        {
+            app.Physics.SetLayersMeet(Layers.AuxLayer1, layer, false);
+            app.Physics.SetLayersMeet(Layers.TileSensor, layer, layer == Layers.TileSensor);
+        }
+        app.Physics.SetLayersMeet(Layers.Cable, Layers.Cable, false);
+        app.Physics.SetLayersMeet(Layers.Cable, Layers.Hero, false);
+    }
+}

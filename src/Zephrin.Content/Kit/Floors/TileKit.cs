@@ -1,0 +1,80 @@
+namespace Zephrin.Content;
+
+/// <summary>Single path tiles, with the sensors by which they find each other.</summary>
+public static class TileKit
+{
+    const float SensorRadius = 0.1f;
+
+    // The top lies a little above the floor, so that a resting box overlaps it.
+    static readonly Vector3 ColliderSize = new(1, 0.24f, 1);
+    static readonly Vector3 ColliderCenter = new(0, -0.1f, 0);
+
+    static readonly Vector3[] SensorSpots =
+    [
+        new(0, 0, 0.5f), new(0.5f, 0, 0), new(0, 0, -0.5f), new(-0.5f, 0, 0),
+        new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f),
+    ];
+
+    /// <summary>A paved tile. One on a carrier moves with it, and the landings beside its way must be made movable too.</summary>
+    public static SenderoTile Tile(this Stage stage, Vector3 spot, Transform? carrier = null)
+    {
+        var tile = stage.HiddenTile(spot, carrier);
+        var slab = new MeshBuilder(stage.Random.Range(0, int.MaxValue)).Slab(Vector3.Zero, new(0.965f, FloorKit.SlabHeight, 0.965f), stage.Palette.Stone);
+        var renderer = tile.Object.Show(slab.ToMesh());
+        (renderer.IsStatic, renderer.CastsShadow) = (carrier is null, carrier is not null);
+        return tile;
+    }
+
+    /// <summary>A tile that can be tapped and walked on, but shows nothing: over a hole, on a box, on a bridge of light.</summary>
+    public static SenderoTile HiddenTile(this Stage stage, Vector3 spot, Transform? carrier = null)
+    {
+        var tile = stage.BareTile(spot, carrier);
+        foreach (var offset in SensorSpots)
+            tile.AddSensor(tile.Transform.TransformPoint(offset));
+        return tile;
+    }
+
+    /// <summary>A hidden tile with no sensors yet, and so no neighbours.</summary>
+    public static SenderoTile BareTile(this Stage stage, Vector3 spot, Transform? carrier = null)
+    {
+        var holder = stage.Object("Tile", spot, carrier ?? stage.Path);
+        holder.Layer = Layers.BaldosaSendero;
+        holder.Add(new BoxCollider { Size = ColliderSize, Center = ColliderCenter });
+        return holder.Add(new SenderoTile { isMovableTile = carrier is not null });
+    }
+
+    /// <summary>Makes two tiles neighbours wherever they lie, by a pair of sensors between them.</summary>
+    public static void Join(this SenderoTile tile, SenderoTile other)
+    {
+        // Raised clear of the floor's own sensors, so that no third tile is drawn in.
+        var between = (tile.Spot + other.Spot) / 2 + Vector3.Up * 0.25f;
+        tile.AddSensor(between);
+        other.AddSensor(between);
+    }
+
+    /// <summary>Closed when the scene starts.</summary>
+    public static SenderoTile[] Frozen(this SenderoTile[] tiles)
+    {
+        foreach (var tile in tiles)
+            tile.frozenWayPoint = true;
+        return tiles;
+    }
+
+    /// <summary>For landings: they forget a neighbour that moves away.</summary>
+    public static SenderoTile[] Movable(this SenderoTile[] tiles)
+    {
+        foreach (var tile in tiles)
+            tile.isMovableTile = true;
+        return tiles;
+    }
+
+    /// <summary>Takes the tile's stone and the deck under it away, leaving a square hole.</summary>
+    public static void Unpave(this SenderoTile tile) => tile.Get<MeshRenderer>()?.DestroyNow();
+
+    static void AddSensor(this SenderoTile tile, Vector3 position)
+    {
+        var sensor = tile.Transform.Child("Sensor", tile.Transform.InverseTransformPoint(position), Layers.TileSensor);
+        sensor.Add(new SphereCollider { Radius = SensorRadius, IsTrigger = true });
+        sensor.Add<SenderoTileNode>();
+    }
+}
