@@ -1,7 +1,8 @@
 namespace Zephrin.Content;
 
 /// <summary>A level on a <see cref="Content.Stage"/>, run by a scene script.</summary>
-public abstract class Level<TScript> : Level where TScript : Controlador, new()
+public abstract class Level<TScript> : Level
+    where TScript : Controlador, new()
 {
     public Stage Stage { get; private set; } = null!;
     public TScript Script { get; private set; } = null!;

@@ -8,7 +8,8 @@ public abstract class Level
 
     public abstract string Name { get; }
 
-    public SceneDefinition ToScene() => new(Name, () => (App.Current.Shared<Running>().Level = (Level)Activator.CreateInstance(GetType())!).Build());
+    public SceneDefinition ToScene() =>
+        new(Name, () => (App.Current.Shared<Running>().Level = (Level)Activator.CreateInstance(GetType())!).Build());
 
     protected abstract void Build();
 

@@ -14,12 +14,14 @@ public static class Assembling
         }
 
         /// <summary>A child that shows a mesh, lit unless another material is given.</summary>
-        public MeshRenderer Model(string name, MeshBuilder mesh, Material? material = null) => parent.Child(name).Show(mesh.ToMesh(), material);
+        public MeshRenderer Model(string name, MeshBuilder mesh, Material? material = null) =>
+            parent.Child(name).Show(mesh.ToMesh(), material);
     }
 
     extension(SceneObject target)
     {
-        public MeshRenderer Show(Mesh mesh, Material? material = null) => target.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Materials.Lit });
+        public MeshRenderer Show(Mesh mesh, Material? material = null) =>
+            target.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Materials.Lit });
     }
 
     extension(SenderoTile tile)

@@ -22,5 +22,6 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
 
     public Color Foliage => Colors.Leaf.Towards(SkyLight, 0.25f);
 
-    static Palette Of(int skyDark, int skyLight, int stone, int accent) => new(Color.Hex(skyDark), Color.Hex(skyLight), Color.Hex(stone), Color.Hex(accent));
+    static Palette Of(int skyDark, int skyLight, int stone, int accent) =>
+        new(Color.Hex(skyDark), Color.Hex(skyLight), Color.Hex(stone), Color.Hex(accent));
 }

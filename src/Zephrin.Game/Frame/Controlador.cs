@@ -1,3 +1,7 @@
 namespace Zephrin.Game;
 
-public class Controlador : Behaviour { }
+public class Controlador : Behaviour
+{
+    public Transform[] CameraNodes = [];
+    public Transform? CurrentNode;
+}

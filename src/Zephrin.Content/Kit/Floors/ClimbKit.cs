@@ -26,7 +26,16 @@ public static class ClimbKit
             mesh.Slab(top, new(0.965f, TreadRise + 0.05f, run / treads), stage.Palette.Stone, bevel: 0.02f);
         }
         foreach (var x in (ReadOnlySpan<float>)[-0.52f, 0.52f])
-            mesh.At(Vector3.Right * x, yaw: -90).Prism(Vector3.Zero, 0.12f, stage.Palette.Masonry, (0, -0.55f), (0, 0.1f), (run, rise + 0.06f), (run, rise - 0.7f));
+            mesh.At(Vector3.Right * x, yaw: -90)
+                .Prism(
+                    Vector3.Zero,
+                    0.12f,
+                    stage.Palette.Masonry,
+                    (0, -0.55f),
+                    (0, 0.1f),
+                    (run, rise + 0.06f),
+                    (run, rise - 0.7f)
+                );
         return stairs;
     }
 
@@ -51,7 +60,17 @@ public static class ClimbKit
 
         var mesh = stage.Scenery.At(foot.Spot + facing * 0.38f, Quaternion.Look(facing));
         foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
-            mesh.Tube([new(x, 0, 0), new(x, height + 0.4f, 0), new(x, height + 0.55f, 0.12f), new(x, height + 0.4f, 0.3f), new(x, height, 0.3f)], 0.04f, Colors.Brass);
+            mesh.Tube(
+                [
+                    new(x, 0, 0),
+                    new(x, height + 0.4f, 0),
+                    new(x, height + 0.55f, 0.12f),
+                    new(x, height + 0.4f, 0.3f),
+                    new(x, height, 0.3f),
+                ],
+                0.04f,
+                Colors.Brass
+            );
         for (var y = 0.25f; y < height; y += 1f / 3)
             mesh.Tube([new(-0.3f, y, 0), new(0.3f, y, 0)], 0.03f, Colors.PaleRim);
         return rungs;

@@ -8,7 +8,8 @@ public static class FloorKit
     /// <summary>From the floor to the underside of its deck.</summary>
     public const float DeckDepth = 0.55f;
 
-    const char Plain = '.', Ledge = '#';
+    const char Plain = '.',
+        Ledge = '#';
 
     static readonly Vector3[] Sides = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
@@ -17,24 +18,32 @@ public static class FloorKit
     /// ledge that cannot be walked on. Rightwards is +x and upwards is +z, from the lower-left cell at <paramref name="x"/>,
     /// <paramref name="z"/>. The camera looks from the lower left.
     /// </summary>
-    public static Floor Floor(this Stage stage, float height, string map, float x = 0, float z = 0, Support support = Support.Piers, Transform? carrier = null)
+    public static Floor Floor(
+        this Stage stage,
+        float height,
+        string map,
+        float x = 0,
+        float z = 0,
+        Support support = Support.Piers,
+        Transform? carrier = null
+    )
     {
         var floor = new Floor();
         var cells = new Dictionary<Vector3, SenderoTile?>();
         var rows = map.Split('\n');
         for (var row = 0; row < rows.Length; row++)
-            for (var column = 0; column < rows[row].Length; column += 2)
-            {
-                var (mark, spot) = (rows[row][column], new Vector3(x + column / 2, height, z + rows.Length - 1 - row));
-                if (mark == Ledge)
-                    cells[spot] = null;
-                if (mark == Ledge || char.IsWhiteSpace(mark))
-                    continue;
-                var tile = cells[spot] = stage.Tile(spot, carrier);
-                floor.Add(mark, tile);
-                if (mark != Plain)
-                    stage[mark] = tile;
-            }
+        for (var column = 0; column < rows[row].Length; column += 2)
+        {
+            var (mark, spot) = (rows[row][column], new Vector3(x + column / 2, height, z + rows.Length - 1 - row));
+            if (mark == Ledge)
+                cells[spot] = null;
+            if (mark == Ledge || char.IsWhiteSpace(mark))
+                continue;
+            var tile = cells[spot] = stage.Tile(spot, carrier);
+            floor.Add(mark, tile);
+            if (mark != Plain)
+                stage[mark] = tile;
+        }
         if (support != Support.None && carrier is null)
             stage.AtLast(() => stage.HoldUp(cells, support));
         return floor;
@@ -53,14 +62,20 @@ public static class FloorKit
 
     static void HoldUp(this Stage stage, Dictionary<Vector3, SenderoTile?> cells, Support support)
     {
-        var solid = cells.Where(cell => cell.Value is null || cell.Value.Get<MeshRenderer>().Exists()).Select(cell => cell.Key).ToList();
+        var solid = cells
+            .Where(cell => cell.Value is null || cell.Value.Get<MeshRenderer>().Exists())
+            .Select(cell => cell.Key)
+            .ToList();
         var isSolid = solid.ToHashSet();
         var piers = new List<Vector3>();
         foreach (var spot in solid)
         {
             if (cells[spot] is null)
                 stage.Scenery.Slab(spot, new(1, SlabHeight, 1), stage.Palette.Masonry.Shaded(0.8f), bevel: 0.015f);
-            stage.Scenery.Face(stage.Palette.Shade, MeshBuilder.Circle(spot + Vector3.Down * (SlabHeight - 0.02f), MathF.Sqrt(0.5f), 4));
+            stage.Scenery.Face(
+                stage.Palette.Shade,
+                MeshBuilder.Circle(spot + Vector3.Down * (SlabHeight - 0.02f), MathF.Sqrt(0.5f), 4)
+            );
             foreach (var side in Sides.Where(side => !isSolid.Contains(spot + side)))
                 stage.Edge(spot, side, support, facesHole: cells.ContainsKey(spot + side));
         }
@@ -80,19 +95,40 @@ public static class FloorKit
 
     static void Edge(this Stage stage, Vector3 spot, Vector3 side, Support support, bool facesHole)
     {
-        const float Cornice = 0.17f, Course = 0.75f;
+        const float Cornice = 0.17f,
+            Course = 0.75f;
         var (mesh, stone) = (stage.Scenery.At(spot, Quaternion.Look(side)), stage.Palette.Masonry);
         if (facesHole)
         {
             mesh.Span(new(-0.5f, -SlabHeight, 0.45f), new(0.5f, -1.05f, 0.495f), stage.Palette.Shade, bevel: 0);
             return;
         }
-        mesh.Span(new(-0.555f, -SlabHeight, 0.3f), new(0.555f, -SlabHeight - Cornice, 0.56f), stone.Shaded(1.1f), bevel: 0);
-        mesh.Span(new(-0.47f, -SlabHeight - Cornice, 0.2f), new(0.47f, -DeckDepth, 0.48f), stone.Shaded(0.85f), bevel: 0);
-        mesh.Span(new(-0.5f, -SlabHeight - Cornice, -0.5f), new(0.5f, -DeckDepth, 0.45f), stage.Palette.Shade, bevel: 0);
+        mesh.Span(
+            new(-0.555f, -SlabHeight, 0.3f),
+            new(0.555f, -SlabHeight - Cornice, 0.56f),
+            stone.Shaded(1.1f),
+            bevel: 0
+        );
+        mesh.Span(
+            new(-0.47f, -SlabHeight - Cornice, 0.2f),
+            new(0.47f, -DeckDepth, 0.48f),
+            stone.Shaded(0.85f),
+            bevel: 0
+        );
+        mesh.Span(
+            new(-0.5f, -SlabHeight - Cornice, -0.5f),
+            new(0.5f, -DeckDepth, 0.45f),
+            stage.Palette.Shade,
+            bevel: 0
+        );
         if (support != Support.Plinth)
             return;
         for (var y = -DeckDepth; spot.Y + y > stage.Bed; y -= Course)
-            mesh.Span(new(-0.495f, y, 0.3f), new(0.495f, y - Course + 0.02f, 0.5f + stage.Random.Range(-0.012f, 0.012f)), stone.Shaded(0.9f), bevel: 0);
+            mesh.Span(
+                new(-0.495f, y, 0.3f),
+                new(0.495f, y - Course + 0.02f, 0.5f + stage.Random.Range(-0.012f, 0.012f)),
+                stone.Shaded(0.9f),
+                bevel: 0
+            );
     }
 }

@@ -11,15 +11,25 @@ public static class TileKit
 
     static readonly Vector3[] SensorSpots =
     [
-        new(0, 0, 0.5f), new(0.5f, 0, 0), new(0, 0, -0.5f), new(-0.5f, 0, 0),
-        new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f), new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f),
+        new(0, 0, 0.5f),
+        new(0.5f, 0, 0),
+        new(0, 0, -0.5f),
+        new(-0.5f, 0, 0),
+        new(0.5f, 0, 0.5f),
+        new(0.5f, 0, -0.5f),
+        new(-0.5f, 0, -0.5f),
+        new(-0.5f, 0, 0.5f),
     ];
 
     /// <summary>A paved tile. One on a carrier moves with it, and the landings beside its way must be made movable too.</summary>
     public static SenderoTile Tile(this Stage stage, Vector3 spot, Transform? carrier = null)
     {
         var tile = stage.HiddenTile(spot, carrier);
-        var slab = new MeshBuilder(stage.Random.Range(0, int.MaxValue)).Slab(Vector3.Zero, new(0.965f, FloorKit.SlabHeight, 0.965f), stage.Palette.Stone);
+        var slab = new MeshBuilder(stage.Random.Range(0, int.MaxValue)).Slab(
+            Vector3.Zero,
+            new(0.965f, FloorKit.SlabHeight, 0.965f),
+            stage.Palette.Stone
+        );
         var renderer = tile.Object.Show(slab.ToMesh());
         (renderer.IsStatic, renderer.CastsShadow) = (carrier is null, carrier is not null);
         return tile;

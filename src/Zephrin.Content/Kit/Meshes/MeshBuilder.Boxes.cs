@@ -21,16 +21,28 @@ public sealed partial class MeshBuilder
             foreach (var sign in Signs)
             {
                 var n = Axes[axis] * sign;
-                Face(color, n, [Corner(n + u + v, n), Corner(n + u - v, n), Corner(n - u - v, n), Corner(n - u + v, n)]);
+                Face(
+                    color,
+                    n,
+                    [Corner(n + u + v, n), Corner(n + u - v, n), Corner(n - u - v, n), Corner(n - u + v, n)]
+                );
                 if (bevel <= 0)
                     continue;
                 foreach (var m in (ReadOnlySpan<Vector3>)[u, -u])
                 {
-                    Face(color.Shaded(BevelLight), n + m, [Corner(n + m + v, n), Corner(n + m - v, n), Corner(n + m - v, m), Corner(n + m + v, m)]);
+                    Face(
+                        color.Shaded(BevelLight),
+                        n + m,
+                        [Corner(n + m + v, n), Corner(n + m - v, n), Corner(n + m - v, m), Corner(n + m + v, m)]
+                    );
                     if (axis > 0)
                         continue;
                     foreach (var w in (ReadOnlySpan<Vector3>)[v, -v])
-                        Face(color.Shaded(BevelLight), n + m + w, [Corner(n + m + w, n), Corner(n + m + w, m), Corner(n + m + w, w)]);
+                        Face(
+                            color.Shaded(BevelLight),
+                            n + m + w,
+                            [Corner(n + m + w, n), Corner(n + m + w, m), Corner(n + m + w, w)]
+                        );
                 }
             }
         }
@@ -38,7 +50,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A box that stands on a point.</summary>
-    public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = 0.04f) => Box(foot + Vector3.Up * size.Y / 2, size, color, bevel);
+    public MeshBuilder Block(Vector3 foot, Vector3 size, Color color, float bevel = 0.04f) =>
+        Box(foot + Vector3.Up * size.Y / 2, size, color, bevel);
 
     /// <summary>A box between two opposite corners.</summary>
     public MeshBuilder Span(Vector3 corner, Vector3 opposite, Color color, float bevel = 0.04f) =>
@@ -47,7 +60,8 @@ public sealed partial class MeshBuilder
     /// <summary>A square bar from one point to another.</summary>
     public MeshBuilder Beam(Vector3 from, Vector3 to, float thickness, Color color, float bevel = 0)
     {
-        At((from + to) / 2, Quaternion.Look(to - from)).Box(Vector3.Zero, new(thickness, thickness, Vector3.Distance(from, to)), color, bevel);
+        At((from + to) / 2, Quaternion.Look(to - from))
+            .Box(Vector3.Zero, new(thickness, thickness, Vector3.Distance(from, to)), color, bevel);
         return this;
     }
 
@@ -58,10 +72,18 @@ public sealed partial class MeshBuilder
         Vector3[] Level(float inset, float depth)
         {
             var (x, z) = (size.X / 2 - inset, size.Z / 2 - inset);
-            return [top + new Vector3(-x, -depth, -z), top + new Vector3(-x, -depth, z), top + new Vector3(x, -depth, z), top + new Vector3(x, -depth, -z)];
+            return
+            [
+                top + new Vector3(-x, -depth, -z),
+                top + new Vector3(-x, -depth, z),
+                top + new Vector3(x, -depth, z),
+                top + new Vector3(x, -depth, -z),
+            ];
         }
         var (face, shoulder) = (Level(bevel, 0), Level(0, bevel));
-        return Face(color, face).Band(shoulder, face, color.Shaded(BevelLight)).Band(Level(0, size.Y), shoulder, color.Shaded(0.8f));
+        return Face(color, face)
+            .Band(shoulder, face, color.Shaded(BevelLight))
+            .Band(Level(0, size.Y), shoulder, color.Shaded(0.8f));
     }
 
     /// <summary>A convex outline in x and y, given thickness along z.</summary>

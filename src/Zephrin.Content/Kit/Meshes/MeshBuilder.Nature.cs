@@ -3,7 +3,13 @@ namespace Zephrin.Content;
 public sealed partial class MeshBuilder
 {
     /// <summary>A lathe whose every corner is knocked out of place by a share of its radius: crags, crowns, islands.</summary>
-    public MeshBuilder Rough(Vector3 foot, int sides, float roughness, Color color, params ReadOnlySpan<(float Radius, float Y)> profile)
+    public MeshBuilder Rough(
+        Vector3 foot,
+        int sides,
+        float roughness,
+        Color color,
+        params ReadOnlySpan<(float Radius, float Y)> profile
+    )
     {
         color = Varied(color);
         Vector3[]? below = null;
@@ -16,7 +22,8 @@ public sealed partial class MeshBuilder
             for (var i = 0; below is not null && i < sides; i++)
             {
                 var next = (i + 1) % sides;
-                Face(Varied(color), below[i], below[next], ring[i]).Face(Varied(color), below[next], ring[next], ring[i]);
+                Face(Varied(color), below[i], below[next], ring[i])
+                    .Face(Varied(color), below[next], ring[next], ring[i]);
             }
             below = ring;
         }
@@ -26,18 +33,37 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rock(Vector3 center, Vector3 size, Color color)
     {
         At(center, Quaternion.Euler(0, Random.Range(0f, 360), 0), size)
-            .Rough(Vector3.Zero, 7, 0.24f, color, (0, -0.5f), (0.4f, -0.34f), (0.52f, -0.02f), (0.36f, 0.33f), (0, 0.48f));
+            .Rough(
+                Vector3.Zero,
+                7,
+                0.24f,
+                color,
+                (0, -0.5f),
+                (0.4f, -0.34f),
+                (0.52f, -0.02f),
+                (0.36f, 0.33f),
+                (0, 0.48f)
+            );
         return this;
     }
 
     public MeshBuilder Pine(Vector3 foot, float height, Color needles)
     {
         const int Tiers = 5;
-        var tree = At(foot, Random.Range(0f, 360), height).Cylinder(Vector3.Zero, 0.03f, 0.2f, Colors.Wood.Shaded(0.6f), sides: 5);
+        var tree = At(foot, Random.Range(0f, 360), height)
+            .Cylinder(Vector3.Zero, 0.03f, 0.2f, Colors.Wood.Shaded(0.6f), sides: 5);
         for (var tier = 0; tier < Tiers; tier++)
         {
             var (y, radius) = (0.12f + tier * 0.155f, 0.25f - tier * 0.04f);
-            tree.Rough(Vector3.Zero, 8, 0.14f, needles.Shaded(0.8f + tier * 0.09f), (0, y + 0.03f), (radius, y), (0, y + 0.36f - tier * 0.025f));
+            tree.Rough(
+                Vector3.Zero,
+                8,
+                0.14f,
+                needles.Shaded(0.8f + tier * 0.09f),
+                (0, y + 0.03f),
+                (radius, y),
+                (0, y + 0.36f - tier * 0.025f)
+            );
         }
         return this;
     }
@@ -63,7 +89,12 @@ public sealed partial class MeshBuilder
         {
             var blade = At(foot, Random.Range(0f, 360), height * Random.Range(0.6f, 1.15f));
             var (aside, lean) = (Random.Range(0.05f, 0.35f), Random.Range(0.1f, 0.45f));
-            blade.Sheet(color.Shaded(Random.Range(0.8f, 1.25f)), new(-0.09f, 0, aside), new(0, 1, aside + lean), new(0.09f, 0, aside));
+            blade.Sheet(
+                color.Shaded(Random.Range(0.8f, 1.25f)),
+                new(-0.09f, 0, aside),
+                new(0, 1, aside + lean),
+                new(0.09f, 0, aside)
+            );
         }
         return this;
     }

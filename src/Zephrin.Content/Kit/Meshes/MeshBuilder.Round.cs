@@ -29,9 +29,11 @@ public sealed partial class MeshBuilder
         return Face(color, ring);
     }
 
-    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, Color color, int sides = 10) => Lathe(foot, sides, color, (radius, 0), (radius, height));
+    public MeshBuilder Cylinder(Vector3 foot, float radius, float height, Color color, int sides = 10) =>
+        Lathe(foot, sides, color, (radius, 0), (radius, height));
 
-    public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, int sides = 8) => Lathe(foot, sides, color, (radius, 0), (0, height));
+    public MeshBuilder Cone(Vector3 foot, float radius, float height, Color color, int sides = 8) =>
+        Lathe(foot, sides, color, (radius, 0), (0, height));
 
     public MeshBuilder Ball(Vector3 center, float radius, Color color, int sides = 10)
     {
@@ -55,7 +57,9 @@ public sealed partial class MeshBuilder
         {
             var before = i > 0 ? path[i - 1] : path[closed ? ^1 : 0];
             var after = i + 1 < path.Length ? path[i + 1] : path[closed ? 0 : ^1];
-            turn = Quaternion.FromTo(turn * Vector3.Up, (path[i] - before).Normalized + (after - path[i]).Normalized) * turn;
+            turn =
+                Quaternion.FromTo(turn * Vector3.Up, (path[i] - before).Normalized + (after - path[i]).Normalized)
+                * turn;
             rings[i] = new Vector3[sides];
             for (var side = 0; side < sides; side++)
                 rings[i][side] = path[i] + turn * section[side];
@@ -66,8 +70,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A level hoop of round section.</summary>
-    public MeshBuilder Hoop(Vector3 center, float radius, float thickness, Color color, int segments = 20, int sides = 6) =>
-        Tube(Circle(center, radius, segments), thickness / 2, color, sides, closed: true);
+    public MeshBuilder Hoop(
+        Vector3 center,
+        float radius,
+        float thickness,
+        Color color,
+        int segments = 20,
+        int sides = 6
+    ) => Tube(Circle(center, radius, segments), thickness / 2, color, sides, closed: true);
 
     /// <summary>A flat level ring, seen from above.</summary>
     public MeshBuilder Ring(Vector3 center, float innerRadius, float outerRadius, Color color, int segments = 24) =>
@@ -75,5 +85,10 @@ public sealed partial class MeshBuilder
 
     /// <summary>A line that sags between two points, for <see cref="Tube"/>.</summary>
     public static Vector3[] Sagging(Vector3 from, Vector3 to, float sag, int segments = 10) =>
-        [.. Enumerable.Range(0, segments + 1).Select(i => (float)i / segments).Select(t => Maths.Lerp(from, to, t) + Vector3.Down * sag * 4 * t * (1 - t))];
+        [
+            .. Enumerable
+                .Range(0, segments + 1)
+                .Select(i => (float)i / segments)
+                .Select(t => Maths.Lerp(from, to, t) + Vector3.Down * sag * 4 * t * (1 - t)),
+        ];
 }

@@ -11,7 +11,8 @@ public sealed partial class MeshBuilder
     readonly Buffers buffers;
     readonly Matrix4x4 placement;
 
-    public MeshBuilder(int seed = 1) : this(new Buffers(new SeededRandom(seed)), Matrix4x4.Identity) { }
+    public MeshBuilder(int seed = 1)
+        : this(new Buffers(new SeededRandom(seed)), Matrix4x4.Identity) { }
 
     MeshBuilder(Buffers buffers, Matrix4x4 placement) => (this.buffers, this.placement) = (buffers, placement);
 
@@ -20,12 +21,16 @@ public sealed partial class MeshBuilder
     public bool IsEmpty => buffers.Triangles.Count == 0;
 
     /// <summary>The same mesh, seen from another origin: <c>mesh.At(spot, yaw: 90).Box(...)</c>.</summary>
-    public MeshBuilder At(Vector3 position, float yaw = 0, float scale = 1) => At(position, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
+    public MeshBuilder At(Vector3 position, float yaw = 0, float scale = 1) =>
+        At(position, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
 
     public MeshBuilder At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         new(
             buffers,
-            Matrix4x4.CreateScale(scale ?? Vector3.One) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position) * placement
+            Matrix4x4.CreateScale(scale ?? Vector3.One)
+                * Matrix4x4.CreateFromQuaternion(rotation)
+                * Matrix4x4.CreateTranslation(position)
+                * placement
         );
 
     /// <summary>A flat convex face, seen from the side where its corners run clockwise.</summary>
@@ -36,7 +41,8 @@ public sealed partial class MeshBuilder
         Face(color, flipped: Vector3.Dot(AreaOf(corners), facing) < 0, corners);
 
     /// <summary>A face with two sides: a leaf, a flag, a wing.</summary>
-    public MeshBuilder Sheet(Color color, params ReadOnlySpan<Vector3> corners) => Face(color, flipped: false, corners).Face(color, flipped: true, corners);
+    public MeshBuilder Sheet(Color color, params ReadOnlySpan<Vector3> corners) =>
+        Face(color, flipped: false, corners).Face(color, flipped: true, corners);
 
     public Color Varied(Color color) => color.Shaded(1 + Random.Range(-Variation, Variation));
 

@@ -8,7 +8,9 @@ public static class Greenery
     {
         foreach (var tile in tiles.Where(tile => !tile.isMovableTile && stage.Random.Chance(share)))
         {
-            var joint = Quaternion.Euler(0, 90 * stage.Random.Range(0, 4), 0) * new Vector3(stage.Random.Range(-0.4f, 0.4f), 0, 0.46f);
+            var joint =
+                Quaternion.Euler(0, 90 * stage.Random.Range(0, 4), 0)
+                * new Vector3(stage.Random.Range(-0.4f, 0.4f), 0, 0.46f);
             stage.Scenery.Grass(tile.Spot + joint, stage.Palette.Foliage, stage.Random.Range(0.2f, 0.36f));
         }
     }
@@ -24,8 +26,18 @@ public static class Greenery
             var reach = length * random.Range(0.2f, 1);
             for (var drop = 0f; drop < reach; drop += LeafPitch)
                 stage
-                    .Scenery.At(top + Vector3.Down * drop + random.InsideUnitSphere * 0.04f, random.Range(10f, 80), 0.13f - 0.05f * drop / reach)
-                    .Sheet(stage.Palette.Foliage.Shaded(random.Range(0.7f, 1.2f)), new(0, 0.5f, 0), new(0.7f, 0, -0.3f), new(0, -1, -0.5f), new(-0.7f, 0, -0.3f));
+                    .Scenery.At(
+                        top + Vector3.Down * drop + random.InsideUnitSphere * 0.04f,
+                        random.Range(10f, 80),
+                        0.13f - 0.05f * drop / reach
+                    )
+                    .Sheet(
+                        stage.Palette.Foliage.Shaded(random.Range(0.7f, 1.2f)),
+                        new(0, 0.5f, 0),
+                        new(0.7f, 0, -0.3f),
+                        new(0, -1, -0.5f),
+                        new(-0.7f, 0, -0.3f)
+                    );
         }
     }
 
@@ -36,7 +48,14 @@ public static class Greenery
         mesh.Rock(spot + Vector3.Up * size * 0.1f, new Vector3(size, size * 0.85f, size), rock);
         foreach (var beside in MeshBuilder.Circle(spot, size * 0.55f, 3, mesh.Random.Value))
             mesh.Rock(beside, new Vector3(size * mesh.Random.Range(0.2f, 0.5f)), rock);
-        foreach (var foot in MeshBuilder.Circle(spot + Vector3.Up * size * 0.3f, pines > 1 ? size * 0.22f : 0, pines, mesh.Random.Value))
+        foreach (
+            var foot in MeshBuilder.Circle(
+                spot + Vector3.Up * size * 0.3f,
+                pines > 1 ? size * 0.22f : 0,
+                pines,
+                mesh.Random.Value
+            )
+        )
             mesh.Pine(foot, size * mesh.Random.Range(0.9f, 1.4f), stage.Palette.Foliage.Shaded(0.7f));
     }
 }

@@ -6,7 +6,13 @@ namespace Zephrin.Content;
 /// </summary>
 public static class Note
 {
-    public const int C = 60, D = 62, E = 64, F = 65, G = 67, A = 69, B = 71;
+    public const int C = 60,
+        D = 62,
+        E = 64,
+        F = 65,
+        G = 67,
+        A = 69,
+        B = 71;
     public const int Octave = 12;
 
     static readonly int[] Shared = [D, E, G, A, B];

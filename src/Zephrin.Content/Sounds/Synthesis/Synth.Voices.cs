@@ -4,11 +4,25 @@ public sealed partial class Synth
 {
     /// <summary>A soft glass bell that dies away over that many seconds.</summary>
     public Synth Bell(float at, float pitch, float seconds = 2, float level = 1, float pan = 0) =>
-        Struck(at, pitch, seconds, level, pan, [(1, 1, 1), (2.003f, 0.32f, 1.7f), (3.01f, 0.1f, 2.6f), (4.17f, 0.07f, 4), (5.43f, 0.03f, 6)]);
+        Struck(
+            at,
+            pitch,
+            seconds,
+            level,
+            pan,
+            [(1, 1, 1), (2.003f, 0.32f, 1.7f), (3.01f, 0.1f, 2.6f), (4.17f, 0.07f, 4), (5.43f, 0.03f, 6)]
+        );
 
     /// <summary>A plucked string, like a small harp.</summary>
     public Synth Pluck(float at, float pitch, float seconds = 1.2f, float level = 1, float pan = 0) =>
-        Struck(at, pitch, seconds, level, pan, [(1, 1, 1), (2, 0.45f, 1.6f), (3, 0.25f, 2.5f), (4, 0.12f, 3.8f), (5, 0.07f, 5.5f), (6, 0.04f, 8)]);
+        Struck(
+            at,
+            pitch,
+            seconds,
+            level,
+            pan,
+            [(1, 1, 1), (2, 0.45f, 1.6f), (3, 0.25f, 2.5f), (4, 0.12f, 3.8f), (5, 0.07f, 5.5f), (6, 0.04f, 8)]
+        );
 
     /// <summary>A wooden bar: round and short. Very short, it is a click.</summary>
     public Synth Knock(float at, float pitch, float seconds = 0.3f, float level = 1, float pan = 0) =>
@@ -36,7 +50,15 @@ public sealed partial class Synth
     }
 
     /// <summary>A soft tone that slides from one pitch to another. With no attack it starts at once and dies away: a thud, a drop.</summary>
-    public Synth Glide(float at, float fromPitch, float toPitch, float seconds, float level = 1, float attack = 0, float pan = 0)
+    public Synth Glide(
+        float at,
+        float fromPitch,
+        float toPitch,
+        float seconds,
+        float level = 1,
+        float attack = 0,
+        float pan = 0
+    )
     {
         var phase = 0f;
         return Add(at, seconds, Voice, level, pan);
@@ -44,15 +66,33 @@ public sealed partial class Synth
         float Voice(float t)
         {
             phase = (phase + Hertz(Maths.Lerp(fromPitch, toPitch, Ease.OutQuad.At(t / seconds))) / Rate) % 1;
-            return Envelope(t, attack, seconds) * (MathF.Sin(phase * MathF.Tau) + 0.15f * MathF.Sin(2 * phase * MathF.Tau));
+            return Envelope(t, attack, seconds)
+                * (MathF.Sin(phase * MathF.Tau) + 0.15f * MathF.Sin(2 * phase * MathF.Tau));
         }
     }
 
     /// <summary>Noise through a band that sweeps between two frequencies: steps, dust, wind, steam. Focus 0.5 is a hiss, 8 a whistle.</summary>
-    public Synth Hush(float at, float fromHertz, float toHertz, float seconds, float level = 1, float attack = 0, float focus = 1, float pan = 0)
+    public Synth Hush(
+        float at,
+        float fromHertz,
+        float toHertz,
+        float seconds,
+        float level = 1,
+        float attack = 0,
+        float focus = 1,
+        float pan = 0
+    )
     {
         var band = new BandFilter(focus);
-        return Add(at, seconds, t => Envelope(t, attack, seconds) * band.Next(Random.Range(-1f, 1f), Maths.Lerp(fromHertz, toHertz, t / seconds)), level, pan);
+        return Add(
+            at,
+            seconds,
+            t =>
+                Envelope(t, attack, seconds)
+                * band.Next(Random.Range(-1f, 1f), Maths.Lerp(fromHertz, toHertz, t / seconds)),
+            level,
+            pan
+        );
     }
 
     /// <summary>Even noise from end to end of a loop: water, rain, a fire's roar.</summary>
@@ -62,7 +102,15 @@ public sealed partial class Synth
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             var band = new BandFilter(focus);
-            Add(0, Seconds + overlap, t => MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + overlap - t) / overlap)) * band.Next(Random.Range(-1f, 1f), hertz), level, side * 0.7f);
+            Add(
+                0,
+                Seconds + overlap,
+                t =>
+                    MathF.Sqrt(Maths.Clamp01(MathF.Min(t, Seconds + overlap - t) / overlap))
+                    * band.Next(Random.Range(-1f, 1f), hertz),
+                level,
+                side * 0.7f
+            );
         }
         return this;
     }
@@ -74,7 +122,10 @@ public sealed partial class Synth
         for (var i = 0; i < left.Length; i++)
         {
             var (sine, cosine) = Math.SinCos(Math.Tau * waves * i / left.Length);
-            var sample = level * 0.7f * (float)(sine * (1 - brightness) / (1 - 2 * brightness * cosine + brightness * brightness));
+            var sample =
+                level
+                * 0.7f
+                * (float)(sine * (1 - brightness) / (1 - 2 * brightness * cosine + brightness * brightness));
             left[i] += sample;
             right[i] += sample;
         }
@@ -84,10 +135,19 @@ public sealed partial class Synth
     static float Swell(float progress) => Maths.SmoothStep(0, 1, MathF.Min(progress / 0.35f, (1 - progress) / 0.45f));
 
     static float Envelope(float t, float attack, float seconds) =>
-        t < attack ? Maths.SmoothStep(0, 1, t / attack) : MathF.Pow(Maths.Clamp01(1 - (t - attack) / (seconds - attack)), 2.5f);
+        t < attack
+            ? Maths.SmoothStep(0, 1, t / attack)
+            : MathF.Pow(Maths.Clamp01(1 - (t - attack) / (seconds - attack)), 2.5f);
 
     /// <summary>Partials that ring and die away, each by its own multiple of the pitch, of the level and of the rate of decay.</summary>
-    Synth Struck(float at, float pitch, float seconds, float level, float pan, ReadOnlySpan<(float Ratio, float Level, float Decay)> partials)
+    Synth Struck(
+        float at,
+        float pitch,
+        float seconds,
+        float level,
+        float pan,
+        ReadOnlySpan<(float Ratio, float Level, float Decay)> partials
+    )
     {
         const float Silence = 6.5f;
         foreach (var partial in partials)
@@ -105,7 +165,8 @@ public sealed partial class Synth
 
     sealed class BandFilter(float focus)
     {
-        float low, band;
+        float low,
+            band;
 
         public float Next(float input, float hertz)
         {

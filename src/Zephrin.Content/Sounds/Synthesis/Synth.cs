@@ -9,7 +9,8 @@ public sealed partial class Synth
     const int Rate = AudioClip.SampleRate;
     const float EdgeFade = 0.004f;
 
-    readonly float[] left, right;
+    readonly float[] left,
+        right;
     readonly bool loops;
 
     Synth(string name, float seconds, bool loops)
@@ -23,12 +24,22 @@ public sealed partial class Synth
     public float Seconds => (float)left.Length / Rate;
 
     /// <summary>A sound that plays once. Whatever still rings near its end is faded out.</summary>
-    public static AudioClip Effect(string name, float seconds, Action<Synth> compose, float peak = 0.5f, float reverb = 0.2f) =>
-        Clip(name, seconds, loops: false, compose, peak, reverb);
+    public static AudioClip Effect(
+        string name,
+        float seconds,
+        Action<Synth> compose,
+        float peak = 0.5f,
+        float reverb = 0.2f
+    ) => Clip(name, seconds, loops: false, compose, peak, reverb);
 
     /// <summary>A sound with no seam: whatever rings past its end, reverb included, goes on at its start.</summary>
-    public static AudioClip Loop(string name, float seconds, Action<Synth> compose, float peak = 0.5f, float reverb = 0.2f) =>
-        Clip(name, seconds, loops: true, compose, peak, reverb);
+    public static AudioClip Loop(
+        string name,
+        float seconds,
+        Action<Synth> compose,
+        float peak = 0.5f,
+        float reverb = 0.2f
+    ) => Clip(name, seconds, loops: true, compose, peak, reverb);
 
     public static float Hertz(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / 12);
 
@@ -48,16 +59,12 @@ public sealed partial class Synth
     }
 
     static AudioClip Clip(string name, float seconds, bool loops, Action<Synth> compose, float peak, float reverb) =>
-        new(
-            name,
-            seconds,
-            () =>
-            {
-                var synth = new Synth(name, seconds, loops);
-                compose(synth);
-                return synth.Finish(peak, reverb);
-            }
-        );
+        new(name, seconds, () =>
+        {
+            var synth = new Synth(name, seconds, loops);
+            compose(synth);
+            return synth.Finish(peak, reverb);
+        });
 
     float[] Finish(float peak, float reverb)
     {
@@ -68,7 +75,8 @@ public sealed partial class Synth
         var samples = new float[left.Length * 2];
         for (var i = 0; i < left.Length; i++)
         {
-            var gain = peak / MathF.Max(loudest, 1e-6f) * (loops ? 1 : Maths.SmoothStep(0, 1, (left.Length - 1 - i) / fade));
+            var gain =
+                peak / MathF.Max(loudest, 1e-6f) * (loops ? 1 : Maths.SmoothStep(0, 1, (left.Length - 1 - i) / fade));
             (samples[2 * i], samples[2 * i + 1]) = (left[i] * gain, right[i] * gain);
         }
         return samples;

@@ -1,7 +1,70 @@
 namespace Zephrin.Game;
 
-/// <summary>One walkable square of a scene's path.</summary>
+/// <summary>One walkable square of a scene's path. A frozen tile stays among its neighbours, but bars the way.</summary>
 public class SenderoTile : Behaviour
 {
+    const float FrozenCost = 300;
+
+    public List<SenderoTileNode> sensores = [];
+
+    /// <summary>The neighbours, in the order they were found.</summary>
+    public List<SenderoTile> BaldosasEnContacto = [];
+    public bool frozenWayPoint;
+    public bool ignoreFreezeCalls;
+    public float extraDifficulty;
+
+    /// <summary>Its neighbours are found anew at every change of contact; a fixed tile never forgets one.</summary>
+    public bool isMovableTile;
+    public bool removeRigbodiesOnStart;
+
+    public bool isStaircase;
+    public bool isStaircaseStep;
+    public SenderoTile? upperStepWaypoint;
+    public SenderoTile? downStepWaypoint;
+    public bool isHandLadder;
+    public bool isHandLadderEdge;
+    public Vector3 climbLookingTo = Vector3.Forward;
+
+    /// <summary>A tap on this tile sends the hero to that one.</summary>
+    public SenderoTile? forceTothisTile;
+    public bool isPortalRelated;
+    public bool lookAtInstantly;
+    public bool dontLeaveFootprints;
+    public float offsetForTouchRing;
+
+    public bool isBoxSensor;
+    public bool avoidBoxesHere;
+    public bool forceStopOverIfHoldingBox;
+
+    /// <summary>The parent of a box that is set down here.</summary>
+    public Transform? forceThisAsParent;
+
+    public BoxCollider? boxCol;
+    public bool startWithColliderHidden;
+    public bool isVisible = true;
+
+    public bool isFlowModeWaterTile;
+    public bool canRepeatThisFlowTile;
+    public bool blockFlowTree;
+
+    public void freeze() => frozenWayPoint |= !ignoreFreezeCalls;
+
+    public void unfreeze() => frozenWayPoint = false;
+
+    public bool Touches(SenderoTile tile) => BaldosasEnContacto.Contains(tile);
+
+    public float MovementCost(bool isEndOfPath) =>
+        isEndOfPath ? 0
+        : frozenWayPoint ? FrozenCost
+        : extraDifficulty;
+
+    public void HideCollider() { }
+
+    public void ShowCollider() { }
+
+    public void ResetCollider() { }
+
+    public void removeRbOnStart() { }
+
     public void getState() { }
 }
