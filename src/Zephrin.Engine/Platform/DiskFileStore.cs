@@ -22,7 +22,11 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    public void Delete(string name) => File.Delete(PathOf(name));
+    public void Delete(string name)
+    {
+        if (File.Exists(PathOf(name)))
+            File.Delete(PathOf(name));
+    }
 
     FileStream Open(string name, FileMode mode)
     {

@@ -18,7 +18,7 @@ public sealed class Preferences
         foreach (var line in Encoding.UTF8.GetString(folder.Read(FileName) ?? []).Split('\n').SkipLast(1))
             if (
                 line.Split('=') is [var key, var text]
-                && double.TryParse(text, CultureInfo.InvariantCulture, out var value)
+                && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)
                 && float.IsFinite((float)value)
             )
                 values[key] = value;

@@ -5,6 +5,7 @@ public abstract class Component : EngineObject
 {
     bool enabled = true;
     bool isCreated;
+    bool isRetired;
 
     public SceneObject Object { get; internal set; } = null!;
     public Transform Transform => Object.Transform;
@@ -101,8 +102,9 @@ public abstract class Component : EngineObject
 
     internal virtual void Retire()
     {
-        if (!isCreated)
+        if (!isCreated || isRetired)
             return;
+        isRetired = true;
         Guard(static self => self.OnDestroy());
     }
 

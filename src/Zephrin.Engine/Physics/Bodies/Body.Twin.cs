@@ -11,6 +11,7 @@ public sealed partial class Body
     const float LeastMass = 1e-6f;
 
     static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
+    static readonly TimeSpan Never = TimeSpan.FromDays(365);
 
     bool isMoved;
     bool isMovedInStep;
@@ -24,7 +25,7 @@ public sealed partial class Body
     /// <summary>Where the twin is, from the object's origin along its axes: the centre of mass.</summary>
     internal Vector3 TwinOffset { get; private set; }
 
-    /// <summary>Grows whenever the twin is put in place anew, which joints must follow.</summary>
+    /// <summary>Grows whenever its scale or centre of mass may have changed, which joints must follow.</summary>
     internal int Tunings { get; private set; }
     internal bool IsEnlisted { get; set; }
 
@@ -50,6 +51,7 @@ public sealed partial class Body
         Twin.Damping = (0, 0);
         Twin.DeactivationTime = IsKinematic ? TimeSpan.Zero : TimeToFallAsleep;
         Tune();
+        Place();
         if (IsSleeping)
             Sleep();
         return Twin;
@@ -60,14 +62,15 @@ public sealed partial class Body
     internal void BeforeStep(float seconds, float timeLeft)
     {
         var twin = RequireTwin();
+        if (isMoved && !Transform.WorldScale.Approximately(tunedScale) || needsTuning && !IsKinematic)
+            Tune();
         if (IsKinematic)
             Follow(twin, seconds, timeLeft);
-        else if (needsTuning || isMoved && !Transform.WorldScale.Approximately(tunedScale))
-            Tune();
         else if (isMoved)
+        {
             Place();
-        if (isMoved && !IsKinematic)
             WakeUp();
+        }
         isMoved = isMovedInStep = false;
         if (IsAwake)
             (twin.Data.Velocity, twin.Data.AngularVelocity) = (Unlocked(velocity, 0), Unlocked(angularVelocity, 3));
@@ -118,6 +121,11 @@ public sealed partial class Body
             App.Physics.Dynamics.Remove(twin);
         Twin = null;
         timeToArrive = 0;
+        WakeJointed();
+    }
+
+    void WakeJointed()
+    {
         foreach (var joint in Joints)
             joint.WakeBodies();
     }
@@ -127,20 +135,18 @@ public sealed partial class Body
         needsTuning = false;
         tunedScale = Transform.WorldScale;
         Tunings++;
-        TwinOffset = Vector3.Zero;
-        if (!IsKinematic)
-        {
-            (TwinOffset, var inertia) = Weigh();
-            var sleepSpeed = MathF.Sqrt(2 * SleepThreshold);
-            Twin!.SetMassInertia(
-                JSymmetricMatrix.CreateScale(Vector3.One / inertia),
-                1 / MathF.Max(Mass, LeastMass),
-                true
-            );
-            Twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
-            Twin.DeactivationThreshold = (sleepSpeed, sleepSpeed);
-            Twin.DeactivationTime = SleepThreshold > 0 ? TimeToFallAsleep : TimeSpan.FromDays(365);
-        }
+        (TwinOffset, var inertia) = IsKinematic ? default : Weigh();
+        if (IsKinematic)
+            return;
+        var sleepSpeed = MathF.Sqrt(2 * SleepThreshold);
+        Twin!.SetMassInertia(
+            JSymmetricMatrix.CreateScale(Vector3.One / inertia),
+            1 / MathF.Max(Mass, LeastMass),
+            setAsInverse: true
+        );
+        Twin.AllowedMotion = MotionAxes.All & ~(MotionAxes)Locks;
+        Twin.DeactivationThreshold = (sleepSpeed, sleepSpeed);
+        Twin.DeactivationTime = SleepThreshold > 0 ? TimeToFallAsleep : Never;
         Place();
     }
 
@@ -163,8 +169,7 @@ public sealed partial class Body
         {
             Place();
             timeToArrive = 0;
-            foreach (var joint in Joints)
-                joint.WakeBodies();
+            WakeJointed();
         }
         if (timeToArrive <= 0)
         {

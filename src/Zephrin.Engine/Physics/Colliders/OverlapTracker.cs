@@ -31,6 +31,7 @@ internal sealed class OverlapTracker(PhysicsWorld world)
 
     public void Update(bool tellStays)
     {
+        staying.RemoveAll(static pair => !pair.Lasts);
         world.Index.Refresh();
         foreach (var collider in unsettled)
         {
@@ -40,7 +41,6 @@ internal sealed class OverlapTracker(PhysicsWorld world)
         }
         unsettled.Clear();
 
-        staying.RemoveAll(static pair => !pair.Lasts);
         foreach (var pair in exited)
             if (pair.IsLive)
                 pair.Tell(Hook.TriggerExit, static (behaviour, other) => behaviour.OnTriggerExit(other));

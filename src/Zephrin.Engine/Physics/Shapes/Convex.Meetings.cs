@@ -14,23 +14,7 @@ internal readonly partial struct Convex
             return MeetSphere(other.Pose.Position, other.Radius);
         if (IsSphere && !other.IsHull)
             return other.MeetSphere(Pose.Position, Radius).Swapped;
-
-        // The cores have flat faces, on which the search is quick and exact; the padding is added afterwards.
-        var isFound = NarrowPhase.Collision(
-            Core,
-            other.Core,
-            Pose.Rotation,
-            other.Pose.Rotation,
-            Pose.Position,
-            other.Pose.Position,
-            out var onA,
-            out var onB,
-            out var normal,
-            out var depth
-        );
-        return isFound
-            ? Padded(new Meeting(onA, onB, normal, depth), other.Radius)
-            : new Meeting(Center, other.Center, Vector3.Up, float.NegativeInfinity);
+        return MeetByCores(other) ?? MeetDeeply(other);
     }
 
     /// <summary>True when, moved that far, it would run well into the other and not just brush along it.</summary>
@@ -61,6 +45,43 @@ internal readonly partial struct Convex
                 out var share
             )
             && share <= 1;
+    }
+
+    /// <summary>For round shapes whose cores are apart: on the flat faces of those the search is quick and exact.</summary>
+    Meeting? MeetByCores(in Convex other) =>
+        Radius + other.Radius > 0
+        && NarrowPhase.Distance(
+            Core,
+            other.Core,
+            Pose.Rotation,
+            other.Pose.Rotation,
+            Pose.Position,
+            other.Pose.Position,
+            out var onA,
+            out var onB,
+            out var normal,
+            out var distance
+        )
+            ? Padded(new Meeting(onA, onB, normal, -distance), other.Radius)
+            : null;
+
+    // The first search can fail on round shapes that cross in the middle; the second knows only of overlaps.
+    Meeting MeetDeeply(in Convex other)
+    {
+        var (position, rotation) = Pose.Inverted.ToWorld(other.Pose);
+        return
+            NarrowPhase.Collision(
+                this,
+                other,
+                rotation,
+                position,
+                out var onA,
+                out var onB,
+                out var normal,
+                out var depth
+            ) || NarrowPhase.MprEpa(this, other, rotation, position, out onA, out onB, out normal, out depth)
+            ? new Meeting(Pose.ToWorld(onA), Pose.ToWorld(onB), Pose.Rotation * (Vector3)normal, depth)
+            : new Meeting(Center, other.Center, Vector3.Up, float.NegativeInfinity);
     }
 
     Meeting MeetSphere(Vector3 center, float radius)

@@ -1,0 +1,80 @@
+using CsCheck;
+
+namespace Zephrin.Engine.Tests;
+
+public class MathsTests : EmptyScene
+{
+    static readonly Gen<float> Angle = Gen.Int[-7200, 7200].Select(tenths => tenths / 10f);
+
+    [Fact]
+    public void Space_is_left_handed_and_Euler_angles_turn_about_z_then_x_then_y()
+    {
+        AssertNear(Vector3.Right, Quaternion.Euler(0, 90, 0) * Vector3.Forward);
+        AssertNear(Vector3.Down, Quaternion.Euler(90, 0, 0) * Vector3.Forward);
+        AssertNear(Vector3.Up, Quaternion.Euler(0, 0, 90) * Vector3.Right);
+        var point = new Vector3(1, 2, 3);
+        var inTurn = Quaternion.Euler(0, 50, 0) * (Quaternion.Euler(20, 0, 0) * (Quaternion.Euler(0, 0, 70) * point));
+        AssertNear(inTurn, Quaternion.Euler(20, 50, 70) * point);
+        AssertNear(new(340, 350, 0), Quaternion.Euler(-20, -10, 0).EulerAngles, 1e-3f);
+    }
+
+    [Fact]
+    public void Euler_angles_read_back_in_range_as_the_same_turn_even_straight_up_or_down() =>
+        Gen.Select(Gen.OneOf(Angle, Gen.Bool.Select(isDown => isDown ? 90f : -90f)), Angle, Angle)
+            .Sample(
+                (x, y, z) =>
+                {
+                    var turn = Quaternion.Euler(x, y, z);
+                    var angles = turn.EulerAngles;
+                    return new Bounds(Vector3.Zero, new(360)).Contains(angles)
+                        && turn.AngleTo(Quaternion.Euler(angles)) < 0.1f;
+                },
+                iter: 2000
+            );
+
+    [Fact]
+    public void Directions_that_say_nothing_give_no_NaN()
+    {
+        Assert.Equal(Vector3.Zero, Vector3.Zero.Normalized);
+        Assert.Equal(0, Vector3.Zero.AngleTo(-Vector3.One));
+        Assert.Equal(Quaternion.Identity, Quaternion.Look(Vector3.Zero));
+        foreach (var way in new[] { Vector3.Up, Vector3.Down, Vector3.Back })
+        {
+            AssertNear(way, Quaternion.Look(way) * Vector3.Forward);
+            AssertNear(-way, Quaternion.FromTo(way, -way) * way);
+        }
+    }
+
+    [Fact]
+    public void Interpolation_clamps_and_ends_exactly_and_halves_round_to_even()
+    {
+        Assert.Equal([1e8f, 0.1f, 0.1f], new[] { -1, 1, 2 }.Select(t => Maths.Lerp(1e8f, 0.1f, t)));
+        Assert.Equal(new Vector3(0.1f), Maths.Lerp(new Vector3(1e8f), new Vector3(0.1f), 1));
+        Assert.Equal([0, 2, 2, -2], new[] { 0.5f, 1.5f, 2.5f, -2.5f }.Select(Maths.RoundToInt));
+        Assert.Equal(360, Maths.LerpAngle(350, 10, 0.5f));
+    }
+
+    [Fact]
+    public void A_curve_passes_through_its_keys_without_overshooting_and_is_level_beyond_them()
+    {
+        var curve = new Curve((0, 0), (0.1f, 0.9f), (1, 1), (2, 0.5f));
+        Assert.Equal([0, 0.9f, 1, 0.5f], new[] { -1, 0.1f, 1, 9 }.Select(curve.Evaluate));
+        var rise = Enumerable.Range(0, 101).Select(i => curve.Evaluate(i / 100f)).ToList();
+        Assert.Equal(rise.Order(), rise);
+    }
+
+    [Fact]
+    public void Noise_is_smooth_across_whole_coordinates_and_uses_its_range()
+    {
+        var line = Enumerable.Range(-2000, 4000).Select(i => Noise.Perlin(i / 100f, i / 370f)).ToList();
+        Assert.InRange(line.Zip(line.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.02f);
+        Assert.InRange(line.Max() - line.Min(), 0.5f, 1);
+    }
+
+    [Fact]
+    public void Whole_number_draws_cover_their_range_but_not_its_upper_bound()
+    {
+        Assert.Equal([-1, 0, 1], Enumerable.Range(0, 100).Select(_ => App.Random.Range(-1, 2)).Distinct().Order());
+        Assert.Equal(4, App.Random.Range(4, 4));
+    }
+}
