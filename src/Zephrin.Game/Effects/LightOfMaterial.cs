@@ -1,3 +1,0 @@
-namespace Zephrin.Game;
-
-public class LightOfMaterial : Behaviour { }
