@@ -194,6 +194,16 @@ public class BodyTests : EmptyScene
     }
 
     [Fact]
+    public void A_block_whose_height_is_locked_is_not_shot_away_by_a_floor_that_it_dips_into()
+    {
+        Props.Floor().Transform.EulerAngles = new(0, 0, 0.5f);
+        var block = Props.Cube(new(0, 0.4f, 0));
+        block.Locks = BodyLocks.PositionY | BodyLocks.Rotation;
+        Step(30);
+        AssertNear(new(0, 0.4f, 0), block.Transform.Position, 0.01f);
+    }
+
+    [Fact]
     public void A_bouncy_ball_rebounds_and_a_threshold_of_zero_keeps_a_body_awake()
     {
         var ball = Props.Ball(new(0, 2.5f, 0));

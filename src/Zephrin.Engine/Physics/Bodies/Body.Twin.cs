@@ -8,6 +8,9 @@ public sealed partial class Body
 {
     /// <summary>A kinematic body that moves further than this at once has jumped, and sweeps nothing before it.</summary>
     const float JumpDistance = 2;
+
+    /// <summary>Keeps a body that is wedged, or falls for ever, from running away.</summary>
+    const float MaxSpeed = 100;
     const float LeastMass = 1e-6f;
 
     static readonly TimeSpan TimeToFallAsleep = TimeSpan.FromSeconds(0.4);
@@ -39,6 +42,9 @@ public sealed partial class Body
         needsTuning = true;
         WakeUp();
     }
+
+    /// <summary>How much of a unit direction its locks let it move along.</summary>
+    internal float FreeShareOf(Vector3 direction) => Unlocked(direction).Length();
 
     internal RigidBody RequireTwin()
     {
@@ -73,7 +79,10 @@ public sealed partial class Body
         }
         isMoved = isMovedInStep = false;
         if (IsAwake)
-            (twin.Data.Velocity, twin.Data.AngularVelocity) = (Unlocked(velocity, 0), Unlocked(angularVelocity, 3));
+            (twin.Data.Velocity, twin.Data.AngularVelocity) = (
+                Unlocked(velocity),
+                Unlocked(angularVelocity, BodyLocks.RotationX)
+            );
     }
 
     internal void Accelerate(Vector3 gravity, float seconds)
@@ -81,10 +90,9 @@ public sealed partial class Body
         ref var data = ref Twin!.Data;
         if (IsKinematic || !data.IsActive)
             return;
-        var acceleration = Unlocked(force / Twin.Mass + (UseGravity ? gravity : Vector3.Zero), 0);
-        data.Velocity = ((Vector3)data.Velocity + acceleration * seconds) * MathF.Max(1 - Drag * seconds, 0);
-        var spin = (Vector3)data.AngularVelocity * MathF.Max(1 - AngularDrag * seconds, 0);
-        data.AngularVelocity = spin.Length() > MaxAngularSpeed ? spin.Normalized * MaxAngularSpeed : spin;
+        var acceleration = Unlocked(force / Twin.Mass + (UseGravity ? gravity : Vector3.Zero));
+        data.Velocity = Slowed((Vector3)data.Velocity + acceleration * seconds, Drag * seconds, MaxSpeed);
+        data.AngularVelocity = Slowed(data.AngularVelocity, AngularDrag * seconds, MaxAngularSpeed);
     }
 
     internal void AfterStep()
@@ -108,6 +116,9 @@ public sealed partial class Body
         isMoved = false;
         return true;
     }
+
+    static Vector3 Slowed(Vector3 motion, float loss, float most) =>
+        Maths.MoveTowards(Vector3.Zero, motion * MathF.Max(1 - loss, 0), most);
 
     void NoteMove()
     {
@@ -185,10 +196,10 @@ public sealed partial class Body
         twin.AngularVelocity = sine > 0 ? axis / sine * (2 * MathF.Atan2(sine, MathF.Abs(turn.W)) / time) : default;
     }
 
-    Vector3 Unlocked(Vector3 motion, int firstLock)
+    Vector3 Unlocked(Vector3 motion, BodyLocks lockOfX = BodyLocks.PositionX)
     {
         for (var axis = 0; axis < 3 && Locks != BodyLocks.None; axis++)
-            if (((int)Locks & 1 << firstLock + axis) != 0)
+            if (((int)Locks & (int)lockOfX << axis) != 0)
                 motion[axis] = 0;
         return motion;
     }

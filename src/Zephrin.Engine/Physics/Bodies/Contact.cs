@@ -16,6 +16,9 @@ internal sealed class Contact(Dynamics dynamics)
     /// <summary>A hit that would end the step deeper than this is stopped at the surface beforehand.</summary>
     const float DeepHit = 0.03f;
 
+    /// <summary>A push nearly along a locked axis is let through: meeting it would shoot the body out sideways.</summary>
+    const float LeastFreeShare = 0.5f;
+
     RigidBody? twinA;
     RigidBody? twinB;
     (ulong A, ulong B) key;
@@ -85,7 +88,7 @@ internal sealed class Contact(Dynamics dynamics)
                 continue;
             if (IsShoved)
                 Wake();
-            if (IsAwake)
+            if (IsAwake && (GivesWay(A, meeting.Normal) || GivesWay(B, meeting.Normal)))
             {
                 (twinA, twinB) = (nextA, nextB);
                 Register(a, b, meeting);
@@ -96,6 +99,9 @@ internal sealed class Contact(Dynamics dynamics)
             Release();
         IsTouching = isTouching;
     }
+
+    static bool GivesWay(Collider collider, Vector3 normal) =>
+        collider.Entry.Body is { IsKinematic: false } body && body.FreeShareOf(normal) > LeastFreeShare;
 
     static bool Shoves(Collider collider) =>
         collider.Entry.Body is not { IsKinematic: false }
