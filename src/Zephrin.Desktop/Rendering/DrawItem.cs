@@ -1,0 +1,13 @@
+namespace Zephrin.Desktop;
+
+/// <summary>One call to the graphics card. Items sort into drawing order.</summary>
+internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix4x4 Matrix, Color Color) : IComparable<DrawItem>
+{
+    public int FirstIndex { get; init; }
+    public int IndexCount { get; init; } = Mesh.IndexCount;
+
+    /// <summary>The queue; then solid things from near to far, so that hidden pixels cost nothing, then the rest from far to near.</summary>
+    public (int Queue, int Stage, float Depth, int Serial) Order { get; init; }
+
+    public int CompareTo(DrawItem other) => Order.CompareTo(other.Order);
+}

@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+using Shader = Zephrin.Engine.Shader;
+
+namespace Zephrin.Desktop;
+
+/// <summary>A shader joined to the prelude and compiled, with the places of its material properties.</summary>
+internal sealed unsafe class GpuProgram : IDisposable
+{
+    public const int ShadowUnit = 1, BehindUnit = 2;
+    const int FirstMaterialUnit = 3;
+    const string OffsetSuffix = "Offset";
+    const string NoBend = "vec3 bend(vec3 world) { return world; }";
+
+    static readonly string Common = Read("Common"), VertexPrelude = Read("Vertex"), FragmentPrelude = Read("Fragment");
+
+    readonly GL gl;
+    readonly uint handle;
+    readonly int localToWorld, rendererColor;
+    readonly List<(string Name, int Location, UniformType Type)> values = [];
+    readonly List<string> textures = [];
+
+    public GpuProgram(GL gl, Shader shader, bool fillsView)
+    {
+        (this.gl, handle) = (gl, gl.CreateProgram());
+        ReadsBehind = shader.Source.Contains("behind(");
+        var head = $"""
+            #version 330 core
+            #define BLEND_{shader.Blend}
+            {(ReadsBehind ? "#define READS_BEHIND" : "")}
+            {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
+            {Common}
+            """;
+        Attach(ShaderType.VertexShader, $"{head}{VertexPrelude}#line 1\n{shader.VertexSource ?? NoBend}", shader);
+        Attach(ShaderType.FragmentShader, $"{head}{FragmentPrelude}#line 1\n{shader.Source}", shader);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException($"{shader} does not link: {gl.GetProgramInfoLog(handle)}");
+        gl.UseProgram(handle);
+        (localToWorld, rendererColor) = (Locate("localToWorld"), Locate("rendererColor"));
+        gl.Uniform1(Locate("shadowMap"), ShadowUnit);
+        gl.Uniform1(Locate("pictureBehind"), BehindUnit);
+        FindProperties();
+    }
+
+    public bool ReadsBehind { get; }
+
+    public void Place(in Matrix4x4 matrix, Color color)
+    {
+        fixed (Matrix4x4* first = &matrix)
+            gl.UniformMatrix4(localToWorld, 1, false, (float*)first);
+        gl.Uniform4(rendererColor, color.ToVector());
+    }
+
+    /// <param name="mainTexture">Stands in for the material's own.</param>
+    public void Use(Material material, GpuStore store, GpuTexture white, GpuTexture? mainTexture)
+    {
+        gl.UseProgram(handle);
+        foreach (var (name, location, type) in values)
+            Set(location, type, material.GetVector(name));
+        for (var i = 0; i < textures.Count; i++)
+        {
+            var texture = material.GetTexture(textures[i]);
+            var standIn = textures[i] == Material.MainTexture ? mainTexture : null;
+            (standIn ?? (texture.Exists() ? store.TextureOf(texture) : white)).Bind(FirstMaterialUnit + i);
+        }
+    }
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    static string Read(string name)
+    {
+        using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream($"{name}.glsl")!);
+        return reader.ReadToEnd();
+    }
+
+    int Locate(string uniform) => gl.GetUniformLocation(handle, uniform);
+
+    void Attach(ShaderType stage, string source, Shader shader)
+    {
+        var part = gl.CreateShader(stage);
+        gl.ShaderSource(part, source);
+        gl.CompileShader(part);
+        if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException($"{shader} does not compile: {gl.GetShaderInfoLog(part)}");
+        gl.AttachShader(handle, part);
+        gl.DeleteShader(part);
+    }
+
+    void FindProperties()
+    {
+        var uniforms = new Dictionary<string, UniformType>();
+        for (var i = 0u; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
+            if (gl.GetActiveUniform(handle, i, out _, out var type) is ['_', ..] name)
+                uniforms[name] = type;
+        foreach (var (name, type) in uniforms)
+        {
+            if (type == UniformType.Sampler2D)
+            {
+                gl.Uniform1(Locate(name), FirstMaterialUnit + textures.Count);
+                textures.Add(name);
+                continue;
+            }
+            // A material keeps a texture's offset under the texture's own name.
+            var isOffset = type == UniformType.FloatVec2 && name.EndsWith(OffsetSuffix) && name != "_" + OffsetSuffix;
+            values.Add((isOffset ? name[..^OffsetSuffix.Length] : name, Locate(name), type));
+        }
+    }
+
+    void Set(int location, UniformType type, Vector4 value)
+    {
+        if (type == UniformType.Float)
+            gl.Uniform1(location, value.X);
+        else if (type == UniformType.Int)
+            gl.Uniform1(location, (int)value.X);
+        else if (type == UniformType.FloatVec2)
+            gl.Uniform2(location, value.AsVector2());
+        else if (type == UniformType.FloatVec3)
+            gl.Uniform3(location, value.AsVector3());
+        else
+            gl.Uniform4(location, value);
+    }
+}

@@ -1,0 +1,106 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrin.Desktop;
+
+/// <summary>
+/// Merges a scene's static meshes into chunks of neighbouring triangles, which are culled and drawn as one. A static
+/// renderer that changes after all is taken out again for good.
+/// </summary>
+internal sealed class MergedScenery(GL gl) : IDisposable
+{
+    const float ChunkSize = 8;
+
+    readonly Dictionary<MeshRenderer, Stamp> merged = [];
+    readonly HashSet<MeshRenderer> restless = [];
+
+    public List<Chunk> Chunks { get; } = [];
+
+    /// <summary>The live renderers that are in no chunk.</summary>
+    public List<Renderer> Loose { get; } = [];
+
+    /// <summary>Grows whenever the chunks are made anew.</summary>
+    public int Version { get; private set; }
+
+    public void Refresh(IReadOnlyList<Renderer> renderers)
+    {
+        var isStale = false;
+        foreach (var (renderer, stamp) in merged)
+        {
+            if (renderer.IsLive && CanMerge(renderer) && Stamp.Of(renderer) == stamp)
+                continue;
+            merged.Remove(renderer);
+            isStale |= restless.Add(renderer);
+        }
+        Loose.Clear();
+        for (var i = 0; i < renderers.Count; i++)
+            if (renderers[i] is MeshRenderer renderer && CanMerge(renderer) && !restless.Contains(renderer))
+                isStale |= merged.TryAdd(renderer, Stamp.Of(renderer));
+            else
+                Loose.Add(renderers[i]);
+        if (isStale)
+            Merge();
+    }
+
+    public void Dispose()
+    {
+        foreach (var chunk in Chunks)
+            chunk.Item.Mesh.Dispose();
+        Chunks.Clear();
+    }
+
+    static bool CanMerge(MeshRenderer renderer) =>
+        renderer is { IsStatic: true, Material.Shader: { Blend: Blend.Opaque or Blend.Additive, FillsView: false } }
+        && renderer.Mesh.Exists()
+        && renderer.Material.Exists();
+
+    void Merge()
+    {
+        Dispose();
+        Version++;
+        var piles = new Dictionary<Pile, Geometry>();
+        foreach (var (renderer, stamp) in merged)
+            Distribute(stamp, renderer.Transform.LocalToWorld, piles);
+        foreach (var (pile, geometry) in piles)
+        {
+            var item = new DrawItem(pile.Material, geometry.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White);
+            Chunks.Add(new Chunk(item, Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]), pile.Layer, pile.CastsShadow));
+        }
+    }
+
+    static void Distribute(Stamp stamp, Matrix4x4 toWorld, Dictionary<Pile, Geometry> piles)
+    {
+        var mesh = stamp.Mesh;
+        Matrix4x4.Invert(toWorld, out var inverse);
+        var turn = Matrix4x4.Transpose(inverse);
+        var placed = new (Geometry? In, int At)[mesh.Vertices.Length];
+        ReadOnlySpan<int> corners = toWorld.GetDeterminant() < 0 ? [0, 2, 1] : [0, 1, 2];
+        for (var first = 0; first < mesh.Triangles.Length; first += 3)
+        {
+            var cell = Vector3.Round(Vector3.Transform(mesh.Vertices[mesh.Triangles[first]], toWorld) / ChunkSize) + Vector3.Zero;
+            var pile = new Pile(stamp.Material, stamp.Layer, stamp.CastsShadow, cell);
+            if (!piles.TryGetValue(pile, out var geometry))
+                piles[pile] = geometry = new Geometry();
+            foreach (var corner in corners)
+            {
+                var index = mesh.Triangles[first + corner];
+                if (placed[index].In != geometry)
+                {
+                    placed[index] = (geometry, geometry.Vertices.Count);
+                    var vertex = Vertex.Of(mesh, index);
+                    geometry.Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toWorld), Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized });
+                }
+                geometry.Indices.Add(placed[index].At);
+            }
+        }
+    }
+
+    public sealed record Chunk(DrawItem Item, Bounds Bounds, int Layer, bool CastsShadow);
+
+    readonly record struct Pile(Material Material, int Layer, bool CastsShadow, Vector3 Cell);
+
+    readonly record struct Stamp(Mesh Mesh, int MeshVersion, Material Material, int Pose, int Layer, bool CastsShadow)
+    {
+        public static Stamp Of(MeshRenderer renderer) =>
+            new(renderer.Mesh!, renderer.Mesh!.Version, renderer.Material, renderer.Transform.Version, renderer.Object.Layer, renderer.CastsShadow);
+    }
+}

@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrin.Desktop;
+
+/// <summary>Draws what an app's cameras see. What it holds for a scene is freed when the scene is left.</summary>
+public sealed class SceneRenderer : IDisposable
+{
+    const int ScreenSamples = 4;
+
+    readonly GL gl;
+    readonly Painter painter;
+    readonly DrawList drawList;
+    readonly ShadowMap shadows;
+    readonly ScreenEffects effects;
+    readonly int samples;
+    readonly Dictionary<Camera, LightPicker> lightPickers = [];
+    MergedScenery scenery;
+    (App App, int Load) scene;
+    RenderTarget? picture;
+
+    public SceneRenderer(GL gl)
+    {
+        this.gl = gl;
+        samples = Math.Min(ScreenSamples, gl.GetInteger(GLEnum.MaxSamples));
+        painter = new Painter(gl);
+        drawList = new DrawList(painter, new GpuMesh(gl));
+        shadows = new ShadowMap(gl, painter);
+        effects = new ScreenEffects(painter);
+        scenery = new MergedScenery(gl);
+    }
+
+    /// <summary>Gives the finished picture and leaves it bound, with blending, culling and the depth test off.</summary>
+    public RenderTarget Draw(App app, int width, int height)
+    {
+        app.MakeCurrent();
+        gl.Disable(EnableCap.ScissorTest);
+        if (scene != (app, app.Scenes.LoadCount))
+            EnterScene(app);
+        if (picture is null || (picture.Width, picture.Height) != (width, height))
+        {
+            picture?.Dispose();
+            picture = new RenderTarget(gl, width, height);
+        }
+        picture.Fill(Color.Black);
+        DrawCameras(app.Graphics, picture);
+        painter.Store.EndPicture();
+        painter.End();
+        picture.Bind();
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        picture?.Dispose();
+        scenery.Dispose();
+        shadows.Dispose();
+        drawList.Dispose();
+        painter.Dispose();
+    }
+
+    void EnterScene(App app)
+    {
+        scene = (app, app.Scenes.LoadCount);
+        painter.ForgetScene();
+        lightPickers.Clear();
+        scenery.Dispose();
+        scenery = new MergedScenery(gl);
+    }
+
+    /// <summary>Textures come first, since the screen shows them.</summary>
+    void DrawCameras(GraphicsWorld graphics, RenderTarget screen)
+    {
+        scenery.Refresh(graphics.Renderers);
+        if ((graphics.MainCamera ?? graphics.Cameras.FirstOrDefault()) is { } main)
+            shadows.Update(new Viewpoint(new Shot(main)), scenery);
+        foreach (var camera in graphics.Cameras)
+            if (camera.Target.Exists())
+                Draw(new Shot(camera), painter.Store.TargetOf(camera.Target), "texture", 0);
+        foreach (var shot in graphics.RequestedShots)
+            if (shot.Camera.Exists() && shot.Target.Exists())
+                Draw(shot, painter.Store.TargetOf(shot.Target), "texture", 0);
+        foreach (var camera in graphics.Cameras)
+            if (camera.Target is null)
+                Draw(new Shot(camera), screen, camera.Sees == default ? "bars" : "screen", camera.Sees == default ? 0 : samples);
+    }
+
+    /// <summary>A shot is drawn on a sheet of its own and then laid into its viewport, so it may even show its own target.</summary>
+    void Draw(in Shot shot, RenderTarget destination, string use, int sheetSamples)
+    {
+        var size = new Vector2(destination.Width, destination.Height);
+        var corner = Vector2.Round(shot.Camera.Viewport.Min * size);
+        var extent = Vector2.Round(shot.Camera.Viewport.Max * size) - corner;
+        if (extent.X < 1 || extent.Y < 1)
+            return;
+        var (x, y) = ((int)corner.X, (int)corner.Y);
+        var sheet = painter.Store.Scratch(use, (int)extent.X, (int)extent.Y, hasDepth: true, sheetSamples);
+        var view = new Viewpoint(shot);
+        var items = drawList.Gather(view, scenery);
+        painter.Begin(UniformsFor(view, sheet));
+        if (shot.Camera.Clear == ClearMode.Depth)
+            effects.Underlay(sheet, destination, x, y);
+        sheet.Bind();
+        painter.ClearDepth();
+        Paint(items, view, sheet);
+        effects.Apply(shot.Camera, sheet).CopyTo(destination, x, y);
+    }
+
+    SceneUniforms UniformsFor(in Viewpoint view, RenderTarget sheet)
+    {
+        var (camera, uniforms) = (view.Camera, new SceneUniforms(view, sheet.Width, sheet.Height));
+        shadows.Lend(ref uniforms);
+        if (!camera.UsesPointLights)
+            return uniforms;
+        if (!lightPickers.TryGetValue(camera, out var picker))
+            lightPickers[camera] = picker = new LightPicker();
+        foreach (var (light, share) in picker.Pick(camera.App.Graphics.Lights, view, camera.App.Time.UnscaledSinceLaunch))
+            uniforms.Add(light, share);
+        return uniforms;
+    }
+
+    void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, RenderTarget sheet)
+    {
+        var solid = 0;
+        while (solid < items.Length && items[solid].Material.Shader is { Blend: Blend.Opaque, WritesDepth: true, IgnoresDepth: false, FillsView: false })
+            Paint(items[solid++], view, sheet);
+        if (view.Camera.Clear != ClearMode.Depth)
+            painter.Cover(HostShaders.Sky);
+        foreach (ref readonly var item in items[solid..])
+            Paint(item, view, sheet);
+    }
+
+    void Paint(in DrawItem item, in Viewpoint view, RenderTarget sheet)
+    {
+        var shader = item.Material.Shader;
+        if (painter.ProgramOf(shader).ReadsBehind)
+            effects.LendPicture(sheet);
+        painter.Draw(item, view.IsMirrored, shader.Blend == Blend.Opaque ? view.Camera.ReplacementShader : null);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Zephrin.Desktop;
+
+/// <summary>Whatever is done to a whole picture: screen passes, motion blur, and copies for shaders to read.</summary>
+internal sealed class ScreenEffects(Painter painter)
+{
+    static readonly string[] Turns = ["even pass", "odd pass"];
+
+    RenderTarget? lingering;
+
+    /// <summary>Starts a sheet from the part of the destination that it will replace.</summary>
+    public void Underlay(RenderTarget sheet, RenderTarget destination, int x, int y)
+    {
+        var copy = Like(sheet, Turns[0]);
+        destination.CopyTo(copy, -x, -y);
+        sheet.Bind();
+        painter.Cover(HostShaders.Copy, copy.Texture);
+    }
+
+    /// <summary>Lets the next draw read what is on the sheet so far.</summary>
+    public void LendPicture(RenderTarget sheet)
+    {
+        var copy = Like(sheet, "behind");
+        sheet.CopyTo(copy);
+        copy.Texture!.MakeSmallerCopies();
+        copy.Texture.Bind(GpuProgram.BehindUnit);
+        sheet.Bind();
+    }
+
+    /// <summary>Gives the target that holds the camera's finished picture.</summary>
+    public RenderTarget Apply(Camera camera, RenderTarget sheet)
+    {
+        var blur = camera.Get<MotionBlur>() is { IsLive: true } live ? live.Amount : 0;
+        if (camera.ScreenPasses.Count == 0 && blur <= 0)
+            return sheet;
+        var turn = 0;
+        var picture = Like(sheet, Turns[turn]);
+        sheet.CopyTo(picture);
+        foreach (var pass in camera.ScreenPasses)
+        {
+            if (!pass.Exists())
+                continue;
+            var next = Like(sheet, Turns[turn ^= 1]);
+            if (pass.Shader.Blend != Blend.Opaque)
+                picture.CopyTo(next);
+            if (painter.ProgramOf(pass.Shader, fillsView: true).ReadsBehind)
+                LendPicture(picture);
+            next.Bind();
+            painter.Cover(pass, picture.Texture);
+            picture = next;
+        }
+        if (blur > 0)
+            Linger(picture, blur);
+        return picture;
+    }
+
+    void Linger(RenderTarget picture, float share)
+    {
+        // The store lets go of a target that was not used lately, so a blur that starts anew finds a new one.
+        var last = Like(picture, "lingering");
+        picture.Bind();
+        if (last == lingering)
+            painter.Cover(HostShaders.Linger, last.Texture, MathF.Min(share, 0.92f));
+        picture.CopyTo(lingering = last);
+    }
+
+    RenderTarget Like(RenderTarget sheet, string use) => painter.Store.Scratch(use, sheet.Width, sheet.Height);
+}
