@@ -1,7 +1,8 @@
 namespace Zephrin.Desktop;
 
 /// <summary>One call to the graphics card. Items sort into drawing order.</summary>
-internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix4x4 Matrix, Color Color) : IComparable<DrawItem>
+internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix4x4 Matrix, Color Color)
+    : IComparable<DrawItem>
 {
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.IndexCount;

@@ -34,7 +34,15 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
         if (!material.Exists() || !view.Camera.Sees.Contains(renderer.Object.Layer))
             return;
         if (material.Shader.FillsView)
-            Add(new DrawItem(material, painter.Quad, Matrix4x4.Identity, (renderer as SpriteRenderer)?.Color ?? Color.White), view.Position);
+            Add(
+                new DrawItem(
+                    material,
+                    painter.Quad,
+                    Matrix4x4.Identity,
+                    (renderer as SpriteRenderer)?.Color ?? Color.White
+                ),
+                view.Position
+            );
         else if (view.Frustum.Touches(bounds) && ItemOf(renderer) is { } item)
             Add(item, bounds.Center);
     }
@@ -45,9 +53,16 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
         switch (renderer)
         {
             case MeshRenderer { Mesh: var mesh }:
-                return mesh.Exists() ? new(renderer.Material, painter.Store.MeshOf(mesh), renderer.Transform.LocalToWorld, Color.White) : null;
+                return mesh.Exists()
+                    ? new(renderer.Material, painter.Store.MeshOf(mesh), renderer.Transform.LocalToWorld, Color.White)
+                    : null;
             case SpriteRenderer sprite:
-                return new(sprite.Material, sprite.Shape.Exists() ? painter.Store.MeshOf(sprite.Shape) : painter.Quad, PlaceOf(sprite), sprite.Color);
+                return new(
+                    sprite.Material,
+                    sprite.Shape.Exists() ? painter.Store.MeshOf(sprite.Shape) : painter.Quad,
+                    PlaceOf(sprite),
+                    sprite.Color
+                );
             case RibbonRenderer ribbon:
                 streamed.AddRibbon(ribbon, view);
                 break;
@@ -55,7 +70,11 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
                 streamed.AddParticles(system, view);
                 break;
         }
-        return new(renderer.Material, stream, Matrix4x4.Identity, Color.White) { FirstIndex = first, IndexCount = streamed.Indices.Count - first };
+        return new(renderer.Material, stream, Matrix4x4.Identity, Color.White)
+        {
+            FirstIndex = first,
+            IndexCount = streamed.Indices.Count - first,
+        };
     }
 
     Matrix4x4 PlaceOf(SpriteRenderer sprite)
@@ -71,7 +90,15 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
     {
         var (center, size) = (flare.Transform.Position, flare.Size * MathF.Sqrt(flare.Brightness));
         if (size > 0 && view.Shows(flare.Object.Layer, Bounds.Around(center, new Vector3(size))))
-            Add(new DrawItem(HostShaders.Flare, painter.Quad, view.Glow(center, new Vector2(size)), flare.Color.WithAlpha(flare.Color.A * MathF.Min(flare.Brightness, 1.5f))), center);
+            Add(
+                new DrawItem(
+                    HostShaders.Flare,
+                    painter.Quad,
+                    view.Glow(center, new Vector2(size)),
+                    flare.Color.WithAlpha(flare.Color.A * MathF.Min(flare.Brightness, 1.5f))
+                ),
+                center
+            );
     }
 
     void Add(in DrawItem item, Vector3 center)

@@ -12,10 +12,21 @@ internal static class FacingShapes
         for (var i = 0; i <= last; i++)
         {
             var (point, along) = (ribbon.WorldPoint(i), (float)i / last);
-            var before = ribbon.WorldPoint(i > 0 ? i - 1 : isLoop ? last - 1 : 0);
-            var after = ribbon.WorldPoint(i < last ? i + 1 : isLoop ? 1 : last);
+            var before = ribbon.WorldPoint(
+                i > 0 ? i - 1
+                : isLoop ? last - 1
+                : 0
+            );
+            var after = ribbon.WorldPoint(
+                i < last ? i + 1
+                : isLoop ? 1
+                : last
+            );
             var toCamera = view.ToCamera(point);
-            var across = Vector3.Cross(after - before, toCamera).Normalized * Maths.Lerp(ribbon.StartWidth, ribbon.EndWidth, along) / 2;
+            var across =
+                Vector3.Cross(after - before, toCamera).Normalized
+                * Maths.Lerp(ribbon.StartWidth, ribbon.EndWidth, along)
+                / 2;
             geometry.AddRung(point, across, toCamera, Maths.Lerp(ribbon.StartColor, ribbon.EndColor, along), along);
             if (i > 0)
                 geometry.CloseQuad();
@@ -27,8 +38,14 @@ internal static class FacingShapes
         var toWorld = system.IsWorldSpace ? Matrix4x4.Identity : system.Transform.LocalToWorld;
         foreach (ref readonly var particle in system.Particles)
         {
-            var (center, half, color) = (Vector3.Transform(particle.Position, toWorld), system.SizeOf(particle) / 2, system.ColorOf(particle));
-            var streak = (Vector3.TransformNormal(particle.Velocity, toWorld) * system.Stretch / 2).ProjectedOnPlane(view.Forward);
+            var (center, half, color) = (
+                Vector3.Transform(particle.Position, toWorld),
+                system.SizeOf(particle) / 2,
+                system.ColorOf(particle)
+            );
+            var streak = (Vector3.TransformNormal(particle.Velocity, toWorld) * system.Stretch / 2).ProjectedOnPlane(
+                view.Forward
+            );
             var heading = streak.Normalized == Vector3.Zero ? view.Right : streak.Normalized;
             var (along, across) = (heading * half + streak, Vector3.Cross(view.Forward, heading) * half);
             geometry.AddRung(center - along, across, -view.Forward, color, 0);

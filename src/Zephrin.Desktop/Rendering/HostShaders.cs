@@ -4,22 +4,42 @@ namespace Zephrin.Desktop;
 internal static class HostShaders
 {
     /// <summary>Lies on the far plane, so that it only costs where nothing else was drawn.</summary>
-    public static readonly Material Sky = new(new Shader("Sky", "vec4 shade() { return vec4(sky(), 1.0); }") { FillsView = true });
+    public static readonly Material Sky = new(
+        new Shader("Sky", "vec4 shade() { return vec4(sky(), 1.0); }") { FillsView = true }
+    );
 
-    public static readonly Material Copy = new(new Shader("Copy", "vec4 shade() { return mainTexture(); }") { FillsView = true, IgnoresDepth = true });
+    public static readonly Material Copy = new(
+        new Shader("Copy", "vec4 shade() { return mainTexture(); }") { FillsView = true, IgnoresDepth = true }
+    );
 
     public static readonly Material Linger = new(
-        new Shader("Linger", "vec4 shade() { return mainTexture() * color; }", Blend.Alpha) { FillsView = true, IgnoresDepth = true });
+        new Shader("Linger", "vec4 shade() { return mainTexture() * color; }", Blend.Alpha)
+        {
+            FillsView = true,
+            IgnoresDepth = true,
+        }
+    );
 
-    public static readonly Material Caster = new(new Shader("Caster", "vec4 shade() { return vec4(0.0); }", Blend.Mask) { IsTwoSided = true });
+    public static readonly Material Caster = new(
+        new Shader("Caster", "vec4 shade() { return vec4(0.0); }", Blend.Mask) { IsTwoSided = true }
+    );
 
     /// <summary>A glow with a faint level streak through it.</summary>
-    public static readonly Material Flare = new(new Shader("Flare", """
-        vec4 shade() {
-            vec2 p = uv * 2.0 - 1.0;
-            float squared = dot(p, p), edge = saturate(1.0 - squared);
-            float glow = 0.7 / (1.0 + 22.0 * squared), streak = 0.22 / (1.0 + 900.0 * p.y * p.y + 5.0 * p.x * p.x);
-            return vec4(hot(color.rgb, glow * glow), color.a * edge * edge * (glow + streak));
+    public static readonly Material Flare = new(
+        new Shader(
+            "Flare",
+            """
+            vec4 shade() {
+                vec2 p = uv * 2.0 - 1.0;
+                float squared = dot(p, p), edge = saturate(1.0 - squared);
+                float glow = 0.7 / (1.0 + 22.0 * squared), streak = 0.22 / (1.0 + 900.0 * p.y * p.y + 5.0 * p.x * p.x);
+                return vec4(hot(color.rgb, glow * glow), color.a * edge * edge * (glow + streak));
+            }
+            """,
+            Blend.Additive
+        )
+        {
+            Queue = Shader.TransparentQueue + 200,
         }
-        """, Blend.Additive) { Queue = Shader.TransparentQueue + 200 });
+    );
 }

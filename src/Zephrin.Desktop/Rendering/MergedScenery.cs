@@ -63,7 +63,14 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         foreach (var (pile, geometry) in piles)
         {
             var item = new DrawItem(pile.Material, geometry.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White);
-            Chunks.Add(new Chunk(item, Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]), pile.Layer, pile.CastsShadow));
+            Chunks.Add(
+                new Chunk(
+                    item,
+                    Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]),
+                    pile.Layer,
+                    pile.CastsShadow
+                )
+            );
         }
     }
 
@@ -76,7 +83,9 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         ReadOnlySpan<int> corners = toWorld.GetDeterminant() < 0 ? [0, 2, 1] : [0, 1, 2];
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {
-            var cell = Vector3.Round(Vector3.Transform(mesh.Vertices[mesh.Triangles[first]], toWorld) / ChunkSize) + Vector3.Zero;
+            var cell =
+                Vector3.Round(Vector3.Transform(mesh.Vertices[mesh.Triangles[first]], toWorld) / ChunkSize)
+                + Vector3.Zero;
             var pile = new Pile(stamp.Material, stamp.Layer, stamp.CastsShadow, cell);
             if (!piles.TryGetValue(pile, out var geometry))
                 piles[pile] = geometry = new Geometry();
@@ -87,7 +96,13 @@ internal sealed class MergedScenery(GL gl) : IDisposable
                 {
                     placed[index] = (geometry, geometry.Vertices.Count);
                     var vertex = Vertex.Of(mesh, index);
-                    geometry.Vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, toWorld), Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized });
+                    geometry.Vertices.Add(
+                        vertex with
+                        {
+                            Position = Vector3.Transform(vertex.Position, toWorld),
+                            Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized,
+                        }
+                    );
                 }
                 geometry.Indices.Add(placed[index].At);
             }
@@ -101,6 +116,13 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     readonly record struct Stamp(Mesh Mesh, int MeshVersion, Material Material, int Pose, int Layer, bool CastsShadow)
     {
         public static Stamp Of(MeshRenderer renderer) =>
-            new(renderer.Mesh!, renderer.Mesh!.Version, renderer.Material, renderer.Transform.Version, renderer.Object.Layer, renderer.CastsShadow);
+            new(
+                renderer.Mesh!,
+                renderer.Mesh!.Version,
+                renderer.Material,
+                renderer.Transform.Version,
+                renderer.Object.Layer,
+                renderer.CastsShadow
+            );
     }
 }

@@ -81,7 +81,12 @@ public sealed class SceneRenderer : IDisposable
                 Draw(shot, painter.Store.TargetOf(shot.Target), "texture", 0);
         foreach (var camera in graphics.Cameras)
             if (camera.Target is null)
-                Draw(new Shot(camera), screen, camera.Sees == default ? "bars" : "screen", camera.Sees == default ? 0 : samples);
+                Draw(
+                    new Shot(camera),
+                    screen,
+                    camera.Sees == default ? "bars" : "screen",
+                    camera.Sees == default ? 0 : samples
+                );
     }
 
     /// <summary>A shot is drawn on a sheet of its own and then laid into its viewport, so it may even show its own target.</summary>
@@ -113,7 +118,9 @@ public sealed class SceneRenderer : IDisposable
             return uniforms;
         if (!lightPickers.TryGetValue(camera, out var picker))
             lightPickers[camera] = picker = new LightPicker();
-        foreach (var (light, share) in picker.Pick(camera.App.Graphics.Lights, view, camera.App.Time.UnscaledSinceLaunch))
+        foreach (
+            var (light, share) in picker.Pick(camera.App.Graphics.Lights, view, camera.App.Time.UnscaledSinceLaunch)
+        )
             uniforms.Add(light, share);
         return uniforms;
     }
@@ -121,7 +128,11 @@ public sealed class SceneRenderer : IDisposable
     void Paint(ReadOnlySpan<DrawItem> items, in Viewpoint view, RenderTarget sheet)
     {
         var solid = 0;
-        while (solid < items.Length && items[solid].Material.Shader is { Blend: Blend.Opaque, WritesDepth: true, IgnoresDepth: false, FillsView: false })
+        while (
+            solid < items.Length
+            && items[solid].Material.Shader
+                is { Blend: Blend.Opaque, WritesDepth: true, IgnoresDepth: false, FillsView: false }
+        )
             Paint(items[solid++], view, sheet);
         if (view.Camera.Clear != ClearMode.Depth)
             painter.Cover(HostShaders.Sky);

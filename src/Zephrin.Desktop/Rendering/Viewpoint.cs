@@ -9,7 +9,10 @@ internal readonly struct Viewpoint
         (Camera, WorldToClip) = (shot.Camera, shot.View * shot.Projection);
         (Right, Up, Forward, Position) = (pose.X.AsVector3(), pose.Y.AsVector3(), pose.Z.AsVector3(), pose.Translation);
         Frustum = new Frustum(WorldToClip);
-        IsMirrored = shot.View.GetDeterminant() * (shot.Projection.M11 * shot.Projection.M22 - shot.Projection.M12 * shot.Projection.M21) < 0;
+        IsMirrored =
+            shot.View.GetDeterminant()
+                * (shot.Projection.M11 * shot.Projection.M22 - shot.Projection.M12 * shot.Projection.M21)
+            < 0;
     }
 
     public Camera Camera { get; }
@@ -35,5 +38,6 @@ internal readonly struct Viewpoint
             new Vector4(Right * size.X, 0),
             new Vector4(Up * size.Y, 0),
             new Vector4(Forward, 0),
-            new Vector4(center + ToCamera(center) * (MathF.Max(size.X, size.Y) / 2), 1));
+            new Vector4(center + ToCamera(center) * (MathF.Max(size.X, size.Y) / 2), 1)
+        );
 }

@@ -6,7 +6,9 @@ namespace Zephrin.Desktop;
 internal sealed unsafe class GpuMesh : IDisposable
 {
     readonly GL gl;
-    readonly uint layout, vertexBuffer, indexBuffer;
+    readonly uint layout,
+        vertexBuffer,
+        indexBuffer;
 
     public GpuMesh(GL gl)
     {
@@ -18,7 +20,14 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (int field = 0, offset = 0; field < floatsPerField.Length; offset += floatsPerField[field++])
         {
             gl.EnableVertexAttribArray((uint)field);
-            gl.VertexAttribPointer((uint)field, floatsPerField[field], VertexAttribPointerType.Float, false, (uint)sizeof(Vertex), (void*)(offset * sizeof(float)));
+            gl.VertexAttribPointer(
+                (uint)field,
+                floatsPerField[field],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(Vertex),
+                (void*)(offset * sizeof(float))
+            );
         }
     }
 
@@ -37,7 +46,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int firstIndex, int count)
     {
         gl.BindVertexArray(layout);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gl.DrawElements(
+            PrimitiveType.Triangles,
+            (uint)count,
+            DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int))
+        );
     }
 
     public void Dispose()

@@ -6,16 +6,20 @@ namespace Zephrin.Desktop;
 /// <summary>A shader joined to the prelude and compiled, with the places of its material properties.</summary>
 internal sealed unsafe class GpuProgram : IDisposable
 {
-    public const int ShadowUnit = 1, BehindUnit = 2;
+    public const int ShadowUnit = 1,
+        BehindUnit = 2;
     const int FirstMaterialUnit = 3;
     const string OffsetSuffix = "Offset";
     const string NoBend = "vec3 bend(vec3 world) { return world; }";
 
-    static readonly string Common = Read("Common"), VertexPrelude = Read("Vertex"), FragmentPrelude = Read("Fragment");
+    static readonly string Common = Read("Common"),
+        VertexPrelude = Read("Vertex"),
+        FragmentPrelude = Read("Fragment");
 
     readonly GL gl;
     readonly uint handle;
-    readonly int localToWorld, rendererColor;
+    readonly int localToWorld,
+        rendererColor;
     readonly List<(string Name, int Location, UniformType Type)> values = [];
     readonly List<string> textures = [];
 

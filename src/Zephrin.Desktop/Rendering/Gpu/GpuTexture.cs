@@ -37,7 +37,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         Bind();
         fixed (Color* data = pixels)
-            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.Float, data);
+            gl.TexImage2D(
+                TextureTarget.Texture2D,
+                0,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.Float,
+                data
+            );
     }
 
     public void MakeSmallerCopies()

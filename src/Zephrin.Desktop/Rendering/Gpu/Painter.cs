@@ -55,7 +55,11 @@ internal sealed class Painter : IDisposable
     {
         (material, shader) = (null, null);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
-        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<SceneUniforms>(in uniforms), BufferUsageARB.StreamDraw);
+        gl.BufferData(
+            BufferTargetARB.UniformBuffer,
+            new ReadOnlySpan<SceneUniforms>(in uniforms),
+            BufferUsageARB.StreamDraw
+        );
         gl.DepthFunc(DepthFunction.Lequal);
     }
 

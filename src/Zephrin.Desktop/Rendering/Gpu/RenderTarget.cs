@@ -18,7 +18,13 @@ public sealed class RenderTarget : IDisposable
         {
             Texture = new GpuTexture(gl, TextureWrapMode.ClampToEdge);
             Texture.Upload(width, height, []);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.ColorAttachment0,
+                TextureTarget.Texture2D,
+                Texture.Handle,
+                0
+            );
         }
         if (hasDepth)
             Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24, samples);
@@ -58,7 +64,18 @@ public sealed class RenderTarget : IDisposable
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Framebuffer);
-        gl.BlitFramebuffer(0, 0, Width, Height, x, y, x + Width, y + Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            0,
+            0,
+            Width,
+            Height,
+            x,
+            y,
+            x + Width,
+            y + Height,
+            ClearBufferMask.ColorBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     void Attach(FramebufferAttachment attachment, InternalFormat format, int samples)
@@ -66,7 +83,13 @@ public sealed class RenderTarget : IDisposable
         var buffer = gl.GenRenderbuffer();
         renderbuffers.Add(buffer);
         gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, buffer);
-        gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, (uint)samples, format, (uint)Width, (uint)Height);
+        gl.RenderbufferStorageMultisample(
+            RenderbufferTarget.Renderbuffer,
+            (uint)samples,
+            format,
+            (uint)Width,
+            (uint)Height
+        );
         gl.FramebufferRenderbuffer(FramebufferTarget.Framebuffer, attachment, RenderbufferTarget.Renderbuffer, buffer);
     }
 }

@@ -7,7 +7,8 @@ internal struct SceneUniforms
 {
     public const int MostBlobs = 4;
 
-    public Matrix4x4 WorldToClip, WorldToShadow;
+    public Matrix4x4 WorldToClip,
+        WorldToShadow;
     public Vector3 ToCamera;
     public float Time;
     public Vector3 SkyDark;
@@ -24,9 +25,12 @@ internal struct SceneUniforms
     public float Aspect;
     public Vector4 ClearZone;
     public Vector2 PixelSize;
-    public int LightCount, BlobCount;
-    public InlineArray8<Vector4> LightPlaces, LightColors;
-    public InlineArray4<Vector4> BlobPlaces, BlobRays;
+    public int LightCount,
+        BlobCount;
+    public InlineArray8<Vector4> LightPlaces,
+        LightColors;
+    public InlineArray4<Vector4> BlobPlaces,
+        BlobRays;
     public Vector4 BlobDarkness;
 
     /// <summary>How much brighter than the key light a lamp of intensity 1 is close by.</summary>
@@ -49,7 +53,10 @@ internal struct SceneUniforms
         KeyLight = Linear(ambience.KeyLight) * ambience.Brightness;
         ToKeyLight = -ambience.KeyDirection.Normalized;
         foreach (var projector in camera.App.Graphics.Projectors)
-            if (BlobCount < MostBlobs && view.Frustum.Touches(Bounds.Around(projector.Transform.Position, new Vector3(projector.Reach * 2))))
+            if (
+                BlobCount < MostBlobs
+                && view.Frustum.Touches(Bounds.Around(projector.Transform.Position, new Vector3(projector.Reach * 2)))
+            )
                 Add(projector);
     }
 

@@ -9,5 +9,6 @@ internal readonly record struct Vertex(Vector3 Position, Vector3 Normal, Color C
             mesh.Vertices[index],
             index < mesh.Normals.Length ? mesh.Normals[index] : Vector3.Up,
             index < mesh.Colors.Length ? mesh.Colors[index] : Color.White,
-            index < mesh.Uvs.Length ? mesh.Uvs[index] : default);
+            index < mesh.Uvs.Length ? mesh.Uvs[index] : default
+        );
 }

@@ -15,9 +15,25 @@ internal sealed unsafe class DepthMap : IDisposable
         (this.gl, framebuffer) = (gl, gl.GenFramebuffer());
         Texture = new GpuTexture(gl, TextureWrapMode.ClampToEdge);
         Texture.Set(TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            Size,
+            Size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         Bind();
-        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, Texture.Handle, 0);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            Texture.Handle,
+            0
+        );
         gl.DrawBuffer(DrawBufferMode.None);
         gl.ReadBuffer(ReadBufferMode.None);
     }
@@ -39,7 +55,18 @@ internal sealed unsafe class DepthMap : IDisposable
         var (left, bottom, right, top) = ((int)min.X, (int)min.Y, (int)max.X, (int)max.Y);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
-        gl.BlitFramebuffer(left, bottom, right, top, left, bottom, right, top, ClearBufferMask.DepthBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BlitFramebuffer(
+            left,
+            bottom,
+            right,
+            top,
+            left,
+            bottom,
+            right,
+            top,
+            ClearBufferMask.DepthBufferBit,
+            BlitFramebufferFilter.Nearest
+        );
     }
 
     public void Dispose()

@@ -44,7 +44,8 @@ internal sealed class LightPicker
         for (var i = 0; i < lights.Count; i++)
         {
             var (light, position) = (lights[i], lights[i].Transform.Position);
-            var power = light.Intensity * light.Range * MathF.Max(light.Color.R, MathF.Max(light.Color.G, light.Color.B));
+            var power =
+                light.Intensity * light.Range * MathF.Max(light.Color.R, MathF.Max(light.Color.G, light.Color.B));
             if (power <= 0 || !view.Frustum.Touches(Bounds.Around(position, new Vector3(light.Range * 1.2f))))
                 continue;
             var clip = Vector4.Transform(position, view.WorldToClip);

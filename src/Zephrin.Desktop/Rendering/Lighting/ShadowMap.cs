@@ -14,9 +14,11 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
 
     static readonly Bounds Whole = new(Vector3.Zero, Vector3.One);
     static readonly Matrix4x4 ClipToMap =
-        Matrix4x4.CreateScale(0.5f * Texels / DepthMap.Size, 0.5f * Texels / DepthMap.Size, 0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+        Matrix4x4.CreateScale(0.5f * Texels / DepthMap.Size, 0.5f * Texels / DepthMap.Size, 0.5f)
+        * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
-    readonly DepthMap still = new(gl), current = new(gl);
+    readonly DepthMap still = new(gl),
+        current = new(gl);
     readonly List<MeshRenderer> movers = [];
     (MergedScenery Scenery, int Version, Matrix4x4 WorldToLight) drawn;
     Matrix4x4 worldToClip;
@@ -25,7 +27,9 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
 
     public void Update(in Viewpoint view, MergedScenery scenery)
     {
-        var worldToLight = Matrix4x4.CreateFromQuaternion(Quaternion.Look(view.Camera.App.Graphics.Ambience.KeyDirection).Inverted);
+        var worldToLight = Matrix4x4.CreateFromQuaternion(
+            Quaternion.Look(view.Camera.App.Graphics.Ambience.KeyDirection).Inverted
+        );
         FindMovers(view, scenery);
         var needed = Needed(view, scenery, worldToLight);
         var isCovered = covered.Contains(needed.Min.AsVector2()) && covered.Contains(needed.Max.AsVector2());
@@ -52,7 +56,8 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
         current.Dispose();
     }
 
-    static bool Casts(Material material) => material.Exists() && material.Shader is { Blend: Blend.Opaque, FillsView: false };
+    static bool Casts(Material material) =>
+        material.Exists() && material.Shader is { Blend: Blend.Opaque, FillsView: false };
 
     static float SideFor(Bounds needed)
     {
@@ -66,7 +71,12 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
     {
         movers.Clear();
         foreach (var renderer in scenery.Loose)
-            if (renderer is MeshRenderer { CastsShadow: true } mover && mover.Mesh.Exists() && Casts(mover.Material) && view.Camera.Sees.Contains(mover.Object.Layer))
+            if (
+                renderer is MeshRenderer { CastsShadow: true } mover
+                && mover.Mesh.Exists()
+                && Casts(mover.Material)
+                && view.Camera.Sees.Contains(mover.Object.Layer)
+            )
                 movers.Add(mover);
     }
 
@@ -91,7 +101,10 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
         var side = SideFor(needed);
         var center = Vector3.Round(needed.Center * (Texels / side)) * (side / Texels);
         covered = new Rect(center.X - side / 2, center.Y - side / 2, side, side);
-        worldToClip = worldToLight * Matrix4x4.CreateTranslation(-center) * Projections.Orthographic(side / 2, side / 2, -HalfDepth, HalfDepth);
+        worldToClip =
+            worldToLight
+            * Matrix4x4.CreateTranslation(-center)
+            * Projections.Orthographic(side / 2, side / 2, -HalfDepth, HalfDepth);
     }
 
     void DrawScenery(in Viewpoint view, MergedScenery scenery)
@@ -100,7 +113,12 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
         painter.ClearDepth();
         var frustum = new Frustum(worldToClip);
         foreach (var chunk in scenery.Chunks)
-            if (chunk.CastsShadow && Casts(chunk.Item.Material) && view.Camera.Sees.Contains(chunk.Layer) && frustum.Touches(chunk.Bounds))
+            if (
+                chunk.CastsShadow
+                && Casts(chunk.Item.Material)
+                && view.Camera.Sees.Contains(chunk.Layer)
+                && frustum.Touches(chunk.Bounds)
+            )
                 painter.Draw(chunk.Item with { Material = HostShaders.Caster });
         soiled = Whole;
     }
@@ -117,7 +135,14 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
             if (!onMap.Overlaps(Whole))
                 continue;
             Include(ref soiled, onMap);
-            painter.Draw(new DrawItem(HostShaders.Caster, painter.Store.MeshOf(mover.Mesh!), mover.Transform.LocalToWorld, Color.White));
+            painter.Draw(
+                new DrawItem(
+                    HostShaders.Caster,
+                    painter.Store.MeshOf(mover.Mesh!),
+                    mover.Transform.LocalToWorld,
+                    Color.White
+                )
+            );
         }
     }
 
