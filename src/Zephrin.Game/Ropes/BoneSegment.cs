@@ -8,7 +8,15 @@ public sealed class BoneSegment : Segment
     /// <summary>The bone's pose in the segment's own space.</summary>
     public Matrix4x4 initTransform;
 
-    public BoneSegment(string name, float len, Vector3 pos, Quaternion q, SegmentPropertiesBase segProperties, Rope r, SceneObject b)
+    public BoneSegment(
+        string name,
+        float len,
+        Vector3 pos,
+        Quaternion q,
+        SegmentPropertiesBase segProperties,
+        Rope r,
+        SceneObject b
+    )
         : base(name, len, pos, q, segProperties, r)
     {
         bone = b;

@@ -4,7 +4,9 @@ namespace Zephrin.Game.Ropes;
 public sealed class Joint
 {
     /// <summary>Which spring a tie has.</summary>
-    public const int AtStart = 0, AtEnd = 1, Rigid = -1;
+    public const int AtStart = 0,
+        AtEnd = 1,
+        Rigid = -1;
 
     /// <summary>How far a springy tie gives before its spring pulls.</summary>
     public const float SpringSlack = 0.01f;
@@ -24,14 +26,29 @@ public sealed class Joint
                     SwingLimit = prop.swingLimitDeg,
                     BreakForce = Strength(prop),
                 };
-        (joint.Anchor, joint.ConnectedAnchor, joint.ConnectedBody) = (seg1.JointPoint(prop), -seg2.JointPoint(prop), seg2.body);
+        (joint.Anchor, joint.ConnectedAnchor, joint.ConnectedBody) = (
+            seg1.JointPoint(prop),
+            -seg2.JointPoint(prop),
+            seg2.body
+        );
         seg1.seg.Add(joint);
     }
 
     /// <summary>Ties an object to another's body, or to the world if there is none, at a world point.</summary>
-    public Joint(SceneObject seg1, SceneObject? seg2, Vector3 vGlobalAnchor, Vector3 vGlobalAxis, JointProperties prop, Rope r, int jtPos)
+    public Joint(
+        SceneObject seg1,
+        SceneObject? seg2,
+        Vector3 vGlobalAnchor,
+        Vector3 vGlobalAxis,
+        JointProperties prop,
+        Rope r,
+        int jtPos
+    )
     {
-        var spring = jtPos == AtStart ? r.getStartJtSpring() : jtPos == AtEnd ? r.getEndJtSpring() : default;
+        var spring =
+            jtPos == AtStart ? r.getStartJtSpring()
+            : jtPos == AtEnd ? r.getEndJtSpring()
+            : default;
         var other = seg2?.Get<Body>();
         joint = seg1.Add(
             new ConfigurableJoint
@@ -50,7 +67,9 @@ public sealed class Joint
 
     /// <summary>Negative while the spring is slack.</summary>
     internal float Tension =>
-        joint is ConfigurableJoint tie ? (Vector3.Distance(tie.WorldAnchor, tie.WorldConnectedAnchor) - SpringSlack) * tie.LimitSpring.Stiffness : 0;
+        joint is ConfigurableJoint tie
+            ? (Vector3.Distance(tie.WorldAnchor, tie.WorldConnectedAnchor) - SpringSlack) * tie.LimitSpring.Stiffness
+            : 0;
 
     internal void SetSpring(Spring spring)
     {
@@ -67,5 +86,6 @@ public sealed class Joint
             joint.Anchor = point;
     }
 
-    static float Strength(JointProperties prop) => prop.breakingForce == 0 ? float.PositiveInfinity : prop.breakingForce;
+    static float Strength(JointProperties prop) =>
+        prop.breakingForce == 0 ? float.PositiveInfinity : prop.breakingForce;
 }

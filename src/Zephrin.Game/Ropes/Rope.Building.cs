@@ -29,7 +29,9 @@ public sealed partial class Rope
 
     public void createRope(SceneObject? startBone, SceneObject? endBone)
     {
-        Debug($"Creating rope form bones: firstBone-> {startBone?.ToString() ?? "null"}, lastBone-> {endBone?.ToString() ?? "null"}");
+        Debug(
+            $"Creating rope form bones: firstBone-> {startBone?.ToString() ?? "null"}, lastBone-> {endBone?.ToString() ?? "null"}"
+        );
         if (startBone.Exists() && endBone.Exists())
             LayOverBones(startBone, endBone);
         Debug("Creating rope form bones done");
@@ -40,9 +42,18 @@ public sealed partial class Rope
         new(NextSegmentName(), len, pos + dir * len / 2, Utility.createOrientation(dir), getSegmentProperties(), this);
 
     public Segment createBoneSegment(float len, Vector3 pos, Vector3 dir, SceneObject bone) =>
-        new BoneSegment(NextSegmentName(), len, pos + dir * len / 2, Utility.createOrientation(dir), getSegmentProperties(), this, bone);
+        new BoneSegment(
+            NextSegmentName(),
+            len,
+            pos + dir * len / 2,
+            Utility.createOrientation(dir),
+            getSegmentProperties(),
+            this,
+            bone
+        );
 
-    public Joint createSegmentJoint(Segment seg1, Segment seg2, Quaternion twistOffset) => seg1.next = seg2.prev = new Joint(seg1, seg2, jointProp, twistOffset);
+    public Joint createSegmentJoint(Segment seg1, Segment seg2, Quaternion twistOffset) =>
+        seg1.next = seg2.prev = new Joint(seg1, seg2, jointProp, twistOffset);
 
     string NextSegmentName() => $"segment-{lstSegments.Count}{Mark}";
 
@@ -61,7 +72,15 @@ public sealed partial class Rope
         if (from.slackFraction <= 1 || count < 2)
             return [to];
         var between = Utility.getCatenaryPts(start, end, distance * from.slackFraction, count)[1..^1];
-        return [.. between.Select(point => new ControlPoint { localPos = Transform.InverseTransformPoint(point), attached = false }), to];
+        return
+        [
+            .. between.Select(point => new ControlPoint
+            {
+                localPos = Transform.InverseTransformPoint(point),
+                attached = false,
+            }),
+            to,
+        ];
     }
 
     void LaySegments(ControlPoint[] points)
@@ -78,12 +97,16 @@ public sealed partial class Rope
             if (len < ReachTolerance || toNext.Normalized == Vector3.Zero)
                 continue;
 
-            var segment = Append(createSegment(len, position, toNext.Normalized), lstSegments.Count * jointProp.twistOffsetDeg);
+            var segment = Append(
+                createSegment(len, position, toNext.Normalized),
+                lstSegments.Count * jointProp.twistOffsetDeg
+            );
             if (lstSegments.Count > 1)
                 totalLength += length * (1 - jointProp.offsetScale);
             position += toNext.Normalized * len * (1 - jointProp.offsetScale);
 
-            var target = last != reachedBefore && points[last].attached ? points[last]
+            var target =
+                last != reachedBefore && points[last].attached ? points[last]
                 : lstSegments.Count == 1 && points[0].attached ? points[0]
                 : null;
             if (target is not null)
@@ -102,12 +125,17 @@ public sealed partial class Rope
     void Tie(Segment segment, ControlPoint target, bool isOnFirstSpan)
     {
         var point = target.globalPos(this);
-        var tie = TieRigidly(segment, isOnFirstSpan && startJointSpringy ? HangSpringHolder(target.obj, point) : target.obj, point);
+        var tie = TieRigidly(
+            segment,
+            isOnFirstSpan && startJointSpringy ? HangSpringHolder(target.obj, point) : target.obj,
+            point
+        );
         if (isOnFirstSpan)
             segment.prev = tie;
     }
 
-    Joint TieRigidly(Segment segment, SceneObject? to, Vector3 point) => new(segment.seg, to, point, segment.Transform.Up, jointProp, this, Joint.Rigid);
+    Joint TieRigidly(Segment segment, SceneObject? to, Vector3 point) =>
+        new(segment.seg, to, point, segment.Transform.Up, jointProp, this, Joint.Rigid);
 
     /// <summary>A small unseen ball on the spring, to which the rope is then tied. The spring's stretch tells the tension.</summary>
     SceneObject HangSpringHolder(SceneObject? from, Vector3 point)
@@ -115,7 +143,9 @@ public sealed partial class Rope
         var holder = new SceneObject("springholder" + Mark, Transform) { Layer = Object.Layer };
         (holder.Transform.Position, holder.Transform.LocalScale) = (point, new Vector3(0.1f));
         holder.Add(new SphereCollider { Radius = 0.5f, Surface = ropeMaterial ?? Surface.Default });
-        holder.Add(Segment.NewBody(getSegmentProperties(), getSegmentProperties().massPerUnitLength, isKinematic: false));
+        holder.Add(
+            Segment.NewBody(getSegmentProperties(), getSegmentProperties().massPerUnitLength, isKinematic: false)
+        );
         springJoint = new Joint(holder, from, point, holder.Transform.Up, jointProp, this, Joint.AtStart);
         springHolders.Add(holder);
         return holder;

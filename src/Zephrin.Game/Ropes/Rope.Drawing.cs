@@ -51,13 +51,22 @@ public sealed partial class Rope
         Debug("Generating Mesh", LOGGING.DEBUG);
         if (lstSegments.Count == 0)
             return;
-        tube.Sweep(lstSegments, getSegmentProperties().TubeRadius, textureLength, myRendererVisible, continuousMaterial);
+        tube.Sweep(
+            lstSegments,
+            getSegmentProperties().TubeRadius,
+            textureLength,
+            myRendererVisible,
+            continuousMaterial
+        );
         Debug("Generating Mesh Done", LOGGING.DEBUG);
     }
 
     protected override void OnUpdate()
     {
-        if (kinematic || (myRendererVisible.Mesh is not null && myRendererVisible is { Enabled: true, IsVisible: false }))
+        if (
+            kinematic
+            || (myRendererVisible.Mesh is not null && myRendererVisible is { Enabled: true, IsVisible: false })
+        )
             return;
         checkBrokenJoints();
         if (rendererType == RendererType.Continuous)

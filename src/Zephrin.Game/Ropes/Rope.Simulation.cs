@@ -14,7 +14,13 @@ public sealed partial class Rope
     public float totalLengthGet => totalLength;
     public float tensionGet { get; private set; }
 
-    public float getTension() => (springJoint is { } spring && spring.joint.Exists() ? spring : lstSegments.Count > 0 ? lstSegments[0].prev : null)?.Tension ?? 0;
+    public float getTension() =>
+        (
+            springJoint is { } spring && spring.joint.Exists() ? spring
+            : lstSegments.Count > 0 ? lstSegments[0].prev
+            : null
+        )?.Tension
+        ?? 0;
 
     public void applyGravity(float f)
     {
@@ -48,7 +54,10 @@ public sealed partial class Rope
     {
         const float MostEnergy = 25;
         foreach (var body in lstSegments.Select(segment => segment.body))
-            if (body.Velocity.LengthSquared() * body.Mass + body.Inertia.Length() * body.AngularVelocity.LengthSquared() > MostEnergy * body.Mass)
+            if (
+                body.Velocity.LengthSquared() * body.Mass + body.Inertia.Length() * body.AngularVelocity.LengthSquared()
+                > MostEnergy * body.Mass
+            )
                 body.Velocity = body.AngularVelocity = Vector3.Zero;
     }
 
@@ -61,7 +70,10 @@ public sealed partial class Rope
         if (deltaLen == 0 || lstSegments.Count == 0)
             return;
         var (shape, first) = (getSegmentProperties(), lstSegments[0]);
-        var length = MathF.Max(first.Transform.LocalScale.Y / shape.ScalePerMetre + deltaLen, LeastScale / shape.ScalePerMetre);
+        var length = MathF.Max(
+            first.Transform.LocalScale.Y / shape.ScalePerMetre + deltaLen,
+            LeastScale / shape.ScalePerMetre
+        );
         var (splits, merges) = (length > shape.length + shape.Thickness, length < shape.Thickness);
         var tie = Unbroken(first.prev)?.joint;
         if ((splits || merges) && (tie is null || (merges && (lstSegments.Count < 2 || Unbroken(first.next) is null))))
@@ -90,7 +102,9 @@ public sealed partial class Rope
     static Joint? Unbroken(Joint? link) => link?.joint.Exists() == true ? link : null;
 
     void SetLength(Segment segment, float metres) =>
-        segment.Transform.LocalScale = segment.Transform.LocalScale.WithY(metres * getSegmentProperties().ScalePerMetre);
+        segment.Transform.LocalScale = segment.Transform.LocalScale.WithY(
+            metres * getSegmentProperties().ScalePerMetre
+        );
 
     void Resize(Segment segment, float metres)
     {

@@ -78,7 +78,8 @@ public sealed partial class Rope : Behaviour
 
     public float getLength() => totalLength;
 
-    public SegmentPropertiesBase getSegmentProperties() => segPropertyType == SegmentProperties.Type.BOX ? segPropertiesBox : segPropertiesCylinder;
+    public SegmentPropertiesBase getSegmentProperties() =>
+        segPropertyType == SegmentProperties.Type.BOX ? segPropertiesBox : segPropertiesCylinder;
 
     public void RefreshProperties(bool bForce)
     {
@@ -175,7 +176,11 @@ public sealed partial class Rope : Behaviour
     {
         staticBones.Clear();
         var list = str?.Trim() ?? "";
-        foreach (var range in list == "" ? [] : list.Split(',').Select(entry => entry.Split('-')).Where(range => range.Length <= 2))
+        foreach (
+            var range in list == ""
+                ? []
+                : list.Split(',').Select(entry => entry.Split('-')).Where(range => range.Length <= 2)
+        )
             for (int index = int.Parse(range[0]), last = int.Parse(range[^1]); index <= last; index++)
                 staticBones.Add(index);
         strStaticBones = prevStrStaticBones = list;

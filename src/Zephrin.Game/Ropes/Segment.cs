@@ -24,7 +24,9 @@ public class Segment
         seg.Transform.SetPose(pos, q);
 
         var (isBox, height) = (segProperties is SegmentPropertiesBox, MathF.Max(2 * End, Stub));
-        Collider collider = isBox ? new BoxCollider { Size = new(1, height, 1) } : new CapsuleCollider { Radius = 0.5f, Height = height };
+        Collider collider = isBox
+            ? new BoxCollider { Size = new(1, height, 1) }
+            : new CapsuleCollider { Radius = 0.5f, Height = height };
         collider.Surface = r.ropeMaterial ?? Surface.Default;
         seg.Add(collider);
         r.linkMesh.Dress(seg.Add(new MeshRenderer { Enabled = r.rendererType == Rope.RendererType.Segment }), isBox);

@@ -10,10 +10,17 @@ public static partial class Utility
         if (vStart.Y > vEnd.Y)
             return [.. getCatenaryPts(vEnd, vStart, r_length, N).Reverse()];
         var (h, d) = (vEnd.Y - vStart.Y, (vEnd - vStart).WithY(0).Length());
-        Func<float, float> rise = Vector3.Distance(vStart, vEnd) >= r_length ? t => h * t
+        Func<float, float> rise =
+            Vector3.Distance(vStart, vEnd) >= r_length ? t => h * t
             : d < Vertical ? t => MathF.Abs(t * r_length - (r_length - h) / 2) - (r_length - h) / 2
             : new Calc(r_length, h, d).Curve();
-        return [.. Enumerable.Range(0, N).Select(i => (float)i / Math.Max(N - 1, 1)).Select(t => Maths.Lerp(vStart, vEnd, t).WithY(vStart.Y + rise(t)))];
+        return
+        [
+            .. Enumerable
+                .Range(0, N)
+                .Select(i => (float)i / Math.Max(N - 1, 1))
+                .Select(t => Maths.Lerp(vStart, vEnd, t).WithY(vStart.Y + rise(t))),
+        ];
     }
 
     /// <summary>The equation of a rope of some length whose ends lie h apart in height and d along the ground.</summary>

@@ -16,7 +16,10 @@ public static partial class Utility
 
     /// <summary>Every joint of the scene, under its own body and under the one it is connected to.</summary>
     public static ILookup<Body, Engine.Joint> buildMapOfJoints() =>
-        SceneObject.FindAll<Engine.Joint>().SelectMany(BodiesOf, (joint, body) => (joint, body)).ToLookup(link => link.body, link => link.joint);
+        SceneObject
+            .FindAll<Engine.Joint>()
+            .SelectMany(BodiesOf, (joint, body) => (joint, body))
+            .ToLookup(link => link.body, link => link.joint);
 
     public static void getConnectedBodies(ILookup<Body, Engine.Joint> map, Body body, HashSet<Body> bodies)
     {
@@ -32,7 +35,11 @@ public static partial class Utility
         getConnectedBodies(buildMapOfJoints(), start, bodies);
         var (position, rotation, _) = MatrixToTRS(newPose);
         var (origin, turn) = (start.Transform.Position, rotation * start.Transform.Rotation.Inverted);
-        foreach (var (node, offset, own) in bodies.Select(body => (body.Transform, body.Transform.Position - origin, body.Transform.Rotation)).ToList())
+        foreach (
+            var (node, offset, own) in bodies
+                .Select(body => (body.Transform, body.Transform.Position - origin, body.Transform.Rotation))
+                .ToList()
+        )
             node.SetPose(position + turn * offset, turn * own);
     }
 
@@ -40,7 +47,10 @@ public static partial class Utility
 
     public static T DeepClone<T>(T value)
     {
-        var serializer = new DataContractSerializer(typeof(T), new DataContractSerializerSettings { PreserveObjectReferences = true });
+        var serializer = new DataContractSerializer(
+            typeof(T),
+            new DataContractSerializerSettings { PreserveObjectReferences = true }
+        );
         using var buffer = new MemoryStream();
         serializer.WriteObject(buffer, value);
         buffer.Position = 0;

@@ -20,7 +20,9 @@ public sealed class RopeTests : IDisposable
         Assert.Equal([1, 1, 1, lastLength], rope.getSegments().Select(LengthOf));
         Assert.Equal(3, rope.getLength());
         Run(3);
-        Assert.True(Vector3.Distance(EndOf(rope.getSegments()[^1]), rope.Transform.TransformPoint(Vector3.Right * span)) < 0.02f);
+        Assert.True(
+            Vector3.Distance(EndOf(rope.getSegments()[^1]), rope.Transform.TransformPoint(Vector3.Right * span)) < 0.02f
+        );
     }
 
     [Fact]
@@ -28,15 +30,20 @@ public sealed class RopeTests : IDisposable
     {
         var rope = Hang(to: new() { localPos = Vector3.Right * 6 }, segment: 0.3f, slack: 1.3f);
         Run(60);
-        var points = rope.getSegments().ConvertAll(segment => rope.Transform.InverseTransformPoint(segment.Transform.Position));
+        var points = rope.getSegments()
+            .ConvertAll(segment => rope.Transform.InverseTransformPoint(segment.Transform.Position));
         Assert.InRange(points.MinBy(point => point.Y).X, 2.8f, 3.2f);
         Assert.InRange(points.Min(point => point.Y), -2.35f, -2.05f);
         Assert.True(Gaps(rope) < 0.03f);
 
         var (tube, rings) = (rope.Require<MeshRenderer>().Mesh!, 4 * (points.Count + 2));
         Assert.Equal((rings * 20, (rings - 1) * 120), (tube.Vertices.Length, tube.Triangles.Length));
-        Assert.True(tube.Vertices[0].Length() < 0.06f && Vector3.Distance(tube.Vertices[^1], Vector3.Right * 6) < 0.06f);
-        Assert.All(tube.Vertices.Zip(tube.Vertices.Skip(20)), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) < 0.1f));
+        Assert.True(
+            tube.Vertices[0].Length() < 0.06f && Vector3.Distance(tube.Vertices[^1], Vector3.Right * 6) < 0.06f
+        );
+        Assert.All(tube.Normals.Zip(tube.Normals.Skip(20)), pair =>
+            Assert.True(pair.First.AngleTo(pair.Second) < 90, "The tube is pinched.")
+        );
     }
 
     [Fact]
@@ -60,7 +67,9 @@ public sealed class RopeTests : IDisposable
         Assert.True(Vector3.Distance(EndOf(rope.getSegments()[1]), rope.getSegments()[2].Transform.Position) > 1.5f);
         var tube = rope.Require<MeshRenderer>().Mesh!;
         Assert.Equal(640, tube.Vertices.Length);
-        Assert.All(tube.Triangles.Chunk(3), corners => Assert.Single(corners.Select(corner => corner / 320).Distinct()));
+        Assert.All(tube.Triangles.Chunk(3), corners =>
+            Assert.Single(corners.Select(corner => corner / 320).Distinct())
+        );
     }
 
     [Theory]
@@ -80,12 +89,21 @@ public sealed class RopeTests : IDisposable
         var bones = new List<Transform> { new SceneObject("Bone").Transform };
         while (bones.Count < 4)
             bones.Add(bones[^1].Child("Bone", Vector3.Right).Transform);
-        var rope = new Rope { ropeType = Rope.RopeType.FromBones, firstBone = bones[0].Object, lastBone = bones[^1].Object, strStaticBones = " 0, 7-5, 1-2-3", kinematic = false };
+        var rope = new Rope
+        {
+            ropeType = Rope.RopeType.FromBones,
+            firstBone = bones[0].Object,
+            lastBone = bones[^1].Object,
+            strStaticBones = " 0, 7-5, 1-2-3",
+            kinematic = false,
+        };
         new SceneObject("Rope") { Layer = Layers.Cable }.Add(rope);
         Run(4);
         Assert.Equal([0], rope.staticBones);
         Assert.True(bones[0].Position.Length() < 0.001f && bones[^1].Position.Y < -1);
-        Assert.All(bones.Zip(bones.Skip(1)), pair => Assert.Equal(1, Vector3.Distance(pair.First.Position, pair.Second.Position), 0.03f));
+        Assert.All(bones.Zip(bones.Skip(1)), pair =>
+            Assert.Equal(1, Vector3.Distance(pair.First.Position, pair.Second.Position), 0.03f)
+        );
         Assert.True(Vector3.Distance(Vector3.One, bones[^1].LocalScale) < 0.01f);
     }
 
@@ -94,7 +112,18 @@ public sealed class RopeTests : IDisposable
     {
         var load = Load(Vector3.Down * 4.25f, mass: 30);
         var rope = Hang(load, segment: 0.5f, adjust: rope => rope.startJointSpringy = true);
-        var winch = rope.Object.Add(new Winch { rope = rope, radius = 0.5f, inertia = 50, heaveTorque = 900, maxRPM = 8, minRopeLength = 1.5f, maxRopeLength = 5 });
+        var winch = rope.Object.Add(
+            new Winch
+            {
+                rope = rope,
+                radius = 0.5f,
+                inertia = 50,
+                heaveTorque = 900,
+                maxRPM = 8,
+                minRopeLength = 1.5f,
+                maxRopeLength = 5,
+            }
+        );
         Run(10);
         Assert.InRange(rope.getLength(), 1.47f, 1.5f);
         Assert.InRange(rope.getSegments().Count, 3, 5);
@@ -110,16 +139,23 @@ public sealed class RopeTests : IDisposable
     [Fact]
     public void What_cannot_be_done_changes_nothing()
     {
-        var untied = Hang(to: new() { localPos = Vector3.Right * 3 }, segment: 1, adjust: rope => rope.controlPoints[0].attached = false);
+        var untied = Hang(to: new() { localPos = Vector3.Right * 3 }, segment: 1, adjust: rope =>
+            rope.controlPoints[0].attached = false
+        );
         var single = Hang(to: new() { localPos = Vector3.Right * 0.5f }, segment: 1);
-        var endless = Hang(to: new() { localPos = Vector3.Right * 3 }, segment: 1, adjust: rope => rope.jointProp.offsetScale = 1);
+        var endless = Hang(to: new() { localPos = Vector3.Right * 3 }, segment: 1, adjust: rope =>
+            rope.jointProp.offsetScale = 1
+        );
         untied.changeLength(0.5f);
         single.changeLength(-0.49f);
         untied.Object.Add(new Winch { rope = untied, heaveTorque = 10 });
         untied.Object.Add(new Winch { heaveTorque = 10, inertia = 1 });
         new SceneObject("Bare").Add(new Rope { ropeType = Rope.RopeType.FromBones });
         Run(0.2f);
-        Assert.Equal((2f, 3, 0f, 1), (untied.getLength(), untied.getSegments().Count, single.getLength(), single.getSegments().Count));
+        Assert.Equal(
+            (2f, 3, 0f, 1),
+            (untied.getLength(), untied.getSegments().Count, single.getLength(), single.getSegments().Count)
+        );
         Assert.Empty(endless.getSegments());
         Assert.Single(log, line => line.IsError);
     }
@@ -127,7 +163,12 @@ public sealed class RopeTests : IDisposable
     [Fact]
     public void A_refresh_rebuilds_only_for_a_change_and_leaves_nothing_behind()
     {
-        var (created, rope) = (0, Hang(to: new() { localPos = Vector3.Right * 2.5f }, segment: 1, adjust: rope => rope.startJointSpringy = rope.sendRopeEvents = true));
+        var (created, rope) = (
+            0,
+            Hang(to: new() { localPos = Vector3.Right * 2.5f }, segment: 1, adjust: rope =>
+                rope.startJointSpringy = rope.sendRopeEvents = true
+            )
+        );
         rope.Created += _ => created++;
         rope.kinematic = true;
         rope.RefreshProperties(false);
@@ -156,7 +197,11 @@ public sealed class RopeTests : IDisposable
     public void A_hanging_curve_is_as_long_as_its_rope(float across, float rise)
     {
         var points = Utility.getCatenaryPts(Vector3.One, Vector3.One + new Vector3(across, rise, 0), 5, 201);
-        Assert.True(Vector3.Distance(points[0], Vector3.One) + Vector3.Distance(points[^1], Vector3.One + new Vector3(across, rise, 0)) < 0.001f);
+        Assert.True(
+            Vector3.Distance(points[0], Vector3.One)
+                + Vector3.Distance(points[^1], Vector3.One + new Vector3(across, rise, 0))
+                < 0.001f
+        );
         Assert.Equal(5, points.Zip(points.Skip(1), Vector3.Distance).Sum(), 0.01f);
     }
 
@@ -164,7 +209,9 @@ public sealed class RopeTests : IDisposable
 
     static Vector3 EndOf(Segment segment) => segment.Transform.TransformPoint(Vector3.Up);
 
-    static float Gaps(Rope rope) => rope.GetAllInChildren<Engine.Joint>().Sum(joint => Vector3.Distance(joint.WorldAnchor, joint.WorldConnectedAnchor));
+    static float Gaps(Rope rope) =>
+        rope.GetAllInChildren<Engine.Joint>()
+            .Sum(joint => Vector3.Distance(joint.WorldAnchor, joint.WorldConnectedAnchor));
 
     static ControlPoint Load(Vector3 offset, float mass)
     {

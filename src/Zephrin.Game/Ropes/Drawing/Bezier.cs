@@ -21,7 +21,11 @@ public sealed class Bezier
         if (points.Length < 2)
             throw new ArgumentException("At least two knot points required", "knots");
         if (knots.Length != points.Length)
-            (knots, firstControlPts, scratch) = (new Vector3[points.Length], new Vector3[points.Length - 1], new float[points.Length]);
+            (knots, firstControlPts, scratch) = (
+                new Vector3[points.Length],
+                new Vector3[points.Length - 1],
+                new float[points.Length]
+            );
         points.CopyTo(knots);
         (lastIndex, lengthCovered, indexedLength, totalLength) = (1, 0, SpanLength(1), 0);
         for (var i = 1; i < knots.Length; i++)

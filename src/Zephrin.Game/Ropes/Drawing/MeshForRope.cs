@@ -16,10 +16,17 @@ public sealed class MeshForRope : Behaviour
     public void generateOverallMesh()
     {
         if (lstSegments.Count > 0)
-            tube.Sweep(lstSegments, mRadio, textureLength, Get<MeshRenderer>() ?? Object.Add<MeshRenderer>(), mMaterial);
+            tube.Sweep(
+                lstSegments,
+                mRadio,
+                textureLength,
+                Get<MeshRenderer>() ?? Object.Add<MeshRenderer>(),
+                mMaterial
+            );
     }
 
-    protected override void OnStart() => lstSegments = [.. objectRope.Select(node => new Segment { seg = node.Object, End = HalfLength })];
+    protected override void OnStart() =>
+        lstSegments = [.. objectRope.Select(node => new Segment { seg = node.Object, End = HalfLength })];
 
     protected override void OnUpdate() => generateOverallMesh();
 }

@@ -8,14 +8,26 @@ internal sealed class RopeTube
     const int Sides = 20;
     const int RingsPerPoint = 4;
 
-    static readonly Vector3[] Ring = [.. Enumerable.Range(0, Sides).Select(k => k * MathF.Tau / Sides).Select(a => new Vector3(MathF.Cos(a), 0, MathF.Sin(a)))];
+    static readonly Vector3[] Ring =
+    [
+        .. Enumerable
+            .Range(0, Sides)
+            .Select(k => k * MathF.Tau / Sides)
+            .Select(a => new Vector3(MathF.Cos(a), 0, MathF.Sin(a))),
+    ];
 
     readonly Mesh mesh = new();
     readonly List<Vector3> trajectory = [];
     readonly List<Bezier> curves = [];
     int pieces;
 
-    public void Sweep(List<Segment> segments, float radius, float textureLength, MeshRenderer renderer, Material? material)
+    public void Sweep(
+        List<Segment> segments,
+        float radius,
+        float textureLength,
+        MeshRenderer renderer,
+        Material? material
+    )
     {
         var hasNewShape = getTrajectory(segments);
         var (vertices, totalLen) = (0, 0f);
@@ -59,18 +71,25 @@ internal sealed class RopeTube
     {
         var triangles = new List<int>();
         for (int piece = 0, ring = 0; piece < pieces; piece++, ring += Sides)
-            for (var end = ring + (RingsOf(curves[piece]) - 1) * Sides; ring < end; ring += Sides)
-                for (var k = 0; k < Sides; k++)
-                {
-                    var (here, next) = (ring + k, ring + (k + 1) % Sides);
-                    triangles.AddRange(here, here + Sides, next, next, here + Sides, next + Sides);
-                }
+        for (var end = ring + (RingsOf(curves[piece]) - 1) * Sides; ring < end; ring += Sides)
+        for (var k = 0; k < Sides; k++)
+        {
+            var (here, next) = (ring + k, ring + (k + 1) % Sides);
+            triangles.AddRange(here, here + Sides, next, next, here + Sides, next + Sides);
+        }
         (mesh.Vertices, mesh.Normals, mesh.Uvs) = (new Vector3[vertices], new Vector3[vertices], new Vector2[vertices]);
         mesh.Triangles = [.. triangles];
     }
 
     // Each ring is turned on from the one before. Turned from the upright instead, the rings of a hanging rope would spin and pinch it.
-    void generateMeshForTrajectory(Bezier curve, int vertex, float totalLen, float radius, float textureLength, in Matrix4x4 toLocal)
+    void generateMeshForTrajectory(
+        Bezier curve,
+        int vertex,
+        float totalLen,
+        float radius,
+        float textureLength,
+        in Matrix4x4 toLocal
+    )
     {
         var (vertices, normals, uvs) = (mesh.Vertices, mesh.Normals, mesh.Uvs);
         var (rings, walked) = (RingsOf(curve), 0f);

@@ -14,11 +14,15 @@ public sealed class ControlPoint
     public Vector3 globalPos(Rope rope) => Space(rope).TransformPoint(localPos);
 
     public bool compare(ControlPoint rhs) =>
-        obj == rhs.obj && localPos.Approximately(rhs.localPos) && slackFraction == rhs.slackFraction && attached == rhs.attached;
+        obj == rhs.obj
+        && localPos.Approximately(rhs.localPos)
+        && slackFraction == rhs.slackFraction
+        && attached == rhs.attached;
 
     public ControlPoint clone() => (ControlPoint)MemberwiseClone();
 
-    public override string ToString() => $"Object:{obj?.ToString() ?? " null"}, Position: {localPos}, SlackFraction: {slackFraction}, Attached: {attached}";
+    public override string ToString() =>
+        $"Object:{obj?.ToString() ?? " null"}, Position: {localPos}, SlackFraction: {slackFraction}, Attached: {attached}";
 
     internal Transform Space(Rope rope) => obj?.Transform ?? rope.Transform;
 }

@@ -8,5 +8,6 @@ public sealed class JointSpringSettings
 
     public static implicit operator Spring(JointSpringSettings settings) => new(settings.spring, settings.damper);
 
-    public static implicit operator JointSpringSettings(Spring value) => new() { spring = value.Stiffness, damper = value.Damper };
+    public static implicit operator JointSpringSettings(Spring value) =>
+        new() { spring = value.Stiffness, damper = value.Damper };
 }

@@ -13,5 +13,10 @@ public sealed class SegmentProperties
     public SegmentPropertiesBase properties = new SegmentPropertiesCylinder();
 
     public void setType(Type t) =>
-        (type, properties) = (t, t == Type.BOX ? new SegmentPropertiesBox() : t == Type.CYLINDER ? new SegmentPropertiesCylinder() : properties);
+        (type, properties) = (
+            t,
+            t == Type.BOX ? new SegmentPropertiesBox()
+            : t == Type.CYLINDER ? new SegmentPropertiesCylinder()
+            : properties
+        );
 }
