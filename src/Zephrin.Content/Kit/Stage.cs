@@ -23,12 +23,15 @@ public sealed class Stage
         Boxes = new SceneObject("Boxes").Transform;
         Camera = new SceneObject("Main Camera").Add(new Camera { IsOrthographic = true });
         Camera.Transform.Rotation = CameraRotation;
+        Ambience = new SceneObject("Atmosphere", Surroundings).Add<Ambience>();
+        this.Atmosphere(palette);
         script.CameraNodes = [];
     }
 
     public Controlador Script { get; }
     public Palette Palette { get; }
     public Camera Camera { get; }
+    public Ambience Ambience { get; }
 
     /// <summary>"Entorno", the parent of whatever has no other.</summary>
     public Transform Surroundings { get; }
@@ -85,6 +88,7 @@ public sealed class Stage
             FrameAllTiles();
         while (lastTouches.TryDequeue(out var touch))
             touch();
+        this.SettleFog();
         Surroundings.Model("Scenery", Scenery).IsStatic = true;
         var backdrop = Surroundings.Model("Backdrop", Backdrop);
         (backdrop.IsStatic, backdrop.CastsShadow) = (true, false);

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Zephrin.Desktop;
 
 /// <summary>Gathers what one viewpoint shows, in drawing order.</summary>
-internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
+internal sealed class DrawList(Brush brush, GpuMesh stream) : IDisposable
 {
     readonly List<DrawItem> items = [];
     readonly Geometry streamed = new();
@@ -37,7 +37,7 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
             Add(
                 new DrawItem(
                     material,
-                    painter.Quad,
+                    brush.Quad,
                     Matrix4x4.Identity,
                     (renderer as SpriteRenderer)?.Color ?? Color.White
                 ),
@@ -54,12 +54,12 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
         {
             case MeshRenderer { Mesh: var mesh }:
                 return mesh.Exists()
-                    ? new(renderer.Material, painter.Store.MeshOf(mesh), renderer.Transform.LocalToWorld, Color.White)
+                    ? new(renderer.Material, brush.Store.MeshOf(mesh), renderer.Transform.LocalToWorld, Color.White)
                     : null;
             case SpriteRenderer sprite:
                 return new(
                     sprite.Material,
-                    sprite.Shape.Exists() ? painter.Store.MeshOf(sprite.Shape) : painter.Quad,
+                    sprite.Shape.Exists() ? brush.Store.MeshOf(sprite.Shape) : brush.Quad,
                     PlaceOf(sprite),
                     sprite.Color
                 );
@@ -93,7 +93,7 @@ internal sealed class DrawList(Painter painter, GpuMesh stream) : IDisposable
             Add(
                 new DrawItem(
                     HostShaders.Flare,
-                    painter.Quad,
+                    brush.Quad,
                     view.Glow(center, new Vector2(size)),
                     flare.Color.WithAlpha(flare.Color.A * MathF.Min(flare.Brightness, 1.5f))
                 ),

@@ -8,7 +8,7 @@ public sealed class SceneRenderer : IDisposable
     const int ScreenSamples = 4;
 
     readonly GL gl;
-    readonly Painter painter;
+    readonly Brush brush;
     readonly DrawList drawList;
     readonly ShadowMap shadows;
     readonly ScreenEffects effects;
@@ -22,10 +22,10 @@ public sealed class SceneRenderer : IDisposable
     {
         this.gl = gl;
         samples = Math.Min(ScreenSamples, gl.GetInteger(GLEnum.MaxSamples));
-        painter = new Painter(gl);
-        drawList = new DrawList(painter, new GpuMesh(gl));
-        shadows = new ShadowMap(gl, painter);
-        effects = new ScreenEffects(painter);
+        brush = new Brush(gl);
+        drawList = new DrawList(brush, new GpuMesh(gl));
+        shadows = new ShadowMap(gl, brush);
+        effects = new ScreenEffects(brush);
         scenery = new MergedScenery(gl);
     }
 
@@ -43,8 +43,8 @@ public sealed class SceneRenderer : IDisposable
         }
         picture.Fill(Color.Black);
         DrawCameras(app.Graphics, picture);
-        painter.Store.EndPicture();
-        painter.End();
+        brush.Store.EndPicture();
+        brush.End();
         picture.Bind();
         return picture;
     }
@@ -55,13 +55,13 @@ public sealed class SceneRenderer : IDisposable
         scenery.Dispose();
         shadows.Dispose();
         drawList.Dispose();
-        painter.Dispose();
+        brush.Dispose();
     }
 
     void EnterScene(App app)
     {
         scene = (app, app.Scenes.LoadCount);
-        painter.ForgetScene();
+        brush.ForgetScene();
         lightPickers.Clear();
         scenery.Dispose();
         scenery = new MergedScenery(gl);
@@ -75,10 +75,10 @@ public sealed class SceneRenderer : IDisposable
             shadows.Update(new Viewpoint(new Shot(main)), scenery);
         foreach (var camera in graphics.Cameras)
             if (camera.Target.Exists())
-                Draw(new Shot(camera), painter.Store.TargetOf(camera.Target), "texture", 0);
+                Draw(new Shot(camera), brush.Store.TargetOf(camera.Target), "texture", 0);
         foreach (var shot in graphics.RequestedShots)
             if (shot.Camera.Exists() && shot.Target.Exists())
-                Draw(shot, painter.Store.TargetOf(shot.Target), "texture", 0);
+                Draw(shot, brush.Store.TargetOf(shot.Target), "texture", 0);
         foreach (var camera in graphics.Cameras)
             if (camera.Target is null)
                 Draw(
@@ -98,14 +98,14 @@ public sealed class SceneRenderer : IDisposable
         if (extent.X < 1 || extent.Y < 1)
             return;
         var (x, y) = ((int)corner.X, (int)corner.Y);
-        var sheet = painter.Store.Scratch(use, (int)extent.X, (int)extent.Y, hasDepth: true, sheetSamples);
+        var sheet = brush.Store.Scratch(use, (int)extent.X, (int)extent.Y, hasDepth: true, sheetSamples);
         var view = new Viewpoint(shot);
         var items = drawList.Gather(view, scenery);
-        painter.Begin(UniformsFor(view, sheet));
+        brush.Begin(UniformsFor(view, sheet));
         if (shot.Camera.Clear == ClearMode.Depth)
             effects.Underlay(sheet, destination, x, y);
         sheet.Bind();
-        painter.ClearDepth();
+        brush.ClearDepth();
         Paint(items, view, sheet);
         effects.Apply(shot.Camera, sheet).CopyTo(destination, x, y);
     }
@@ -135,7 +135,7 @@ public sealed class SceneRenderer : IDisposable
         )
             Paint(items[solid++], view, sheet);
         if (view.Camera.Clear != ClearMode.Depth)
-            painter.Cover(HostShaders.Sky);
+            brush.Cover(HostShaders.Sky);
         foreach (ref readonly var item in items[solid..])
             Paint(item, view, sheet);
     }
@@ -143,8 +143,8 @@ public sealed class SceneRenderer : IDisposable
     void Paint(in DrawItem item, in Viewpoint view, RenderTarget sheet)
     {
         var shader = item.Material.Shader;
-        if (painter.ProgramOf(shader).ReadsBehind)
+        if (brush.ProgramOf(shader).ReadsBehind)
             effects.LendPicture(sheet);
-        painter.Draw(item, view.IsMirrored, shader.Blend == Blend.Opaque ? view.Camera.ReplacementShader : null);
+        brush.Draw(item, view.IsMirrored, shader.Blend == Blend.Opaque ? view.Camera.ReplacementShader : null);
     }
 }

@@ -1,7 +1,7 @@
 namespace Zephrin.Desktop;
 
 /// <summary>Whatever is done to a whole picture: screen passes, motion blur, and copies for shaders to read.</summary>
-internal sealed class ScreenEffects(Painter painter)
+internal sealed class ScreenEffects(Brush brush)
 {
     static readonly string[] Turns = ["even pass", "odd pass"];
 
@@ -13,7 +13,7 @@ internal sealed class ScreenEffects(Painter painter)
         var copy = Like(sheet, Turns[0]);
         destination.CopyTo(copy, -x, -y);
         sheet.Bind();
-        painter.Cover(HostShaders.Copy, copy.Texture);
+        brush.Cover(HostShaders.Copy, copy.Texture);
     }
 
     /// <summary>Lets the next draw read what is on the sheet so far.</summary>
@@ -42,10 +42,10 @@ internal sealed class ScreenEffects(Painter painter)
             var next = Like(sheet, Turns[turn ^= 1]);
             if (pass.Shader.Blend != Blend.Opaque)
                 picture.CopyTo(next);
-            if (painter.ProgramOf(pass.Shader, fillsView: true).ReadsBehind)
+            if (brush.ProgramOf(pass.Shader, fillsView: true).ReadsBehind)
                 LendPicture(picture);
             next.Bind();
-            painter.Cover(pass, picture.Texture);
+            brush.Cover(pass, picture.Texture);
             picture = next;
         }
         if (blur > 0)
@@ -59,9 +59,9 @@ internal sealed class ScreenEffects(Painter painter)
         var last = Like(picture, "lingering");
         picture.Bind();
         if (last == lingering)
-            painter.Cover(HostShaders.Linger, last.Texture, MathF.Min(share, 0.92f));
+            brush.Cover(HostShaders.Linger, last.Texture, MathF.Min(share, 0.92f));
         picture.CopyTo(lingering = last);
     }
 
-    RenderTarget Like(RenderTarget sheet, string use) => painter.Store.Scratch(use, sheet.Width, sheet.Height);
+    RenderTarget Like(RenderTarget sheet, string use) => brush.Store.Scratch(use, sheet.Width, sheet.Height);
 }

@@ -6,7 +6,7 @@ namespace Zephrin.Desktop;
 /// The key light's shadows round the main view. The scenery's are drawn once and kept; each picture only wipes and
 /// redraws those of what can move.
 /// </summary>
-internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
+internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
 {
     const float FinestTexel = 1 / 28f;
     const float HalfDepth = 200;
@@ -110,7 +110,7 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
     void DrawScenery(in Viewpoint view, MergedScenery scenery)
     {
         Begin(still);
-        painter.ClearDepth();
+        brush.ClearDepth();
         var frustum = new Frustum(worldToClip);
         foreach (var chunk in scenery.Chunks)
             if (
@@ -119,7 +119,7 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
                 && view.Camera.Sees.Contains(chunk.Layer)
                 && frustum.Touches(chunk.Bounds)
             )
-                painter.Draw(chunk.Item with { Material = HostShaders.Caster });
+                brush.Draw(chunk.Item with { Material = HostShaders.Caster });
         soiled = Whole;
     }
 
@@ -135,10 +135,10 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
             if (!onMap.Overlaps(Whole))
                 continue;
             Include(ref soiled, onMap);
-            painter.Draw(
+            brush.Draw(
                 new DrawItem(
                     HostShaders.Caster,
-                    painter.Store.MeshOf(mover.Mesh!),
+                    brush.Store.MeshOf(mover.Mesh!),
                     mover.Transform.LocalToWorld,
                     Color.White
                 )
@@ -149,6 +149,6 @@ internal sealed class ShadowMap(GL gl, Painter painter) : IDisposable
     void Begin(DepthMap map)
     {
         map.Bind();
-        painter.Begin(new SceneUniforms { WorldToClip = worldToClip });
+        brush.Begin(new SceneUniforms { WorldToClip = worldToClip });
     }
 }

@@ -4,7 +4,7 @@ using Shader = Zephrin.Engine.Shader;
 namespace Zephrin.Desktop;
 
 /// <summary>Sets the graphics card up for one material after another. It outlives scenes, since compiling is slow.</summary>
-internal sealed class Painter : IDisposable
+internal sealed class Brush : IDisposable
 {
     readonly GL gl;
     readonly Dictionary<(string, string?, Blend, bool), GpuProgram> compiled = [];
@@ -15,7 +15,7 @@ internal sealed class Painter : IDisposable
     Shader? shader;
     GpuProgram program = null!;
 
-    public Painter(GL gl)
+    public Brush(GL gl)
     {
         (this.gl, sceneBuffer) = (gl, gl.GenBuffer());
         white = new GpuTexture(gl, TextureWrapMode.Repeat, isSmooth: false);

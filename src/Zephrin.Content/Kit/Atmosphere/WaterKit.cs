@@ -1,0 +1,110 @@
+namespace Zephrin.Content;
+
+/// <summary>Still water that mirrors the scene.</summary>
+public static class WaterKit
+{
+    const int MirrorSize = 448;
+    const float ShoreWidth = 0.55f;
+
+    const string SurfaceSource = """
+        uniform sampler2D _ReflectionTex;
+        uniform float _Ripple = 1.0;
+        uniform float _Mirror = 0.8;
+        vec4 shade() {
+            float across = world.x - world.z, away = world.x + world.z;
+            float swell = sin(across * 0.55 + away * 0.9 + time * 0.5);
+            float ripple = sin(away * 5.2 + swell * 2.4 + time * 1.3) * (0.65 + 0.35 * sin(across * 1.3 - away * 2.1 - time * 0.7));
+            vec2 shift = vec2(ripple * 0.0034, swell * 0.0025) * _Ripple;
+            vec4 mirrored = textureLod(_ReflectionTex, screen() + shift, 0.0);
+            // With no reflection the texture reads as white.
+            float share = _Mirror * step(mirrored.r + mirrored.g + mirrored.b, 2.999);
+            vec3 surface = mix(sky(), mirrored.rgb, share) * _Color.rgb;
+            float glint = saturate(ripple * swell * 2.2 - 1.3) * _Ripple;
+            return vec4(surface * (1.0 + ripple * 0.025 + glint * 0.2), _Color.a * _Alpha);
+        }
+        """;
+
+    /// <summary>After the scenery, which hides much of it.</summary>
+    static readonly Shader Deep = new("Deep water", SurfaceSource) { Queue = Shader.OpaqueQueue + 1 };
+
+    static readonly Shader Shallow = new("Shallow water", SurfaceSource, Blend.Alpha)
+    {
+        Queue = Shader.TransparentQueue - 200,
+    };
+
+    static readonly Shader Lapping = new(
+        "Lapping",
+        """
+        vec4 shade() {
+            float near = 1.0 - uv.y;
+            float wave = smoothstep(0.55, 1.0, sin(uv.y * 11.0 - time * 1.4 + world.x * 1.3 + world.z * 0.9));
+            return vec4(skyLight * 0.9 + 0.16, (smoothstep(0.78, 0.95, near) * 0.6 + wave * near * 0.55) * (1.0 - fog()));
+        }
+        """,
+        Blend.Additive
+    )
+    {
+        Queue = Shader.TransparentQueue - 150,
+    };
+
+    /// <summary>Water to the horizon, lapping round whatever scenery stands in it.</summary>
+    /// <param name="clarity">Above 0, that share of what is under the surface shows, at some cost: for fish.</param>
+    public static MeshRenderer Water(this Stage stage, float height = -2, float clarity = 0)
+    {
+        var material = new Material(clarity > 0 ? Shallow : Deep)
+        {
+            Color = new Color(0.88f, 0.94f, 1),
+            Alpha = 1 - clarity,
+        };
+        var surface = stage.Expanse("Water", height, material);
+        stage.Bed = height - (clarity > 0 ? 3 : 0.3f);
+        stage.AtLast(() => stage.FogDownTo(height - 3));
+        // The floors put their piers up at last too, so the shores wait one turn more.
+        stage.AtLast(() => stage.AtLast(() => stage.Shores(surface.Transform)));
+        surface.Object.Add(new Mirroring { Size = MirrorSize });
+        return surface;
+    }
+
+    static void Shores(this Stage stage, Transform surface)
+    {
+        var edges = new[] { stage.Scenery, stage.Backdrop }
+            .SelectMany(mesh => Waterline(mesh.ToMesh(), surface.Position.Y))
+            .ToList();
+        var meeting = edges
+            .SelectMany(edge => new[] { (At: Snapped(edge.From), edge.Out), (At: Snapped(edge.To), edge.Out) })
+            .ToLookup(end => end.At, end => end.Out);
+        int[] corners = [0, 1, 3, 0, 3, 2];
+        var shores = new Mesh
+        {
+            Vertices = [.. edges.SelectMany(edge => new[] { edge.From, Beyond(edge.From), edge.To, Beyond(edge.To) })],
+            Uvs = [.. edges.SelectMany(_ => new Vector2[] { new(0, 0), new(0, 1), new(1, 0), new(1, 1) })],
+            Triangles = [.. edges.SelectMany((_, i) => corners.Select(corner => i * 4 + corner))],
+        };
+        surface.Child("Shores", Vector3.Up * 0.01f, Layers.Water).Show(shores, Materials.Shared(Lapping));
+
+        static Vector3 Snapped(Vector3 point) => Vector3.Round(point * 200) + Vector3.Zero;
+
+        Vector3 Beyond(Vector3 point) => point + meeting[Snapped(point)].Aggregate(Vector3.Add).Normalized * ShoreWidth;
+    }
+
+    /// <summary>Where each triangle passes through the surface, at height 0, and the way it faces.</summary>
+    static IEnumerable<(Vector3 From, Vector3 To, Vector3 Out)> Waterline(Mesh mesh, float height)
+    {
+        var crossings = new List<Vector3>();
+        for (var first = 0; first < mesh.Triangles.Length; first += 3)
+        {
+            crossings.Clear();
+            for (var side = 0; side < 3; side++)
+            {
+                var (a, b) = (
+                    mesh.Vertices[mesh.Triangles[first + side]],
+                    mesh.Vertices[mesh.Triangles[first + (side + 1) % 3]]
+                );
+                if (a.Y > height != b.Y > height)
+                    crossings.Add(Maths.Lerp(a, b, Maths.InverseLerp(a.Y, b.Y, height)).WithY(0));
+            }
+            if (crossings is [var from, var to])
+                yield return (from, to, mesh.Normals[mesh.Triangles[first]].WithY(0).Normalized);
+        }
+    }
+}
