@@ -97,7 +97,9 @@ internal sealed class RopeTube
         for (var ring = 0; ring < rings; ring++)
         {
             var next = curve.getNextPos(totalLen / (rings - 1));
-            turn = Quaternion.Normalize(Quaternion.FromTo(turn * Vector3.Up, next - center) * turn);
+            // Past a very short last segment the curve doubles back a little, and the tube must not fold with it.
+            if (ring == 0 || Vector3.Dot(turn * Vector3.Up, next - center) > 0)
+                turn = Quaternion.Normalize(Quaternion.FromTo(turn * Vector3.Up, next - center) * turn);
             var placement = Matrix4x4.CreateFromQuaternion(turn) with { Translation = center } * toLocal;
             for (var k = 0; k < Sides; k++, vertex++)
             {
