@@ -1,0 +1,14 @@
+namespace Zephrin.Play.Tests;
+
+public sealed class WalkthroughTests
+{
+    public static TheoryData<string> Scenes => [.. Catalogue.Walkable];
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_walkthrough_goes_through(string scene)
+    {
+        using var player = Player.In(scene);
+        Catalogue.WalkthroughOf(scene).Play(player);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Zephrin.Play.Tests;
+
+public sealed class WanderTests
+{
+    [Theory]
+    [MemberData(nameof(WalkthroughTests.Scenes), MemberType = typeof(WalkthroughTests))]
+    public void A_short_wander_finds_nothing(string scene) => new Wanderer(scene, seed: 1).Wander(minutes: 2);
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using System.Text.Json;
+using Zephrin.Desktop;
+
+namespace Zephrin.Workshop;
+
+/// <summary>Measures each walkthrough: once to warm the code up and take the pictures, once for the simulation.</summary>
+internal static class BenchCommand
+{
+    const int Width = 1024, Height = 576;
+    const int PicturesPerStep = 5;
+
+    public static string Run(string? scene)
+    {
+        if (scene is not null)
+        {
+            Console.WriteLine(JsonSerializer.Serialize(Measure(scene)));
+            return $"Measured {scene}.";
+        }
+        // Peak memory belongs to a process, so each scene gets its own.
+        foreach (var each in Catalogue.Walkable)
+        {
+            using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", each]) { RedirectStandardOutput = true })!;
+            var lines = child.StandardOutput.ReadToEnd().Split('\n');
+            child.WaitForExit();
+            Console.WriteLine(child.ExitCode == 0 ? lines[0] : throw new PlayFailure($"{each} could not be measured."));
+        }
+        return $"Measured {Catalogue.Walkable.Count()} scenes.";
+    }
+
+    static object Measure(string scene)
+    {
+        var (pictures, frames, bytes) = (new List<double>(), new List<double>(), 0L);
+        double firstLoad = 0;
+        using (var studio = new OffscreenStudio())
+            Walk(scene, Loading, player => pictures.AddRange(Enumerable.Range(0, PicturesPerStep).Select(_ => Milliseconds(() => studio.Draw(player.App, Width, Height)))));
+        Walk(scene, Playing, _ => { });
+        return new
+        {
+            scene,
+            load_ms = Math.Round(firstLoad),
+            frame_ms = Math.Round(frames.Average(), 3),
+            frame_p99_ms = Math.Round(Percentile(frames, 0.99), 3),
+            bytes_per_frame = bytes / frames.Count,
+            draw_ms = Math.Round(Percentile(pictures, 0.5), 1),
+            peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+
+        void Loading(App app)
+        {
+            var elapsed = Milliseconds(app.Step);
+            if (firstLoad == 0 && app.Scenes.CurrentName == scene)
+                firstLoad = elapsed;
+        }
+
+        void Playing(App app)
+        {
+            var (loads, allocated, started) = (app.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            app.Step();
+            if (app.Scenes.LoadCount != loads)
+                return;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+    }
+
+    static void Walk(string scene, Action<App> runFrame, Action<Player> atStep)
+    {
+        using var player = new Player(Catalogue.StartingAt(scene)) { RunFrame = runFrame };
+        player.Posed += _ => atStep(player);
+        Catalogue.WalkthroughOf(scene).Play(player.UntilScene(scene));
+        player.Picture("The end");
+    }
+
+    static double Milliseconds(Action action)
+    {
+        var started = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+}
