@@ -1,1 +1,10 @@
-return 0;
+using Zephrin.Content;
+using Zephrin.Desktop;
+
+return DesktopHost.Run(
+    Story.Setup with
+    {
+        Files = new DiskFileStore(DesktopHost.DataFolder),
+        Seed = Random.Shared.Next(),
+    }
+);

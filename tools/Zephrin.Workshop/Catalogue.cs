@@ -5,21 +5,25 @@ public static class Catalogue
 {
     static readonly IWalkthrough[] Walkthroughs =
     [
-        .. typeof(Catalogue).Assembly.GetTypes()
+        .. typeof(Catalogue)
+            .Assembly.GetTypes()
             .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IWalkthrough)))
             .Select(type => (IWalkthrough)Activator.CreateInstance(type)!)
             .OrderBy(walkthrough => walkthrough.Scene, StringComparer.Ordinal),
     ];
 
-    public static IReadOnlyList<SceneDefinition> Everything { get; } = [.. Story.Setup.Scenes, .. Walkthroughs.OfType<Level>().Select(trial => trial.ToScene())];
+    public static IReadOnlyList<SceneDefinition> Everything { get; } =
+    [.. Story.Setup.Scenes, .. Walkthroughs.OfType<Level>().Select(trial => trial.ToScene())];
 
     public static IEnumerable<string> Scenes => Everything.Select(scene => scene.Name);
 
     /// <summary>The scenes that have a walkthrough.</summary>
-    public static IEnumerable<string> Walkable => Scenes.Where(scene => Walkthroughs.Any(walkthrough => walkthrough.Scene == scene));
+    public static IEnumerable<string> Walkable =>
+        Scenes.Where(scene => Walkthroughs.Any(walkthrough => walkthrough.Scene == scene));
 
     public static IWalkthrough WalkthroughOf(string scene) =>
-        Array.Find(Walkthroughs, walkthrough => walkthrough.Scene == scene) ?? throw new PlayFailure($"{scene} has no walkthrough.");
+        Array.Find(Walkthroughs, walkthrough => walkthrough.Scene == scene)
+        ?? throw new PlayFailure($"{scene} has no walkthrough.");
 
     /// <summary>The whole game, with a first boot that leads straight to that scene.</summary>
     public static AppSetup StartingAt(string scene)
@@ -27,7 +31,10 @@ public static class Catalogue
         if (!Scenes.Contains(scene))
             throw new PlayFailure($"There is no scene {scene}: ./workshop list names them.");
         var boot = new SceneDefinition("Scene0", () => { });
-        return Story.Setup with { Scenes = scene == boot.Name ? Everything : [boot with { Build = BootOrShortcut }, .. Everything] };
+        return Story.Setup with
+        {
+            Scenes = scene == boot.Name ? Everything : [boot with { Build = BootOrShortcut }, .. Everything],
+        };
 
         void BootOrShortcut()
         {

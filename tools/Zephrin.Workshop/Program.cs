@@ -11,25 +11,34 @@ internal static class Program
         var scene = new Argument<string>("scene") { Description = "A name from the list" };
         var anyScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne };
         var folder = new Argument<DirectoryInfo>("dir");
-        var shots = new Option<DirectoryInfo>("--shots") { Description = "Saves a picture of each step in this folder" };
+        var shots = new Option<DirectoryInfo>("--shots")
+        {
+            Description = "Saves a picture of each step in this folder",
+        };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "English" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
 
         var root = new RootCommand("The tools of Zephrin's developers.")
         {
-            Does(new("list", "Names the story scenes in build order, then the trials."), _ => string.Join('\n', Catalogue.Scenes)),
-            Does(new("open", "Opens a scene in a window, on a throw-away save.") { scene }, given => Open(given.GetRequiredValue(scene))),
-            Does(
-                new("walk", "Plays a scene's walkthrough, or the whole 'story'.") { scene, shots, language },
-                given => WalkCommand.Run(given.GetRequiredValue(scene), given.GetValue(shots), given.GetRequiredValue(language))
+            Does(new("list", "Names the story scenes in build order, then the trials."), _ =>
+                string.Join('\n', Catalogue.Scenes)
             ),
-            Does(
-                new("wander", "Plays a scene at random.") { scene, seed, minutes },
-                given => Wander(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(minutes))
+            Does(new("open", "Opens a scene in a window, on a throw-away save.") { scene }, given =>
+                Open(given.GetRequiredValue(scene))
             ),
-            Does(new("bench", "Measures one walkthrough, or all.") { anyScene }, given => BenchCommand.Run(given.GetValue(anyScene))),
-            Does(new("sounds", "Writes every clip as a WAV file.") { folder }, given => SoundsCommand.Run(given.GetRequiredValue(folder))),
+            Does(new("walk", "Plays a scene's walkthrough, or the whole 'story'.") { scene, shots, language }, given =>
+                WalkCommand.Run(given.GetRequiredValue(scene), given.GetValue(shots), given.GetRequiredValue(language))
+            ),
+            Does(new("wander", "Plays a scene at random.") { scene, seed, minutes }, given =>
+                Wander(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(minutes))
+            ),
+            Does(new("bench", "Measures one walkthrough, or all.") { anyScene }, given =>
+                BenchCommand.Run(given.GetValue(anyScene))
+            ),
+            Does(new("sounds", "Writes every clip as a WAV file.") { folder }, given =>
+                SoundsCommand.Run(given.GetRequiredValue(folder))
+            ),
         };
         return root.Parse(arguments).Invoke();
     }
@@ -55,7 +64,9 @@ internal static class Program
     }
 
     static string Open(string scene) =>
-        DesktopHost.Run(Catalogue.StartingAt(scene) with { Strict = true }) == 0 ? $"Closed {scene}." : throw new PlayFailure($"{scene} did not run to its end.");
+        DesktopHost.Run(Catalogue.StartingAt(scene) with { Strict = true }) == 0
+            ? $"Closed {scene}."
+            : throw new PlayFailure($"{scene} did not run to its end.");
 
     static string Wander(string scene, int seed, float minutes)
     {

@@ -7,7 +7,8 @@ namespace Zephrin.Workshop;
 /// <summary>Measures each walkthrough: once to warm the code up and take the pictures, once for the simulation.</summary>
 internal static class BenchCommand
 {
-    const int Width = 1024, Height = 576;
+    const int Width = 1024,
+        Height = 576;
     const int PicturesPerStep = 5;
 
     public static string Run(string? scene)
@@ -20,7 +21,12 @@ internal static class BenchCommand
         // Peak memory belongs to a process, so each scene gets its own.
         foreach (var each in Catalogue.Walkable)
         {
-            using var child = Process.Start(new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", each]) { RedirectStandardOutput = true })!;
+            using var child = Process.Start(
+                new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", each])
+                {
+                    RedirectStandardOutput = true,
+                }
+            )!;
             var lines = child.StandardOutput.ReadToEnd().Split('\n');
             child.WaitForExit();
             Console.WriteLine(child.ExitCode == 0 ? lines[0] : throw new PlayFailure($"{each} could not be measured."));
@@ -33,7 +39,13 @@ internal static class BenchCommand
         var (pictures, frames, bytes) = (new List<double>(), new List<double>(), 0L);
         double firstLoad = 0;
         using (var studio = new OffscreenStudio())
-            Walk(scene, Loading, player => pictures.AddRange(Enumerable.Range(0, PicturesPerStep).Select(_ => Milliseconds(() => studio.Draw(player.App, Width, Height)))));
+            Walk(scene, Loading, player =>
+                pictures.AddRange(
+                    Enumerable
+                        .Range(0, PicturesPerStep)
+                        .Select(_ => Milliseconds(() => studio.Draw(player.App, Width, Height)))
+                )
+            );
         Walk(scene, Playing, _ => { });
         return new
         {
@@ -55,7 +67,11 @@ internal static class BenchCommand
 
         void Playing(App app)
         {
-            var (loads, allocated, started) = (app.Scenes.LoadCount, GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            var (loads, allocated, started) = (
+                app.Scenes.LoadCount,
+                GC.GetAllocatedBytesForCurrentThread(),
+                Stopwatch.GetTimestamp()
+            );
             app.Step();
             if (app.Scenes.LoadCount != loads)
                 return;
@@ -79,5 +95,6 @@ internal static class BenchCommand
         return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
 
-    static double Percentile(List<double> values, double share) => values.Order().ElementAt((int)(share * (values.Count - 1)));
+    static double Percentile(List<double> values, double share) =>
+        values.Order().ElementAt((int)(share * (values.Count - 1)));
 }

@@ -7,10 +7,13 @@ public static class SoundsCommand
 {
     /// <summary>The clips that the content's classes hold in static fields and properties, alone or in lists.</summary>
     public static IEnumerable<AudioClip> AllClips =>
-        typeof(Story).Assembly.GetTypes()
+        typeof(Story)
+            .Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
-            .Where(member => member.FieldType == typeof(AudioClip) || member.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>)))
+            .Where(member =>
+                member.FieldType == typeof(AudioClip) || member.FieldType.IsAssignableTo(typeof(IEnumerable<AudioClip>))
+            )
             .Select(member => member.GetValue(null))
             .SelectMany(value => value as IEnumerable<AudioClip> ?? [(AudioClip)value!])
             .Distinct();
@@ -25,7 +28,10 @@ public static class SoundsCommand
 
     static void WriteWav(string path, float[] samples)
     {
-        const short Pcm = 1, Channels = 2, Bits = 16, FrameBytes = Channels * Bits / 8;
+        const short Pcm = 1,
+            Channels = 2,
+            Bits = 16,
+            FrameBytes = Channels * Bits / 8;
         using var file = new BinaryWriter(File.Create(path));
         file.Write("RIFF"u8);
         file.Write(36 + samples.Length * sizeof(short));

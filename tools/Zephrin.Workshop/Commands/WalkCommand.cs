@@ -5,7 +5,8 @@ namespace Zephrin.Workshop;
 /// <summary>Plays a walkthrough, and takes a picture at each of its steps if asked.</summary>
 internal static class WalkCommand
 {
-    const int ShotWidth = 1280, ShotHeight = 720;
+    const int ShotWidth = 1280,
+        ShotHeight = 720;
 
     public static string Run(string scene, DirectoryInfo? shots, string language)
     {
@@ -16,7 +17,9 @@ internal static class WalkCommand
         player.Posed += name =>
         {
             Console.WriteLine($"{++steps:00} {player.Scene}: {name}");
-            Shoot($"{steps:00}-{player.Scene}-{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}");
+            Shoot(
+                $"{steps:00}-{player.Scene}-{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}"
+            );
         };
         try
         {

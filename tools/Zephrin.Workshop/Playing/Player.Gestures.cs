@@ -5,7 +5,11 @@ public sealed partial class Player
     const float HoldSeconds = 0.6f;
     const float TapReach = 250;
 
-    static readonly LayerMask Tappable = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism, Layers.PersoMechanism);
+    static readonly LayerMask Tappable = LayerMask.Of(
+        Layers.BaldosaSendero,
+        Layers.BoxMechanism,
+        Layers.PersoMechanism
+    );
 
     // Shares of a collider's half size at which a finger might aim, the likeliest first.
     static readonly float[] Aims = [0, 0.4f, -0.4f, 0.75f, -0.75f];
@@ -65,7 +69,8 @@ public sealed partial class Player
     public Player Click(UiButton button)
     {
         var rect = button.Require<UiRect>();
-        return Until(() => App.Ui.ButtonAt(rect.ScreenRect.Center) == button, what: $"{button} to take clicks").TapScreen(rect.ScreenRect.Center);
+        return Until(() => App.Ui.ButtonAt(rect.ScreenRect.Center) == button, what: $"{button} to take clicks")
+            .TapScreen(rect.ScreenRect.Center);
     }
 
     public Player Back()
@@ -83,7 +88,8 @@ public sealed partial class Player
     }
 
     /// <summary>Where a world point is on the screen. Fails if it is out of view.</summary>
-    public Vector2 OnScreen(Vector3 point) => Project(point) is var pixel && IsInView(pixel) ? pixel : throw Failure($"the point {point} is out of view");
+    public Vector2 OnScreen(Vector3 point) =>
+        Project(point) is var pixel && IsInView(pixel) ? pixel : throw Failure($"the point {point} is out of view");
 
     /// <summary>A pixel at which a finger touches the thing itself. Fails if it is out of view or hidden.</summary>
     public Vector2 PointOn(Component thing)
@@ -99,13 +105,18 @@ public sealed partial class Player
             else if (isHit && hit.Collider.Object == thing.Object)
                 return pixel;
             else
-                obstacle = isHit ? $"hidden behind '{hit.Collider.Object.Path}' at {hit.Collider.Transform.Position}" : "taking no taps";
+                obstacle = isHit
+                    ? $"hidden behind '{hit.Collider.Object.Path}' at {hit.Collider.Transform.Position}"
+                    : "taking no taps";
         }
         throw Failure($"{thing} at {thing.Transform.Position} is {obstacle}");
     }
 
     static IEnumerable<Vector3> AimsAt(Bounds bounds) =>
-        from y in Aims from x in Aims from z in Aims select bounds.Center + bounds.Extents * new Vector3(x, y, z);
+        from y in Aims
+        from x in Aims
+        from z in Aims
+        select bounds.Center + bounds.Extents * new Vector3(x, y, z);
 
     Vector2 Project(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
 

@@ -26,7 +26,8 @@ public sealed partial class Player : IDisposable
     public Personaje Hero => Script?.perso ?? throw Failure("there is no hero");
 
     /// <summary>The scene takes taps.</summary>
-    public bool HasControl => Script is { busyMovingCamera: false, busyLoadingAsyncScene: false } script && script.mCamara.Exists();
+    public bool HasControl =>
+        Script is { busyMovingCamera: false, busyLoadingAsyncScene: false } script && script.mCamara.Exists();
 
     /// <summary>The name of every clip that has started, in order.</summary>
     public List<string> Sounds { get; } = [];
@@ -45,7 +46,8 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>In a trial or a story scene, once it takes taps.</summary>
-    public static Player In<TLevel>(out TLevel level, Func<AppSetup, AppSetup>? adjust = null) where TLevel : Level, new()
+    public static Player In<TLevel>(out TLevel level, Func<AppSetup, AppSetup>? adjust = null)
+        where TLevel : Level, new()
     {
         var player = In(new TLevel().Name, adjust);
         level = player.Level<TLevel>();
@@ -53,7 +55,9 @@ public sealed partial class Player : IDisposable
     }
 
     /// <summary>The level that built the running scene.</summary>
-    public TLevel Level<TLevel>() where TLevel : Level => Content.Level.Current as TLevel ?? throw Failure($"the scene is not {typeof(TLevel).Name}");
+    public TLevel Level<TLevel>()
+        where TLevel : Level =>
+        Content.Level.Current as TLevel ?? throw Failure($"the scene is not {typeof(TLevel).Name}");
 
     /// <summary>Names what comes next, for failures and for the picture taken now.</summary>
     public Player Step(string name) => Picture(step = name);
@@ -73,7 +77,11 @@ public sealed partial class Player : IDisposable
 
     public Player Wait(float seconds) => Frames((int)MathF.Ceiling(seconds * App.Time.TargetFrameRate));
 
-    public Player Until(Func<bool> condition, float seconds = Patience, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Player Until(
+        Func<bool> condition,
+        float seconds = Patience,
+        [CallerArgumentExpression(nameof(condition))] string what = ""
+    )
     {
         for (var waited = 0f; !condition(); waited += App.Time.UnscaledDelta)
         {
@@ -84,10 +92,12 @@ public sealed partial class Player : IDisposable
         return this;
     }
 
-    public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") => condition ? this : throw Failure($"expected {what}");
+    public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        condition ? this : throw Failure($"expected {what}");
 
     /// <summary>For the middle of a chain, where a plain condition would be worked out too early.</summary>
-    public Player Expect(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") => Expect(condition(), what.Replace("() => ", ""));
+    public Player Expect(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Expect(condition(), what.Replace("() => ", ""));
 
     public Player UntilControl() => Until(() => HasControl, what: "the scene to take taps");
 
@@ -96,10 +106,14 @@ public sealed partial class Player : IDisposable
     {
         const int Calm = 4;
         var calmFrames = 0;
-        return Until(() => (calmFrames = HasControl && !Hero.isMoving ? calmFrames + 1 : 0) > Calm, what: "the hero to rest");
+        return Until(
+            () => (calmFrames = HasControl && !Hero.isMoving ? calmFrames + 1 : 0) > Calm,
+            what: "the hero to rest"
+        );
     }
 
-    public Player UntilScene(string name, float seconds = Patience) => Until(() => Scene == name, seconds, $"the scene {name}");
+    public Player UntilScene(string name, float seconds = Patience) =>
+        Until(() => Scene == name, seconds, $"the scene {name}");
 
     /// <summary>Until another scene, or this one again, has been loaded.</summary>
     public Player UntilNextLoad(float seconds = Patience)

@@ -11,7 +11,9 @@ public sealed class Wanderer(string scene, int seed)
     Player player = null!;
     Transform[] transforms = [];
     SenderoTile[] tiles = [];
-    float played, lockedFor, astrayFor;
+    float played,
+        lockedFor,
+        astrayFor;
     int load;
 
     public int Gestures { get; private set; }
@@ -52,7 +54,9 @@ public sealed class Wanderer(string scene, int seed)
 
     void Gesture()
     {
-        var point = dice.Chance(0.15f) ? new Vector2(dice.Value, dice.Value) * player.App.Screen.Size : PointOfInterest();
+        var point = dice.Chance(0.15f)
+            ? new Vector2(dice.Value, dice.Value) * player.App.Screen.Size
+            : PointOfInterest();
         _ = dice.Value switch
         {
             < 0.62f => player.TapScreen(point),
@@ -67,7 +71,12 @@ public sealed class Wanderer(string scene, int seed)
     Vector2[] Circling(Vector2 center)
     {
         var (start, step, radius) = (dice.Range(0, MathF.Tau), dice.Range(-0.3f, 0.3f), dice.Range(15f, 90));
-        return [.. Enumerable.Range(0, dice.Range(5, 70)).Select(i => center + new Vector2(MathF.Cos(start + i * step), MathF.Sin(start + i * step)) * radius)];
+        return
+        [
+            .. Enumerable
+                .Range(0, dice.Range(5, 70))
+                .Select(i => center + new Vector2(MathF.Cos(start + i * step), MathF.Sin(start + i * step)) * radius),
+        ];
     }
 
     // Floors would crowd everything else out, so half of the choices go to things that are not tiles.
@@ -79,7 +88,9 @@ public sealed class Wanderer(string scene, int seed)
             .FindAll<Collider>()
             .Where(collider => collider.Object.Layer is >= Layers.BaldosaSendero and <= Layers.TouchMechanism)
             .Where(collider => collider.Get<SenderoTile>() is not null == wantsTile)
-            .Select(collider => player.App.Graphics.MainCamera?.WorldToScreen(collider.Bounds.Center).AsVector2() ?? default)
+            .Select(collider =>
+                player.App.Graphics.MainCamera?.WorldToScreen(collider.Bounds.Center).AsVector2() ?? default
+            )
             .Where(screen.Contains)
             .ToList();
         return points.Count > 0 ? dice.Pick(points) : player.ScreenCenter;
@@ -96,7 +107,10 @@ public sealed class Wanderer(string scene, int seed)
 
         if (transforms.Length == 0 || !transforms[0].Exists() || app.Time.Frame % (FramesBetweenChecks * 20) == 0)
             transforms = SceneObject.FindAll<Transform>();
-        if (Array.Find(transforms, each => !each.LocalPosition.AllFinite || !float.IsFinite(each.LocalRotation.W)) is { } broken)
+        if (
+            Array.Find(transforms, each => !each.LocalPosition.AllFinite || !float.IsFinite(each.LocalRotation.W)) is
+            { } broken
+        )
             throw player.Failure($"the pose of '{broken.Object.Path}' is not a number");
 
         if (player.Script is not { busyLoadingAsyncScene: false } script)
@@ -105,7 +119,10 @@ public sealed class Wanderer(string scene, int seed)
         if (lockedFor > LongestLock)
             throw player.Failure($"input has been locked for {LongestLock} s");
 
-        var isAstray = script.perso.Exists() && tiles.Length > 0 && !tiles.Any(tile => Vector3.Distance(tile.Spot, script.persoT.Position) < NearATile);
+        var isAstray =
+            script.perso.Exists()
+            && tiles.Length > 0
+            && !tiles.Any(tile => Vector3.Distance(tile.Spot, script.persoT.Position) < NearATile);
         astrayFor = isAstray ? astrayFor + elapsed : 0;
         // A cut scene may carry him through the air for a while, but never with input free.
         if (astrayFor > (script.busyMovingCamera ? LongestLock : LongestAstray))

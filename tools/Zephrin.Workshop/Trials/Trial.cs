@@ -1,7 +1,8 @@
 namespace Zephrin.Workshop;
 
 /// <summary>A small scene, not shipped, that stages behaviours and carries its own walkthrough. It is named after its class.</summary>
-public abstract class Trial<TScript> : Level<TScript>, IWalkthrough where TScript : Controlador, new()
+public abstract class Trial<TScript> : Level<TScript>, IWalkthrough
+    where TScript : Controlador, new()
 {
     public override string Name => GetType().Name.Replace("Trial", "");
 

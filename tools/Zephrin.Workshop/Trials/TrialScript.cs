@@ -7,7 +7,8 @@ public class TrialScript : Controlador
 
     public event Action<Report>? Heard;
 
-    public List<Report> ReportsFrom(Report.Source source, int identifier) => Reports.FindAll(report => report.From == source && report.Identifier == identifier);
+    public List<Report> ReportsFrom(Report.Source source, int identifier) =>
+        Reports.FindAll(report => report.From == source && report.Identifier == identifier);
 
     /// <summary>Wiring: what happens when that piece reports.</summary>
     public void When(Report.Source source, int identifier, Action<Report> react) =>
@@ -23,17 +24,30 @@ public class TrialScript : Controlador
         busyMovingCamera = false;
     }
 
-    public override void MessageOfBaldosaInterruptor(BaldosaInterruptor baldosa, bool isOverIt, bool requiresConstantPress) =>
-        Hear(new(Report.Source.Plate, baldosa.identifiernum, isOverIt, About: baldosa));
+    public override void MessageOfBaldosaInterruptor(
+        BaldosaInterruptor baldosa,
+        bool isOverIt,
+        bool requiresConstantPress
+    ) => Hear(new(Report.Source.Plate, baldosa.identifiernum, isOverIt, About: baldosa));
 
     public override void MessageOfSensorGenericTrigger(Transform tr, int identifier, bool isEntering, float extra) =>
         Hear(new(Report.Source.Trigger, identifier, isEntering, Value: extra, About: tr));
 
-    public override void MessageOfSensor(SensorBox.kindOfSensor kind, BoxMechanism? connectedTo, int identifier, bool isOn, float extra) =>
-        Hear(new(Report.Source.Sensor, identifier, isOn, (int)kind, extra, connectedTo));
+    public override void MessageOfSensor(
+        SensorBox.kindOfSensor kind,
+        BoxMechanism? connectedTo,
+        int identifier,
+        bool isOn,
+        float extra
+    ) => Hear(new(Report.Source.Sensor, identifier, isOn, (int)kind, extra, connectedTo));
 
-    public override void MessageMecanismChangedProgress(int identifier, float progress, bool externally, float extra1, float extra2) =>
-        Hear(new(Report.Source.Mechanism, identifier, externally, Value: progress));
+    public override void MessageMecanismChangedProgress(
+        int identifier,
+        float progress,
+        bool externally,
+        float extra1,
+        float extra2
+    ) => Hear(new(Report.Source.Mechanism, identifier, externally, Value: progress));
 
     public override void MessageBoxMechanismAction(int identifier, bool hasBeenPlaced, float extra1, float extra2) =>
         Hear(new(Report.Source.Box, identifier, hasBeenPlaced));

@@ -1,0 +1,23 @@
+using Silk.NET.OpenGL;
+
+namespace Zephrin.Desktop;
+
+/// <summary>Makes the whole picture: the scene, and the interface over it.</summary>
+internal sealed class Compositor(GL gl) : IDisposable
+{
+    readonly SceneRenderer scene = new(gl);
+    readonly CanvasRenderer canvas = new(gl);
+
+    public RenderTarget Draw(App app, int width, int height)
+    {
+        var picture = scene.Draw(app, width, height);
+        canvas.Draw(app, width, height);
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        canvas.Dispose();
+        scene.Dispose();
+    }
+}
