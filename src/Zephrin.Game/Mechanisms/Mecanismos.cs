@@ -43,4 +43,28 @@ public class Mecanismos : Behaviour
 
     /// <summary>A nudge that shows how the part moves, for a tap that was no drag.</summary>
     public virtual void HelpMovement() { }
+
+    protected override void OnStart()
+    {
+        control = Controlador.Find();
+        mCamera = Camera.Main!;
+        controlpoints = [.. Nodos.Children];
+    }
+
+    /// <summary>A drag's first two events may arrive in one frame, and then only the second is seen.</summary>
+    protected bool IsDragBeginning => mouseState == DragBegins || (mouseState == Dragging && !isMoving);
+
+    protected Vector2 OnScreen(Vector3 point) => mCamera.WorldToScreen(point).AsVector2();
+
+    protected void Report(float progress, bool externally)
+    {
+        if (notifyProgressToControl)
+            control.MessageMecanismChangedProgress(identifier, progress, externally, 0, 0);
+    }
+
+    protected static void TakeCharge(Mecanismos? driven)
+    {
+        if (driven.Exists())
+            driven.onlyExternalControl = true;
+    }
 }
