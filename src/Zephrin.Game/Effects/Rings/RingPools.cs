@@ -4,5 +4,6 @@ namespace Zephrin.Game;
 public static class RingPools
 {
     /// <summary>None while all of them are showing.</summary>
-    public static ExpandingRing? FirstFree(this ExpandingRing[] rings) => Array.Find(rings, static ring => !ring.isCreatingOne);
+    public static ExpandingRing? FirstFree(this ExpandingRing[] rings) =>
+        Array.Find(rings, static ring => !ring.isCreatingOne);
 }

@@ -21,7 +21,9 @@ public partial class Centinela
             return;
         hasInitiatedTutorial = true;
         m_mainparticles?.Play();
-        FlyFromFirstNode(new(path_tutorial!.Points, EntranceTime) { Ease = Ease.OutQuad, OnComplete = TutorialCanStart });
+        FlyFromFirstNode(
+            new(path_tutorial!.Points, EntranceTime) { Ease = Ease.OutQuad, OnComplete = TutorialCanStart }
+        );
     }
 
     public void TutorialCanStart()

@@ -47,7 +47,11 @@ public partial class MecaDeslizante
         var gap = MathF.Abs(nodes[nearest]);
         var point = ClicksIn(gap) ? NodeAt(nearest) : TowardsNeighbour(nodes, nearest);
         if (hasNoInput)
-            point = Maths.Lerp(thisTransform.Position, NodeAt(nearest), gap < DriftEndsWithin ? 1 : DriftRate * Time.Delta);
+            point = Maths.Lerp(
+                thisTransform.Position,
+                NodeAt(nearest),
+                gap < DriftEndsWithin ? 1 : DriftRate * Time.Delta
+            );
         if (restrictMovement)
             point = WithinLockNodes(point);
         CalculateCurrentProgress(sendVibration: false);

@@ -34,7 +34,11 @@ public partial class MecaDeslizante
         var kind = restoreInitial ? kindOfLockMovement : correctionLockType.normal;
         var next = kind switch
         {
-            correctionLockType.constantspeed => Maths.MoveTowards(position, target, aux_ConstantSpeed_Speed * Time.Delta),
+            correctionLockType.constantspeed => Maths.MoveTowards(
+                position,
+                target,
+                aux_ConstantSpeed_Speed * Time.Delta
+            ),
             correctionLockType.accelerate => Maths.MoveTowards(position, target, AcceleratedStep()),
             _ => Maths.Lerp(position, target, GlideRate * Time.Delta * normal_speed_multiply),
         };

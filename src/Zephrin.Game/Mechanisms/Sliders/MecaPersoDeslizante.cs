@@ -114,7 +114,8 @@ public class MecaPersoDeslizante : TrackMechanism
             if (way == 0)
                 EndSwipeOnNode();
             else if (next != initialNode)
-                thisTransform.Position = NodeAt(initialNode) + thisTransform.Forward * (way * Lean * length / SwipeLength);
+                thisTransform.Position =
+                    NodeAt(initialNode) + thisTransform.Forward * (way * Lean * length / SwipeLength);
         }
         return true;
     }
