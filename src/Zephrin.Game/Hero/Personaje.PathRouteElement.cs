@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zephrin.Game;
 
 public partial class Personaje
@@ -26,6 +28,15 @@ public partial class Personaje
 
         /// <summary>The hero already stands where he must.</summary>
         public bool hasToEnd;
+
+        [MemberNotNullWhen(true, nameof(orig_goToBox))]
+        public bool IsToBox => orig_goToBox.Exists();
+
+        [MemberNotNullWhen(true, nameof(orig_goMeca))]
+        public bool IsToMechanism => orig_goMeca.Exists();
+
+        /// <summary>A cart is the one mechanism whose tile he stands on.</summary>
+        public bool IsToCart => orig_goMeca is { isType: PersoMechanism.kindOfMechanism.horizslider };
 
         public void DropLastTile()
         {

@@ -3,87 +3,103 @@ namespace Zephrin.Game;
 /// <summary>The hero: he walks where the player taps, climbs, carries boxes and works mechanisms.</summary>
 public partial class Personaje : Behaviour
 {
+    /// <summary>The layers of his animator.</summary>
+    public const int BodyLayer = 0,
+        ArmsLayer = 1,
+        LadderLayer = 2;
+
+    const float SecondsBetweenErrors = 0.8f;
+
+    /// <summary>The tile he stands on, or the last one he reached.</summary>
     public SenderoTile actualTile = null!;
-    public SenderoTile? baldosaDestino;
     public float speed = 3.5f;
     public bool isMoving;
-    public bool isGoingBackwards;
-    public int remainingBackwards;
-    public PathRouteElement? auxPathClass;
-    public List<SenderoTile> rutaAseguir = [];
+
+    /// <summary>Every path tile of the scene.</summary>
     public List<SenderoTile> sendero = [];
     public List<SceneObject> secondarySenderos = [];
     public SenderoTile[] SenderosExtra = [];
+
+    /// <summary>Where a small thing sits in his hands.</summary>
     public Transform plantingModeParentT = null!;
+
+    /// <summary>He rests crouched, and stands up only to walk.</summary>
     public bool plantingModeOn;
-    public Transform? ik_head_target;
-    public Transform? ik_rightHand_target;
-    public Transform? ik_leftHand_target;
-    public SurfacesMat materialFloor;
-    public Dictionary<SurfacesMat, int> m_CountOfSurfaces = [];
-    public Transform thisTransform = null!;
-    public Controlador control = null!;
-    public Animator myAnim = null!;
-    public BoxMechanism? movingBox;
-    public BoxMechanism? hasToPickBox;
-    public Transform? parentMovingBox;
-    public Transform wireCatcher = null!;
+
     public PersoMechanism? touchingMecanismo;
-    public PersoMechanism? hasToPickPersoMec;
     public Portal? touchedThisportal;
     public Portal? lastTouchedPortal;
-    public Personaje? clonedPerso;
-    public Personaje? isCloneOf;
 
-    public float Current_ikweight { get; set; } = -1;
+    public Controlador control = null!;
+    public Animator myAnim = null!;
+    public MaskedObject mMasked = null!;
+    public AudioSource SFXAudioSource = null!;
+    public AudioClip SFX_error = null!;
 
-    public void checkForTouches(
-        SenderoTile? touchedTile,
-        BoxMechanism? goCatchBox = null,
-        PersoMechanism? goPersomec = null,
-        BoxMechanism? touchedDock = null
-    ) { }
+    float lastErrorTime = -1;
 
-    public void PlayError() { }
+    public Transform thisTransform => Transform;
+    public TouchRing? pub_myTouchRing { get; private set; }
 
-    public IEnumerable<Wait> moveTo(
-        SenderoTile destino,
-        BoxMechanism? goCatchBox = null,
-        PersoMechanism? goPersoMec = null,
-        bool forceNextTileAsOrigin = false
-    ) => [];
+    Vector3 Position => Transform.Position;
 
-    public void WalkBackwardsTo(SenderoTile objective, int numberOfTiles, bool keepbackwardsAtEnd = false) { }
+    public void PlayError()
+    {
+        if (Time.SinceLaunch - lastErrorTime < SecondsBetweenErrors)
+            return;
+        lastErrorTime = Time.SinceLaunch;
+        SFXAudioSource.PlayOnce(SFX_error);
+        control.SendDoubleVibration();
+    }
 
-    public IEnumerable<Wait> R_WalkBackwardsTo(SenderoTile objective, int numberOfTiles, bool keepBackAtEnd) => [];
+    /// <summary>Takes hold at once, without walking or turning.</summary>
+    public void CatchPersoMec(PersoMechanism mechanism)
+    {
+        touchingMecanismo = mechanism;
+        mechanism.GainControl();
+    }
 
-    public IEnumerable<Wait> R_RotateLookingToPoint(Vector3 point, float multiplierSpeed) => [];
+    public void DropPersoMec()
+    {
+        if (!touchingMecanismo.Exists())
+            return;
+        touchingMecanismo.DropControl();
+        control.forcePersoMec = null;
+        touchingMecanismo = null;
+    }
 
-    public IEnumerable<Wait> R_RotateToGetMecanism(Transform tr) => [];
+    // A scene script may send him off from its own start hook, which can run before his.
+    protected override void OnCreate()
+    {
+        control = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        mMasked = Get<MaskedObject>()!;
+        wireCatcher = Transform.Find("WireCatcher")!;
+        pub_myTouchRing = SceneObject.Find("Entorno/TouchRing")?.Get<TouchRing>();
+    }
 
-    public void CatchBox(SceneObject box) { }
+    protected override void OnStart()
+    {
+        DrawStepOrder();
+        loadSendero();
+        SceneObject.Find("Footprints/available")?.Active = false;
+    }
 
-    public void DropBox() { }
+    void loadSendero()
+    {
+        foreach (var root in secondarySenderos.Prepend(SceneObject.Find("Entorno/Sendero")))
+            sendero.AddRange(root?.GetAllInChildren<SenderoTile>() ?? []);
+        sendero.AddRange(SenderosExtra);
+    }
 
-    public void ForceDropBox(List<SenderoTile>? avoidTiles) { }
+    void StartStepping()
+    {
+        myAnim.ResetTrigger("Parar");
+        myAnim.SetTrigger("Andar");
+    }
 
-    public void CatchWire(WireBox wire) { }
-
-    public void DropWire() { }
-
-    public Personaje CreateClone() => this;
-
-    public Personaje? GetClone() => clonedPerso;
-
-    public bool IsAClone() => isCloneOf.Exists();
-
-    public void DestroyClone() { }
-
-    public void UpdateMaterialSurface() { }
-
-    public void CatchPersoMec(PersoMechanism mechanism) { }
-
-    public void DropPersoMec() { }
-
-    public void MoveWithTouchJoystick() { }
+    void StopStepping()
+    {
+        myAnim.ResetTrigger("Andar");
+        myAnim.SetTrigger("Parar");
+    }
 }

@@ -22,22 +22,71 @@ public partial class PersoMechanism : Behaviour
     public bool sendMessages;
     public int identifierOne;
     public AudioClip[] clips_sfx = [];
-    public bool busyDoingGrabAnimation;
-    public bool busyDoingPressButtonAnimation;
-    public bool returnToInitial;
-    public float delayUntilNextMessage;
-    public MecaDeslizante? controlMecaDeslizante;
-    public bool temporizedSwitch;
-    public float temporizedSwitchTime;
-    public float temporizedSiwtchTimeRemaining;
-    public Renderer? rend_temporizedGlow;
-    public AudioClip? sfx_temporizedLoop;
-    public AudioClip? sfx_temporizedEnd;
-    public float maxGlowValue = 1;
 
-    public SenderoTile? getClosestWaypoint() => closestWaypoint;
+    Controlador mControl = null!;
+    AudioSource m_audioSource = null!;
 
-    public void GainControl() { }
+    Personaje Hero => mControl.perso;
+    Animator HeroAnimator => Hero.myAnim;
 
-    public void DropControl() { }
+    /// <summary>The tile that a tap sends the hero to. For a cart it moves along with it.</summary>
+    public SenderoTile? getClosestWaypoint()
+    {
+        if (isType == kindOfMechanism.horizslider && controlledMecanismo is MecaPersoDeslizante cart)
+            closestWaypoint = cart.tiles_forNodes[cart.currentClosestNode];
+        return closestWaypoint;
+    }
+
+    public void GainControl()
+    {
+        switch (isType)
+        {
+            case kindOfMechanism.wheel:
+                Report(1);
+                Hold(R_WheelAnimationProcess());
+                break;
+            case kindOfMechanism.horizslider:
+                Hold(R_HorizSliderAnimationProcess((MecaPersoDeslizante)controlledMecanismo));
+                break;
+            case kindOfMechanism.vertislider:
+                Hold([]);
+                break;
+            case kindOfMechanism.floorswitch:
+                Run(R_LeverAnimationProcess((MecaRotante)controlledMecanismo));
+                break;
+            case kindOfMechanism.floorbutton:
+                Run(R_FloorButtonProcess((MecaDeslizante)controlledMecanismo));
+                break;
+            case kindOfMechanism.wallswitch:
+                Run(R_WallSwitchAnimationProcess((MecaDeslizante)controlledMecanismo));
+                break;
+        }
+    }
+
+    public void DropControl()
+    {
+        if (isType == kindOfMechanism.wheel)
+        {
+            Report(0);
+            HeroAnimator.SetTrigger("SoltarWheel");
+        }
+        else if (isType != kindOfMechanism.vertislider)
+            Hero.touchingMecanismo = null;
+    }
+
+    protected override void OnStart()
+    {
+        controlledMecanismo = Require<Mecanismos>();
+        mControl = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        closestWaypoint?.freeze();
+        m_audioSource = Get<AudioSource>()!;
+        mat_temporizedGlow = rend_temporizedGlow?.OwnMaterial();
+        Glow(0);
+    }
+
+    void Report(int value)
+    {
+        if (sendMessages)
+            mControl.MessageGeneric(null, identifierOne, value, 0);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>One walkable square of a scene's path. A frozen tile stays among its neighbours, but bars the way.</summary>
-public class SenderoTile : Behaviour
+public partial class SenderoTile : Behaviour
 {
     const float FrozenCost = 300;
 
@@ -47,6 +47,10 @@ public class SenderoTile : Behaviour
     public bool canRepeatThisFlowTile;
     public bool blockFlowTree;
 
+    public Vector3 Position => Transform.Position;
+    public float Height => Position.Y;
+    public bool IsPartOfLadder => isHandLadder || isHandLadderEdge;
+
     public void freeze() => frozenWayPoint |= !ignoreFreezeCalls;
 
     public void unfreeze() => frozenWayPoint = false;
@@ -57,14 +61,4 @@ public class SenderoTile : Behaviour
         isEndOfPath ? 0
         : frozenWayPoint ? FrozenCost
         : extraDifficulty;
-
-    public void HideCollider() { }
-
-    public void ShowCollider() { }
-
-    public void ResetCollider() { }
-
-    public void removeRbOnStart() { }
-
-    public void getState() { }
 }

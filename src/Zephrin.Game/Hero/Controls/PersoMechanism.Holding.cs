@@ -1,0 +1,96 @@
+namespace Zephrin.Game;
+
+public partial class PersoMechanism
+{
+    const float ZoomDepth = 0.25f;
+    const float ZoomInRate = 1.2f;
+    const float TurningPixels = 0.2f;
+    const float EndStop = 0.03f;
+    const float CartGripSeconds = 0.5f;
+
+    /// <summary>The hero is taking hold of the wheel.</summary>
+    public bool busyDoingGrabAnimation;
+
+    float startZoom;
+    float zoomLerpStatus;
+    Routine? zoomRoutine;
+
+    bool IsHeld => mControl.forcePersoMec == this;
+
+    bool IsBeingTurned =>
+        mControl.touchingMecanismo is { mouseData: { } pointer } wheel
+        && pointer.Delta.Length() > TurningPixels
+        && (wheel.isInfiniteWheel || wheel.currentProgress is > EndStop and < 1 - EndStop);
+
+    void Hold(IEnumerable<Wait> grip)
+    {
+        mControl.forcePersoMec = this;
+        Run(grip);
+        Stop(zoomRoutine);
+        zoomRoutine = Run(R_ZoomAnimation(Camera.Main!));
+    }
+
+    IEnumerable<Wait> R_ZoomAnimation(Camera camera)
+    {
+        yield return Wait.Frame;
+        if (startZoom == 0)
+            startZoom = camera.OrthographicSize;
+        yield return Wait.Frame;
+        while (IsHeld)
+        {
+            if (zoomLerpStatus < 1)
+                Zoom(ZoomInRate, power: 2);
+            yield return Wait.Frame;
+        }
+        while (zoomLerpStatus > 0)
+        {
+            Zoom(-1, power: 3);
+            yield return Wait.Frame;
+        }
+
+        void Zoom(float rate, int power)
+        {
+            zoomLerpStatus = Maths.Clamp01(zoomLerpStatus + rate * Time.Delta);
+            camera.OrthographicSize = startZoom - ZoomDepth * MathF.Pow(zoomLerpStatus, power);
+        }
+    }
+
+    IEnumerable<Wait> R_WheelAnimationProcess()
+    {
+        mControl.busyMovingCamera = busyDoingGrabAnimation = true;
+        while (!HeroAnimator.IsIn("rig_Idle"))
+            yield return Wait.Frame;
+        while (HeroAnimator.TransitionName() != "Base Layer.rig_Idle -> Base Layer.rig_Idle_wheel")
+        {
+            HeroAnimator.SetTrigger("CogerWheel");
+            yield return Wait.Frame;
+        }
+        while (!HeroAnimator.IsIn("rig_HoldWheel", Personaje.ArmsLayer) || !HeroAnimator.IsIn("rig_Idle_wheel"))
+            yield return Wait.Frame;
+        mControl.busyMovingCamera = busyDoingGrabAnimation = false;
+
+        for (var isTurning = false; IsHeld; )
+        {
+            if (isTurning != IsBeingTurned)
+            {
+                isTurning = !isTurning;
+                HeroAnimator.ResetTrigger(isTurning ? "PararWheel" : "MoverWheel");
+                HeroAnimator.SetTrigger(isTurning ? "MoverWheel" : "PararWheel");
+            }
+            yield return Wait.Frame;
+        }
+        if (!HeroAnimator.IsIn("no_nothing", Personaje.ArmsLayer))
+            HeroAnimator.SetTrigger("SoltarWheel");
+    }
+
+    IEnumerable<Wait> R_HorizSliderAnimationProcess(MecaPersoDeslizante cart)
+    {
+        mControl.busyMovingCamera = true;
+        (Hero.ik_leftHand_target, Hero.ik_rightHand_target) = (cart.ik_target_lefthand, cart.ik_target_righthand);
+        yield return Wait.Seconds(CartGripSeconds);
+        mControl.busyMovingCamera = false;
+        while (IsHeld)
+            yield return Wait.Frame;
+        Hero.ik_leftHand_target = Hero.ik_rightHand_target = null;
+    }
+}

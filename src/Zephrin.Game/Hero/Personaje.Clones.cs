@@ -1,0 +1,71 @@
+namespace Zephrin.Game;
+
+public partial class Personaje
+{
+    /// <summary>His second self, who comes out of one portal while he walks into the other.</summary>
+    public Personaje? clonedPerso;
+    public Personaje? isCloneOf;
+
+    /// <summary>A clone that is already in step must not start its walk afresh.</summary>
+    bool aux_JustSetAnimState;
+
+    bool IsInPortal => IsAClone() || clonedPerso.Exists();
+
+    public Personaje? GetClone() => clonedPerso;
+
+    public bool IsAClone() => isCloneOf.Exists();
+
+    public Personaje CreateClone()
+    {
+        if (clonedPerso.Exists())
+            return clonedPerso;
+        var clone = clonedPerso = Object.Clone(Position, Transform.Rotation).Require<Personaje>();
+        clone.GetInChildren<AudioListener>()?.Enabled = false;
+        clone.isCloneOf = this;
+        // A wire end is not his child, so there is no copy of it.
+        if (IsCarrying && clone.IsCarrying && clone.movingBox != movingBox)
+            movingBox.SetExistingBoxAsClone(clone.movingBox, clone);
+        clone.MatchAnimationWithThisParent(myAnim);
+        return clone;
+    }
+
+    public void MatchAnimationWithThisParent(Animator parentAnim)
+    {
+        CopyPose(parentAnim, "rig_Walk", BodyLayer);
+        if (IsCarrying && CopyPose(parentAnim, "rig_HoldBox", ArmsLayer))
+            Current_ikweight = 1;
+    }
+
+    public void DestroyClone()
+    {
+        if (clonedPerso.Exists())
+            Run(R_DestroyClone());
+    }
+
+    bool CopyPose(Animator from, string state, int layer)
+    {
+        if (!from.IsIn(state, layer))
+            return false;
+        myAnim.Play(state, layer, from.Current(layer).NormalizedTime);
+        aux_JustSetAnimState |= layer == BodyLayer;
+        return true;
+    }
+
+    IEnumerable<Wait> R_DestroyClone()
+    {
+        do yield return Wait.Frame;
+        while (clonedPerso.Exists() && clonedPerso.isMoving);
+        if (!clonedPerso.Exists())
+            yield break;
+        var clone = clonedPerso.Object;
+        if (IsCarrying)
+        {
+            movingBox.DestroyClone(shouldDropBox: false);
+            yield return Wait.Frame;
+            yield return Wait.Frame;
+        }
+        clonedPerso = null;
+        clone.Destroy();
+        mMasked.SetMasked(false);
+    }
+}

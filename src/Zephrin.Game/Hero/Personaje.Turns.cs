@@ -1,0 +1,52 @@
+namespace Zephrin.Game;
+
+public partial class Personaje
+{
+    const float TurnOnTheSpotRate = 12;
+
+    /// <summary>Turns the resting hero to face a point. It ends as soon as he walks.</summary>
+    public IEnumerable<Wait> R_RotateLookingToPoint(Vector3 point, float multiplierSpeed) =>
+        Turn(LevelWayTo(point), TurnOnTheSpotRate * multiplierSpeed, within: 1, goOn: () => !isMoving);
+
+    public IEnumerable<Wait> R_RotateToGetMecanism(Transform tr) => R_RotateLookingToPoint(tr.Position, 1);
+
+    Vector3 LevelWayTo(Vector3 point) => (point - Position).WithY(0);
+
+    bool Faces(Vector3 direction, float within) => Transform.Forward.AngleTo(direction) <= within;
+
+    void FaceExactly(Vector3 point) => Transform.LookAt(point.WithY(Position.Y));
+
+    void TurnALittle(Vector3 facing, float rate)
+    {
+        if (facing.Approximately(Vector3.Zero))
+            facing = Transform.Forward.WithY(0);
+        Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Look(facing), rate * Time.Delta);
+    }
+
+    /// <summary>Closes on a facing, a share of what is left each frame. With no direction to face he stays as he is.</summary>
+    IEnumerable<Wait> Turn(Vector3 facing, float rate, float within, Func<bool>? goOn = null)
+    {
+        while (!Faces(facing.Normalized, within) && (goOn?.Invoke() ?? true))
+        {
+            TurnALittle(facing, rate);
+            yield return Wait.Frame;
+        }
+    }
+
+    Func<bool> ForAtMost(float seconds)
+    {
+        var end = Time.SinceLaunch + seconds;
+        return () => Time.SinceLaunch < end;
+    }
+
+    /// <summary>He stands still and turns, and the player waits for him.</summary>
+    IEnumerable<Wait> StopAndTurn(Vector3 point, float rate, float within)
+    {
+        control.busyMovingCamera = true;
+        StopStepping();
+        foreach (var wait in Turn(LevelWayTo(point), rate, within))
+            yield return wait;
+        FaceExactly(point);
+        control.busyMovingCamera = false;
+    }
+}
