@@ -4,6 +4,7 @@ namespace Zephrin.Engine;
 public sealed class Animator : Component
 {
     readonly HashSet<string> triggers = [];
+    readonly HashSet<string> readyTriggers = [];
     readonly List<string> usedTriggers = [];
     readonly Dictionary<string, float> floats = [];
     LayerPlayer[]? players;
@@ -16,7 +17,7 @@ public sealed class Animator : Component
     /// <summary>Takes the goals that behaviours set in their inverse-kinematics hook.</summary>
     public IkRig? Ik { get; set; }
 
-    LayerPlayer[] Players => players ??= [.. Layers.Select(layer => new LayerPlayer(layer, this))];
+    LayerPlayer[] Players => players ??= [.. Layers.Select(layer => new LayerPlayer(layer))];
 
     /// <summary>It stays set until a transition uses it or it is reset.</summary>
     public void SetTrigger(string name) => triggers.Add(name);
@@ -64,14 +65,7 @@ public sealed class Animator : Component
     internal void Advance()
     {
         var playing = Players;
-        // Every layer gets to see a trigger before it is used up.
-        foreach (var player in playing)
-            if (player.TakeTransition() is { } used)
-                usedTriggers.Add(used);
-        foreach (var used in usedTriggers)
-            triggers.Remove(used);
-        usedTriggers.Clear();
-
+        TakeTransitions(playing);
         foreach (var player in playing)
             player.Advance(App.Time.Delta * Speed);
         puppet!.Apply(playing, this);
@@ -84,6 +78,24 @@ public sealed class Animator : Component
         }
         Object.Tell(Hook.AnimatorIk, 0, static (behaviour, _) => behaviour.OnAnimatorIk());
         Ik?.Solve();
+    }
+
+    /// <summary>Every layer gets to see a trigger before it is used up: one that is still in a transition is waited for.</summary>
+    void TakeTransitions(LayerPlayer[] playing)
+    {
+        readyTriggers.Clear();
+        foreach (var trigger in triggers)
+        {
+            readyTriggers.Add(trigger);
+            foreach (var player in playing)
+                if (player.WillAnswer(trigger))
+                    readyTriggers.Remove(trigger);
+        }
+        foreach (var player in playing)
+            player.TakeTransition(readyTriggers, usedTriggers);
+        foreach (var used in usedTriggers)
+            triggers.Remove(used);
+        usedTriggers.Clear();
     }
 
     void Perform(LayerPlayer.Playing playing)

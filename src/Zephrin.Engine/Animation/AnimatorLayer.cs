@@ -7,6 +7,7 @@ public sealed class AnimatorLayer(string name)
 
     internal List<AnimatorState> States { get; } = [];
     internal List<Link> Links { get; } = [];
+    internal List<(AnimatorState State, string Trigger)> Discarded { get; } = [];
 
     public AnimatorLayer State(string stateName, AnimationClip? clip = null, string tag = "") =>
         State(new AnimatorState(stateName, clip) { Tag = tag });
@@ -31,6 +32,13 @@ public sealed class AnimatorLayer(string name)
     {
         var fullName = $"{(from is null ? "AnyState" : $"{name}.{from}")} -> {name}.{to}";
         Links.Add(new Link(from is null ? null : this[from], this[to], seconds, trigger, exitTime, fullName));
+        return this;
+    }
+
+    /// <summary>While that state plays, these triggers are used up to no effect, so that they cannot strike later.</summary>
+    public AnimatorLayer Discards(string stateName, params string[] triggers)
+    {
+        Discarded.AddRange(triggers.Select(trigger => (this[stateName], trigger)));
         return this;
     }
 

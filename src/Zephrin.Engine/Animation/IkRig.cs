@@ -31,6 +31,18 @@ public sealed class IkRig : Component
 
     public void SetHandWeight(Hand hand, float weight) => hands[(int)hand].Weight = weight;
 
+    /// <summary>Where the middle joint of a limb must be for its tip to come nearest a point, bending towards a side.</summary>
+    public static Vector3 BendFor(Transform tip, Vector3 point, Vector3 side)
+    {
+        var (middle, root) = (tip.Parent!.Position, tip.Parent.Parent!.Position);
+        var (upper, lower) = (Vector3.Distance(root, middle), Vector3.Distance(middle, tip.Position));
+        var line = point - root;
+        var span = MathF.Max(MathF.Min(line.Length(), upper + lower), 1e-4f);
+        var along = (span * span + upper * upper - lower * lower) / (2 * span);
+        var aside = MathF.Sqrt(MathF.Max(upper * upper - along * along, 0));
+        return root + line.Normalized * along + side.ProjectedOnPlane(line).Normalized * aside;
+    }
+
     internal void Solve()
     {
         TurnHead();
@@ -59,15 +71,7 @@ public sealed class IkRig : Component
         var shoulder = elbow.Parent!;
         var (shoulderPose, elbowPose) = (shoulder.LocalRotation, elbow.LocalRotation);
         var target = Transform.TransformPoint(point);
-        var upper = Vector3.Distance(shoulder.Position, elbow.Position);
-        var lower = Vector3.Distance(elbow.Position, hand.Position);
-        var line = target - shoulder.Position;
-        var span = MathF.Max(MathF.Min(line.Length(), upper + lower), 1e-4f);
-
-        var along = (span * span + upper * upper - lower * lower) / (2 * span);
-        var aside = MathF.Sqrt(MathF.Max(upper * upper - along * along, 0));
-        var outward = Transform.TransformDirection(hint).ProjectedOnPlane(line).Normalized;
-        Aim(shoulder, elbow, shoulder.Position + line.Normalized * along + outward * aside);
+        Aim(shoulder, elbow, BendFor(hand, target, Transform.TransformDirection(hint)));
         Aim(elbow, hand, target);
 
         var weight = Maths.SmoothStep(0, 1, goal.Weight);

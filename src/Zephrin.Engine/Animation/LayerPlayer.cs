@@ -1,7 +1,7 @@
 namespace Zephrin.Engine;
 
 /// <summary>One animator's way through one layer. During a transition the state being left is still the current one.</summary>
-internal sealed class LayerPlayer(AnimatorLayer layer, Animator animator)
+internal sealed class LayerPlayer(AnimatorLayer layer)
 {
     float fadeSeconds;
     float fadeElapsed;
@@ -23,23 +23,38 @@ internal sealed class LayerPlayer(AnimatorLayer layer, Animator animator)
             (Next, TransitionName, fadeSeconds, fadeElapsed) = (new Playing(state, 0), name, seconds, 0);
     }
 
-    /// <summary>Starts the first transition that applies, and answers the trigger it used up.</summary>
-    public string? TakeTransition()
+    /// <summary>It is on its way into a state that answers to that trigger.</summary>
+    public bool WillAnswer(string trigger)
+    {
+        if (Next is not { State: var arriving })
+            return false;
+        foreach (var link in layer.Links)
+            if (link.Trigger == trigger && ReferenceEquals(link.From, arriving))
+                return true;
+        return false;
+    }
+
+    /// <summary>Starts the first transition that applies, and notes the triggers it uses up.</summary>
+    public void TakeTransition(HashSet<string> triggers, List<string> used)
     {
         if (Next is not null)
-            return null;
+            return;
+        foreach (var (state, trigger) in layer.Discarded)
+            if (ReferenceEquals(state, Current.State) && triggers.Contains(trigger))
+                used.Add(trigger);
         foreach (var link in layer.Links)
         {
             if (
                 link.From is null ? ReferenceEquals(link.To, Current.State) : !ReferenceEquals(link.From, Current.State)
             )
                 continue;
-            if ((link.Trigger is not null && !animator.IsSet(link.Trigger)) || !Current.HasReached(link.ExitTime))
+            if ((link.Trigger is not null && !triggers.Contains(link.Trigger)) || !Current.HasReached(link.ExitTime))
                 continue;
             FadeTo(link.To, link.Seconds, link.FullName);
-            return link.Trigger;
+            if (link.Trigger is not null)
+                used.Add(link.Trigger);
+            return;
         }
-        return null;
     }
 
     public void Advance(float seconds)

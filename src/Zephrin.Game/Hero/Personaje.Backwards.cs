@@ -26,6 +26,7 @@ public partial class Personaje
         }
 
         var last = rutaAseguir[Math.Clamp(numberOfTiles, 1, rutaAseguir.Count) - 1];
+        aux_JustSetAnimState = false;
         myAnim.SetTrigger("AndarBackwards");
         while (actualTile != last && NextTile is { } next)
         {

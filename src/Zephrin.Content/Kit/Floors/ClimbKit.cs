@@ -3,7 +3,16 @@ namespace Zephrin.Content;
 /// <summary>The ways from one floor to another.</summary>
 public static class ClimbKit
 {
+    /// <summary>The measures that the hero's climbing clips are made for.</summary>
+    public const float RungPitch = 0.25f,
+        RailOffset = 0.32f,
+        LadderAhead = 0.4f;
+
     const float TreadRise = 0.2f;
+    const float ShortestStep = 0.35f;
+
+    /// <summary>Enough to send a route round a ladder's edge tile, where a hero with a box would stop.</summary>
+    const float EdgeDifficulty = 25;
 
     /// <summary>Stairs across the empty cells between two tiles that lie in line. Answers the staircase tile.</summary>
     public static SenderoTile Stairs(this Stage stage, SenderoTile lower, SenderoTile upper)
@@ -47,32 +56,52 @@ public static class ClimbKit
     {
         var facing = (top.Spot - foot.Spot).WithY(0).Normalized;
         var height = top.Spot.Y - foot.Spot.Y;
-        var rungs = new SenderoTile[Math.Max(Maths.RoundToInt(height) - 1, 1)];
+        // He climbs out over a whole unit, so the odd step is the lowest.
+        var rungs = new SenderoTile[Math.Max((int)(height - ShortestStep), 1)];
         for (var i = 0; i < rungs.Length; i++)
         {
-            var rung = rungs[i] = stage.BareTile(foot.Spot + Vector3.Up * (i + 1));
+            var rise = MathF.Max(height - rungs.Length + i, ShortestStep);
+            var rung = rungs[i] = stage.BareTile(foot.Spot + Vector3.Up * rise);
             rung.isHandLadder = rung.avoidBoxesHere = rung.dontLeaveFootprints = true;
             rung.Transform.Rotation = Quaternion.Look(Vector3.Up, -facing);
-            rung.Require<BoxCollider>().Center = Vector3.Down * 0.42f;
+            var target = rung.Require<BoxCollider>();
+            (target.Center, target.Size) = (new(0, -LadderAhead, 0.25f), new(0.8f, 0.12f, 1.5f));
             rung.Join(i == 0 ? foot : rungs[i - 1]);
         }
         rungs[^1].Join(top);
+        foreach (var edge in (ReadOnlySpan<SenderoTile>)[foot, top])
+        {
+            (edge.avoidBoxesHere, edge.extraDifficulty) = (true, EdgeDifficulty);
+            Grating(stage.Scenery.At(edge.Spot, Quaternion.Look(facing)), stage.Palette);
+        }
+        Rungs(stage.Scenery.At(foot.Spot + facing * LadderAhead, Quaternion.Look(facing)), height);
+        return rungs;
+    }
 
-        var mesh = stage.Scenery.At(foot.Spot + facing * 0.38f, Quaternion.Look(facing));
-        foreach (var x in (ReadOnlySpan<float>)[-0.3f, 0.3f])
+    static void Rungs(MeshBuilder mesh, float height)
+    {
+        foreach (var x in (ReadOnlySpan<float>)[-RailOffset, RailOffset])
             mesh.Tube(
                 [
                     new(x, 0, 0),
                     new(x, height + 0.4f, 0),
-                    new(x, height + 0.55f, 0.12f),
-                    new(x, height + 0.4f, 0.3f),
-                    new(x, height, 0.3f),
+                    new(x, height + 0.52f, 0.08f),
+                    new(x, height + 0.52f, 0.26f),
+                    new(x, height + 0.4f, 0.36f),
+                    new(x, height, 0.36f),
                 ],
                 0.04f,
                 Colors.Brass
             );
-        for (var y = 0.25f; y < height; y += 1f / 3)
-            mesh.Tube([new(-0.3f, y, 0), new(0.3f, y, 0)], 0.03f, Colors.PaleRim);
-        return rungs;
+        for (var y = height; y > RungPitch / 2; y -= RungPitch)
+            mesh.Tube([new(-RailOffset, y, 0), new(RailOffset, y, 0)], 0.026f, Colors.PaleRim);
+    }
+
+    /// <summary>Marks an edge tile as part of the ladder, since it takes no taps.</summary>
+    static void Grating(MeshBuilder mesh, Palette palette)
+    {
+        mesh.Block(Vector3.Zero, new(0.8f, 0.008f, 0.8f), palette.Shade, bevel: 0);
+        for (var z = -0.32f; z < 0.4f; z += 0.16f)
+            mesh.Block(Vector3.Forward * z, new(0.76f, 0.02f, 0.09f), palette.Masonry.Shaded(1.25f), bevel: 0);
     }
 }
