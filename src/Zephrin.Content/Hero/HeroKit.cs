@@ -14,13 +14,27 @@ public static class HeroKit
         var place = root.Transform;
         place.SetPose(tile.Spot, Quaternion.Look(facing));
         root.Add(new Body { IsKinematic = true });
-        root.Add(new CapsuleCollider { Center = Vector3.Up * 0.9f, Radius = 0.25f, Height = 1.8f });
+        root.Add(
+            new CapsuleCollider
+            {
+                Center = Vector3.Up * 0.9f,
+                Radius = 0.25f,
+                Height = 1.8f,
+            }
+        );
         root.Add(new MaskedObject { isOn = false });
         root.Add<AudioListener>();
         place.Child("WireCatcher", new Vector3(0, 0.85f, 1.2f));
         var shadow = place.Child("Shadow", Vector3.Up * 0.3f);
         shadow.Transform.Forward = Vector3.Down;
-        shadow.Add(new Projector { Radius = 0.52f, Reach = 2.5f, Darkness = 0.45f });
+        shadow.Add(
+            new Projector
+            {
+                Radius = 0.52f,
+                Reach = 2.5f,
+                Darkness = 0.45f,
+            }
+        );
 
         return root.Add(
             new Personaje

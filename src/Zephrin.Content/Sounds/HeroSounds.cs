@@ -9,7 +9,10 @@ public static class HeroSounds
     public static readonly AudioClip Refusal = Synth.Effect(
         "refusal",
         seconds: 0.7f,
-        s => s.Knock(0, Note.G, 0.22f).Knock(0.13f, Note.D, 0.4f).Glide(0.13f, Note.D - Note.Octave, Note.B - 2 * Note.Octave, 0.3f, 0.5f),
+        s =>
+            s.Knock(0, Note.G, 0.22f)
+                .Knock(0.13f, Note.D, 0.4f)
+                .Glide(0.13f, Note.D - Note.Octave, Note.B - 2 * Note.Octave, 0.3f, 0.5f),
         peak: 0.35f
     );
 

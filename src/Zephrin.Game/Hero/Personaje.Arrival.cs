@@ -74,7 +74,7 @@ public partial class Personaje
         Halt();
         if (plantingModeOn)
             myAnim.SetTrigger("Agacharse");
-        Time.TargetFrameRate = MySingleton.Instance.MinFps;
+        Time.TargetFrameRate = MySingleton.MinFps;
         yield return Wait.Frame;
     }
 

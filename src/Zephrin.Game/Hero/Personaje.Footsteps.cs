@@ -52,7 +52,10 @@ public partial class Personaje
         if (!isMoving || actualTile.IsPartOfLadder || actualTile.dontLeaveFootprints)
             return;
         if (!IsAClone() && materialFloor != SurfacesMat.iceskate)
-            SFXAudioSource.PlayOnce(materialFloor == SurfacesMat.water ? Random.Pick(SFX_WaterSteps) : NextStepClip(), StepVolume);
+            SFXAudioSource.PlayOnce(
+                materialFloor == SurfacesMat.water ? Random.Pick(SFX_WaterSteps) : NextStepClip(),
+                StepVolume
+            );
         particles_footprints2?.Play();
         if (materialFloor == SurfacesMat.water)
             particles_footprints4?.Play();

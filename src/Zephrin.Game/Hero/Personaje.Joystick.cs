@@ -3,7 +3,17 @@ namespace Zephrin.Game;
 public partial class Personaje
 {
     /// <summary>The step on the grid for each eighth of a turn, clockwise from the top of the screen.</summary>
-    static readonly (int X, int Z)[] JoystickSteps = [(1, 1), (1, 0), (1, -1), (0, -1), (-1, -1), (-1, 0), (-1, 1), (0, 1)];
+    static readonly (int X, int Z)[] JoystickSteps =
+    [
+        (1, 1),
+        (1, 0),
+        (1, -1),
+        (0, -1),
+        (-1, -1),
+        (-1, 0),
+        (-1, 1),
+        (0, 1),
+    ];
 
     public void MoveWithTouchJoystick()
     {

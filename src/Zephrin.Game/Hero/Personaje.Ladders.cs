@@ -73,7 +73,11 @@ public partial class Personaje
             stepEnd = Position;
             LockForLadder(true);
         }
-        else if (actualTile.isHandLadderEdge && !next.IsPartOfLadder && MathF.Abs(next.Height - actualTile.Height) < SameLevel)
+        else if (
+            actualTile.isHandLadderEdge
+            && !next.IsPartOfLadder
+            && MathF.Abs(next.Height - actualTile.Height) < SameLevel
+        )
             return StepOffAtFoot(next);
         return [];
     }

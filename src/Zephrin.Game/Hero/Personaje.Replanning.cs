@@ -8,7 +8,8 @@ public partial class Personaje
     /// <summary>Plans a new route for the running walk to take over.</summary>
     IEnumerable<Wait> Replan(SenderoTile goal, BoxMechanism? box, PersoMechanism? mechanism, bool fromNextTile)
     {
-        var isFetchingIt = (box.Exists() && box == hasToPickBox) || (mechanism.Exists() && mechanism == hasToPickPersoMec);
+        var isFetchingIt =
+            (box.Exists() && box == hasToPickBox) || (mechanism.Exists() && mechanism == hasToPickPersoMec);
         if (auxPathClass is not null || isFetchingIt)
             yield break;
         var isErrand = box.Exists() || mechanism.Exists();

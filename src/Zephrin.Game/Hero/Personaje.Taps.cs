@@ -31,7 +31,7 @@ public partial class Personaje
             return;
         if (!touchedTile.Exists() || touchedTile.isHandLadderEdge)
             return;
-        if (pub_myTouchRing.Exists() && !control.busyMovingCamera && !MySingleton.Instance.TrailerMode)
+        if (pub_myTouchRing.Exists() && !control.busyMovingCamera && !MySingleton.TrailerMode)
             ShowRing(pub_myTouchRing, touchedTile, goCatchBox, goPersomec, touchedDock);
         var alreadyHolds = goPersomec.Exists() && goPersomec == touchingMecanismo;
         if (!alreadyHolds && TargetOf(touchedTile) is { } target)
@@ -75,7 +75,11 @@ public partial class Personaje
         else if (tile.isPortalRelated)
         {
             if (touchedThisportal?.Transform is { } portal)
-                ring.ShowRing(portal.Position - Vector3.Up * PortalRingDepth + portal.Forward * PortalRingAhead, Vector3.Up, 0);
+                ring.ShowRing(
+                    portal.Position - Vector3.Up * PortalRingDepth + portal.Forward * PortalRingAhead,
+                    Vector3.Up,
+                    0
+                );
         }
         else if (mechanism.Exists())
             ring.ShowRingAtMechanism(mechanism, tile.Position);

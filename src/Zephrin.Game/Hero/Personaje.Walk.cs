@@ -34,7 +34,7 @@ public partial class Personaje
         bool forceNextTileAsOrigin = false
     )
     {
-        Time.TargetFrameRate = MySingleton.Instance.MaxFps;
+        Time.TargetFrameRate = MySingleton.MaxFps;
         if (auxPathClass is { isManaging: true })
             yield break;
         if (plantingModeOn && myAnim.IsIn("rig_Agacharse"))

@@ -64,7 +64,11 @@ public partial class Personaje
 
     void DrawToHand(Transform anchor) =>
         anchor.SetPose(
-            Maths.Lerp(anchor.Position, wireCatcher.Position - wireCatcher.Forward * AnchorOffset, AnchorMoveRate * Time.Delta),
+            Maths.Lerp(
+                anchor.Position,
+                wireCatcher.Position - wireCatcher.Forward * AnchorOffset,
+                AnchorMoveRate * Time.Delta
+            ),
             Maths.Slerp(anchor.Rotation, Quaternion.Look(wireCatcher.Forward), AnchorTurnRate * Time.Delta)
         );
 

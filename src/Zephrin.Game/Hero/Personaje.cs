@@ -71,7 +71,7 @@ public partial class Personaje : Behaviour
     // A scene script may send him off from its own start hook, which can run before his.
     protected override void OnCreate()
     {
-        control = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        control = Controlador.Find();
         mMasked = Get<MaskedObject>()!;
         wireCatcher = Transform.Find("WireCatcher")!;
         pub_myTouchRing = SceneObject.Find("Entorno/TouchRing")?.Get<TouchRing>();

@@ -28,7 +28,11 @@ public sealed class Coat : Behaviour
     protected override void OnLateUpdate()
     {
         if (Time.Delta > 0)
-            velocity = Maths.Lerp(velocity, Maths.MoveTowards(Vector3.Zero, (Hips.Position - lastPosition) / Time.Delta, 4), SwayRate * Time.Delta);
+            velocity = Maths.Lerp(
+                velocity,
+                Maths.MoveTowards(Vector3.Zero, (Hips.Position - lastPosition) / Time.Delta, 4),
+                SwayRate * Time.Delta
+            );
         lastPosition = Hips.Position;
         var draught = -Transform.InverseTransformDirection(velocity);
         ReadOnlySpan<Vector3> legs = [Local(Feet[0].Parent!), Local(Feet[1].Parent!), Local(Feet[0]), Local(Feet[1])];
@@ -46,9 +50,16 @@ public sealed class Coat : Behaviour
     {
         var angle = seam * MathF.Tau / Panels;
         var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-        var top = Hips.LocalPosition + Hips.LocalRotation * (outward * new Vector3(Waist, 0, Waist * 0.88f) + Vector3.Up * 0.09f);
+        var top =
+            Hips.LocalPosition
+            + Hips.LocalRotation * (outward * new Vector3(Waist, 0, Waist * 0.88f) + Vector3.Up * 0.09f);
         var ripple = MathF.Sin(Time.SinceSceneLoad * 13 + angle * 3) * (0.008f + draught.Length() * 0.02f);
-        var lift = Flare + (seam % 2 == 0 ? Pleat : 0) + ripple + Vector3.Dot(draught, outward) * 0.11f + MathF.Max(draught.Y, 0) * 0.14f;
+        var lift =
+            Flare
+            + (seam % 2 == 0 ? Pleat : 0)
+            + ripple
+            + Vector3.Dot(draught, outward) * 0.11f
+            + MathF.Max(draught.Y, 0) * 0.14f;
         var slope = MathF.Max(lift, 0.12f);
         foreach (var joint in legs)
             slope = MathF.Max(slope, SlopeOver(joint - top, outward));
@@ -65,7 +76,8 @@ public sealed class Coat : Behaviour
     {
         var reach = Vector3.Dot(joint, outward);
         var beside = (joint.WithY(0) - outward * reach).Length();
-        var nearness = Maths.InverseLerp(0.34f, 0.12f, beside) * Maths.InverseLerp(Length + 0.14f, Length, joint.Length());
+        var nearness =
+            Maths.InverseLerp(0.34f, 0.12f, beside) * Maths.InverseLerp(Length + 0.14f, Length, joint.Length());
         return reach + Clearance <= 0 ? 0 : nearness * MathF.Atan2(reach + Clearance, -joint.Y - Clearance * 0.6f);
     }
 }

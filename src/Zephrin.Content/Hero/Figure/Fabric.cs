@@ -24,7 +24,13 @@ internal sealed class Fabric
             triangles.AddRange(front, front + 1, front + 2, front, front + 2, front + 3);
             triangles.AddRange(back, back + 2, back + 1, back, back + 3, back + 2);
         }
-        renderer.Mesh = mesh = new Mesh { Vertices = vertices, Normals = normals, Colors = [.. colors], Triangles = [.. triangles] };
+        renderer.Mesh = mesh = new Mesh
+        {
+            Vertices = vertices,
+            Normals = normals,
+            Colors = [.. colors],
+            Triangles = [.. triangles],
+        };
     }
 
     /// <summary>In the renderer's own space. From outside, rows run downwards and columns to the left.</summary>
@@ -36,7 +42,13 @@ internal sealed class Fabric
         for (var row = 1; row < Points.GetLength(0); row++)
         for (var column = 1; column < Points.GetLength(1); column++, first += VerticesPerPatch)
         {
-            ReadOnlySpan<Vector3> corners = [Points[row, column - 1], Points[row, column], Points[row - 1, column], Points[row - 1, column - 1]];
+            ReadOnlySpan<Vector3> corners =
+            [
+                Points[row, column - 1],
+                Points[row, column],
+                Points[row - 1, column],
+                Points[row - 1, column - 1],
+            ];
             var normal = Vector3.Cross(corners[2] - corners[0], corners[3] - corners[1]).Normalized;
             corners.CopyTo(vertices.AsSpan(first));
             corners.CopyTo(vertices.AsSpan(first + 4));

@@ -23,7 +23,8 @@ public sealed class HeroGrip : Behaviour
     {
         if (hero.movingBox is WireBox plug)
             HoldPlug(plug.Transform.Position);
-        var wheel = hero.touchingMecanismo is { isType: PersoMechanism.kindOfMechanism.wheel, busyDoingGrabAnimation: false } held
+        var wheel = hero.touchingMecanismo
+            is { isType: PersoMechanism.kindOfMechanism.wheel, busyDoingGrabAnimation: false } held
             ? held.controlledMecanismo.thisTransform
             : null;
         Follow(wheel);

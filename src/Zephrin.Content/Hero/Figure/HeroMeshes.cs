@@ -12,7 +12,11 @@ internal static class HeroMeshes
 
     public static MeshBuilder Hood()
     {
-        var (deep, opening, lip) = (Slice(0.27f, 0.17f, 0.2f, 0.19f, 10), Slice(0.275f, 0.265f, 0.215f, 0.195f, 10), Slice(0.28f, 0.275f, 0.245f, 0.228f, 10));
+        var (deep, opening, lip) = (
+            Slice(0.27f, 0.17f, 0.2f, 0.19f, 10),
+            Slice(0.275f, 0.265f, 0.215f, 0.195f, 10),
+            Slice(0.28f, 0.275f, 0.245f, 0.228f, 10)
+        );
         Vector3[][] shell =
         [
             Slice(0.285f, 0.245f, 0.275f, 0.258f, 10),
@@ -24,7 +28,8 @@ internal static class HeroMeshes
         ];
         var hood = new MeshBuilder().Band(opening, deep, Night).Band(lip, opening, Trim).Band(shell[0], lip, Cream);
         Cover(hood, shell);
-        hood.At(new(0, 0.275f, 0.15f), Quaternion.Euler(-10, 0, 0), new(1, 0.95f, 0.42f)).Ball(Vector3.Zero, 0.225f, Night);
+        hood.At(new(0, 0.275f, 0.15f), Quaternion.Euler(-10, 0, 0), new(1, 0.95f, 0.42f))
+            .Ball(Vector3.Zero, 0.225f, Night);
         return hood;
     }
 
@@ -47,7 +52,8 @@ internal static class HeroMeshes
     {
         var eyes = new MeshBuilder();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            eyes.At(Vector3.Right * side * HeroRig.EyeOffset, Quaternion.Euler(0, side * 14, 0), new(0.68f, 1, 0.4f)).Ball(Vector3.Zero, 0.058f, Eye, sides: 8);
+            eyes.At(Vector3.Right * side * HeroRig.EyeOffset, Quaternion.Euler(0, side * 14, 0), new(0.68f, 1, 0.4f))
+                .Ball(Vector3.Zero, 0.058f, Eye, sides: 8);
         return eyes;
     }
 
@@ -59,35 +65,52 @@ internal static class HeroMeshes
         oval.Lathe(Vector3.Zero, 10, Linen, (0.205f, -0.04f), (0.2f, 0.15f), (0.17f, 0.34f));
         oval.Lathe(Vector3.Zero, 12, Trim, (0.2f, 0.2f), (0.318f, 0.165f), (0.314f, 0.19f));
         oval.Lathe(Vector3.Zero, 12, Cream, (0.314f, 0.19f), (0.275f, 0.31f), (0.15f, 0.4f));
-        chest.At(Vector3.Up * 0.385f, Quaternion.Euler(9, 0, 4)).Hoop(Vector3.Zero, 0.185f, 0.135f, Red, segments: 10, sides: 5);
-        chest.At(Vector3.Up * 0.45f, Quaternion.Euler(2, 18, -6)).Hoop(Vector3.Zero, 0.17f, 0.12f, Red.Towards(DeepRed, 0.35f), segments: 10, sides: 5);
+        chest
+            .At(Vector3.Up * 0.385f, Quaternion.Euler(9, 0, 4))
+            .Hoop(Vector3.Zero, 0.185f, 0.135f, Red, segments: 10, sides: 5);
+        chest
+            .At(Vector3.Up * 0.45f, Quaternion.Euler(2, 18, -6))
+            .Hoop(Vector3.Zero, 0.17f, 0.12f, Red.Towards(DeepRed, 0.35f), segments: 10, sides: 5);
         return chest.Ball(HeroRig.ScarfKnot, 0.075f, Red, sides: 6).Ball(new(0, 0.11f, 0.172f), 0.024f, Trim, sides: 6);
     }
 
     public static MeshBuilder Belt()
     {
         var belt = new MeshBuilder();
-        belt.At(Vector3.Zero, Quaternion.Identity, new(1, 1, 0.88f)).Cylinder(Vector3.Up * 0.075f, 0.222f, 0.06f, Leather, sides: 12);
+        belt.At(Vector3.Zero, Quaternion.Identity, new(1, 1, 0.88f))
+            .Cylinder(Vector3.Up * 0.075f, 0.222f, 0.06f, Leather, sides: 12);
         return belt.Box(new(0, 0.105f, 0.195f), new(0.085f, 0.075f, 0.03f), Trim, bevel: 0.012f);
     }
 
-    public static MeshBuilder UpperArm() => Limb(Cream, (0.03f, -0.05f), (0.07f, 0), (0.068f, HeroRig.ArmBone), (0.03f, HeroRig.ArmBone + 0.05f));
+    public static MeshBuilder UpperArm() =>
+        Limb(Cream, (0.03f, -0.05f), (0.07f, 0), (0.068f, HeroRig.ArmBone), (0.03f, HeroRig.ArmBone + 0.05f));
 
     /// <summary>A bell sleeve, and the mitten that comes out of it.</summary>
     public static MeshBuilder Forearm()
     {
         var arm = Limb(Cream, (0.062f, -0.01f), (0.092f, 0.185f));
         arm.At(Vector3.Zero, AlongLimb).Lathe(Vector3.Zero, 8, Trim, (0.092f, 0.185f), (0.097f, 0.215f), (0.04f, 0.2f));
-        arm.At(Vector3.Forward * (HeroRig.ArmBone - 0.03f), Quaternion.Identity, new(0.85f, 1, 1.2f)).Ball(Vector3.Zero, 0.068f, Leather, sides: 6);
+        arm.At(Vector3.Forward * (HeroRig.ArmBone - 0.03f), Quaternion.Identity, new(0.85f, 1, 1.2f))
+            .Ball(Vector3.Zero, 0.068f, Leather, sides: 6);
         return arm.Ball(new(0, -0.06f, HeroRig.ArmBone - 0.05f), 0.03f, Leather, sides: 4);
     }
 
-    public static MeshBuilder Thigh() => Limb(Dusk, (0.07f, 0), (0.055f, HeroRig.LegBone), (0.02f, HeroRig.LegBone + 0.04f));
+    public static MeshBuilder Thigh() =>
+        Limb(Dusk, (0.07f, 0), (0.055f, HeroRig.LegBone), (0.02f, HeroRig.LegBone + 0.04f));
 
     public static MeshBuilder Shin()
     {
         var shin = Limb(Dusk, (0.053f, 0), (0.046f, 0.17f));
-        shin.At(Vector3.Zero, AlongLimb).Lathe(Vector3.Zero, 8, Leather.Shaded(1.25f), (0.078f, 0.15f), (0.07f, 0.2f), (0.058f, 0.205f), (0.06f, HeroRig.LegBone + 0.02f));
+        shin.At(Vector3.Zero, AlongLimb)
+            .Lathe(
+                Vector3.Zero,
+                8,
+                Leather.Shaded(1.25f),
+                (0.078f, 0.15f),
+                (0.07f, 0.2f),
+                (0.058f, 0.205f),
+                (0.06f, HeroRig.LegBone + 0.02f)
+            );
         return shin;
     }
 
@@ -110,7 +133,11 @@ internal static class HeroMeshes
         for (var i = 0; i < loop.Length; i++)
         {
             var (across, up) = (loop[i].X, -loop[i].Z);
-            var point = new Vector3(across * halfWidth * (1 - 0.13f * up), up * halfHeight * (up > 0.9f ? 1.12f : 1), 0);
+            var point = new Vector3(
+                across * halfWidth * (1 - 0.13f * up),
+                up * halfHeight * (up > 0.9f ? 1.12f : 1),
+                0
+            );
             loop[i] = new Vector3(0, y, z) + Quaternion.Euler(-lean, 0, 0) * point;
         }
         return loop;

@@ -30,18 +30,46 @@ internal sealed class HeroRig
             HandGoals = [Goal("LeftHand"), Goal("RightHand")],
             FootGoals = [Goal("LeftFoot"), Goal("RightFoot")],
         };
-        var ik = model.Object.Add(new IkRig { Head = head, LeftHand = limbs.Hands[0], RightHand = limbs.Hands[1], ElbowHint = HeroLimbs.Elbow });
+        var ik = model.Object.Add(
+            new IkRig
+            {
+                Head = head,
+                LeftHand = limbs.Hands[0],
+                RightHand = limbs.Hands[1],
+                ElbowHint = HeroLimbs.Elbow,
+            }
+        );
         // In this order: the clips' goals, then the game's, then the finer grips.
         model.Object.Add(limbs);
         model.Object.Add<IKHandling>();
         model.Object.Add<HeroGrip>();
         model.Object.Add<FootPrintController>();
-        model.Object.Add(new HeroFace { Eyes = Eyes(head), Peak = Joint(head, "Peak", new(0, 0.49f, -0.29f), HeroMeshes.Peak()) });
+        model.Object.Add(
+            new HeroFace { Eyes = Eyes(head), Peak = Joint(head, "Peak", new(0, 0.49f, -0.29f), HeroMeshes.Peak()) }
+        );
 
         Fabric("Coat").Add(new Coat { Hips = hips, Feet = limbs.Feet });
         var knot = chest.Child("Knot", ScarfKnot).Transform;
-        Fabric("Scarf").Add(new Scarf { Knot = knot, Hips = hips, Links = 11 });
-        Fabric("ScarfEnd").Add(new Scarf { Knot = knot, Hips = hips, Links = 6, Phase = 2.1f, Weight = 1.9f });
+        Fabric("Scarf")
+            .Add(
+                new Scarf
+                {
+                    Knot = knot,
+                    Hips = hips,
+                    Links = 11,
+                }
+            );
+        Fabric("ScarfEnd")
+            .Add(
+                new Scarf
+                {
+                    Knot = knot,
+                    Hips = hips,
+                    Links = 6,
+                    Phase = 2.1f,
+                    Weight = 1.9f,
+                }
+            );
         return model.Object.Add(new Animator { Layers = HeroStates.Layers, Ik = ik });
     }
 
@@ -64,7 +92,8 @@ internal sealed class HeroRig
         var eyes = Joint(head, "Eyes", new(0, 0.275f, 0.243f), HeroMeshes.Eyes());
         var glow = Materials.Halo(Colors.LampLight.WithAlpha(0.55f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            eyes.Child("Glow", new(side * EyeOffset, 0, 0.025f)).Add(new SpriteRenderer { Size = new(0.25f, 0.28f), Material = glow });
+            eyes.Child("Glow", new(side * EyeOffset, 0, 0.025f))
+                .Add(new SpriteRenderer { Size = new(0.25f, 0.28f), Material = glow });
         return eyes;
     }
 

@@ -47,7 +47,9 @@ public sealed class Scarf : Behaviour
     }
 
     (Color, Color) Paint(int link, int _) =>
-        link == Links - 2 ? (HeroColors.Trim, HeroColors.Trim) : (HeroColors.Red, HeroColors.Red.Towards(HeroColors.DeepRed, 0.5f));
+        link == Links - 2
+            ? (HeroColors.Trim, HeroColors.Trim)
+            : (HeroColors.Red, HeroColors.Red.Towards(HeroColors.DeepRed, 0.5f));
 
     void LayOut()
     {

@@ -15,11 +15,25 @@ internal static class HeroGaits
     const float Planted = 0.36f;
     const float Footfall = Speed * StrideSeconds * Planted;
 
-    static readonly Curve Glance = new((0, 0), (0.3f, 0), (0.36f, 26), (0.48f, 30), (0.55f, 0), (0.72f, 0), (0.77f, -22), (0.88f, -25), (0.95f, 0), (1, 0));
+    static readonly Curve Glance = new(
+        (0, 0),
+        (0.3f, 0),
+        (0.36f, 26),
+        (0.48f, 30),
+        (0.55f, 0),
+        (0.72f, 0),
+        (0.77f, -22),
+        (0.88f, -25),
+        (0.95f, 0),
+        (1, 0)
+    );
 
     static readonly HeroPose Squatting = Standing.Bent(0.3f, -0.1f, 30).WithHands(new(0.22f, 0.34f, 0.42f));
 
-    static readonly HeroPose Seated = Standing.Bent(0.53f, -0.16f, 4).WithFeet(new(0.15f, AnkleHeight, 0.27f), toe: new(-14, 14, 0)).WithHands(new(0.15f, 0.5f, 0.3f));
+    static readonly HeroPose Seated = Standing
+        .Bent(0.53f, -0.16f, 4)
+        .WithFeet(new(0.15f, AnkleHeight, 0.27f), toe: new(-14, 14, 0))
+        .WithHands(new(0.15f, 0.5f, 0.3f));
 
     public static AnimationClip Idle() =>
         Whole(
@@ -47,19 +61,43 @@ internal static class HeroGaits
     public static AnimationClip Crouch() => Whole(3, t => Breathing(Squatting, t), loops: true);
 
     public static AnimationClip SitDown() =>
-        Whole(1.1f, Through((0, Standing), (0.45f, Squatting), (0.8f, Seated.Bent(0.54f, -0.18f, -6).WithHands(new(0.36f, 0.1f, -0.2f))), (1, Seated)));
+        Whole(
+            1.1f,
+            Through(
+                (0, Standing),
+                (0.45f, Squatting),
+                (0.8f, Seated.Bent(0.54f, -0.18f, -6).WithHands(new(0.36f, 0.1f, -0.2f))),
+                (1, Seated)
+            )
+        );
 
     /// <summary>Now and then he holds his hands out to the fire.</summary>
     public static AnimationClip Sit()
     {
         var warming = Seated.Bent(0.53f, -0.16f, 14).WithHands(new(0.13f, 0.6f, 0.48f));
         var gazing = Seated with { Head = new(-22, 12, -5) };
-        var sitting = Through((0.12f, Seated), (0.22f, warming), (0.45f, warming), (0.55f, Seated), (0.68f, gazing), (0.88f, gazing), (1, Seated));
+        var sitting = Through(
+            (0.12f, Seated),
+            (0.22f, warming),
+            (0.45f, warming),
+            (0.55f, Seated),
+            (0.68f, gazing),
+            (0.88f, gazing),
+            (1, Seated)
+        );
         return Whole(12, t => Breathing(sitting(t), t * 3), loops: true);
     }
 
     public static AnimationClip StandUp() =>
-        Whole(1, Through((0, Seated), (0.45f, Squatting.WithHands(new(0.2f, 0.42f, 0.24f))), (0.85f, Standing.Bent(-0.01f, 0, -4)), (1, Standing)));
+        Whole(
+            1,
+            Through(
+                (0, Seated),
+                (0.45f, Squatting.WithHands(new(0.2f, 0.42f, 0.24f))),
+                (0.85f, Standing.Bent(-0.01f, 0, -4)),
+                (1, Standing)
+            )
+        );
 
     public static AnimationClip Fall() =>
         Whole(
@@ -81,7 +119,11 @@ internal static class HeroGaits
 
     public static AnimationClip Land()
     {
-        var braced = Standing.Bent(0.36f, -0.06f, 40) with { LeftHand = new(-0.55f, 0.6f, -0.1f), RightHand = new(0.22f, 0.08f, 0.4f) };
+        var braced = Standing.Bent(0.36f, -0.06f, 40) with
+        {
+            LeftHand = new(-0.55f, 0.6f, -0.1f),
+            RightHand = new(0.22f, 0.08f, 0.4f),
+        };
         return Whole(1, Through((0, Squatting), (0.15f, braced), (0.45f, braced), (1, Standing)));
     }
 
@@ -119,7 +161,8 @@ internal static class HeroGaits
             RightToe = new(right.Pitch, 4, 0),
         };
 
-        Vector3 Swing(float forward) => new(0, 0.66f + bounce + forward * 0.07f + forward * forward * 0.09f, 0.1f + forward * 0.3f);
+        Vector3 Swing(float forward) =>
+            new(0, 0.66f + bounce + forward * 0.07f + forward * forward * 0.09f, 0.1f + forward * 0.3f);
     }
 
     /// <summary>On the ground a foot goes back exactly as fast as he goes on; then it kicks up behind and swings through.</summary>

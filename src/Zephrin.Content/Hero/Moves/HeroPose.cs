@@ -25,7 +25,18 @@ internal readonly record struct HeroPose(
 
     /// <summary>Left and right change places.</summary>
     public HeroPose Mirrored =>
-        new(Flip(Hips), FlipTurn(Lean), FlipTurn(Chest), FlipTurn(Head), Flip(RightHand), Flip(LeftHand), Flip(RightFoot), Flip(LeftFoot), FlipTurn(RightToe), FlipTurn(LeftToe));
+        new(
+            Flip(Hips),
+            FlipTurn(Lean),
+            FlipTurn(Chest),
+            FlipTurn(Head),
+            Flip(RightHand),
+            Flip(LeftHand),
+            Flip(RightFoot),
+            Flip(LeftFoot),
+            FlipTurn(RightToe),
+            FlipTurn(LeftToe)
+        );
 
     public static HeroPose Mix(in HeroPose a, in HeroPose b, float t) =>
         new(
@@ -55,14 +66,32 @@ internal readonly record struct HeroPose(
     public HeroPose WithHands(Vector3 right) => this with { LeftHand = Flip(right), RightHand = right };
 
     public HeroPose WithFeet(Vector3 right, Vector3 toe = default) =>
-        this with { LeftFoot = Flip(right), RightFoot = right, LeftToe = FlipTurn(toe), RightToe = toe };
+        this with
+        {
+            LeftFoot = Flip(right),
+            RightFoot = right,
+            LeftToe = FlipTurn(toe),
+            RightToe = toe,
+        };
 
     /// <summary>His hips lowered and brought forward, and his back bent, with his head kept nearly level.</summary>
     public HeroPose Bent(float down, float forward, float degrees) =>
-        this with { Hips = new(0, -down, forward), Lean = new(degrees, 0, 0), Head = new(-degrees * 0.55f, 0, 0) };
+        this with
+        {
+            Hips = new(0, -down, forward),
+            Lean = new(degrees, 0, 0),
+            Head = new(-degrees * 0.55f, 0, 0),
+        };
 
     public HeroPose Moved(Vector3 by) =>
-        this with { Hips = Hips + by, LeftHand = LeftHand + by, RightHand = RightHand + by, LeftFoot = LeftFoot + by, RightFoot = RightFoot + by };
+        this with
+        {
+            Hips = Hips + by,
+            LeftHand = LeftHand + by,
+            RightHand = RightHand + by,
+            LeftFoot = LeftFoot + by,
+            RightFoot = RightFoot + by,
+        };
 
     static Vector3 Flip(Vector3 point) => point.WithX(-point.X);
 

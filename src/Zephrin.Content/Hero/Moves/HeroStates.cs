@@ -106,11 +106,21 @@ internal static class HeroStates
 
     /// <summary>Played once from rest.</summary>
     static AnimatorLayer Gesture(this AnimatorLayer layer, string trigger, string state, AnimationClip clip) =>
-        layer.State(state, clip).Transition(Idle, state, Quick, trigger).Transition(state, Idle, Quick, exitTime: 0.92f);
+        layer
+            .State(state, clip)
+            .Transition(Idle, state, Quick, trigger)
+            .Transition(state, Idle, Quick, exitTime: 0.92f);
 
     /// <summary>Taken up at one trigger and held until another.</summary>
-    static AnimatorLayer Stance(this AnimatorLayer layer, string from, string trigger, string state, AnimationClip clip, string leave, float seconds = Easy) =>
-        layer.State(state, clip).Transition(from, state, seconds, trigger).Transition(state, from, seconds, leave);
+    static AnimatorLayer Stance(
+        this AnimatorLayer layer,
+        string from,
+        string trigger,
+        string state,
+        AnimationClip clip,
+        string leave,
+        float seconds = Easy
+    ) => layer.State(state, clip).Transition(from, state, seconds, trigger).Transition(state, from, seconds, leave);
 
     static AnimatorLayer Rungs(this AnimatorLayer layer, string state, float rise) =>
         layer

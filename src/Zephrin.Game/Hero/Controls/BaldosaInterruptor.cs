@@ -39,7 +39,7 @@ public partial class BaldosaInterruptor : Behaviour
 
     protected override void OnStart()
     {
-        control = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        control = Controlador.Find();
         mat_glow = rend_glowPiece?.OwnMaterial();
         baldosaPositionIni = baldosaAhundir?.LocalPosition ?? Vector3.Zero;
         m_audioSource = Require<AudioSource>();

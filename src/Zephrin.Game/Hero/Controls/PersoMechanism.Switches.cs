@@ -51,7 +51,13 @@ public partial class PersoMechanism
         mControl.busyMovingCamera = true;
         var goesDown = handle.initialNode != 0;
         var state = goesDown ? "rig_UpDownSwitch" : "rig_DownUpSwitch";
-        foreach (var wait in Perform(goesDown ? "MoverSwitchDown" : "MoverSwitchUp", state, goesDown ? SwitchedDownAt : SwitchedUpAt))
+        foreach (
+            var wait in Perform(
+                goesDown ? "MoverSwitchDown" : "MoverSwitchUp",
+                state,
+                goesDown ? SwitchedDownAt : SwitchedUpAt
+            )
+        )
             yield return wait;
         handle.initialNode = goesDown ? 0 : 1;
         Report(goesDown ? 1 : 0);

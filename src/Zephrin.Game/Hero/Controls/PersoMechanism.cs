@@ -77,7 +77,7 @@ public partial class PersoMechanism : Behaviour
     protected override void OnStart()
     {
         controlledMecanismo = Require<Mecanismos>();
-        mControl = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        mControl = Controlador.Find();
         closestWaypoint?.freeze();
         m_audioSource = Get<AudioSource>()!;
         mat_temporizedGlow = rend_temporizedGlow?.OwnMaterial();

@@ -67,7 +67,8 @@ public sealed class AStar
 
     void Consider(Node from, SenderoTile tile)
     {
-        var cost = from.G + (IsStraight(from.Cell, tile) ? StraightCost : DiagonalCost) + tile.MovementCost(tile == goal);
+        var cost =
+            from.G + (IsStraight(from.Cell, tile) ? StraightCost : DiagonalCost) + tile.MovementCost(tile == goal);
         var node = openList.Find(open => open.Cell == tile);
         if (node is null)
             openList.Add(node = new Node(tile, (goal.Position - tile.Position).WithY(0).Length()));
