@@ -3,87 +3,142 @@ namespace Zephrin.Game;
 /// <summary>A cube one tile wide that closes the tile it rests on, and that the hero takes, carries and sets down.</summary>
 public partial class BoxMechanism : Behaviour
 {
+    /// <summary>The height of a resting or carried box's centre above the floor.</summary>
+    public const float RestHeight = 0.5f;
+
+    /// <summary>A sensor takes a box that is nearer than this.</summary>
+    const float SensorReach = 0.9f;
+
     public BoxMechanism? startOverThisBox;
-    public bool isMoving;
     public bool canBeMoved = true;
-    public List<SensorBox> isOverSensors = [];
-    public BoxMechanism? isOverThisBox;
-    public BoxMechanism? isUnderThisbox;
     public bool canHaveBoxOnTop = true;
-    public bool isBeingCorrected;
-    public List<SenderoTile> listWaypoints = [];
-    public Transform? closestWaypointT;
-    public SenderoTile? closestWaypoint;
-    public SenderoTile? lastClosestWaypoint;
-    public bool dontCheckWaypoints;
-    public List<BoxMechanism> listBoxesColliding = [];
-    public Transform objectToOscillate = null!;
-    public float amplitude = 0.08f;
-    public float period = 0.6f;
-    public Vector3 startPos;
-    public bool isOscillating;
-    public Transform boxesT = null!;
-    public bool isBottomBoxAlignedWithFloor;
-    public Body thisRigidBody = null!;
-    public Personaje perso = null!;
-    public SensorBox? connectedToSensor;
-    public bool isAwire;
-    public bool isBlocker;
-    public WireBox? wireComponent;
-    public bool isElevatorMecanism;
-    public MecaDeslizante? mecaElevator;
-    public bool isLightbox;
-    public LightBox? lightboxComponent;
-    public BoxCollider triggerCollider = null!;
-    public BoxCollider nonTriggerCollider = null!;
-    public TeslaBox? mTeslaBox;
-    public BoxMechanism? clonedBox;
-    public BoxMechanism? isCloneOf;
-    public bool isDockBase;
-    public bool isC4S3Belt;
-    public bool forceStayPhysic;
     public bool notifyOnAction;
     public int identifier;
-    public bool needsExtraHover;
-    public bool needsOverHead;
-    public bool caughtByMagnet;
-    public bool movingByAntiGravity;
-    public bool hasUnwalkableShadow;
-    public Vector3 unwlkShadDirection = Vector3.Back;
-    public Transform? unwlkShadContainer;
+
+    /// <summary>A base on which other boxes are set.</summary>
+    public bool isDockBase;
+
+    /// <summary>A dock on a belt, which takes up the resting boxes that it meets.</summary>
+    public bool isC4S3Belt;
+
+    /// <summary>Closes its tile at start even when it rides a slider that rests at node 0.</summary>
+    public bool byPassElevatorRestriction;
+
+    /// <summary>The visible body, which rises and bobs inside the box while it is carried.</summary>
+    public Transform objectToOscillate = null!;
     public AudioSource mAudioSource = null!;
     public AudioClip clip_TakeBox = null!;
     public AudioClip clip_DropBox = null!;
     public AudioClip clip_DropBoxFail = null!;
-    public bool mustCorrectRotationOnCatch;
-    public bool byPassElevatorRestriction;
 
-    public virtual IEnumerable<Wait> WaitAndCatch() => [];
+    /// <summary>Carried by the hero.</summary>
+    public bool isMoving;
 
-    public virtual IEnumerable<Wait> AlignAndCenterOnDrop(
-        List<SenderoTile>? avoidTiles = null,
-        SenderoTile? forceToTile = null
-    ) => [];
+    /// <summary>A catch, a drop or the placement at start is moving it.</summary>
+    public bool isBeingCorrected;
+    public bool caughtByMagnet;
+    public bool movingByAntiGravity;
 
-    public void CheckClosestWaypoint(List<SenderoTile>? avoidThisTile = null) { }
+    /// <summary>The box under this one.</summary>
+    public BoxMechanism? isOverThisBox;
 
-    public void ConvertToPhysic() { }
+    /// <summary>The box on top of this one.</summary>
+    public BoxMechanism? isUnderThisbox;
+    public SensorBox? connectedToSensor;
 
-    public void ConvertToKinematic() { }
+    public bool isAwire;
+    public bool isBlocker;
+    public bool isLightbox;
+    public bool isElevatorMecanism;
+    public WireBox? wireComponent;
+    public LightBox? lightboxComponent;
+    public MecaDeslizante? mecaElevator;
+    public TeslaBox? mTeslaBox;
 
-    public void HideColliders() { }
+    public Transform boxesT = null!;
+    public Body thisRigidBody = null!;
+    public Personaje perso = null!;
+    public BoxCollider triggerCollider = null!;
+    public BoxCollider nonTriggerCollider = null!;
 
-    public void ShowColliders() { }
+    float Height => Transform.Position.Y;
+    float HeroHeight => perso.Transform.Position.Y;
 
-    public void CheckForUnwalkShadow() { }
+    /// <summary>It rides a slider that rests at its lowest node, where it stands in the hero's way.</summary>
+    bool RidesLoweredElevator => isElevatorMecanism && mecaElevator is { initialNode: 0 };
 
-    public void External_Oscillate() { }
+    protected override void OnStart()
+    {
+        boxesT = SceneObject.Find("Boxes")!.Transform;
+        thisRigidBody = Require<Body>();
+        perso = SceneObject.Find("Personaje")!.Require<Personaje>();
+        if (Transform.Parent?.Get<MecaDeslizante>() is { } slider)
+            (mecaElevator, isElevatorMecanism) = (slider, true);
+        if (startOverThisBox.Exists())
+        {
+            isOscillating = true;
+            Run(StartPlacingOver(startOverThisBox));
+        }
+        else
+            Run(LockFirstWaypoint());
+        SortColliders();
+        Run(R_CheckForSensorBeneath());
+        if (hasUnwalkableShadow)
+            StartUnwalkShadow();
+    }
 
-    public BoxMechanism CreateClone(Vector3 position, Vector3 euler) => this;
+    IEnumerable<Wait> LockFirstWaypoint()
+    {
+        if (RidesLoweredElevator && !byPassElevatorRestriction)
+            yield break;
+        yield return Controlador.wait1secs;
+        var isAtRest = thisRigidBody.IsKinematic && !isMoving && !isBeingCorrected && !caughtByMagnet;
+        if (!isAtRest || isAwire || !closestWaypoint.Exists() || FilledHole() is not null)
+            yield break;
+        CloseOwnTile();
+        if (!connectedToSensor.Exists() && closestWaypoint.forceThisAsParent.Exists())
+            Transform.Parent = closestWaypoint.forceThisAsParent;
+    }
 
-    public void SetExistingBoxAsClone(BoxMechanism boxy, Personaje persoClone) { }
+    IEnumerable<Wait> R_CheckForSensorBeneath()
+    {
+        yield return Controlador.wait03secs;
+        var standsAlone = !isOverThisBox.Exists() && !isUnderThisbox.Exists() && Transform.Parent == boxesT;
+        if (standsAlone && !isMoving && !isBeingCorrected && !connectedToSensor.Exists())
+            CheckForSensorBeneath();
+    }
 
-    public BoxMechanism? GetClone() => clonedBox;
+    void CheckForSensorBeneath()
+    {
+        if (isOverSensors is not [{ isActive: true, isWirePlug: false } sensor, ..])
+            return;
+        if (sensor.isConnectedTo.Exists() || LevelDistanceTo(sensor) >= SensorReach)
+            return;
+        Run(sensor.PlaceOver(Transform));
+        if (sensor.isConnectedTo == this)
+            connectedToSensor = sensor;
+    }
 
-    public void DestroyClone(bool shouldDropBox) { }
+    float LevelDistanceTo(Component other) => Glide.LevelDistance(Transform.Position, other.Transform.Position);
+
+    void StandOn(BoxMechanism below)
+    {
+        isOverThisBox = below;
+        below.isUnderThisbox = this;
+    }
+
+    internal void LeaveBoxBelow()
+    {
+        if (isOverThisBox?.isUnderThisbox == this)
+            isOverThisBox.isUnderThisbox = null;
+        isOverThisBox = null;
+    }
+
+    void AlignHalo() => lightboxComponent?.AlignHaloDown();
+
+    void Report(bool wasSetDown)
+    {
+        if (notifyOnAction)
+            perso.control.MessageBoxMechanismAction(identifier, wasSetDown, 0, 0);
+    }
 }

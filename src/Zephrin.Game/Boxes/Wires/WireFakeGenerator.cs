@@ -1,0 +1,127 @@
+namespace Zephrin.Game;
+
+/// <summary>A cable without physics, drawn through a few nodes. It can sway, be pulled taut and hang over an edge.</summary>
+public class WireFakeGenerator : Behaviour
+{
+    const float DefaultWidth = 0.05f;
+    const float RedrawSeconds = 1.5f;
+
+    /// <summary>At least two, and three when it can be tightened.</summary>
+    public SceneObject[] groupOfNodes = [];
+    public float lineWidth;
+    public Color lineColor = Color.Black;
+
+    /// <summary>Curve points to a node; with 0 it runs straight from node to node.</summary>
+    public float smoothSpline = 3;
+    public bool forceRegenerateAlways;
+    public Transform? endMustFollowThis;
+
+    public bool canBeTighten;
+    public bool isTighten;
+    public bool isBeingTightened;
+
+    /// <summary>Once its end is lower than this point, a taut cable hangs over it.</summary>
+    public Transform? edgeHangingPoint;
+    public bool isHanging;
+
+    /// <summary>The middle node sways until tightening begins.</summary>
+    public bool canOscillateBefore;
+    public float oscil_periodo = 1.5f;
+    public float oscil_amplit = 0.4f;
+    public Vector3 oscil_direc = Vector3.Right;
+
+    LineRenderer line = null!;
+    Vector3 startMiddlePos;
+    Vector3 edgeHangingPointPos;
+    Vector3? oscil_startp;
+    float timeOfLastMove;
+    bool wasredrawnLastFrame;
+
+    Transform Middle => groupOfNodes[1].Transform;
+    Transform End => groupOfNodes[^1].Transform;
+    Vector3 Halfway => (groupOfNodes[0].Transform.Position + End.Position) / 2;
+
+    /// <summary>Pulls the middle node in line with the ends. Beyond 1 the cable is taut for good.</summary>
+    public void TightenProcess(float proc)
+    {
+        if (isTighten)
+            return;
+        isBeingTightened = true;
+        Middle.Position = Maths.Lerp(startMiddlePos, Halfway, proc);
+        isTighten = proc > 1;
+        if (proc >= 1)
+            smoothSpline = 0;
+    }
+
+    protected override void OnStart()
+    {
+        line = Require<LineRenderer>();
+        Draw();
+        startMiddlePos = Middle.Position;
+        if (endMustFollowThis.Exists())
+            End.Position = endMustFollowThis.Position;
+        if (edgeHangingPoint.Exists())
+            edgeHangingPointPos = edgeHangingPoint.Position;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!line.IsVisible && !forceRegenerateAlways)
+            return;
+        if (edgeHangingPoint.Exists() && isTighten && End.Position.Y < edgeHangingPointPos.Y)
+            isHanging = true;
+        if (endMustFollowThis.Exists() && endMustFollowThis.HasChanged)
+            Follow(endMustFollowThis);
+        if (!IsRedrawDue() || (isTighten && !endMustFollowThis.Exists()))
+            return;
+        if (canBeTighten && isTighten)
+            smoothSpline = 0;
+        else if (canBeTighten && canOscillateBefore && !isBeingTightened)
+            Sway();
+        Draw();
+    }
+
+    void Follow(Transform leader)
+    {
+        End.Position = leader.Position;
+        if (isTighten)
+            Middle.Position = isHanging ? edgeHangingPointPos : Halfway;
+    }
+
+    void Sway()
+    {
+        oscil_startp ??= Middle.Position;
+        Middle.Position = oscil_startp.Value + oscil_direc * MathF.Sin(Time.SinceSceneLoad / oscil_periodo) * oscil_amplit;
+    }
+
+    /// <summary>Every other frame while a node moves, then every frame for a little while.</summary>
+    bool IsRedrawDue()
+    {
+        var hasMoved = false;
+        foreach (var node in groupOfNodes.AsSpan(0, Math.Min(groupOfNodes.Length, 3)))
+        {
+            hasMoved |= node.Transform.HasChanged;
+            node.Transform.HasChanged = false;
+        }
+        if (hasMoved)
+            timeOfLastMove = Time.SinceLaunch;
+        if (hasMoved || forceRegenerateAlways)
+            return wasredrawnLastFrame = !wasredrawnLastFrame;
+        return Time.SinceLaunch - timeOfLastMove <= RedrawSeconds;
+    }
+
+    void Draw()
+    {
+        Span<Vector3> nodes = stackalloc Vector3[groupOfNodes.Length];
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i] = groupOfNodes[i].Transform.Position;
+        Span<Vector3> curve = stackalloc Vector3[Curver.PointCount(nodes.Length, smoothSpline)];
+        if (smoothSpline > 0)
+            Curver.Fill(curve, nodes);
+        else
+            nodes.CopyTo(curve);
+        line.StartWidth = line.EndWidth = lineWidth == 0 ? DefaultWidth : lineWidth;
+        line.StartColor = line.EndColor = lineColor;
+        line.SetPositions(curve);
+    }
+}
