@@ -113,6 +113,7 @@ public partial class BoxMechanism
     void TakeRestingHeight(BoxMechanism? stack)
     {
         isOscillating = false;
+        factorHoverHead = 0;
         objectToOscillate.LocalPosition = startPos;
         if (stack is null)
         {

@@ -134,7 +134,11 @@ public partial class BoxMechanism : Behaviour
         isOverThisBox = null;
     }
 
-    void AlignHalo() => lightboxComponent?.AlignHaloDown();
+    void AlignHalo()
+    {
+        if (!isBlocker)
+            lightboxComponent?.AlignHaloDown();
+    }
 
     void Report(bool wasSetDown)
     {
