@@ -21,6 +21,11 @@ public static class Story
         {
             app.Physics.SetLayersMeet(Layers.AuxLayer1, layer, false);
             app.Physics.SetLayersMeet(Layers.TileSensor, layer, layer == Layers.TileSensor);
+            app.Physics.SetLayersMeet(Layers.PlugCable, layer, layer == Layers.PlugCableFloor);
+            app.Physics.SetLayersMeet(Layers.PlugCableFloor, layer, layer == Layers.PlugCable);
+            app.Physics.SetLayersMeet(Layers.HeroTrigger, layer, layer == Layers.Hero);
+            app.Physics.SetLayersMeet(Layers.BoxTrigger, layer, layer == Layers.BoxMechanism);
+            app.Physics.SetLayersMeet(Layers.TileTrigger, layer, layer == Layers.BaldosaSendero);
         }
         app.Physics.SetLayersMeet(Layers.Cable, Layers.Cable, false);
         app.Physics.SetLayersMeet(Layers.Cable, Layers.Hero, false);

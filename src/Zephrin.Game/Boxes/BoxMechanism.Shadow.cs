@@ -29,7 +29,7 @@ public partial class BoxMechanism
     void StartUnwalkShadow()
     {
         unwlkShadMat = unwlkShadContainer!.GetInChildren<Renderer>()!.OwnMaterial();
-        unwlkShaColor = unwlkShadMat.GetColor("_Color");
+        unwlkShaColor = unwlkShadMat.Color;
         unwlkShaStartAlpha = unwlkShaColor.A;
         Run(R_CheckShadow());
     }
@@ -49,7 +49,7 @@ public partial class BoxMechanism
         while (unwlkShaiSshown == showing && unwlkShaColor.A != alpha)
         {
             unwlkShaColor.A = Maths.MoveTowards(unwlkShaColor.A, alpha, speed * Time.Delta);
-            unwlkShadMat.SetColor("_Color", unwlkShaColor);
+            unwlkShadMat.Color = unwlkShaColor;
             yield return Wait.Frame;
         }
     }

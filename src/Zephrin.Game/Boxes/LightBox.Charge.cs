@@ -70,7 +70,7 @@ public partial class LightBox
             yield break;
         (isTurningOff, isTurningOn) = (true, false);
         var (quad, floor) = (quadMaterial?.GetColor("_ColorA") ?? White(0), floorLight.Color);
-        var inside = insideMaterial.GetColor("_Color");
+        var inside = insideMaterial.Color;
         var (startCharge, lastBlink) = (currentTimeLeft, Time.SinceLaunch);
         while (currentTimeLeft > 0 && IsDischarging && isTurningOff)
         {

@@ -69,7 +69,7 @@ public partial class LightBox : BoxMechanism
         }
         thisparticles?.Play();
         startOffsetTime = Time.SinceSceneLoad;
-        cubeMaterial.SetFloat("_Alpha", LitShell);
+        cubeMaterial.Alpha = LitShell;
         isTurningOn = false;
         isLighten = true;
         if (IsTimed)
@@ -90,7 +90,7 @@ public partial class LightBox : BoxMechanism
         currentTimeLeft = 0;
         ShowDark();
         thisparticles?.Stop();
-        cubeMaterial.SetFloat("_Alpha", 0);
+        cubeMaterial.Alpha = 0;
         chargeState = lightBoxChargeState.idle;
         isTurningOff = false;
         yield return Wait.Frame;
@@ -105,7 +105,7 @@ public partial class LightBox : BoxMechanism
         Glare = isLighten ? lensMinBright : 0;
         thisparticles = GetInChildren<ParticleSystem>();
         insideMaterial = insideLightCube.Require<Renderer>().OwnMaterial();
-        insideColor = insideMaterial.GetColor("_Color");
+        insideColor = insideMaterial.Color;
         cubeMaterial = cubeExternal.Require<Renderer>().OwnMaterial();
         quadMaterial = floorLightquad?.OwnMaterial();
         if (isLighten)
@@ -178,7 +178,7 @@ public partial class LightBox : BoxMechanism
     {
         var hasCharge = !IsTimed || currentTimeLeft >= 0.05f;
         insideLightCube.LocalPosition = Vector3.Up * swing * insideAmplitude;
-        insideMaterial.SetColor("_Color", insideColor.WithAlpha(hasCharge ? 0.3f + 0.15f * swing : 0.05f));
+        insideMaterial.Color = insideColor.WithAlpha(hasCharge ? 0.3f + 0.15f * swing : 0.05f);
         floorLight.Color = White(hasCharge ? 0.85f + 0.15f * swing : 0);
     }
 
@@ -195,6 +195,6 @@ public partial class LightBox : BoxMechanism
     {
         quadMaterial?.SetColor("_ColorA", quad);
         floorLight.Color = floor;
-        insideMaterial.SetColor("_Color", inside);
+        insideMaterial.Color = inside;
     }
 }

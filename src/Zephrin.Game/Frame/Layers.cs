@@ -25,4 +25,13 @@ public static class Layers
 
     /// <summary>The links of cables and ropes.</summary>
     public const int Cable = 15;
+
+    /// <summary>The links of a cable with plugs, and the slippery floor they lie on. Each meets only the other.</summary>
+    public const int PlugCable = 24;
+    public const int PlugCableFloor = 25;
+
+    /// <summary>Volumes that notice only the hero, only boxes, or only tiles.</summary>
+    public const int HeroTrigger = 26;
+    public const int BoxTrigger = 27;
+    public const int TileTrigger = 28;
 }

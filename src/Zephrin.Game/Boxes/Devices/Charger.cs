@@ -24,8 +24,8 @@ public class Charger : ReportingVolume
 
     float HaloAlpha
     {
-        get => mMaterialHalo.GetColor("_Color").A;
-        set => mMaterialHalo.SetColor("_Color", mMaterialHalo.GetColor("_Color").WithAlpha(value));
+        get => mMaterialHalo.Color.A;
+        set => mMaterialHalo.Color = mMaterialHalo.Color.WithAlpha(value);
     }
 
     public void TurnOn()

@@ -31,7 +31,6 @@ public partial class SensorBox : Behaviour
 
     Controlador mControl = null!;
     BoxCollider myCollider = null!;
-    Vector3 thisPos;
 
     public bool IsFreeFor(BoxMechanism box) => !isConnectedTo.Exists() || isConnectedTo == box;
 
@@ -68,7 +67,7 @@ public partial class SensorBox : Behaviour
             yield break;
         isPlacingOverRunning = true;
         var box = cube.Require<BoxMechanism>();
-        var position = cube.Position;
+        var (position, thisPos) = (cube.Position, Transform.Position);
         while (!Glide.IsOver(position, thisPos))
         {
             cube.Position = position = Glide.Step(position, thisPos, Time.Delta);
@@ -165,7 +164,6 @@ public partial class SensorBox : Behaviour
     protected void FindPartners()
     {
         mControl = SceneObject.Find("_Controlador")!.Require<Controlador>();
-        thisPos = Transform.Position;
         myCollider = Require<BoxCollider>();
     }
 

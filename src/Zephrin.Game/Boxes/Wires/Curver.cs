@@ -10,11 +10,22 @@ public static class Curver
         return curve;
     }
 
-    public static int PointCount(int controlPoints, float smoothness) =>
+    /// <summary>Puts the curve on a line, without allocating. With a smoothness of 0 the points are joined as they are.</summary>
+    public static void Draw(LineRenderer line, ReadOnlySpan<Vector3> points, float smoothness)
+    {
+        var count = PointCount(points.Length, smoothness);
+        var curve = line.Points.Length == count ? line.Points : new Vector3[count];
+        if (smoothness > 0)
+            Fill(curve, points);
+        else
+            points.CopyTo(curve);
+        line.Points = curve;
+    }
+
+    static int PointCount(int controlPoints, float smoothness) =>
         Maths.RoundToInt(controlPoints * MathF.Max(smoothness, 1));
 
-    /// <summary>For what is redrawn every frame: writes into a curve that exists.</summary>
-    public static void Fill(Span<Vector3> curve, ReadOnlySpan<Vector3> controlPoints)
+    static void Fill(Span<Vector3> curve, ReadOnlySpan<Vector3> controlPoints)
     {
         Span<Vector3> points = stackalloc Vector3[controlPoints.Length];
         for (var i = 0; i < curve.Length; i++)

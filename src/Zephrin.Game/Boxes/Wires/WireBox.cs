@@ -10,6 +10,17 @@ public class WireBox : BoxMechanism
     public WireGenerator wiregenerator = null!;
     public WireBox? theOtherWireBox;
 
+    public bool IsPluggedIn
+    {
+        get
+        {
+            foreach (var sensor in isOverSensors)
+                if (sensor.isWirePlug && sensor.isConnectedTo == this)
+                    return true;
+            return false;
+        }
+    }
+
     Transform End => Transform.Parent!;
 
     public override IEnumerable<Wait> WaitAndCatch()

@@ -115,13 +115,8 @@ public class WireFakeGenerator : Behaviour
         Span<Vector3> nodes = stackalloc Vector3[groupOfNodes.Length];
         for (var i = 0; i < nodes.Length; i++)
             nodes[i] = groupOfNodes[i].Transform.Position;
-        Span<Vector3> curve = stackalloc Vector3[Curver.PointCount(nodes.Length, smoothSpline)];
-        if (smoothSpline > 0)
-            Curver.Fill(curve, nodes);
-        else
-            nodes.CopyTo(curve);
-        line.StartWidth = line.EndWidth = lineWidth == 0 ? DefaultWidth : lineWidth;
-        line.StartColor = line.EndColor = lineColor;
-        line.SetPositions(curve);
+        line.Width = lineWidth == 0 ? DefaultWidth : lineWidth;
+        line.Color = lineColor;
+        Curver.Draw(line, nodes, smoothSpline);
     }
 }

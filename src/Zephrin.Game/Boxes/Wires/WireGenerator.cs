@@ -67,7 +67,7 @@ public class WireGenerator : Behaviour
             Join(before, link);
 
         line = Require<LineRenderer>();
-        line.StartWidth = line.EndWidth = lineWidth != 0 ? lineWidth : isLaidByHand ? 0.05f : 0.025f;
+        line.Width = lineWidth != 0 ? lineWidth : isLaidByHand ? 0.05f : 0.025f;
         (line.StartColor, line.EndColor) = (Color.Black, new Color(0, 0, 1));
         DrawSpline();
 
@@ -145,8 +145,6 @@ public class WireGenerator : Behaviour
             var position = joints[i].Transform.Position;
             points[i + 1] = position.WithY(MathF.Max(position.Y, 0));
         }
-        Span<Vector3> curve = stackalloc Vector3[points.Length];
-        Curver.Fill(curve, points);
-        line.SetPositions(curve);
+        Curver.Draw(line, points, smoothness: 1);
     }
 }

@@ -1,0 +1,149 @@
+namespace Zephrin.Content;
+
+/// <summary>Light cubes, stone boxes and the docks they are set on. One with an identifier reports to the scene script.</summary>
+public static class BoxKit
+{
+    /// <summary>Just clear of the floor under a box, from its centre.</summary>
+    const float FloorLevel = -0.485f;
+
+    public static LightBox LightCube(this Stage stage, SenderoTile tile, bool lit = true, int? identifier = null) =>
+        stage.LightCube(Above(tile), lit, identifier).StandingOn(tile);
+
+    /// <summary>A cube that starts on a box or a dock.</summary>
+    public static LightBox LightCube(this Stage stage, BoxMechanism below, bool lit = true, int? identifier = null) =>
+        stage.LightCube(Above(below), lit, identifier).StandingOn(below);
+
+    public static LightBox LightCube(this Stage stage, Vector3 center, bool lit = true, int? identifier = null)
+    {
+        var cube = stage.BareBox<LightBox>("LightCube", center, identifier);
+        (cube.isLighten, cube.mustAdaptLightToRamps) = (lit, true);
+        (cube.clip_TakeBox, cube.clip_DropBox) = (BoxSounds.TakeCube, BoxSounds.DropCube);
+        (cube.clip_lighton, cube.clip_lightoff) = (BoxSounds.LightOn, BoxSounds.LightOff);
+        var frame = DressAsLantern(cube);
+        LightFloor(cube);
+        Surround(cube, frame);
+        return cube;
+    }
+
+    /// <summary>A stone box: it fills holes, bears other boxes and cuts floor lasers.</summary>
+    public static BlockBox Box(this Stage stage, SenderoTile tile, int? identifier = null) =>
+        stage.Box(Above(tile), identifier).StandingOn(tile);
+
+    /// <summary>A stone box that starts on another, to make a stack.</summary>
+    public static BlockBox Box(this Stage stage, BoxMechanism below, int? identifier = null) =>
+        stage.Box(Above(below), identifier).StandingOn(below);
+
+    public static BlockBox Box(this Stage stage, Vector3 center, int? identifier = null)
+    {
+        var box = stage.BareBox<BlockBox>("Box", center, identifier);
+        box.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
+        box.hasUnwalkableShadow = true;
+        box.unwlkShadContainer = box.Transform.Child("Shadow").Transform;
+        var shade = new Material(BoxShaders.Contact) { Color = stage.Palette.SkyDark.WithAlpha(0.6f) };
+        box.unwlkShadContainer.Decal("Patch", FloorLevel, 1.4f, shade);
+        return box;
+    }
+
+    /// <summary>A pedestal for a cube, which shines while a lit one rests on it.</summary>
+    public static BlockBox Dock(this Stage stage, SenderoTile tile)
+    {
+        var dock = stage.BareBox<BlockBox>("Dock", Above(tile)).StandingOn(tile);
+        (dock.isDockBase, dock.canBeMoved) = (true, false);
+        // A box that stopped touching the dock as it rose onto it would count as having left it.
+        dock.triggerCollider.Size = new(1, 1.1f, 1);
+        dock.objectToOscillate.Model("Pedestal", BoxMeshes.Dock(stage.Palette));
+        var inlay = dock.objectToOscillate.Inlay("Inlay", BoxMeshes.DockInlay(), Colors.Cyan);
+        var halo = dock.objectToOscillate.Glow(Vector3.Zero, Colors.Cyan, 2.6f);
+        dock.Dim(
+            () => dock.HoldsLitCube,
+            level => (inlay.Color, halo.Color) = (Inlays.Level(0.6f + 0.4f * level), Inlays.Level(0.12f + 0.4f * level)),
+            BoxSounds.SensorOn,
+            BoxSounds.SensorOff
+        );
+        return dock;
+    }
+
+    /// <summary>A box of any kind with its body, colliders and sounds. Its look goes under its <c>objectToOscillate</c>.</summary>
+    public static T BareBox<T>(this Stage stage, string name, Vector3 center, int? identifier = null)
+        where T : BoxMechanism, new()
+    {
+        var holder = stage.Object(name, center, stage.Boxes);
+        holder.Layer = Layers.BoxMechanism;
+        return holder.Add(
+            new T
+            {
+                thisRigidBody = holder.Add(new Body { IsKinematic = true, UseGravity = false }),
+                triggerCollider = holder.Add(new BoxCollider { IsTrigger = true }),
+                nonTriggerCollider = holder.Add(new BoxCollider { Size = new Vector3(BoxMechanism.RestingSize) }),
+                objectToOscillate = holder.Transform.Child("Body").Transform,
+                mAudioSource = holder.Add<AudioSource>(),
+                clip_TakeBox = BoxSounds.TakeStone,
+                clip_DropBox = BoxSounds.DropStone,
+                clip_DropBoxFail = BoxSounds.Refusal,
+                notifyOnAction = identifier is not null,
+                identifier = identifier ?? 0,
+            }
+        );
+    }
+
+    extension(BoxMechanism box)
+    {
+        public bool HoldsLitCube => box.isUnderThisbox is LightBox { isLighten: true, isMoving: false };
+    }
+
+    static Vector3 Above(SenderoTile tile) => tile.Spot + Vector3.Up * BoxMechanism.RestHeight;
+
+    static Vector3 Above(BoxMechanism box) => box.Transform.Position + Vector3.Up;
+
+    static T StandingOn<T>(this T box, SenderoTile tile)
+        where T : BoxMechanism
+    {
+        // A tile that is out of view has no collider yet for the box to find it by.
+        (box.closestWaypoint, box.closestWaypointT) = (tile, tile.Transform);
+        box.listWaypoints.Add(tile);
+        return box;
+    }
+
+    static T StandingOn<T>(this T box, BoxMechanism below)
+        where T : BoxMechanism
+    {
+        box.startOverThisBox = below;
+        return box;
+    }
+
+    static MeshRenderer DressAsLantern(LightBox cube)
+    {
+        var body = cube.objectToOscillate;
+        var glass = new Material(BoxShaders.Lantern) { Color = Colors.Amber, Alpha = cube.isLighten ? 0.8f : 0 };
+        cube.cubeExternal = body.Model("Panes", BoxMeshes.CubePanes(), glass).Transform;
+        var fire = new Material(BoxShaders.Crystal) { Color = Inlays.Level(cube.isLighten ? 0.3f : 0) };
+        cube.insideLightCube = body.Model("Crystal", BoxMeshes.Crystal(), fire.With("_Tint", Colors.Amber)).Transform;
+        return body.Model("Frame", BoxMeshes.CubeFrame());
+    }
+
+    static void LightFloor(LightBox cube)
+    {
+        cube.haloContainer = cube.Transform.Child("Halo").Transform;
+        cube.floorLight = cube.haloContainer.Decal("Pool", FloorLevel, 2.4f, Materials.Halo(Colors.Amber.WithAlpha(0.5f)));
+        cube.floorLight.Color = Inlays.Level(cube.isLighten ? 0.85f : 0);
+        var footprint = new Material(BoxShaders.Footprint) { Color = Colors.Amber };
+        cube.floorLightquad = cube.haloContainer.Decal("Footprint", FloorLevel, 1.4f, footprint);
+    }
+
+    static void Surround(LightBox cube, MeshRenderer frame)
+    {
+        var heart = cube.objectToOscillate.Child("Heart");
+        heart.Add(new LensFlare { Color = Colors.Amber, Size = 30, Brightness = 0 });
+        var embers = heart.Transform.Sparks(Colors.Amber, rate: 9, box: new Vector3(1.05f), speed: 0.35f);
+        (embers.StartLifetime, embers.Wander) = (2, 0.25f);
+        cube.Object.Add(
+            new CubeAura
+            {
+                Frame = frame,
+                Halo = heart.Transform.Glow(Vector3.Zero, Colors.Amber, 3.6f),
+                Light = heart.Add(new Light { Color = Colors.Amber, Range = 4.5f, Enabled = false }),
+                Hum = heart.Add(new AudioSource { Clip = BoxSounds.CubeHum, Loop = true, Volume = 0 }),
+            }
+        );
+    }
+}

@@ -1,0 +1,181 @@
+namespace Zephrin.Content;
+
+/// <summary>Cables, their sockets, and wires that only hang. A cable lies on a floor at height 0.</summary>
+public static class CableKit
+{
+    const float MouthHeight = 0.3f;
+    const float CordWidth = 0.085f;
+
+    /// <summary>A dropped plug comes to rest only once its cable has shrunk to this much less than its reach.</summary>
+    const float Recoil = 2;
+
+    /// <summary>What the joints of a cable give before they pull.</summary>
+    const float Slack = 1.9f;
+
+    static readonly Color CordColor = Color.Hex(0xC98A4B);
+    static readonly Surface Slippery = new(0.03f);
+
+    /// <summary>A post with a mouth on the side it faces, where the hero stands. It closes its tile.</summary>
+    public static SensorBoxWirePlug Socket(this Stage stage, SenderoTile tile, Vector3 facing, int? identifier = null)
+    {
+        var socket = tile.BareSensor<SensorBoxWirePlug>("Socket", identifier);
+        var root = socket.Transform;
+        root.Forward = facing;
+        root.Model("Post", SocketPost(stage));
+        socket.wirePlug = root.Child("Mouth", new(0, MouthHeight, 0.36f)).Transform;
+        socket.wirePlug.Forward = -facing;
+        var lips = new MeshBuilder();
+        lips.At(new(0, MouthHeight, 0.24f), Quaternion.Euler(90, 0, 0)).Hoop(Vector3.Zero, 0.19f, 0.05f, Color.White, 14, 4);
+        lips.Outline(Vector3.Up * Inlays.Flush, 0.42f, 0.035f, Color.White);
+        socket.neonControllers = [root.Inlay("Lips", lips, Colors.Cyan).Switched(true, root.Decal("Pool", Inlays.Flush, 2, Materials.Halo(Colors.Cyan.WithAlpha(0.5f))))];
+        var band = new MeshBuilder().Box(new(0, 0.6f, -0.04f), new(0.55f, 0.05f, 0.55f), Color.White, bevel: 0);
+        socket.neonStatusOn = root.Inlay("Band", band, Colors.Cyan).Switched(false, root.Glow(Vector3.Up * 0.6f, Colors.Cyan.WithAlpha(0.5f), 2));
+        var bulb = new Vector3(0, 0.88f, -0.04f);
+        socket.neonIndicator = root.Inlay("Bulb", new MeshBuilder().Ball(bulb, 0.125f, Color.White), Colors.Amber)
+            .Switched(false, root.Glow(bulb, Colors.Amber, 1.6f));
+        root.Sparks(Colors.Amber, rate: 5, box: new Vector3(0.2f), speed: 0.5f, position: bulb);
+        socket.Dim(() => socket.IsServed, root.Lamp(0.9f, Colors.Cyan, range: 3), BoxSounds.Plugged, BoxSounds.SensorOff);
+        return socket;
+    }
+
+    /// <summary>A cable from a drum, which closes its tile, to a plug that starts on a tile or in a socket.</summary>
+    /// <param name="reach">The length at which the plug slips from the hero's hands. He gets about 1 further than this.</param>
+    public static WireGenerator Cable(this Stage stage, SenderoTile drum, Component plugAt, float reach = 6)
+    {
+        var heading = (plugAt.Transform.Position - drum.Spot).WithY(0).Normalized;
+        drum.frozenWayPoint = true;
+        var stand = drum.Transform.Model("Drum", Drum(stage)).Transform;
+        stand.EulerAngles = Vector3.Up * Glide.NearestRightAngle(Quaternion.Look(heading).EulerAngles.Y);
+        var cable = stage.LooseCable(drum, plugAt, reach);
+        cable.originalWireBox.canBeMoved = false;
+        cable.originalWireBox.HideColliders();
+        cable.original.Transform.Find("Plug")!.Object.Active = false;
+        return cable;
+    }
+
+    /// <summary>A cable with a plug at each end, and each end on a tile or in a socket.</summary>
+    public static WireGenerator LooseCable(this Stage stage, Component from, Component to, float reach = 6)
+    {
+        var holder = stage.Object("Cable");
+        var (start, finish) = (Lying(from), Lying(to));
+        var heading = (finish - start).Normalized;
+        var cord = Cord(CordColor);
+        holder.Add(new LineRenderer { Material = cord });
+        // It is strung short and pulled out, so that it can always shrink enough to let a dropped plug rest.
+        var (first, last) = (stage.Plug(holder, start, -heading), stage.Plug(holder, start + heading * (reach - Recoil - Slack), heading));
+        var cable = holder.Add(
+            new WireGenerator
+            {
+                maxAllowedDistance = reach,
+                lineWidth = CordWidth,
+                emptySegmentTemplate = Link(),
+                original = first.Transform.Parent!.Object,
+                end = last.Transform.Parent!.Object,
+                originalWireBox = first,
+                endWireBox = last,
+                connectOriginTo = from as SensorBoxWirePlug,
+                connectEndTo = to as SensorBoxWirePlug,
+                moveEndTo = stage.Object("Start", finish, holder.Transform).Transform,
+            }
+        );
+        var floor = stage.Object("Floor", start.WithY(-0.5f), holder.Transform);
+        floor.Layer = Layers.PlugCableFloor;
+        floor.Add(new BoxCollider { Size = new(100, 1, 100), Surface = Slippery });
+        cable.Dim(() => IsLive(first) && IsLive(last), level => cord.SetFloat("_Power", level));
+        return cable;
+
+        static Vector3 Lying(Component place) => place.Transform.Position + Vector3.Up * WireBox.LyingHeight;
+
+        static bool IsLive(WireBox plug) => plug.triggerCollider.Size == Vector3.Zero || plug.IsPluggedIn;
+    }
+
+    /// <summary>A wire that sags between two points and sways. A scene script can pull it taut.</summary>
+    public static WireFakeGenerator HangingWire(this Stage stage, Vector3 from, Vector3 to, float sag = 0.6f, Transform? endFollows = null)
+    {
+        var holder = stage.Object("Wire");
+        holder.Add(new LineRenderer { Material = Cord(stage.Palette.Masonry) });
+        Vector3[] nodes = [from, (from + to) / 2 + Vector3.Down * sag * 2, to];
+        return holder.Add(
+            new WireFakeGenerator
+            {
+                groupOfNodes = [.. nodes.Select(node => stage.Object("Node", node, holder.Transform))],
+                smoothSpline = 5,
+                endMustFollowThis = endFollows,
+                canBeTighten = true,
+                canOscillateBefore = true,
+                oscil_direc = Vector3.Cross(Vector3.Up, to - from).Normalized,
+                oscil_amplit = sag / 3,
+            }
+        );
+    }
+
+    static Material Cord(Color color) => new Material(BoxShaders.Cord) { Color = color }.With("_Glow", Colors.Cyan);
+
+    static SceneObject Link()
+    {
+        var link = SceneObject.Template("Link");
+        link.Layer = Layers.PlugCable;
+        link.Transform.LocalScale = new Vector3(0.2f);
+        link.Add<Body>();
+        link.Add(new SphereCollider { Surface = Slippery });
+        return link;
+    }
+
+    static WireBox Plug(this Stage stage, SceneObject cable, Vector3 position, Vector3 heading)
+    {
+        var end = stage.Object("End", position, cable.Transform);
+        (end.Layer, end.Transform.Forward) = (Layers.PlugCable, heading);
+        end.Add(new Body { IsKinematic = true, Mass = 0.5f, Drag = 2, AngularDrag = 5 });
+        end.Add(new SphereCollider { Radius = WireBox.LyingHeight, Surface = Slippery });
+        var look = end.Transform.Model("Plug", PlugMesh()).Transform;
+        look.Glow(Vector3.Zero, Colors.Amber.WithAlpha(0.45f), 1.3f);
+
+        var plug = stage.BareBox<WireBox>("Grip", position);
+        plug.objectToOscillate.Object.DestroyNow();
+        plug.Transform.Parent = end.Transform;
+        plug.canHaveBoxOnTop = false;
+        plug.triggerCollider.Size = plug.nonTriggerCollider.Size = new(0.7f, 1, 0.7f);
+        plug.Dim(() => plug.isMoving, show: null, BoxSounds.TakePlug, BoxSounds.DropPlug);
+        return plug;
+    }
+
+    static MeshBuilder PlugMesh()
+    {
+        var mesh = new MeshBuilder();
+        var along = mesh.At(Vector3.Up * 0.02f, Quaternion.Euler(90, 0, 0));
+        along
+            .Lathe(Vector3.Zero, 8, Colors.Brass.Glowing(0.35f), (0.06f, -0.16f), (0.13f, -0.06f), (0.14f, 0.1f))
+            .Lathe(Vector3.Zero, 8, Colors.PaleRim.Glowing(0.7f), (0.16f, 0.1f), (0.16f, 0.16f));
+        foreach (var side in (ReadOnlySpan<float>)[-0.06f, 0.06f])
+            along.Cylinder(new(side, 0.16f, 0), 0.025f, 0.14f, Colors.PaleRim.Glowing(0.4f), sides: 5);
+        return mesh;
+    }
+
+    static MeshBuilder SocketPost(Stage stage)
+    {
+        var stone = stage.Palette.Masonry;
+        var mesh = SensorKit
+            .Plate(stage)
+            .Block(new(0, 0, -0.04f), new(0.52f, 0.66f, 0.52f), stone)
+            .Block(new(0, 0.65f, -0.04f), new(0.62f, 0.1f, 0.62f), stone.Shaded(1.1f))
+            .Ball(new(0, 0.88f, -0.04f), 0.11f, Colors.Amber.Towards(Colors.Iron, 0.6f));
+        mesh.At(new(0, MouthHeight, 0.2f), Quaternion.Euler(90, 0, 0)).Cylinder(Vector3.Zero, 0.19f, 0.035f, Colors.Iron.Shaded(0.5f), 14);
+        return mesh;
+    }
+
+    static MeshBuilder Drum(Stage stage)
+    {
+        var mesh = new MeshBuilder().Block(Vector3.Zero, new(0.86f, 0.08f, 0.7f), stage.Palette.Masonry);
+        var axle = mesh.At(Vector3.Up * 0.5f, Quaternion.Euler(0, 0, 90));
+        for (var turn = -2; turn <= 2; turn++)
+            axle.Hoop(Vector3.Up * turn * 0.095f, 0.27f, 0.1f, CordColor.Glowing(0.3f), 12, 4);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, Colors.Iron.Shaded(2), 12);
+            mesh.At(new(side * 0.35f, 0, 0), yaw: 90)
+                .Prism(Vector3.Zero, 0.08f, stage.Palette.Masonry, (-0.28f, 0), (-0.07f, 0.58f), (0.07f, 0.58f), (0.28f, 0));
+        }
+        axle.Cylinder(Vector3.Down * 0.43f, 0.06f, 0.86f, Colors.Amber.Glowing(), 6);
+        return mesh;
+    }
+}
