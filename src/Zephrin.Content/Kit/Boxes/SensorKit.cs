@@ -69,9 +69,9 @@ public static class SensorKit
         (laser.isActive, laser.lenghtsRay) = (isOn, [0.05f, height]);
         laser.originLaser = root.Child("Foot").Transform;
         laser.destinationLaser = root.Child("Top", Vector3.Up * 0.05f).Transform;
-        root.Child("Beam").Add<LaserColumn>().Top = laser.destinationLaser;
+        stage.Line(root, laser.originLaser.Object, laser.destinationLaser.Object, Colors.Amber, width: 0.4f);
         laser.starDust = root.Sparks(Colors.Amber, rate: 12, box: new(0.4f, 0, 0.4f), speed: height / 2);
-        laser.ascendingRing = Rings(root, height);
+        laser.ascendingRing = stage.AscendingRing(root, Colors.Amber, radius: 0.3f, height);
         var eye = root.Inlay("Eye", new MeshBuilder().Ring(Vector3.Up * 0.065f, 0, 0.15f, Color.White, 12), Colors.Amber);
         laser.neonStatusOn = eye.Switched(true, root.Decal("Pool", Flush, 2, Materials.Halo(Colors.Amber)));
         var lamp = root.Lamp(1, Colors.Amber, range: 3.5f);
@@ -112,12 +112,5 @@ public static class SensorKit
         foreach (var corner in BoxMeshes.Square(0.5f, -0.6f))
             mesh.Block(corner, new(0.09f, 1, 0.09f), Colors.Iron, bevel: 0);
         return mesh;
-    }
-
-    static AscendingRing Rings(Transform root, float height)
-    {
-        var holder = root.Child("Rings");
-        holder.Add<LineRenderer>();
-        return holder.Add(new AscendingRing { segments = 20, StartRadius = 0.3f, RingColor = Colors.Amber, limitPoint = root.Find("Top")! });
     }
 }

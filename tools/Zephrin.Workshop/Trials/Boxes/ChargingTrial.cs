@@ -1,0 +1,61 @@
+namespace Zephrin.Workshop;
+
+/// <summary>Steam turns a windmill that powers a pad, and a floor laser kindles a cube and is cut by a box.</summary>
+public sealed class ChargingTrial : BoxTrial
+{
+    const float LaserHeight = 3;
+
+    public LightBox First { get; private set; } = null!;
+    public LightBox Second { get; private set; } = null!;
+    public BlockBox Box { get; private set; } = null!;
+    public Charger Pad { get; private set; } = null!;
+    public WindMill Mill { get; private set; } = null!;
+    public Mecanismos Vent { get; private set; } = null!;
+    public SensorBoxLaser Laser { get; private set; } = null!;
+
+    float LaserTop => Laser.destinationLaser.Position.Y;
+
+    protected override void Build(Stage stage, TrialScript script)
+    {
+        stage.Floor(
+            height: 0,
+            """
+            # # # # # # # #
+            . a . . c . . .
+            H . . . . . . l
+            . . . p . . . .
+            . b . . . o . e
+            """
+        );
+        stage.Hero(stage['H'], Vector3.Right);
+        (First, Second) = (stage.LightCube(stage['a'], lit: false), stage.LightCube(stage['b'], lit: false));
+        Box = stage.Box(stage['o']);
+        Pad = stage.Charger(stage['c'], isOn: false);
+        Mill = stage.WindMill(new(5, 0, 4), Vector3.Left, Pad);
+        Laser = stage.FloorLaser(stage['l'], LaserHeight);
+        var vent = stage.Object("Vent", new(4, 1.5f, 4));
+        vent.Add(new BoxCollider { IsTrigger = true, Size = new(2, 0.5f, 0.5f) });
+        Vent = vent.Add<Mecanismos>();
+        Pedal(stage['p'], identifier: 1, isOn => Vent.currentProgress = isOn ? 1 : 0);
+    }
+
+    protected override void Walk(Player player)
+    {
+        var (c, l) = (Stage['c'], Stage['l']);
+        player.UntilControl().Step("A dead pad does nothing").Take(First).SetDownOn(c).Wait(1);
+        player.Expect(!First.isLighten && !Pad.isOn);
+
+        player.Step("The mill powers it").Walk(Stage['p']).Wait(2);
+        player.Expect(Pad.isOn && Mill.animatedWheel.speed > 0 && First.isLighten);
+        player.Expect(player.Sounds.Contains(BoxSounds.LightOn.Name));
+
+        player.Step("The laser kindles a cube").Take(Second).Walk(l).Until(() => Second.isLighten);
+        player.Expect(!Pad.isOn && First.isLighten).SetDownOn(Stage['b']);
+
+        player.Step("A box cuts it").Take(Box).SetDownOn(l).Wait(2.5f);
+        player.Expect(Laser.currentPower == 0 && LaserTop < 0.1f && l.frozenWayPoint);
+
+        player.Step("It grows again").Take(Box).SetDownOn(Stage['o']).Until(() => LaserTop == LaserHeight);
+        player.Expect(IsClosedOnly(c, Stage['b'], Stage['o']));
+    }
+}
