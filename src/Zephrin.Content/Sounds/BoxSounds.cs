@@ -77,12 +77,20 @@ public static class BoxSounds
         peak: 0.34f
     );
 
-    public static readonly AudioClip DropStone = Synth.Effect("box-drop", seconds: 0.9f, s => Thud(s, 0.09f, 50), peak: 0.45f);
+    public static readonly AudioClip DropStone = Synth.Effect(
+        "box-drop",
+        seconds: 0.9f,
+        s => Thud(s, 0.09f, 50),
+        peak: 0.45f
+    );
 
     public static readonly AudioClip Refusal = Synth.Effect(
         "box-refusal",
         seconds: 0.6f,
-        s => s.Knock(0, Note.B - Note.Octave, 0.22f).Knock(0.13f, Note.G - Note.Octave, 0.34f).Glide(0.13f, 50, 43, 0.25f, 0.4f),
+        s =>
+            s.Knock(0, Note.B - Note.Octave, 0.22f)
+                .Knock(0.13f, Note.G - Note.Octave, 0.34f)
+                .Glide(0.13f, 50, 43, 0.25f, 0.4f),
         peak: 0.32f,
         reverb: 0.1f
     );
@@ -97,7 +105,10 @@ public static class BoxSounds
     public static readonly AudioClip SensorOn = Synth.Effect(
         "sensor-on",
         seconds: 3,
-        s => Run(s, at: 0, gap: 0.085f, 2, 5, 7, 9, 10).Pad(0, Note.G - Note.Octave, 2.2f, 0.7f).Pad(0, Note.D, 2.2f, 0.5f),
+        s =>
+            Run(s, at: 0, gap: 0.085f, 2, 5, 7, 9, 10)
+                .Pad(0, Note.G - Note.Octave, 2.2f, 0.7f)
+                .Pad(0, Note.D, 2.2f, 0.5f),
         peak: 0.42f,
         reverb: 0.45f
     );
@@ -113,7 +124,10 @@ public static class BoxSounds
     public static readonly AudioClip TakePlug = Synth.Effect(
         "plug-take",
         seconds: 0.7f,
-        s => s.Knock(0, Note.Step(5), 0.08f, 0.7f).Hush(0, 700, 1800, 0.3f, 0.25f, attack: 0.05f).Pluck(0.05f, Note.A, 0.5f, 0.4f),
+        s =>
+            s.Knock(0, Note.Step(5), 0.08f, 0.7f)
+                .Hush(0, 700, 1800, 0.3f, 0.25f, attack: 0.05f)
+                .Pluck(0.05f, Note.A, 0.5f, 0.4f),
         peak: 0.28f
     );
 
@@ -127,7 +141,11 @@ public static class BoxSounds
     public static readonly AudioClip Plugged = Synth.Effect(
         "plug-in",
         seconds: 2,
-        s => Run(s, at: 0.12f, gap: 0.1f, 5, 8).Knock(0, Note.Step(8), 0.06f).Knock(0.06f, Note.D, 0.18f).Glide(0.06f, 38, 50, 0.8f, 0.5f, 0.2f),
+        s =>
+            Run(s, at: 0.12f, gap: 0.1f, 5, 8)
+                .Knock(0, Note.Step(8), 0.06f)
+                .Knock(0.06f, Note.D, 0.18f)
+                .Glide(0.06f, 38, 50, 0.8f, 0.5f, 0.2f),
         peak: 0.42f,
         reverb: 0.3f
     );
@@ -135,7 +153,10 @@ public static class BoxSounds
     public static readonly AudioClip PowerUp = Synth.Effect(
         "power-up",
         seconds: 1.6f,
-        s => s.Glide(0, 38, 57, 1.2f, attack: 0.4f).Pad(0.2f, Note.A, 1.3f, 0.5f).Hush(0, 300, 2400, 1, 0.12f, 0.5f, focus: 5),
+        s =>
+            s.Glide(0, 38, 57, 1.2f, attack: 0.4f)
+                .Pad(0.2f, Note.A, 1.3f, 0.5f)
+                .Hush(0, 300, 2400, 1, 0.12f, 0.5f, focus: 5),
         peak: 0.26f
     );
 
@@ -164,7 +185,13 @@ public static class BoxSounds
     static Synth Run(Synth synth, float at, float gap, params int[] steps)
     {
         for (var i = 0; i < steps.Length; i++)
-            synth.Bell(at + i * gap, Note.Step(steps[i]), 1.6f, level: 0.6f - 0.05f * i, pan: 0.8f * i / steps.Length - 0.3f);
+            synth.Bell(
+                at + i * gap,
+                Note.Step(steps[i]),
+                1.6f,
+                level: 0.6f - 0.05f * i,
+                pan: 0.8f * i / steps.Length - 0.3f
+            );
         return synth;
     }
 

@@ -19,7 +19,10 @@ public partial class BoxMechanism
 
     /// <summary>The sensors it touches and may use.</summary>
     public List<SensorBox> isOverSensors { get; } = [];
-    public List<BoxMechanism> listBoxesColliding { get => field.WithoutDestroyed(); } = [];
+    public List<BoxMechanism> listBoxesColliding
+    {
+        get => field.WithoutDestroyed();
+    } = [];
 
     bool IsBeingPlacedAtStart => startOverThisBox.Exists() && isBeingCorrected;
 
@@ -125,7 +128,8 @@ public partial class BoxMechanism
     }
 
     bool StandsOnElevator() =>
-        isOverThisBox.Exists() && isOverThisBox is { isElevatorMecanism: true } or { isOverThisBox.isElevatorMecanism: true };
+        isOverThisBox.Exists()
+        && isOverThisBox is { isElevatorMecanism: true } or { isOverThisBox.isElevatorMecanism: true };
 
     SensorBoxHole? FilledHole()
     {

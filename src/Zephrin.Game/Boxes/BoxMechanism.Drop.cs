@@ -22,9 +22,12 @@ public partial class BoxMechanism
         isBeingCorrected = true;
         var sensor = ChooseSensor();
         var below = sensor is null && isOverThisBox.Exists() ? isOverThisBox : null;
-        var stack = below is not null && Glide.IsOver(Transform.Position, below.Transform.Position, StackReach) ? below : null;
+        var stack =
+            below is not null && Glide.IsOver(Transform.Position, below.Transform.Position, StackReach) ? below : null;
         CheckClosestWaypoint(avoidTiles);
-        BelongTo(stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? forceToTile ?? closestWaypoint);
+        BelongTo(
+            stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? forceToTile ?? closestWaypoint
+        );
         var fits = (below is null || MayStackOn(below)) && (stack is not null || sensor is not null || IsTileFree());
         if (!fits || (perso.actualTile is { isStaircaseStep: true } && !startOverThisBox.Exists()))
         {

@@ -99,7 +99,8 @@ public partial class BoxMechanism
     {
         var floating = (startPos + hoverUp * (CarryLift + bob)) * (1 - Maths.Clamp01(factorHoverBox));
         var lift = factorHoverBox + ExtraLift * factorHoverExtra + OverHeadLift * factorHoverHead;
-        objectToOscillate.LocalPosition = floating + hoverUp * lift + localVectorToPerso * MathF.Pow(factorHoverHead, 3);
+        objectToOscillate.LocalPosition =
+            floating + hoverUp * lift + localVectorToPerso * MathF.Pow(factorHoverHead, 3);
     }
 
     IEnumerable<Wait> WindDown()

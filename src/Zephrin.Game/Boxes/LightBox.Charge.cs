@@ -75,7 +75,11 @@ public partial class LightBox
         while (currentTimeLeft > 0 && IsDischarging && isTurningOff)
         {
             var left = currentTimeLeft / startCharge;
-            Show(Maths.Lerp(White(0), quad, left), Maths.Lerp(White(0), floor, left), Maths.Lerp(White(0.2f), inside, left));
+            Show(
+                Maths.Lerp(White(0), quad, left),
+                Maths.Lerp(White(0), floor, left),
+                Maths.Lerp(White(0.2f), inside, left)
+            );
             if (Time.SinceLaunch - lastBlink > timeToTurnOff * 0.05f * left * 1.5f)
             {
                 if (isBlinkingGlare)

@@ -12,6 +12,8 @@ public sealed partial class Player
     public Player SetDown()
     {
         var box = Hero.movingBox ?? throw Failure("the hero carries nothing");
-        return Hold().Until(() => Hero.movingBox != box && !box.isBeingCorrected, what: $"{box} to be set down").UntilRest();
+        return Hold()
+            .Until(() => Hero.movingBox != box && !box.isBeingCorrected, what: $"{box} to be set down")
+            .UntilRest();
     }
 }

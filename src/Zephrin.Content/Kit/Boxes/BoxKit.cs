@@ -56,7 +56,8 @@ public static class BoxKit
         var halo = dock.objectToOscillate.Glow(Vector3.Zero, Colors.Cyan, 2.6f);
         dock.Dim(
             () => dock.HoldsLitCube,
-            level => (inlay.Color, halo.Color) = (Inlays.Level(0.6f + 0.4f * level), Inlays.Level(0.12f + 0.4f * level)),
+            level =>
+                (inlay.Color, halo.Color) = (Inlays.Level(0.6f + 0.4f * level), Inlays.Level(0.12f + 0.4f * level)),
             BoxSounds.SensorOn,
             BoxSounds.SensorOff
         );
@@ -124,7 +125,12 @@ public static class BoxKit
     static void LightFloor(LightBox cube)
     {
         cube.haloContainer = cube.Transform.Child("Halo").Transform;
-        cube.floorLight = cube.haloContainer.Decal("Pool", FloorLevel, 2.4f, Materials.Halo(Colors.Amber.WithAlpha(0.5f)));
+        cube.floorLight = cube.haloContainer.Decal(
+            "Pool",
+            FloorLevel,
+            2.4f,
+            Materials.Halo(Colors.Amber.WithAlpha(0.5f))
+        );
         cube.floorLight.Color = Inlays.Level(cube.isLighten ? 0.85f : 0);
         var footprint = new Material(BoxShaders.Footprint) { Color = Colors.Amber };
         cube.floorLightquad = cube.haloContainer.Decal("Footprint", FloorLevel, 1.4f, footprint);
@@ -133,7 +139,14 @@ public static class BoxKit
     static void Surround(LightBox cube, MeshRenderer frame)
     {
         var heart = cube.objectToOscillate.Child("Heart");
-        heart.Add(new LensFlare { Color = Colors.Amber, Size = 30, Brightness = 0 });
+        heart.Add(
+            new LensFlare
+            {
+                Color = Colors.Amber,
+                Size = 30,
+                Brightness = 0,
+            }
+        );
         var embers = heart.Transform.Sparks(Colors.Amber, rate: 9, box: new Vector3(1.05f), speed: 0.35f);
         (embers.StartLifetime, embers.Wander) = (2, 0.25f);
         cube.Object.Add(
@@ -141,8 +154,22 @@ public static class BoxKit
             {
                 Frame = frame,
                 Halo = heart.Transform.Glow(Vector3.Zero, Colors.Amber, 3.6f),
-                Light = heart.Add(new Light { Color = Colors.Amber, Range = 4.5f, Enabled = false }),
-                Hum = heart.Add(new AudioSource { Clip = BoxSounds.CubeHum, Loop = true, Volume = 0 }),
+                Light = heart.Add(
+                    new Light
+                    {
+                        Color = Colors.Amber,
+                        Range = 4.5f,
+                        Enabled = false,
+                    }
+                ),
+                Hum = heart.Add(
+                    new AudioSource
+                    {
+                        Clip = BoxSounds.CubeHum,
+                        Loop = true,
+                        Volume = 0,
+                    }
+                ),
             }
         );
     }

@@ -37,7 +37,12 @@ static class BoxMeshes
     {
         var mesh = new MeshBuilder().Box(Vector3.Zero, new Vector3(0.9f), palette.Shade, bevel: 0);
         foreach (var face in FaceTurns.Select(turn => mesh.At(Vector3.Zero, turn)))
-            face.Slab(Vector3.Up * 0.485f, new(0.72f, 0.04f, 0.72f), palette.Stone.Towards(Colors.PaleRim, 0.2f), 0.025f)
+            face.Slab(
+                    Vector3.Up * 0.485f,
+                    new(0.72f, 0.04f, 0.72f),
+                    palette.Stone.Towards(Colors.PaleRim, 0.2f),
+                    0.025f
+                )
                 .Outline(Vector3.Up * 0.488f, 0.2f, 0.05f, palette.Shade, turn: 0)
                 .Face(Colors.Brass, MeshBuilder.Circle(Vector3.Up * 0.488f, 0.09f, 4, turn: 0));
         return mesh.Frame(palette.Masonry, thickness: 0.11f, cap: 0.19f);
@@ -63,10 +68,18 @@ static class BoxMeshes
     }
 
     /// <summary>A level square at that height.</summary>
-    public static Vector3[] Square(float halfSide, float y = 0) => MeshBuilder.Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
+    public static Vector3[] Square(float halfSide, float y = 0) =>
+        MeshBuilder.Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
 
     /// <summary>A flat square line, or with no turn a diamond.</summary>
-    public static MeshBuilder Outline(this MeshBuilder mesh, Vector3 center, float halfSide, float width, Color color, float turn = 0.5f) =>
+    public static MeshBuilder Outline(
+        this MeshBuilder mesh,
+        Vector3 center,
+        float halfSide,
+        float width,
+        Color color,
+        float turn = 0.5f
+    ) =>
         mesh.Band(
             MeshBuilder.Circle(center, halfSide * MathF.Sqrt(2), 4, turn),
             MeshBuilder.Circle(center, (halfSide - width) * MathF.Sqrt(2), 4, turn),

@@ -25,16 +25,27 @@ public static class CableKit
         socket.wirePlug = root.Child("Mouth", new(0, MouthHeight, 0.36f)).Transform;
         socket.wirePlug.Forward = -facing;
         var lips = new MeshBuilder();
-        lips.At(new(0, MouthHeight, 0.24f), Quaternion.Euler(90, 0, 0)).Hoop(Vector3.Zero, 0.19f, 0.05f, Color.White, 14, 4);
+        lips.At(new(0, MouthHeight, 0.24f), Quaternion.Euler(90, 0, 0))
+            .Hoop(Vector3.Zero, 0.19f, 0.05f, Color.White, 14, 4);
         lips.Outline(Vector3.Up * Inlays.Flush, 0.42f, 0.035f, Color.White);
-        socket.neonControllers = [root.Inlay("Lips", lips, Colors.Cyan).Switched(true, root.Decal("Pool", Inlays.Flush, 2, Materials.Halo(Colors.Cyan.WithAlpha(0.5f))))];
+        socket.neonControllers =
+        [
+            root.Inlay("Lips", lips, Colors.Cyan)
+                .Switched(true, root.Decal("Pool", Inlays.Flush, 2, Materials.Halo(Colors.Cyan.WithAlpha(0.5f)))),
+        ];
         var band = new MeshBuilder().Box(new(0, 0.6f, -0.04f), new(0.55f, 0.05f, 0.55f), Color.White, bevel: 0);
-        socket.neonStatusOn = root.Inlay("Band", band, Colors.Cyan).Switched(false, root.Glow(Vector3.Up * 0.6f, Colors.Cyan.WithAlpha(0.5f), 2));
+        socket.neonStatusOn = root.Inlay("Band", band, Colors.Cyan)
+            .Switched(false, root.Glow(Vector3.Up * 0.6f, Colors.Cyan.WithAlpha(0.5f), 2));
         var bulb = new Vector3(0, 0.88f, -0.04f);
         socket.neonIndicator = root.Inlay("Bulb", new MeshBuilder().Ball(bulb, 0.125f, Color.White), Colors.Amber)
             .Switched(false, root.Glow(bulb, Colors.Amber, 1.6f));
         root.Sparks(Colors.Amber, rate: 5, box: new Vector3(0.2f), speed: 0.5f, position: bulb);
-        socket.Dim(() => socket.IsServed, root.Lamp(0.9f, Colors.Cyan, range: 3), BoxSounds.Plugged, BoxSounds.SensorOff);
+        socket.Dim(
+            () => socket.IsServed,
+            root.Lamp(0.9f, Colors.Cyan, range: 3),
+            BoxSounds.Plugged,
+            BoxSounds.SensorOff
+        );
         return socket;
     }
 
@@ -62,7 +73,10 @@ public static class CableKit
         var cord = Cord(CordColor);
         holder.Add(new LineRenderer { Material = cord });
         // It is strung short and pulled out, so that it can always shrink enough to let a dropped plug rest.
-        var (first, last) = (stage.Plug(holder, start, -heading), stage.Plug(holder, start + heading * (reach - Recoil - Slack), heading));
+        var (first, last) = (
+            stage.Plug(holder, start, -heading),
+            stage.Plug(holder, start + heading * (reach - Recoil - Slack), heading)
+        );
         var cable = holder.Add(
             new WireGenerator
             {
@@ -90,7 +104,13 @@ public static class CableKit
     }
 
     /// <summary>A wire that sags between two points and sways. A scene script can pull it taut.</summary>
-    public static WireFakeGenerator HangingWire(this Stage stage, Vector3 from, Vector3 to, float sag = 0.6f, Transform? endFollows = null)
+    public static WireFakeGenerator HangingWire(
+        this Stage stage,
+        Vector3 from,
+        Vector3 to,
+        float sag = 0.6f,
+        Transform? endFollows = null
+    )
     {
         var holder = stage.Object("Wire");
         holder.Add(new LineRenderer { Material = Cord(stage.Palette.Masonry) });
@@ -125,7 +145,15 @@ public static class CableKit
     {
         var end = stage.Object("End", position, cable.Transform);
         (end.Layer, end.Transform.Forward) = (Layers.PlugCable, heading);
-        end.Add(new Body { IsKinematic = true, Mass = 0.5f, Drag = 2, AngularDrag = 5 });
+        end.Add(
+            new Body
+            {
+                IsKinematic = true,
+                Mass = 0.5f,
+                Drag = 2,
+                AngularDrag = 5,
+            }
+        );
         end.Add(new SphereCollider { Radius = WireBox.LyingHeight, Surface = Slippery });
         var look = end.Transform.Model("Plug", PlugMesh()).Transform;
         look.Glow(Vector3.Zero, Colors.Amber.WithAlpha(0.45f), 1.3f);
@@ -159,7 +187,8 @@ public static class CableKit
             .Block(new(0, 0, -0.04f), new(0.52f, 0.66f, 0.52f), stone)
             .Block(new(0, 0.65f, -0.04f), new(0.62f, 0.1f, 0.62f), stone.Shaded(1.1f))
             .Ball(new(0, 0.88f, -0.04f), 0.11f, Colors.Amber.Towards(Colors.Iron, 0.6f));
-        mesh.At(new(0, MouthHeight, 0.2f), Quaternion.Euler(90, 0, 0)).Cylinder(Vector3.Zero, 0.19f, 0.035f, Colors.Iron.Shaded(0.5f), 14);
+        mesh.At(new(0, MouthHeight, 0.2f), Quaternion.Euler(90, 0, 0))
+            .Cylinder(Vector3.Zero, 0.19f, 0.035f, Colors.Iron.Shaded(0.5f), 14);
         return mesh;
     }
 
@@ -173,7 +202,15 @@ public static class CableKit
         {
             axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, Colors.Iron.Shaded(2), 12);
             mesh.At(new(side * 0.35f, 0, 0), yaw: 90)
-                .Prism(Vector3.Zero, 0.08f, stage.Palette.Masonry, (-0.28f, 0), (-0.07f, 0.58f), (0.07f, 0.58f), (0.28f, 0));
+                .Prism(
+                    Vector3.Zero,
+                    0.08f,
+                    stage.Palette.Masonry,
+                    (-0.28f, 0),
+                    (-0.07f, 0.58f),
+                    (0.07f, 0.58f),
+                    (0.28f, 0)
+                );
         }
         axle.Cylinder(Vector3.Down * 0.43f, 0.06f, 0.86f, Colors.Amber.Glowing(), 6);
         return mesh;

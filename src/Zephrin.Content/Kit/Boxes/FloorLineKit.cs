@@ -34,7 +34,10 @@ public static class FloorLineKit
         var (strip, length) = Strip(path);
         var groove = new Material(BoxShaders.Groove) { Color = Colors.Cyan, Queue = Shader.TransparentQueue - 10 };
         var line = stage.Object("FloorLine").Show(strip, groove);
-        var diamond = new MeshBuilder().Face(Color.White, MeshBuilder.Circle(path[^1] + Vector3.Up * Inlays.Flush, 0.16f, 4, turn: 0));
+        var diamond = new MeshBuilder().Face(
+            Color.White,
+            MeshBuilder.Circle(path[^1] + Vector3.Up * Inlays.Flush, 0.16f, 4, turn: 0)
+        );
         var end = line.Transform.Inlay("End", diamond, Colors.Cyan);
         line.Dim(isLit, Show).Seconds = (length + 1) / Speed;
 
@@ -53,14 +56,25 @@ public static class FloorLineKit
         for (var i = 0; i < path.Length; i++)
         {
             var (arrival, departure) = (Heading(Math.Max(i, 1)), Heading(Math.Min(i + 1, path.Length - 1)));
-            var side = Vector3.Cross(Vector3.Up, arrival + departure) * HalfWidth / MathF.Max(1 + Vector3.Dot(arrival, departure), 0.3f);
+            var side =
+                Vector3.Cross(Vector3.Up, arrival + departure)
+                * HalfWidth
+                / MathF.Max(1 + Vector3.Dot(arrival, departure), 0.3f);
             length += Vector3.Distance(path[Math.Max(i - 1, 0)], path[i]);
             vertices.AddRange(path[i] + Vector3.Up * Lift - side, path[i] + Vector3.Up * Lift + side);
             uvs.AddRange(new Vector2(length, 0), new Vector2(length, 1));
             if (i > 0)
                 triangles.AddRange(2 * i - 2, 2 * i, 2 * i + 1, 2 * i - 2, 2 * i + 1, 2 * i - 1);
         }
-        return (new Mesh { Vertices = [.. vertices], Uvs = [.. uvs], Triangles = [.. triangles] }, length);
+        return (
+            new Mesh
+            {
+                Vertices = [.. vertices],
+                Uvs = [.. uvs],
+                Triangles = [.. triangles],
+            },
+            length
+        );
 
         Vector3 Heading(int to) => (path[to] - path[to - 1]).WithY(0).Normalized;
     }

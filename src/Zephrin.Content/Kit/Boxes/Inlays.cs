@@ -17,7 +17,14 @@ static class Inlays
         public SpriteRenderer Glow(Vector3 position, Color color, float size) =>
             parent
                 .Child("Glow", position)
-                .Add(new SpriteRenderer { FacesCamera = true, Size = new Vector2(size), Material = Materials.Halo(color) });
+                .Add(
+                    new SpriteRenderer
+                    {
+                        FacesCamera = true,
+                        Size = new Vector2(size),
+                        Material = Materials.Halo(color),
+                    }
+                );
 
         /// <summary>A square that lies level at that height.</summary>
         public SpriteRenderer Decal(string name, float y, float size, Material material)
@@ -31,7 +38,9 @@ static class Inlays
         public SpriteRenderer Column(Vector3[] outline, float height, Color color, float gain)
         {
             var walls = new MeshBuilder().Band(outline, [.. outline.Select(point => point.WithY(height))], Color.White);
-            var material = new Material(BoxShaders.Column) { Color = color }.With("_Height", height).With("_Gain", gain);
+            var material = new Material(BoxShaders.Column) { Color = color }
+                .With("_Height", height)
+                .With("_Gain", gain);
             return parent.Child("Column").Add(new SpriteRenderer { Shape = walls.ToMesh(), Material = material });
         }
 
@@ -79,7 +88,16 @@ static class Inlays
         Action<float>? show,
         AudioClip? onSound = null,
         AudioClip? offSound = null
-    ) => piece.Object.Add(new Dimmer { IsOn = isOn, Show = show, OnSound = onSound, OffSound = offSound });
+    ) =>
+        piece.Object.Add(
+            new Dimmer
+            {
+                IsOn = isOn,
+                Show = show,
+                OnSound = onSound,
+                OffSound = offSound,
+            }
+        );
 
     /// <summary>A point light whose strength is given later, and that takes up no place among the lights while it has none.</summary>
     public static Action<float> Lamp(this Transform parent, float height, Color color, float range)

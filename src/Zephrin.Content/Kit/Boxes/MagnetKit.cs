@@ -14,10 +14,27 @@ public static class MagnetKit
         var holder = tile.Transform.Child("Magnet", layer: Layers.BoxTrigger);
         var root = holder.Transform;
         root.Forward = towardsPost;
-        holder.Add(new BoxCollider { IsTrigger = true, Size = new(0.5f, FieldHeight, 0.5f), Center = Vector3.Up * FieldHeight / 2 });
+        holder.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Size = new(0.5f, FieldHeight, 0.5f),
+                Center = Vector3.Up * FieldHeight / 2,
+            }
+        );
         root.Model("Gantry", Gantry(stage.Palette));
-        root.Inlay("Mark", new MeshBuilder().Ring(Vector3.Up * Inlays.Flush, 0.36f, 0.4f, Color.White), Colors.Cyan).Color = Inlays.Level(0.4f);
-        var sparks = root.Sparks(Colors.Cyan, rate: 16, box: new(0.9f, 0.6f, 0.9f), speed: 0.8f, position: Vector3.Up * 0.4f);
+        root.Inlay(
+            "Mark",
+            new MeshBuilder().Ring(Vector3.Up * Inlays.Flush, 0.36f, 0.4f, Color.White),
+            Colors.Cyan
+        ).Color = Inlays.Level(0.4f);
+        var sparks = root.Sparks(
+            Colors.Cyan,
+            rate: 16,
+            box: new(0.9f, 0.6f, 0.9f),
+            speed: 0.8f,
+            position: Vector3.Up * 0.4f
+        );
         (sparks.Acceleration, sparks.Stretch, sparks.PlaysOnEnable) = (Vector3.Up * 1.5f, 0.1f, isOn);
         var magnet = holder.Add(
             new Magnet
@@ -25,13 +42,24 @@ public static class MagnetKit
                 isOn = isOn,
                 posWhenCaught = root.Child("Hold", Vector3.Up * HoldHeight).Transform,
                 particles = [sparks],
-                mAudioSource = holder.Add(new AudioSource { Clip = BoxSounds.MagnetHum, Loop = true, PlaysOnEnable = isOn }),
+                mAudioSource = holder.Add(
+                    new AudioSource
+                    {
+                        Clip = BoxSounds.MagnetHum,
+                        Loop = true,
+                        PlaysOnEnable = isOn,
+                    }
+                ),
                 clip_loop = BoxSounds.MagnetHum,
                 clip_attraction = BoxSounds.MagnetPull,
             }
         );
         var pole = root.Child("Pole", Vector3.Up * PoleHeight).Transform;
-        var coil = pole.Inlay("Coil", new MeshBuilder().Hoop(Vector3.Up * 0.1f, 0.53f, 0.07f, Color.White), Colors.Cyan);
+        var coil = pole.Inlay(
+            "Coil",
+            new MeshBuilder().Hoop(Vector3.Up * 0.1f, 0.53f, 0.07f, Color.White),
+            Colors.Cyan
+        );
         var field = pole.Column(MeshBuilder.Circle(Vector3.Zero, 0.5f, 16), 2.8f, Colors.Cyan, gain: 0.3f);
         field.Transform.LocalEulerAngles = new(180, 0, 0);
         magnet.Dim(
@@ -41,7 +69,11 @@ public static class MagnetKit
             BoxSounds.PowerDown
         );
         stage.AtLast(() =>
-            stage.Path.GetAllInChildren<SenderoTile>().Where(other => other.Spot.Approximately(tile.Spot + towardsPost)).ToArray().Frozen()
+            stage
+                .Path.GetAllInChildren<SenderoTile>()
+                .Where(other => other.Spot.Approximately(tile.Spot + towardsPost))
+                .ToArray()
+                .Frozen()
         );
         return magnet;
     }
@@ -56,7 +88,16 @@ public static class MagnetKit
             .Beam(new(0, Top, -0.25f), new(0, Top, 1.35f), 0.2f, iron, bevel: 0.03f)
             .Beam(new(0, Top - 0.7f, 1), new(0, Top, 0.35f), 0.09f, iron)
             .Lathe(Vector3.Up * PoleHeight, 12, iron, (0.46f, 0), (0.52f, 0.06f), (0.52f, 0.16f), (0.3f, 0.22f))
-            .Lathe(Vector3.Up * PoleHeight, 12, iron, (0.3f, 0.5f), (0.42f, 0.52f), (0.3f, 0.62f), (0.06f, 0.66f), (0.06f, 0.9f));
+            .Lathe(
+                Vector3.Up * PoleHeight,
+                12,
+                iron,
+                (0.3f, 0.5f),
+                (0.42f, 0.52f),
+                (0.3f, 0.62f),
+                (0.06f, 0.66f),
+                (0.06f, 0.9f)
+            );
         for (var turn = 0; turn < 3; turn++)
             mesh.Hoop(Vector3.Up * (PoleHeight + 0.26f + 0.1f * turn), 0.35f, 0.11f, copper, 12, 4);
         return mesh;

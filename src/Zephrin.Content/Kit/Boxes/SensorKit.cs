@@ -33,7 +33,11 @@ public static class SensorKit
         return sensor;
 
         SpriteRenderer Ripple(float halfSide, float width) =>
-            root.Inlay("Ripple", new MeshBuilder().Outline(Vector3.Up * Flush, halfSide, width, Color.White), Colors.Cyan);
+            root.Inlay(
+                "Ripple",
+                new MeshBuilder().Outline(Vector3.Up * Flush, halfSide, width, Color.White),
+                Colors.Cyan
+            );
 
         void Shine(float level)
         {
@@ -44,19 +48,32 @@ public static class SensorKit
 
     /// <summary>A gap in the floor, rimmed in pink until a box fills it and opens its tile.</summary>
     /// <param name="recoverable">A tap on the box lifts it out again; otherwise it only walks the hero there.</param>
-    public static SensorBoxHole Hole(this Stage stage, SenderoTile tile, bool recoverable = false, int? identifier = null)
+    public static SensorBoxHole Hole(
+        this Stage stage,
+        SenderoTile tile,
+        bool recoverable = false,
+        int? identifier = null
+    )
     {
         tile.Unpave();
         var hole = tile.BareSensor<SensorBoxHole>("Hole", identifier);
         hole.Transform.LocalPosition = Vector3.Down * BoxMechanism.RestHeight;
         (hole.unfreezeWhenConnected, hole.boxCanBeRecovered) = (true, recoverable);
         if (!recoverable)
-            tile.Require<BoxCollider>().Size = new(BoxMechanism.RestingSize + 0.02f, 0.42f, BoxMechanism.RestingSize + 0.02f);
+            tile.Require<BoxCollider>().Size = new(
+                BoxMechanism.RestingSize + 0.02f,
+                0.42f,
+                BoxMechanism.RestingSize + 0.02f
+            );
         hole.Transform.Model("Pit", Pit(stage.Palette));
         var rim = new MeshBuilder().Outline(Vector3.Up * (0.5f + Flush), 0.53f, 0.035f, Color.White);
         var waiting = hole.Transform.Inlay("Rim", rim, Colors.Pink);
         var depth = hole.Transform.Column(BoxMeshes.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.22f);
-        hole.Dim(() => hole.IsServed, level => waiting.Color = depth.Color = Inlays.Level(0.8f * (1 - level)), BoxSounds.HoleFilled);
+        hole.Dim(
+            () => hole.IsServed,
+            level => waiting.Color = depth.Color = Inlays.Level(0.8f * (1 - level)),
+            BoxSounds.HoleFilled
+        );
         return hole;
     }
 
@@ -65,14 +82,21 @@ public static class SensorKit
     {
         var laser = tile.BareSensor<SensorBoxLaser>("FloorLaser", identifier: null);
         var root = laser.Transform;
-        root.Model("Lens", Plate(stage).Lathe(Vector3.Zero, 12, Colors.Iron.Shaded(1.8f), (0.3f, 0), (0.24f, 0.06f), (0.14f, 0.06f)));
+        root.Model(
+            "Lens",
+            Plate(stage).Lathe(Vector3.Zero, 12, Colors.Iron.Shaded(1.8f), (0.3f, 0), (0.24f, 0.06f), (0.14f, 0.06f))
+        );
         (laser.isActive, laser.lenghtsRay) = (isOn, [0.05f, height]);
         laser.originLaser = root.Child("Foot").Transform;
         laser.destinationLaser = root.Child("Top", Vector3.Up * 0.05f).Transform;
         stage.Line(root, laser.originLaser.Object, laser.destinationLaser.Object, Colors.Amber, width: 0.4f);
         laser.starDust = root.Sparks(Colors.Amber, rate: 12, box: new(0.4f, 0, 0.4f), speed: height / 2);
         laser.ascendingRing = stage.AscendingRing(root, Colors.Amber, radius: 0.3f, height);
-        var eye = root.Inlay("Eye", new MeshBuilder().Ring(Vector3.Up * 0.065f, 0, 0.15f, Color.White, 12), Colors.Amber);
+        var eye = root.Inlay(
+            "Eye",
+            new MeshBuilder().Ring(Vector3.Up * 0.065f, 0, 0.15f, Color.White, 12),
+            Colors.Amber
+        );
         laser.neonStatusOn = eye.Switched(true, root.Decal("Pool", Flush, 2, Materials.Halo(Colors.Amber)));
         var lamp = root.Lamp(1, Colors.Amber, range: 3.5f);
         laser.Dim(() => laser.currentPower > 0, lamp, BoxSounds.PowerUp, BoxSounds.PowerDown);
@@ -83,7 +107,9 @@ public static class SensorKit
     {
         /// <summary>It has what it is waiting for: a lit cube, or for a hole any box, or for a socket a plug.</summary>
         public bool IsServed =>
-            sensor.isHole || sensor.isWirePlug ? sensor.isConnectedTo.Exists() : sensor.isConnectedTo is LightBox { isLighten: true };
+            sensor.isHole || sensor.isWirePlug
+                ? sensor.isConnectedTo.Exists()
+                : sensor.isConnectedTo is LightBox { isLighten: true };
     }
 
     internal static T BareSensor<T>(this SenderoTile tile, string name, int? identifier)
@@ -104,11 +130,21 @@ public static class SensorKit
 
     /// <summary>The dark plate on which a piece lies in the floor.</summary>
     internal static MeshBuilder Plate(Stage stage) =>
-        new MeshBuilder().Slab(Vector3.Up * 0.012f, new(0.88f, 0.02f, 0.88f), stage.Palette.Shade.Shaded(0.8f), bevel: 0.01f);
+        new MeshBuilder().Slab(
+            Vector3.Up * 0.012f,
+            new(0.88f, 0.02f, 0.88f),
+            stage.Palette.Shade.Shaded(0.8f),
+            bevel: 0.01f
+        );
 
     static MeshBuilder Pit(Palette palette)
     {
-        var mesh = new MeshBuilder().Block(Vector3.Down * 0.62f, new(1.04f, 0.12f, 1.04f), palette.Shade.Shaded(0.6f), bevel: 0);
+        var mesh = new MeshBuilder().Block(
+            Vector3.Down * 0.62f,
+            new(1.04f, 0.12f, 1.04f),
+            palette.Shade.Shaded(0.6f),
+            bevel: 0
+        );
         foreach (var corner in BoxMeshes.Square(0.5f, -0.6f))
             mesh.Block(corner, new(0.09f, 1, 0.09f), Colors.Iron, bevel: 0);
         return mesh;

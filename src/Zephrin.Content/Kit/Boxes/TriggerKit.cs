@@ -26,7 +26,14 @@ public static class TriggerKit
     )
     {
         var area = Bounds.Of([.. tiles.Select(tile => tile.Spot)]);
-        return stage.Trigger(area.Center + Vector3.Up * OverTile.Y / 2, area.Size + OverTile, identifier, notices, arg1, parent);
+        return stage.Trigger(
+            area.Center + Vector3.Up * OverTile.Y / 2,
+            area.Size + OverTile,
+            identifier,
+            notices,
+            arg1,
+            parent
+        );
     }
 
     /// <summary>A box about a point in the world.</summary>

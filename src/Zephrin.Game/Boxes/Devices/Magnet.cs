@@ -15,7 +15,10 @@ public class Magnet : Behaviour
     /// <summary>The box it holds.</summary>
     public Transform? objectCaught;
 
-    List<Transform> objectValidos { get => field.WithoutDestroyed(); } = [];
+    List<Transform> objectValidos
+    {
+        get => field.WithoutDestroyed();
+    } = [];
 
     public void TurnOn()
     {
@@ -41,7 +44,8 @@ public class Magnet : Behaviour
 
     protected override void OnTriggerExit(Collider other) => objectValidos.Remove(other.Transform);
 
-    static bool ObjectIsCandidate(Transform tr) => tr.Get<BoxMechanism>() is { isElevatorMecanism: false, isDockBase: false };
+    static bool ObjectIsCandidate(Transform tr) =>
+        tr.Get<BoxMechanism>() is { isElevatorMecanism: false, isDockBase: false };
 
     AudioSource? PrepareHum()
     {

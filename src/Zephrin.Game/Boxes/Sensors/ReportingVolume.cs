@@ -13,7 +13,10 @@ public abstract class ReportingVolume : Behaviour
     Controlador? control;
 
     /// <summary>What is inside, in order of arrival.</summary>
-    public List<Transform> collisionArray { get => field.WithoutDestroyed(); } = [];
+    public List<Transform> collisionArray
+    {
+        get => field.WithoutDestroyed();
+    } = [];
 
     protected override void OnStart() => collidbox = Require<BoxCollider>();
 

@@ -91,7 +91,8 @@ public class WireFakeGenerator : Behaviour
     void Sway()
     {
         oscil_startp ??= Middle.Position;
-        Middle.Position = oscil_startp.Value + oscil_direc * MathF.Sin(Time.SinceSceneLoad / oscil_periodo) * oscil_amplit;
+        Middle.Position =
+            oscil_startp.Value + oscil_direc * MathF.Sin(Time.SinceSceneLoad / oscil_periodo) * oscil_amplit;
     }
 
     /// <summary>Every other frame while a node moves, then every frame for a little while.</summary>

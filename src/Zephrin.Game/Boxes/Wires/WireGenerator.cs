@@ -67,7 +67,10 @@ public class WireGenerator : Behaviour
             Join(before, link);
 
         line = Require<LineRenderer>();
-        line.Width = lineWidth != 0 ? lineWidth : isLaidByHand ? 0.05f : 0.025f;
+        line.Width =
+            lineWidth != 0 ? lineWidth
+            : isLaidByHand ? 0.05f
+            : 0.025f;
         (line.StartColor, line.EndColor) = (Color.Black, new Color(0, 0, 1));
         DrawSpline();
 

@@ -15,6 +15,9 @@ public partial class SenderoTile : Behaviour
 
     /// <summary>Its neighbours are found anew at every change of contact; a fixed tile never forgets one.</summary>
     public bool isMovableTile;
+
+    /// <summary>A slope, on which a carried cube casts no footprint.</summary>
+    public bool isInclinado;
     public bool removeRigbodiesOnStart;
 
     public bool isStaircase;

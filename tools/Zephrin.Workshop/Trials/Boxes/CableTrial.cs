@@ -22,20 +22,19 @@ public sealed class CableTrial : BoxTrial
         stage.Hero(stage['H'], Vector3.Right);
         Cable = stage.Cable(stage['d'], stage['a']);
         Socket = stage.Socket(stage['s'], Vector3.Back, identifier: 1);
-        Jumper = stage.LooseCable(stage.Socket(stage['j'], Vector3.Right, 2), stage.Socket(stage['k'], Vector3.Left, 3));
+        Jumper = stage.LooseCable(
+            stage.Socket(stage['j'], Vector3.Right, 2),
+            stage.Socket(stage['k'], Vector3.Left, 3)
+        );
         Vector3[] masts = [new(0, 2.6f, 3.2f), new(11, 2.6f, 3.2f)];
         foreach (var top in masts)
             stage.Scenery.Beam(top.WithY(0), top + Vector3.Up * 0.15f, 0.14f, Colors.Wood);
         Wire = stage.HangingWire(masts[0], masts[1]);
-        script.When(
-            Report.Source.Sensor,
-            1,
-            report =>
-            {
-                Socket.SetEnergyState(report.IsOn);
-                Wire.TightenProcess(report.IsOn ? 1 : 0);
-            }
-        );
+        script.When(Report.Source.Sensor, 1, report =>
+        {
+            Socket.SetEnergyState(report.IsOn);
+            Wire.TightenProcess(report.IsOn ? 1 : 0);
+        });
     }
 
     protected override void Walk(Player player)
@@ -46,7 +45,9 @@ public sealed class CableTrial : BoxTrial
         player.Step("Take the plug").Take(plug).Wait(1);
         player.Step("Walk until it slips").Tap(Stage['f']).Until(() => !plug.isMoving);
         player.Expect(Cable.wireCurrentLenght >= Cable.maxAllowedDistance && plug.Transform.Position.X > 5);
-        player.Step("It comes to rest").Until(() => player.Hero.movingBox is null && !plug.isBeingCorrected, seconds: 6);
+        player
+            .Step("It comes to rest")
+            .Until(() => player.Hero.movingBox is null && !plug.isBeingCorrected, seconds: 6);
 
         player.Step("Take it to the socket").Take(plug).Walk(Stage['s']).Wait(1);
         player.Step("Plug it in").SetDown().Until(() => Socket.isConnectedTo == plug).Wait(2);
