@@ -11,6 +11,8 @@ public sealed class CarryingTrial : BoxTrial
 
     protected override void Build(Stage stage, TrialScript script)
     {
+        stage.Water();
+        stage.Motes();
         stage.Floor(
             height: 0,
             """

@@ -17,6 +17,8 @@ public sealed class ChargingTrial : BoxTrial
 
     protected override void Build(Stage stage, TrialScript script)
     {
+        stage.Water();
+        stage.Motes();
         stage.Floor(
             height: 0,
             """

@@ -10,6 +10,8 @@ public sealed class HolesTrial : BoxTrial
 
     protected override void Build(Stage stage, TrialScript script)
     {
+        stage.Water();
+        stage.Motes();
         stage.Floor(
             height: 0,
             """

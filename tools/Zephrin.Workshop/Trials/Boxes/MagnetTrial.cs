@@ -9,6 +9,8 @@ public sealed class MagnetTrial : BoxTrial
 
     protected override void Build(Stage stage, TrialScript script)
     {
+        stage.Water();
+        stage.Motes();
         stage.Floor(
             height: 0,
             """
