@@ -57,7 +57,7 @@ public static class BoxKit
         dock.Dim(
             () => dock.HoldsLitCube,
             level =>
-                (inlay.Color, halo.Color) = (Inlays.Level(0.6f + 0.4f * level), Inlays.Level(0.12f + 0.4f * level)),
+                (inlay.Color, halo.Color) = (Inlays.Level(0.8f + 0.2f * level), Inlays.Level(0.12f + 0.4f * level)),
             BoxSounds.SensorOn,
             BoxSounds.SensorOff
         );
@@ -118,8 +118,9 @@ public static class BoxKit
         var glass = new Material(BoxShaders.Lantern) { Color = Colors.Amber, Alpha = cube.isLighten ? 0.8f : 0 };
         cube.cubeExternal = body.Model("Panes", BoxMeshes.CubePanes(), glass).Transform;
         var fire = new Material(BoxShaders.Crystal) { Color = Inlays.Level(cube.isLighten ? 0.3f : 0) };
-        cube.insideLightCube = body.Model("Crystal", BoxMeshes.Crystal(), fire.With("_Tint", Colors.Amber)).Transform;
-        return body.Model("Frame", BoxMeshes.CubeFrame());
+        var crystal = body.Model("Crystal", BoxMeshes.Crystal(), fire.With("_Tint", Colors.Amber));
+        (cube.insideLightCube, crystal.CastsShadow) = (crystal.Transform, false);
+        return body.Model("Frame", BoxMeshes.CubeFrame(), new Material(BoxShaders.Cage) { Color = Colors.Amber });
     }
 
     static void LightFloor(LightBox cube)
@@ -153,7 +154,7 @@ public static class BoxKit
             new CubeAura
             {
                 Frame = frame,
-                Halo = heart.Transform.Glow(Vector3.Zero, Colors.Amber, 3.6f),
+                Halo = heart.Transform.Glow(Vector3.Zero, Colors.Amber, 4),
                 Light = heart.Add(
                     new Light
                     {

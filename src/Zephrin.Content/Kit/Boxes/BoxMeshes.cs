@@ -16,7 +16,7 @@ static class BoxMeshes
         .. Enumerable.Range(0, 4).Select(side => Quaternion.Euler(90, 90 * side, 0)),
     ];
 
-    public static MeshBuilder CubeFrame() => new MeshBuilder().Frame(Bronze, thickness: 0.07f, cap: 0.17f);
+    public static MeshBuilder CubeFrame() => new MeshBuilder().Frame(Bronze, thickness: 0.06f, cap: 0.14f);
 
     /// <summary>The inner walls come first, so that the glass is drawn over them.</summary>
     public static MeshBuilder CubePanes()
@@ -30,7 +30,7 @@ static class BoxMeshes
     }
 
     public static MeshBuilder Crystal() =>
-        new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.33f), (0.22f, -0.04f), (0.22f, 0.04f), (0, 0.33f));
+        new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.36f), (0.3f, -0.03f), (0.3f, 0.03f), (0, 0.36f));
 
     /// <summary>Its faces are as light as the floor, since in a hole it is walked on.</summary>
     public static MeshBuilder StoneBox(Palette palette)
@@ -40,12 +40,12 @@ static class BoxMeshes
             face.Slab(
                     Vector3.Up * 0.485f,
                     new(0.72f, 0.04f, 0.72f),
-                    palette.Stone.Towards(Colors.PaleRim, 0.2f),
+                    palette.Stone.Towards(Colors.PaleRim, 0.5f).Glowing(0.08f),
                     0.025f
                 )
-                .Outline(Vector3.Up * 0.488f, 0.2f, 0.05f, palette.Shade, turn: 0)
-                .Face(Colors.Brass, MeshBuilder.Circle(Vector3.Up * 0.488f, 0.09f, 4, turn: 0));
-        return mesh.Frame(palette.Masonry, thickness: 0.11f, cap: 0.19f);
+                .Ring(Vector3.Up * 0.488f, 0.21f, 0.255f, palette.Masonry, segments: 16)
+                .Face(palette.Masonry, MeshBuilder.Circle(Vector3.Up * 0.488f, 0.16f, 3, turn: 0.5f));
+        return mesh.Frame(palette.Stone.Towards(Colors.Wood, 0.35f), thickness: 0.11f, cap: 0.17f);
     }
 
     public static MeshBuilder Dock(Palette palette)
@@ -58,12 +58,12 @@ static class BoxMeshes
         return mesh.Face(Colors.Iron, Square(0.4f, 0.493f));
     }
 
-    /// <summary>The square on a dock's top and the diamonds on its sides.</summary>
+    /// <summary>The square on a dock's top and the rings on its sides.</summary>
     public static MeshBuilder DockInlay()
     {
-        var mesh = new MeshBuilder().Outline(Vector3.Up * 0.5f, 0.33f, 0.05f, Color.White);
+        var mesh = new MeshBuilder().Outline(Vector3.Up * 0.5f, 0.36f, 0.07f, Color.White);
         foreach (var turn in FaceTurns[2..])
-            mesh.At(Vector3.Down * 0.04f, turn).Outline(Vector3.Up * 0.386f, 0.15f, 0.04f, Color.White, turn: 0);
+            mesh.At(Vector3.Down * 0.04f, turn).Ring(Vector3.Up * 0.386f, 0.14f, 0.19f, Color.White, 16);
         return mesh;
     }
 
@@ -71,18 +71,17 @@ static class BoxMeshes
     public static Vector3[] Square(float halfSide, float y = 0) =>
         MeshBuilder.Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
 
-    /// <summary>A flat square line, or with no turn a diamond.</summary>
+    /// <summary>A flat square line.</summary>
     public static MeshBuilder Outline(
         this MeshBuilder mesh,
         Vector3 center,
         float halfSide,
         float width,
-        Color color,
-        float turn = 0.5f
+        Color color
     ) =>
         mesh.Band(
-            MeshBuilder.Circle(center, halfSide * MathF.Sqrt(2), 4, turn),
-            MeshBuilder.Circle(center, (halfSide - width) * MathF.Sqrt(2), 4, turn),
+            MeshBuilder.Circle(center, halfSide * MathF.Sqrt(2), 4),
+            MeshBuilder.Circle(center, (halfSide - width) * MathF.Sqrt(2), 4),
             color
         );
 

@@ -18,13 +18,13 @@ public static class BoxShaders
             float heart = saturate(1.0 - dot(pane, pane) * 0.62);
             vec3 ember = _Color.rgb * vec3(1.0, 0.62, 0.35);
             if (color.a > 0.5) {
-                vec3 fire = mix(ember * 0.85, hot(_Color.rgb, 0.2), heart * (0.9 + 0.1 * sin(time * 1.25)));
-                return vec4(mix(lit(vec3(0.2, 0.19, 0.27)), fire, on), 1.0);
+                vec3 fire = mix(ember * 0.95, hot(_Color.rgb, 0.15), heart * (0.9 + 0.1 * sin(time * 1.25)));
+                return vec4(mix(lit(vec3(0.42, 0.3, 0.24)) + ember * heart * 0.07, fire, on), 1.0);
             }
             float etching = smoothstep(0.07, 0.02, abs(pane.x + pane.y - 1.42));
             float rim = smoothstep(0.72, 0.98, edge);
             vec4 dark = vec4(lit(vec3(0.75, 0.75, 0.95)), 0.16 + 0.3 * etching + 0.2 * rim);
-            vec4 bright = vec4(hot(_Color.rgb, 0.55 + 0.3 * etching), 0.12 + 0.2 * heart + 0.6 * max(etching, rim));
+            vec4 bright = vec4(hot(_Color.rgb, 0.55 + 0.3 * etching), 0.08 + 0.16 * heart + 0.7 * max(etching, rim));
             return mix(dark, bright, on);
         }
         """,
@@ -34,14 +34,32 @@ public static class BoxShaders
         IsTwoSided = false,
     };
 
+    /// <summary>
+    /// The cube's frame, warmed by "_Glow". The camera looks straight down a diagonal, so the nearest corner would hide
+    /// the crystal at "_Heart": there the light burns through it.
+    /// </summary>
+    public static readonly Shader Cage = new(
+        "Cage",
+        """
+        uniform float _Glow = 0.0;
+        uniform vec3 _Heart = vec3(0.0);
+        vec4 shade() {
+            vec3 metal = mix(color.rgb, lit(color.rgb), color.a) + _Color.rgb * _Color.rgb * color.r * 0.5 * _Glow;
+            float off = length(cross(world - _Heart, vec3(0.577, -0.577, 0.577)));
+            vec3 fire = hot(_Color.rgb, smoothstep(0.42, 0.12, off));
+            return vec4(mix(fogged(metal, _Glow), fire, smoothstep(0.66, 0.2, off) * saturate(_Glow * 1.5)), 1.0);
+        }
+        """
+    );
+
     /// <summary>The crystal in the cube: dull stone at the alpha of a dark cube, white-hot from that of a lit one.</summary>
     public static readonly Shader Crystal = new(
         "Crystal",
         """
         uniform vec4 _Tint = vec4(1.0);
         vec4 shade() {
-            vec3 fire = hot(_Tint.rgb, 0.55 + 0.45 * facing() + 0.4 * (_Color.a - 0.3));
-            return vec4(mix(lit(_Tint.rgb * 0.75), fire, smoothstep(0.05, 0.15, _Color.a)), 1.0);
+            vec3 fire = hot(_Tint.rgb, 0.35 + 0.7 * facing() + 0.5 * (_Color.a - 0.3));
+            return vec4(mix(lit(_Tint.rgb) + _Tint.rgb * 0.18 * facing(), fire, smoothstep(0.05, 0.15, _Color.a)), 1.0);
         }
         """
     );
@@ -82,7 +100,7 @@ public static class BoxShaders
             float core = smoothstep(0.24, 0.13, across);
             float on = smoothstep(0.0, 0.4, _Reach - uv.x);
             float pulse = pow(fract(uv.x * 0.4 - time * 0.7), 5.0);
-            vec4 dark = vec4(_Color.rgb * vec3(0.25, 0.42, 0.5), core * 0.85);
+            vec4 dark = vec4(_Color.rgb * vec3(0.35, 0.55, 0.62), core * 0.9);
             vec4 bright = vec4(hot(_Color.rgb, core * (0.45 + 0.55 * pulse)), max(core, (0.4 + 0.4 * pulse) * (1.0 - across) * (1.0 - across)));
             return mix(dark, bright, on);
         }

@@ -4,8 +4,8 @@ namespace Zephrin.Content;
 public sealed class CubeAura : Behaviour
 {
     const float Intensity = 1.5f;
-    const float HaloAlpha = 0.42f;
-    const float FrameWarmth = 0.2f;
+    const float HaloAlpha = 0.55f;
+
     const int FlareSparks = 18;
 
     public MeshRenderer Frame = null!;
@@ -49,7 +49,9 @@ public sealed class CubeAura : Behaviour
         Light.Enabled = Halo.Enabled = level > 0;
         Light.Intensity = Intensity * level;
         Halo.Color = Inlays.Level(HaloAlpha * level);
-        Frame.OwnMaterial().SetColor("_EmissionColor", Colors.Amber * Colors.Amber * (FrameWarmth * level));
+        Frame.CastsShadow = level == 0;
+        Frame.OwnMaterial().SetFloat("_Glow", level);
+        Frame.Material.SetVector("_Heart", new Vector4(Frame.Transform.Position, 0));
     }
 
     void Sing(bool isHeard)

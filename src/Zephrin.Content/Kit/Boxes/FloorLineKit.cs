@@ -28,23 +28,23 @@ public static class FloorLineKit
         stage.FloorLine(isLit, [.. path]);
     }
 
-    /// <summary>Straight from point to point, ending in a small diamond.</summary>
+    /// <summary>Straight from point to point, ending in a small stud.</summary>
     public static void FloorLine(this Stage stage, Func<bool> isLit, params Vector3[] path)
     {
         var (strip, length) = Strip(path);
         var groove = new Material(BoxShaders.Groove) { Color = Colors.Cyan, Queue = Shader.TransparentQueue - 10 };
         var line = stage.Object("FloorLine").Show(strip, groove);
-        var diamond = new MeshBuilder().Face(
+        var stud = new MeshBuilder().Face(
             Color.White,
-            MeshBuilder.Circle(path[^1] + Vector3.Up * Inlays.Flush, 0.16f, 4, turn: 0)
+            MeshBuilder.Circle(path[^1] + Vector3.Up * Inlays.Flush, 0.13f, 14)
         );
-        var end = line.Transform.Inlay("End", diamond, Colors.Cyan);
+        var end = line.Transform.Inlay("End", stud, Colors.Cyan);
         line.Dim(isLit, Show).Seconds = (length + 1) / Speed;
 
         void Show(float level)
         {
             groove.SetFloat("_Reach", level * (length + 1));
-            end.Color = Maths.Lerp(new Color(0.25f, 0.42f, 0.5f, 0.6f), Color.White, level * (length + 1) - length);
+            end.Color = Maths.Lerp(new Color(0.35f, 0.55f, 0.62f, 0.7f), Color.White, level * (length + 1) - length);
         }
     }
 

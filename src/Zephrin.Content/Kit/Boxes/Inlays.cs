@@ -12,7 +12,9 @@ static class Inlays
     extension(Transform parent)
     {
         public SpriteRenderer Inlay(string name, MeshBuilder shape, Color color) =>
-            parent.Child(name).Add(new SpriteRenderer { Shape = shape.ToMesh(), Material = Materials.Neon(color) });
+            parent
+                .Child(name)
+                .Add(new SpriteRenderer { Shape = shape.ToMesh(), Material = Materials.Neon(color).With("_Core", 1) });
 
         public SpriteRenderer Glow(Vector3 position, Color color, float size) =>
             parent

@@ -15,9 +15,9 @@ public static class SensorKit
         var root = sensor.Transform;
         root.Model("Plate", Plate(stage));
         var target = new MeshBuilder()
-            .Outline(Vector3.Up * Flush, 0.37f, 0.06f, Color.White)
-            .Outline(Vector3.Up * Flush, 0.12f, 0.04f, Color.White, turn: 0);
-        var pool = root.Decal("Pool", Flush, 2.2f, Materials.Halo(Colors.Cyan.WithAlpha(0.75f)));
+            .Outline(Vector3.Up * Flush, 0.4f, 0.085f, Color.White)
+            .Ring(Vector3.Up * Flush, 0.1f, 0.16f, Color.White, 16);
+        var pool = root.Decal("Pool", Flush, 2.4f, Materials.Halo(Colors.Cyan.Shaded(1.3f)));
         sensor.neonControllers =
         [
             root.Inlay("Target", target, Colors.Cyan).Switched(true, pool),
@@ -66,12 +66,12 @@ public static class SensorKit
                 BoxMechanism.RestingSize + 0.02f
             );
         hole.Transform.Model("Pit", Pit(stage.Palette));
-        var rim = new MeshBuilder().Outline(Vector3.Up * (0.5f + Flush), 0.53f, 0.035f, Color.White);
+        var rim = new MeshBuilder().Outline(Vector3.Up * (0.5f + Flush), 0.54f, 0.05f, Color.White);
         var waiting = hole.Transform.Inlay("Rim", rim, Colors.Pink);
         var depth = hole.Transform.Column(BoxMeshes.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.22f);
         hole.Dim(
             () => hole.IsServed,
-            level => waiting.Color = depth.Color = Inlays.Level(0.8f * (1 - level)),
+            level => waiting.Color = depth.Color = Inlays.Level(1 - level),
             BoxSounds.HoleFilled
         );
         return hole;

@@ -20,7 +20,7 @@ public abstract class BoxTrial : Trial
     protected void Pedal(SenderoTile tile, int identifier, Action<bool> react)
     {
         Stage.Trigger(tile, identifier);
-        Stage.Neon(tile.Transform, Figure.Diamond.Scaled(0.25f).Laid(), Colors.Cyan);
+        Stage.Neon(tile.Transform, Figure.Circle.Scaled(0.25f).Laid(), Colors.Cyan);
         Script.When(Report.Source.Trigger, identifier, report => react(report.IsOn));
     }
 }

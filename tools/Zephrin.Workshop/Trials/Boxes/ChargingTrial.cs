@@ -37,7 +37,7 @@ public sealed class ChargingTrial : BoxTrial
         Laser = stage.FloorLaser(stage['l'], LaserHeight);
         var vent = stage.Object("Vent", new(4, 1.5f, 4));
         vent.Add(new BoxCollider { IsTrigger = true, Size = new(2, 0.5f, 0.5f) });
-        Vent = vent.Add<Mecanismos>();
+        Vent = vent.Add(new Mecanismos { Nodos = vent.Transform });
         Pedal(stage['p'], identifier: 1, isOn => Vent.currentProgress = isOn ? 1 : 0);
     }
 
