@@ -16,6 +16,8 @@ internal sealed record Shape(SKPath Outline, Color Color, float StrokeWidth = 0,
             return;
         using var knife = Pen(SKPaintStyle.Stroke, 2 * Paring);
         knife.BlendMode = SKBlendMode.DstOut;
+        // A round join would bite into the stem wherever a bowl meets it.
+        knife.StrokeJoin = SKStrokeJoin.Bevel;
         canvas.DrawPath(Outline, knife);
     }
 

@@ -23,7 +23,7 @@ internal sealed record TextBlock(TextStyle Style, Vector2 Box, List<TextLine> Li
             FontWeight.Regular => 0,
             _ when Style.Text.Any(Scripts.HasFineStrokes) => 0.01f,
             FontWeight.Light => 0.013f,
-            _ => 0.023f,
+            _ => 0.02f,
         };
 
     /// <summary>All its glyphs as one outline, from the top left of the box with y downward.</summary>
