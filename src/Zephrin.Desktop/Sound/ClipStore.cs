@@ -19,8 +19,8 @@ internal sealed class ClipStore(App app)
     Task warming = Task.CompletedTask;
     int loadCount;
 
-    /// <summary>Ends when all that has been asked for is made.</summary>
-    public Task Work => Task.WhenAll(held.Values);
+    /// <summary>All that has been asked for is made.</summary>
+    public bool IsIdle => held.Values.All(making => making.IsCompleted);
 
     public void Follow()
     {

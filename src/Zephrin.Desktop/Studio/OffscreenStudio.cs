@@ -78,7 +78,8 @@ public sealed class OffscreenStudio : IDisposable
 
         if (virtualScreen is not null || !OperatingSystem.IsLinux() || Has("DISPLAY") || Has("WAYLAND_DISPLAY"))
             return;
-        virtualScreen = new VirtualScreen(endsWithLastWindow: true);
+        // The server ends with its last client, so it goes even when this program is killed.
+        virtualScreen = new VirtualScreen("-terminate");
         // Native code does not see the runtime's copy of the environment.
         SDL_setenv_unsafe("DISPLAY", virtualScreen.Display, 1);
     }

@@ -3,18 +3,19 @@ using System.Diagnostics;
 
 namespace Zephrin.Desktop;
 
-/// <summary>A private X server that shows nothing, for machines with no display.</summary>
-public sealed class VirtualScreen : IDisposable
+/// <summary>A private X server of 1280 by 720 that shows nothing, for machines with no display.</summary>
+internal sealed class VirtualScreen : IDisposable
 {
     const string NoServer = "There is no display and no virtual screen would start: install the package xvfb.";
 
     readonly Process server;
 
-    /// <param name="endsWithLastWindow">It then cleans itself up, even after a program that was killed.</param>
-    public VirtualScreen(int width = 1280, int height = 720, bool endsWithLastWindow = false)
+    public VirtualScreen(params string[] options)
     {
-        var ending = endsWithLastWindow ? "-terminate" : "-noreset";
-        var command = new ProcessStartInfo("Xvfb", $"-displayfd 1 -nolisten tcp -screen 0 {width}x{height}x24 {ending}")
+        var command = new ProcessStartInfo(
+            "Xvfb",
+            ["-displayfd", "1", "-nolisten", "tcp", "-screen", "0", "1280x720x24", .. options]
+        )
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
