@@ -5,7 +5,7 @@ public static class DoorKit
 {
     const float Height = 2.5f;
     const float Jamb = 0.46f;
-    const float Depth = 0.62f;
+    const float Depth = 0.46f;
     const float LeafDepth = 0.2f;
 
     /// <inheritdoc cref="Door(Stage, SenderoTile[], Vector3?, bool, int, float?)"/>
@@ -18,7 +18,7 @@ public static class DoorKit
         float? speed = null
     ) => stage.Door([tile], through, opensAtNodeZero, rise, speed);
 
-    /// <summary>A shut door across a row of tiles, which start frozen. Its jambs stand on the cells at the row's ends.</summary>
+    /// <summary>A shut door across a row of tiles, which start frozen. Its jambs stand on the cells at the row's ends, and close them.</summary>
     /// <param name="through">The way he walks through it; +x unless given.</param>
     /// <param name="opensAtNodeZero">Otherwise node 0 is shut and the last node open.</param>
     /// <param name="rise">At 0 the leaf sinks through the floor. Otherwise it is a gate that rises so many units, with a node at each.</param>
@@ -33,7 +33,7 @@ public static class DoorKit
     {
         var foot = (tiles[0].Spot + tiles[^1].Spot) / 2;
         var turn = Quaternion.Look(through ?? Vector3.Right);
-        var half = tiles.Length / 2f + 0.12f;
+        var half = tiles.Length / 2f + 0.26f;
         var open = foot + Vector3.Up * (rise > 0 ? rise : -Height - 0.03f);
         var last = Math.Max(rise, 1);
         var (from, to, openNode) = opensAtNodeZero ? (open, foot, 0) : (foot, open, last);
@@ -52,11 +52,15 @@ public static class DoorKit
         var leaf = new MeshBuilder();
         Leaf(leaf.At(Vector3.Zero, turn), half, stage.Palette);
         slider.Transform.Model("Leaf", leaf);
-        slider.Transform.Indicator(Emblem(turn), () => door.Openness);
+        slider
+            .Transform.Indicator(Emblem(turn), () => door.Openness)
+            .Halo(Vector3.Up * 1.4f, size: 1.5f, strength: 0.4f);
         Frame(stage, stage.Scenery.At(foot, turn), half, rise);
         frame
             .Indicator(Tubes(half), () => door.Openness)
             .Lamp(Vector3.Up * 1.5f - turn.Inverted * Vector3.Abs(turn * Vector3.Forward) * 0.9f, range: 4.5f);
+        var toJamb = turn * Vector3.Right * (tiles.Length + 1) / 2;
+        stage.CloseTilesUnder(foot - toJamb, foot + toJamb);
         return door;
     }
 

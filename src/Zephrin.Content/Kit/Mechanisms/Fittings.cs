@@ -6,7 +6,7 @@ static class Fittings
     public const float FootingHeight = 0.06f;
 
     // Both shine a little by themselves, so that they stay brass under every world's coloured light.
-    public static readonly Color Brass = Colors.Brass.Glowing(0.4f);
+    public static readonly Color Brass = Colors.Brass.Glowing(0.55f);
     public static readonly Color Rim = Colors.PaleRim.Glowing(0.65f);
 
     public static readonly float[] Sides = [-1, 1];

@@ -1,0 +1,132 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class OrbTests : IDisposable
+{
+    readonly Player player;
+    readonly OrbsTrial trial;
+
+    public OrbTests() => player = Player.In(out trial);
+
+    Launcher Launcher => trial.Launcher;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void An_armed_launcher_throws_orbs_that_alone_take_taps_and_the_last_burst_sends_one_message()
+    {
+        player.Tap(Launcher).Wait(1);
+        Assert.Equal(0, Launcher.maxCentinelas);
+
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Launch(Launcher).Wait(11);
+        var reach = Launcher
+            .OrbReach()
+            .Aggregate(Bounds.Around(Launcher.pos_maxHeight, Vector3.Zero), (all, corner) => all.Including(corner));
+        Assert.All(Launcher.m_centinelas, orb => Assert.True(reach.Contains(orb.Transform.Position)));
+
+        player.Tap(trial.Torches[0]).Walk(trial.Stage['f']);
+        Assert.True(trial.Torches[0].isOn);
+        Assert.Equal(trial.Stage['H'], player.Hero.actualTile);
+
+        var twice = player.PointOn(Launcher.m_centinelas[0]);
+        player.Press(twice).Release().Press(twice).Release().Wait(0.5f);
+        Assert.Equal(Launcher.m_centinelas.Count(orb => orb.isExploded), Launcher.explodedCentinelas);
+        Assert.Empty(From(Launcher));
+
+        player.BurstOrbs(Launcher).Wait(2);
+        Assert.Equal([0], From(Launcher));
+    }
+
+    [Fact]
+    public void A_notifying_launcher_reports_one_tap_for_each_arming_and_throws_nothing()
+    {
+        Launcher.mActionOnPush = Launcher.actionOnPush.notify;
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Wait(2).Tap(trial.Torches[0]).Tap(Launcher);
+        Assert.Empty(From(Launcher));
+        Assert.Equal(0, Launcher.alphaMat);
+
+        player.Tap(trial.Torches[0]).Tap(Launcher).Tap(Launcher).Wait(1);
+        Assert.Equal([998], From(Launcher));
+        Assert.False(trial.Script.busyForCentinela);
+    }
+
+    [Fact]
+    public void A_torch_lights_and_goes_out_again_only_if_it_may()
+    {
+        var (fickle, steady) = (trial.Torches[0], trial.Torches[1]);
+        player.Tap(fickle).Tap(fickle).Wait(1);
+        Assert.Equal(1, fickle.m_Light.Intensity);
+
+        player.Tap(fickle).Tap(steady).Wait(1).Tap(steady).Wait(1);
+        Assert.Equal((0, 1), (fickle.m_Light.Intensity, steady.m_Light.Intensity));
+        Assert.Equal(
+            [(11, 1), (11, 0), (12, 1)],
+            trial
+                .Script.Reports.Where(report => report.Code == 88)
+                .Select(report => (report.Identifier, (int)report.Value))
+        );
+    }
+
+    [Fact]
+    public void The_tutorial_orb_flies_in_counts_its_taps_and_bursts()
+    {
+        var orb = trial.Tutor;
+        player.Until(() => orb.readyToBeTouchedInTutorial);
+        var radius = orb.m_collider.Radius;
+        player.Tap(orb);
+        Assert.Equal(2 * radius, orb.m_collider.Radius);
+
+        player.Tap(orb).Tap(orb).Wait(1.5f);
+        Assert.Equal([0, 1, 2, 3], From(orb));
+        Assert.Equal(Vector3.Zero, orb.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void Of_the_final_orbs_only_the_last_reports_and_takes_a_tap()
+    {
+        Centinela[] orbs = [Orb(Centinela.kindOfCentinela.finalgame), Orb(Centinela.kindOfCentinela.finalgame)];
+        player.Frames(1);
+        orbs[0].LaunchFinalCentinela(Path(new(2, 3, 0), new(5, 2, 0)), true, false);
+        orbs[1].LaunchFinalCentinela(Path(new(2, 3, 4), new(5, 2, 4)), false, true);
+        player.Wait(15).Tap(orbs[1]);
+
+        Assert.Throws<PlayFailure>(() => player.Tap(orbs[0]));
+        Assert.Equal((0, 1), (From(orbs[0]).Count(), From(orbs[1]).Count()));
+        Assert.Single(trial.Script.ReportsFrom(Report.Source.Generic, 999));
+    }
+
+    [Fact]
+    public void A_planting_orb_takes_a_tap_only_while_it_waits_to_be_planted()
+    {
+        var orb = Orb(Centinela.kindOfCentinela.plant);
+        player.Frames(1);
+        orb.PrepareToPlant();
+        var point = player.PointOn(orb);
+        orb.AbortPlanting();
+        player.TapScreen(point);
+        Assert.False(orb.alreadyPlanted);
+
+        orb.PrepareToPlant();
+        player.TapScreen(point).TapScreen(point).Wait(1.5f);
+        Assert.Single(trial.Script.ReportsFrom(Report.Source.Generic, 999));
+        Assert.Equal(Vector3.Zero, orb.Transform.Position);
+    }
+
+    [Fact]
+    public void A_wandering_orb_flies_its_path_rests_and_begins_again()
+    {
+        var orb = Orb(Centinela.kindOfCentinela.autonomous);
+        orb.paths = [Path(new(0, 3, 0), new(30, 3, 0))];
+        foreach (var (seconds, x) in ((float, float)[])[(15, 15), (20, 30), (2, 0.5f)])
+        {
+            player.Wait(seconds);
+            Assert.Equal(x, orb.Transform.Position.X, 0.6f);
+        }
+    }
+
+    IEnumerable<int> From(Component sender) =>
+        trial.Script.Reports.Where(report => report.About == sender.Object).Select(report => report.Identifier);
+
+    Centinela Orb(Centinela.kindOfCentinela kind) => trial.Stage.Orb(new(4, 2, 0), kind);
+
+    MotionPath Path(params Vector3[] points) => trial.Stage.OrbPath(points);
+}
