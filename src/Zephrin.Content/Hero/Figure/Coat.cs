@@ -4,11 +4,15 @@ namespace Zephrin.Content;
 public sealed class Coat : Behaviour
 {
     const int Panels = 14;
-    const float Length = 0.44f;
+    const float Length = 0.37f;
     const float Waist = 0.205f;
-    const float Flare = 0.42f;
+    const float Flare = 0.34f;
     const float Pleat = 0.07f;
-    const float Clearance = 0.085f;
+    const float Steepest = 1.75f;
+    const float Clearance = 0.07f;
+
+    /// <summary>How far, in radians, each side of the front stands open at the hem.</summary>
+    const float Opening = 0.3f;
     const float SwayRate = 9;
 
     /// <summary>How far down each row of points lies; between the last ones runs the trim.</summary>
@@ -48,11 +52,10 @@ public sealed class Coat : Behaviour
 
     void Hang(int seam, Vector3 draught, ReadOnlySpan<Vector3> legs)
     {
-        var angle = seam * MathF.Tau / Panels;
+        var angle = Maths.Lerp(Opening, MathF.Tau - Opening, (float)seam / Panels);
         var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-        var top =
-            Hips.LocalPosition
-            + Hips.LocalRotation * (outward * new Vector3(Waist, 0, Waist * 0.88f) + Vector3.Up * 0.09f);
+        var (sine, cosine) = MathF.SinCos(seam * MathF.Tau / Panels);
+        var top = Hips.LocalPosition + Hips.LocalRotation * new Vector3(sine * Waist, 0.09f, cosine * Waist * 0.88f);
         var ripple = MathF.Sin(Time.SinceSceneLoad * 13 + angle * 3) * (0.008f + draught.Length() * 0.02f);
         var lift =
             Flare
@@ -67,6 +70,7 @@ public sealed class Coat : Behaviour
         if (top.Y is > 0 and < Length && Hips.LocalPosition.Y > 0)
             slope = MathF.Max(slope, MathF.Acos(top.Y / Length) + 0.08f);
         var hem = (outward * MathF.Sin(slope) + Vector3.Down * MathF.Cos(slope)) * Length;
+        hem += (outward - new Vector3(sine, 0, cosine)) * Waist;
         for (var row = 0; row < Rows.Length; row++)
             fabric.Points[row, seam] = top + hem * Rows[row] + outward * (MathF.Sin(Rows[row] * MathF.PI) * 0.018f);
     }
@@ -78,6 +82,8 @@ public sealed class Coat : Behaviour
         var beside = (joint.WithY(0) - outward * reach).Length();
         var nearness =
             Maths.InverseLerp(0.34f, 0.12f, beside) * Maths.InverseLerp(Length + 0.14f, Length, joint.Length());
-        return reach + Clearance <= 0 ? 0 : nearness * MathF.Atan2(reach + Clearance, -joint.Y - Clearance * 0.6f);
+        return reach + Clearance <= 0
+            ? 0
+            : nearness * MathF.Min(MathF.Atan2(reach + Clearance, -joint.Y - Clearance), Steepest);
     }
 }

@@ -6,12 +6,17 @@ public sealed class HeroGrip : Behaviour
     const float PlugHalfWidth = 0.17f;
     const float GripRate = 5;
 
+    /// <summary>A plug follows the point where he holds it by about this many seconds.</summary>
+    const float PlugLag = 0.15f;
+
     /// <summary>A hand goes with the rim for this many degrees and this share of its round, then reaches back.</summary>
     const float Pull = 26,
         PullShare = 0.7f;
 
     Personaje hero = null!;
     IkRig rig = null!;
+    Vector3 catcherAtRest;
+    Vector3 lastPosition;
     Quaternion? wheelRotation;
     float wheelAngle;
     float wheelWeight;
@@ -19,8 +24,12 @@ public sealed class HeroGrip : Behaviour
 
     protected override void OnCreate() => (hero, rig) = (GetInParents<Personaje>()!, Require<IkRig>());
 
+    protected override void OnStart() =>
+        (catcherAtRest, lastPosition) = (hero.wireCatcher.LocalPosition, Transform.Position);
+
     protected override void OnAnimatorIk()
     {
+        LeadPlug();
         if (hero.movingBox is WireBox plug)
             HoldPlug(plug.Transform.Position);
         var wheel = hero.touchingMecanismo
@@ -33,6 +42,14 @@ public sealed class HeroGrip : Behaviour
             return;
         HoldRim(Hand.Left, side: -1);
         HoldRim(Hand.Right, side: 1);
+    }
+
+    /// <summary>Or he would walk into it.</summary>
+    void LeadPlug()
+    {
+        var pace = Time.Delta > 0 ? Vector3.Dot(Transform.Position - lastPosition, Transform.Forward) / Time.Delta : 0;
+        hero.wireCatcher.LocalPosition = catcherAtRest + Vector3.Forward * Math.Clamp(pace, 0, hero.speed) * PlugLag;
+        lastPosition = Transform.Position;
     }
 
     void HoldPlug(Vector3 plug)

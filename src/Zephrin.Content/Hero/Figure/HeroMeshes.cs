@@ -13,39 +13,39 @@ internal static class HeroMeshes
     public static MeshBuilder Hood()
     {
         var (deep, opening, lip) = (
-            Slice(0.27f, 0.17f, 0.2f, 0.19f, 10),
-            Slice(0.275f, 0.265f, 0.215f, 0.195f, 10),
-            Slice(0.28f, 0.275f, 0.245f, 0.228f, 10)
+            Slice(0.27f, 0.17f, 0.22f, 0.19f, 10),
+            Slice(0.275f, 0.265f, 0.238f, 0.203f, 10),
+            Slice(0.28f, 0.275f, 0.268f, 0.235f, 10)
         );
         Vector3[][] shell =
         [
-            Slice(0.285f, 0.245f, 0.275f, 0.258f, 10),
-            Slice(0.3f, 0.12f, 0.325f, 0.305f, 6),
-            Slice(0.32f, -0.04f, 0.33f, 0.325f, -2),
-            Slice(0.37f, -0.19f, 0.265f, 0.29f, -12),
-            Slice(0.49f, -0.3f, 0.14f, 0.17f, -28),
-            Slice(0.54f, -0.33f, 0, 0, 0),
+            Slice(0.285f, 0.245f, 0.295f, 0.262f, 10),
+            Slice(0.3f, 0.12f, 0.338f, 0.305f, 6),
+            Slice(0.315f, -0.04f, 0.345f, 0.325f, 0),
+            Slice(0.325f, -0.19f, 0.285f, 0.275f, 0),
+            Slice(0.335f, -0.3f, 0.175f, 0.18f, 6),
+            Slice(0.33f, -0.38f, 0, 0, 0),
         ];
         var hood = new MeshBuilder().Band(opening, deep, Night).Band(lip, opening, Trim).Band(shell[0], lip, Cream);
         Cover(hood, shell);
-        hood.At(new(0, 0.275f, 0.15f), Quaternion.Euler(-10, 0, 0), new(1, 0.95f, 0.42f))
+        hood.At(new(0, 0.275f, 0.15f), Quaternion.Euler(-10, 0, 0), new(1.1f, 0.95f, 0.42f))
             .Ball(Vector3.Zero, 0.225f, Night);
         return hood;
     }
 
-    /// <summary>The hood's floppy point, which ends in a red bead.</summary>
-    public static MeshBuilder Peak()
+    /// <summary>The hood's long tail, which flops to one side and ends in a red bobble.</summary>
+    public static MeshBuilder Tail()
     {
-        var peak = new MeshBuilder();
+        var tail = new MeshBuilder();
         Cover(
-            peak,
-            Slice(-0.03f, 0.05f, 0.14f, 0.16f, -28),
-            Slice(0.075f, -0.08f, 0.098f, 0.105f, -24),
-            Slice(0.115f, -0.2f, 0.06f, 0.058f, 0),
-            Slice(0.08f, -0.31f, 0.03f, 0.028f, 32),
-            Slice(0.02f, -0.37f, 0, 0, 0)
+            tail,
+            Slice(0, 0.06f, 0.2f, 0.205f, 0),
+            Slice(-0.005f, -0.07f, 0.15f, 0.15f, 14, x: 0.015f),
+            Slice(-0.05f, -0.18f, 0.1f, 0.1f, 36, x: 0.05f),
+            Slice(-0.14f, -0.25f, 0.062f, 0.06f, 62, x: 0.1f),
+            Slice(-0.25f, -0.275f, 0.025f, 0.025f, 82, x: 0.15f)
         );
-        return peak.Ball(new(0, 0.015f, -0.375f), 0.042f, Red, sides: 6);
+        return tail.Ball(new(0.16f, -0.28f, -0.275f), 0.058f, Red, sides: 6);
     }
 
     public static MeshBuilder Eyes()
@@ -53,7 +53,7 @@ internal static class HeroMeshes
         var eyes = new MeshBuilder();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             eyes.At(Vector3.Right * side * HeroRig.EyeOffset, Quaternion.Euler(0, side * 14, 0), new(0.68f, 1, 0.4f))
-                .Ball(Vector3.Zero, 0.058f, Eye, sides: 8);
+                .Ball(Vector3.Zero, 0.066f, Eye, sides: 8);
         return eyes;
     }
 
@@ -126,19 +126,15 @@ internal static class HeroMeshes
         return limb;
     }
 
-    /// <summary>A loop across the hood, like a pointed arch, leaning back by some degrees.</summary>
-    static Vector3[] Slice(float y, float z, float halfWidth, float halfHeight, float lean)
+    /// <summary>A loop across the hood, a little narrower at the top, leaning back by some degrees.</summary>
+    static Vector3[] Slice(float y, float z, float halfWidth, float halfHeight, float lean, float x = 0)
     {
         var loop = MeshBuilder.Circle(Vector3.Zero, 1, HoodSides, turn: 0);
         for (var i = 0; i < loop.Length; i++)
         {
             var (across, up) = (loop[i].X, -loop[i].Z);
-            var point = new Vector3(
-                across * halfWidth * (1 - 0.13f * up),
-                up * halfHeight * (up > 0.9f ? 1.12f : 1),
-                0
-            );
-            loop[i] = new Vector3(0, y, z) + Quaternion.Euler(-lean, 0, 0) * point;
+            var point = new Vector3(across * halfWidth * (1 - 0.1f * up), up * halfHeight * (up > 0.9f ? 1.04f : 1), 0);
+            loop[i] = new Vector3(x, y, z) + Quaternion.Euler(-lean, 0, 0) * point;
         }
         return loop;
     }

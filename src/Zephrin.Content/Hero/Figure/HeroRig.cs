@@ -6,7 +6,7 @@ internal sealed class HeroRig
     public const float HipHeight = 0.66f;
     public const float LegBone = 0.29f;
     public const float ArmBone = 0.31f;
-    public const float EyeOffset = 0.088f;
+    public const float EyeOffset = 0.098f;
 
     /// <summary>On the chest.</summary>
     public static readonly Vector3 ScarfKnot = new(-0.1f, 0.38f, -0.23f);
@@ -39,13 +39,14 @@ internal sealed class HeroRig
                 ElbowHint = HeroLimbs.Elbow,
             }
         );
-        // In this order: the clips' goals, then the game's, then the finer grips.
+        // In this order: the ground, the clips' goals, then the game's, then the finer grips.
+        model.Object.Add<HeroFooting>();
         model.Object.Add(limbs);
         model.Object.Add<IKHandling>();
         model.Object.Add<HeroGrip>();
         model.Object.Add<FootPrintController>();
         model.Object.Add(
-            new HeroFace { Eyes = Eyes(head), Peak = Joint(head, "Peak", new(0, 0.49f, -0.29f), HeroMeshes.Peak()) }
+            new HeroFace { Eyes = Eyes(head), Tail = Joint(head, "Tail", new(0, 0.335f, -0.27f), HeroMeshes.Tail()) }
         );
 
         Fabric("Coat").Add(new Coat { Hips = hips, Feet = limbs.Feet });
@@ -90,10 +91,10 @@ internal sealed class HeroRig
     Transform Eyes(Transform head)
     {
         var eyes = Joint(head, "Eyes", new(0, 0.275f, 0.243f), HeroMeshes.Eyes());
-        var glow = Materials.Halo(Colors.LampLight.WithAlpha(0.55f));
+        var glow = Materials.Halo(Colors.LampLight.WithAlpha(0.8f));
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             eyes.Child("Glow", new(side * EyeOffset, 0, 0.025f))
-                .Add(new SpriteRenderer { Size = new(0.25f, 0.28f), Material = glow });
+                .Add(new SpriteRenderer { Size = new(0.3f, 0.33f), Material = glow });
         return eyes;
     }
 

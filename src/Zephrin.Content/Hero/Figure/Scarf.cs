@@ -8,8 +8,7 @@ public sealed class Scarf : Behaviour
     const float BodyRadius = 0.3f;
     const float Teleported = 1.5f;
 
-    /// <summary>It blows across the picture, where it shows best.</summary>
-    static readonly Vector3 Breeze = new(-0.75f, 0, 0.6f);
+    static readonly Vector3 ScreenLeft = Stage.CameraRotation * Vector3.Left;
     static readonly Vector3 View = Stage.CameraRotation * Vector3.Forward;
 
     public Transform Knot = null!;
@@ -23,6 +22,9 @@ public sealed class Scarf : Behaviour
     Fabric fabric = null!;
     Vector3[] chain = [];
     float pace;
+
+    /// <summary>It blows across the picture, to whichever side is behind him, where it shows best.</summary>
+    Vector3 Breeze => ScreenLeft * Math.Clamp(1.5f - 5 * Vector3.Dot(Transform.Forward, ScreenLeft), -1, 1);
 
     protected override void OnCreate()
     {
@@ -84,7 +86,7 @@ public sealed class Scarf : Behaviour
         // It keeps its broad side to the eye, give or take a twist.
         var broad = Vector3.Cross(along, View).Normalized;
         var across = Quaternion.AngleAxis(MathF.Sin(wave * 0.5f) * 50 * share, along) * broad;
-        var swell = MathF.Sin(wave) * MathF.Sqrt(share) * (0.035f + 0.045f * pace);
+        var swell = MathF.Sin(wave) * MathF.Sqrt(share) * (0.05f + 0.03f * pace);
         var middle = chain[i] + (broad + Vector3.Cross(along, broad)) * swell;
         var half = across * HalfWidth * (0.65f + 0.5f * MathF.Sqrt(share));
         var slant = i == Links ? along * 0.05f : Vector3.Zero;

@@ -20,7 +20,7 @@ internal readonly record struct HeroPose(
     public const float AnkleHeight = 0.09f;
 
     public static readonly HeroPose Standing = new HeroPose { Head = new(-3, 0, 0) }
-        .WithHands(new(0.37f, 0.52f, 0.08f))
+        .WithHands(new(0.39f, 0.5f, 0.07f))
         .WithFeet(new(0.125f, AnkleHeight, 0), toe: new(0, 10, 0));
 
     /// <summary>Left and right change places.</summary>

@@ -91,10 +91,10 @@ public static class ClimbKit
                     new(x, height, 0.36f),
                 ],
                 0.04f,
-                Colors.Brass
+                Colors.Brass.Glowing(0.4f)
             );
         for (var y = height; y > RungPitch / 2; y -= RungPitch)
-            mesh.Tube([new(-RailOffset, y, 0), new(RailOffset, y, 0)], 0.026f, Colors.PaleRim);
+            mesh.Tube([new(-RailOffset, y, 0), new(RailOffset, y, 0)], 0.026f, Colors.PaleRim.Glowing(0.3f));
     }
 
     /// <summary>Marks an edge tile as part of the ladder, since it takes no taps.</summary>
