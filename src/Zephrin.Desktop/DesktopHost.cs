@@ -54,6 +54,7 @@ public static class DesktopHost
             MonitorWidth = window.MonitorSize.Width,
             MonitorHeight = window.MonitorSize.Height,
             Now = () => DateTime.Now,
+            Photographer = new Photographer(window.Gl),
             MoveToBackground = window.Minimise,
         };
 

@@ -49,6 +49,21 @@ public sealed class SceneRenderer : IDisposable
         return picture;
     }
 
+    /// <summary>One camera's view at any size, whatever the shape of the screen.</summary>
+    internal RenderTarget DrawAlone(Camera camera, int width, int height)
+    {
+        var (usual, film) = (camera.Target, new RenderTexture(width, height));
+        camera.Target = film;
+        var shot = new Shot(camera);
+        camera.Target = usual;
+        // A picture of the screen brings the scenery, the shadows and the mirrors up to date.
+        Draw(camera.App, 1, 1);
+        var target = brush.Store.TargetOf(film);
+        Draw(shot, target, "texture", 0);
+        brush.End();
+        return target;
+    }
+
     public void Dispose()
     {
         picture?.Dispose();

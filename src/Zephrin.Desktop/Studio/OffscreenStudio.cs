@@ -1,4 +1,3 @@
-using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Zephrin.Desktop;
@@ -25,6 +24,8 @@ public sealed class OffscreenStudio : IDisposable
         }
     }
 
+    internal IPhotographer Photographer => new Photographer(window.Gl);
+
     /// <summary>Draws the scene and its canvas, and returns when the last pixel is done.</summary>
     public void Draw(App app, int width = 1024, int height = 576) =>
         WithContext(() =>
@@ -38,21 +39,9 @@ public sealed class OffscreenStudio : IDisposable
     public Snapshot Read()
     {
         var picture = last ?? throw new InvalidOperationException("Nothing has been drawn yet.");
-        var pixels = new byte[picture.Width * picture.Height * 4];
-        WithContext(() =>
-        {
-            picture.Bind();
-            window.Gl.ReadPixels(
-                0,
-                0,
-                (uint)picture.Width,
-                (uint)picture.Height,
-                PixelFormat.Rgba,
-                PixelType.UnsignedByte,
-                pixels.AsSpan()
-            );
-        });
-        return new Snapshot(picture.Width, picture.Height, pixels);
+        Snapshot snapshot = null!;
+        WithContext(() => snapshot = Snapshot.Of(window.Gl, picture));
+        return snapshot;
     }
 
     /// <summary>Draws, and reads the picture back.</summary>
@@ -84,7 +73,7 @@ public sealed class OffscreenStudio : IDisposable
         SDL_setenv_unsafe("DISPLAY", virtualScreen.Display, 1);
     }
 
-    void WithContext(Action work)
+    internal void WithContext(Action work)
     {
         lock (Turn)
             window.TakeContext();

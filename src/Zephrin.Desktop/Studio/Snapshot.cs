@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using SkiaSharp;
 
 namespace Zephrin.Desktop;
@@ -8,6 +9,8 @@ public sealed class Snapshot(int width, int height, byte[] pixels)
     public int Width => width;
     public int Height => height;
 
+    internal byte[] Pixels => pixels;
+
     public Color this[int x, int y] =>
         pixels.AsSpan((y * width + x) * 4) is [var red, var green, var blue, ..]
             ? new Color(red / 255f, green / 255f, blue / 255f)
@@ -17,7 +20,7 @@ public sealed class Snapshot(int width, int height, byte[] pixels)
 
     public byte[] ToPng()
     {
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgb888x, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         var rows = bitmap.GetPixelSpan();
         var stride = width * 4;
         for (var y = 0; y < height; y++)
@@ -30,5 +33,17 @@ public sealed class Snapshot(int width, int height, byte[] pixels)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, ToPng());
+    }
+
+    internal static Snapshot Of(GL gl, RenderTarget picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var pixels = new byte[width * height * 4];
+        picture.Bind();
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        // Blending leaves anything in the alpha, but a finished picture is opaque.
+        for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            pixels[alpha] = byte.MaxValue;
+        return new Snapshot(width, height, pixels);
     }
 }

@@ -20,5 +20,8 @@ public sealed record Device
     /// <summary>None where the device has no vibrator.</summary>
     public IVibrator? Vibrator { get; init; }
 
+    /// <summary>None where nothing is drawn.</summary>
+    public IPhotographer? Photographer { get; init; }
+
     public Action? MoveToBackground { get; init; }
 }
