@@ -26,6 +26,16 @@ public static class Layers
     /// <summary>The links of cables and ropes.</summary>
     public const int Cable = 15;
 
+    /// <summary>Lasers, fences and pulses. They meet boxes, the hero and their targets.</summary>
+    public const int Beam = 20;
+    public const int BeamTarget = 21;
+
+    /// <summary>Belt boxes, nodes and destroyers. They meet only each other.</summary>
+    public const int Belt = 22;
+
+    /// <summary>What the cameras of portals must not see.</summary>
+    public const int PortalFrame = 23;
+
     /// <summary>The links of a cable with plugs, and the slippery floor they lie on. Each meets only the other.</summary>
     public const int PlugCable = 24;
     public const int PlugCableFloor = 25;

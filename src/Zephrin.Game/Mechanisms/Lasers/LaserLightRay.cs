@@ -69,12 +69,6 @@ public sealed class LaserLightRay : LaserBeam
         closestCollidingTransform = CheckWhichisClosest();
         Length = AlongBeam(closestCollidingTransform!);
         CallForRedraw();
-        // The resize finds the end already in place, so it would leave the line at its old length.
-        if (isOn)
-        {
-            ShowGlare(0);
-            Redraw();
-        }
     }
 
     protected override void OnTriggerExit(Collider other)
@@ -86,11 +80,13 @@ public sealed class LaserLightRay : LaserBeam
     protected override void AnswerObstacle()
     {
         var target = AlongBeam(closestCollidingTransform!);
-        isChangingSize = false;
-        if (Length == target)
-            return;
         ShowGlare(0);
-        MoveEnd(target);
+        isChangingSize = false;
+        if (Length != target)
+            MoveEnd(target);
+        // An entry puts the end in place without drawing it there.
+        else if (line.PointCount < 2 || line.WorldPoint(1) != actual.Position)
+            Redraw();
     }
 
     void Shine()
