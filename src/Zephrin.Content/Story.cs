@@ -17,6 +17,7 @@ public static class Story
 
     static void Prepare(App app)
     {
+        app.Resources.Register(BWEffect.ShaderName, () => PictureShaders.BlackWhite);
         for (var layer = 0; layer < 32; layer++)
         {
             app.Physics.SetLayersMeet(Layers.AuxLayer1, layer, false);

@@ -44,8 +44,8 @@ public sealed class Animator : Component
     public void Play(string state, int layer = 0, float normalizedTime = 0) =>
         Players[layer].Play(Layers[layer][state], normalizedTime);
 
-    public void CrossFade(string state, float seconds, int layer = 0) =>
-        Players[layer].FadeTo(Layers[layer][state], seconds, null);
+    public void CrossFade(string state, float seconds, int layer = 0, float normalizedTime = 0) =>
+        Players[layer].FadeTo(Layers[layer][state], seconds, null, normalizedTime);
 
     protected override void OnCreate() => puppet = new Puppet(Transform, Layers, Ik?.Joints ?? [], puppetOfOriginal);
 

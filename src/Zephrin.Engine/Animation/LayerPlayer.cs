@@ -15,12 +15,12 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     public void Play(AnimatorState state, float time) =>
         (Current, Next, TransitionName) = (new Playing(state, time), null, null);
 
-    public void FadeTo(AnimatorState state, float seconds, string? name)
+    public void FadeTo(AnimatorState state, float seconds, string? name, float time = 0)
     {
         if (seconds <= 0)
-            Play(state, 0);
+            Play(state, time);
         else
-            (Next, TransitionName, fadeSeconds, fadeElapsed) = (new Playing(state, 0), name, seconds, 0);
+            (Next, TransitionName, fadeSeconds, fadeElapsed) = (new Playing(state, time), name, seconds, 0);
     }
 
     /// <summary>It is on its way into a state that answers to that trigger.</summary>

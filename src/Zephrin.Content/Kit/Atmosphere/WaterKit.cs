@@ -51,19 +51,29 @@ public static class WaterKit
     /// <param name="clarity">Above 0, that share of what is under the surface shows, at some cost: for fish.</param>
     public static MeshRenderer Water(this Stage stage, float height = -2, float clarity = 0)
     {
-        var material = new Material(clarity > 0 ? Shallow : Deep)
-        {
-            Color = new Color(0.88f, 0.94f, 1),
-            Alpha = 1 - clarity,
-        };
-        var surface = stage.Expanse("Water", height, material);
+        var surface = stage.Expanse("Water", height, Surface(clarity));
         stage.Bed = height - (clarity > 0 ? 3 : 0.3f);
         stage.AtLast(() => stage.FogDownTo(height - 3));
         // The floors put their piers up at last too, so the shores wait one turn more.
         stage.AtLast(() => stage.AtLast(() => stage.Shores(surface.Transform)));
-        surface.Object.Add(new Mirroring { Size = MirrorSize });
+        Reflect(surface.Object);
         return surface;
     }
+
+    internal static Material Surface(float clarity) =>
+        new(clarity > 0 ? Shallow : Deep) { Color = new Color(0.88f, 0.94f, 1), Alpha = 1 - clarity };
+
+    internal static WaterMirrorReflection Reflect(SceneObject surface) =>
+        surface.Add(
+            new WaterMirrorReflection
+            {
+                directionNormal = WaterMirrorReflection.direcc.worldup,
+                m_TextureSize = MirrorSize,
+                m_LowQualityTextureSize = MirrorSize,
+                m_ClipPlaneOffset = 0,
+                m_DisablePixelLights = false,
+            }
+        );
 
     static void Shores(this Stage stage, Transform surface)
     {

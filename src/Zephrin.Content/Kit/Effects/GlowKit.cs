@@ -32,7 +32,6 @@ public static class GlowKit
         {
             var neon = parent.Child("Neon");
             var shown = color.WithAlpha(lit ? 1 : SingleNeonController.OffLevel);
-            var reach = thickness * GlareToThickness;
             var tube = neon.Add(
                 new SpriteRenderer
                 {
@@ -41,16 +40,7 @@ public static class GlowKit
                     Color = shown,
                 }
             );
-            var glare = neon
-                .Transform.Child("Glare")
-                .Add(
-                    new SpriteRenderer
-                    {
-                        Shape = NeonMeshes.Glare(figure, spacing: reach * 0.36f),
-                        Material = new Material(GlowShaders.Glare).With("_Reach", reach),
-                        Color = shown,
-                    }
-                );
+            var glare = Glare(neon.Transform, figure, shown, thickness * GlareToThickness);
             if (lightRange > 0)
                 stage.Spill(tube, figure.Bounds.Center + Vector3.Up * 0.4f, color, lightRange);
             return neon.Add(
@@ -148,4 +138,7 @@ public static class GlowKit
                     }
                 );
     }
+
+    internal static SpriteRenderer Glare(Transform parent, Figure figure, Color color, float reach) =>
+        parent.Child("Glare").Add(new SpriteRenderer { Shape = NeonMeshes.Glare(figure, spacing: reach * 0.36f), Material = new Material(GlowShaders.Glare).With("_Reach", reach), Color = color });
 }

@@ -17,6 +17,8 @@ public class LightSpill : Behaviour
     protected override void OnLateUpdate()
     {
         var level = source is SpriteRenderer sprite ? sprite.Color.A : source.Material.Color.A;
+        // What has shrunk away sheds no light.
+        level *= MathF.Min(MathF.Abs(Transform.WorldScale.X), 1);
         light.Intensity = source.IsLive ? fullIntensity * Maths.Clamp01(level * source.Material.Alpha) : 0;
     }
 }
