@@ -5,7 +5,10 @@ public static class ButterflyKit
 {
     static readonly AnimatorLayer Wings = new AnimatorLayer("Base Layer")
         .State("Rest", Beat(seconds: 1.7f, middle: 32, swing: 22))
-        .State("Fly", Beat(seconds: 0.3f, middle: 24, swing: 46).Event<MariposaSounds>(0.25f, sounds => sounds.PlayFlapSound()))
+        .State(
+            "Fly",
+            Beat(seconds: 0.3f, middle: 24, swing: 46).Event<MariposaSounds>(0.25f, sounds => sounds.PlayFlapSound())
+        )
         .Transition("Rest", "Fly", 0.15f, trigger: "Fly")
         .Transition("Fly", "Rest", 0.4f, trigger: "Stop");
 
@@ -18,7 +21,12 @@ public static class ButterflyKit
             var body = root.Child("Body");
             var material = Materials.Emissive(Color.White).With("_Core", 0.3f);
             var trunk = body.Transform.Model("Trunk", Trunk(), material);
-            Renderer[] parts = [trunk, body.Transform.Model("Right", Wing(1), material), body.Transform.Model("Left", Wing(-1), material)];
+            Renderer[] parts =
+            [
+                trunk,
+                body.Transform.Model("Right", Wing(1), material),
+                body.Transform.Model("Left", Wing(-1), material),
+            ];
             stage.Halo(body.Transform, default, color.WithAlpha(0.6f), size: 1.9f);
             stage.Spill(trunk, Vector3.Up * 0.2f, color, range: 2.6f, intensity: 0.6f);
             body.Emits(AmbientSounds.Flap, range: 12);
@@ -48,7 +56,12 @@ public static class ButterflyKit
         public MotionPath FlightPath(Vector3[] points, Transform? parent = null)
         {
             var path = stage.Object("FlightPath", parent: parent);
-            return path.Add(new MotionPath { nodes = [.. points.Select(point => stage.Object("Node", point, path.Transform).Transform)] });
+            return path.Add(
+                new MotionPath
+                {
+                    nodes = [.. points.Select(point => stage.Object("Node", point, path.Transform).Transform)],
+                }
+            );
         }
     }
 
@@ -65,7 +78,8 @@ public static class ButterflyKit
     static MeshBuilder Trunk()
     {
         var mesh = new MeshBuilder();
-        mesh.At(default, Quaternion.Euler(90, 0, 0)).Lathe(default, 5, Color.White, (0, -0.17f), (0.028f, 0.02f), (0.03f, 0.1f), (0, 0.14f));
+        mesh.At(default, Quaternion.Euler(90, 0, 0))
+            .Lathe(default, 5, Color.White, (0, -0.17f), (0.028f, 0.02f), (0.03f, 0.1f), (0, 0.14f));
         return mesh.Beam(new(0, 0, 0.12f), new(0.06f, 0.04f, 0.26f), 0.01f, Color.White)
             .Beam(new(0, 0, 0.12f), new(-0.06f, 0.04f, 0.26f), 0.01f, Color.White);
     }
@@ -73,10 +87,25 @@ public static class ButterflyKit
     /// <summary>A fore and a hind wing as a fan of facets, each its own shade.</summary>
     static MeshBuilder Wing(float side)
     {
-        (float X, float Z)[] edge = [(0.13f, 0.24f), (0.36f, 0.34f), (0.42f, 0.2f), (0.3f, 0.02f), (0.14f, -0.02f), (0.29f, -0.11f), (0.25f, -0.26f), (0.1f, -0.25f)];
+        (float X, float Z)[] edge =
+        [
+            (0.13f, 0.24f),
+            (0.36f, 0.34f),
+            (0.42f, 0.2f),
+            (0.3f, 0.02f),
+            (0.14f, -0.02f),
+            (0.29f, -0.11f),
+            (0.25f, -0.26f),
+            (0.1f, -0.25f),
+        ];
         var mesh = new MeshBuilder();
         foreach (var (i, (from, to)) in edge.Zip(edge[1..]).Index())
-            mesh.Sheet(Color.White.Shaded(i % 2 == 0 ? 0.82f : 1.08f), default, new(from.X * side, 0, from.Z), new(to.X * side, 0, to.Z));
+            mesh.Sheet(
+                Color.White.Shaded(i % 2 == 0 ? 0.82f : 1.08f),
+                default,
+                new(from.X * side, 0, from.Z),
+                new(to.X * side, 0, to.Z)
+            );
         return mesh;
     }
 }

@@ -12,7 +12,8 @@ public static class CameraKit
         public CustomGlitchEffect Glitch() =>
             stage.Camera.Object.Add(new CustomGlitchEffect { shader = PictureShaders.Glitch });
 
-        public BWEffect Monochrome(float intensity = 1) => stage.Camera.Object.Add(new BWEffect { intensity = intensity });
+        public BWEffect Monochrome(float intensity = 1) =>
+            stage.Camera.Object.Add(new BWEffect { intensity = intensity });
 
         /// <summary>Darkens the picture towards a colour, or lightens it.</summary>
         public MultiplyEffect Tint(Color color, float intensity = 1, bool lightens = false) =>

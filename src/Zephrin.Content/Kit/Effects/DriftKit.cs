@@ -12,7 +12,13 @@ public static class DriftKit
         {
             var lantern = stage.Lantern(stage.Surroundings, hook, color ?? Paper, cord);
             lantern.m_kind = ChineseLamp.kindOfMovement.swingOnly;
-            stage.PointLight(lantern.Transform, Vector3.Down * (cord + 0.5f), color ?? Paper, range: 3.6f, intensity: 0.8f);
+            stage.PointLight(
+                lantern.Transform,
+                Vector3.Down * (cord + 0.5f),
+                color ?? Paper,
+                range: 3.6f,
+                intensity: 0.8f
+            );
             return lantern;
         }
 
@@ -27,7 +33,10 @@ public static class DriftKit
                         var way = stage.Object("SkyLantern", center + new Vector3(offset.X, -1, offset.Y)).Transform;
                         var lantern = stage.Lantern(way, ascent * (0.08f + 0.3f * i / count), color ?? Paper, cord: 0);
                         lantern.Transform.LocalScale = new Vector3(stage.Random.Range(0.55f, 0.9f));
-                        (lantern.startNode, lantern.endNode) = (way.Child("Start").Transform, way.Child("End", ascent).Transform);
+                        (lantern.startNode, lantern.endNode) = (
+                            way.Child("Start").Transform,
+                            way.Child("End", ascent).Transform
+                        );
                         lantern.speedMultiplier = stage.Random.Range(0.8f, 1.8f);
                         return lantern;
                     }),

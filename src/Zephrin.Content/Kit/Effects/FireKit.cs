@@ -13,7 +13,11 @@ public static class FireKit
         {
             var hearth = stage.Scenery.At(foot).Cylinder(default, 0.5f, 0.02f, Colors.Iron);
             foreach (var spot in MeshBuilder.Circle(Vector3.Up * 0.07f, 0.58f, 11))
-                hearth.Rock(spot, new Vector3(0.3f, 0.24f, 0.3f) * stage.Random.Range(0.85f, 1.15f), stage.Palette.Masonry);
+                hearth.Rock(
+                    spot,
+                    new Vector3(0.3f, 0.24f, 0.3f) * stage.Random.Range(0.85f, 1.15f),
+                    stage.Palette.Masonry
+                );
             foreach (var butt in MeshBuilder.Circle(Vector3.Up * 0.03f, 0.42f, 6))
                 hearth.Tube([butt, butt * 0.15f + Vector3.Up * 0.42f], 0.055f, Colors.Wood, sides: 5);
             return stage.Flames(foot + Vector3.Up * 0.08f, size: 1);
@@ -24,7 +28,15 @@ public static class FireKit
         {
             stage
                 .Scenery.At(foot)
-                .Lathe(default, 6, stage.Palette.Masonry, (0.28f, 0), (0.28f, 0.12f), (0.15f, 0.2f), (0.12f, height - 0.2f))
+                .Lathe(
+                    default,
+                    6,
+                    stage.Palette.Masonry,
+                    (0.28f, 0),
+                    (0.28f, 0.12f),
+                    (0.15f, 0.2f),
+                    (0.12f, height - 0.2f)
+                )
                 .Lathe(Vector3.Up * height, 8, stage.Palette.Ironwork, (0.12f, -0.22f), (0.3f, -0.12f), (0.37f, 0.02f))
                 .Cylinder(Vector3.Up * height, 0.28f, 0.03f, Blaze.Shaded(0.7f).Glowing(), sides: 8);
             return stage.Flames(foot + Vector3.Up * height, size: 0.6f);
@@ -36,15 +48,50 @@ public static class FireKit
             var fire = stage.Object("Fire", foot).Transform;
             fire.Model("Tongues", Tongues(size), Materials.Shared(GlowShaders.Flame));
             var glare = stage.Halo(fire, Vector3.Up * size * 0.5f, Blaze.WithAlpha(0.55f), size * 4.5f);
-            var flare = glare.Object.Add(new LensFlare { Color = Blaze, Size = size * 2, Brightness = 0.7f });
-            glare.Object.Add(new Hoguera { lensflare = flare, minIntensity = 0.6f, maxIntensity = 1, speed = 1.5f });
-            var smoke = Rising(fire.Parent!, foot, Color.Hex(0x9AA0B4).WithAlpha(0.3f), size * 0.5f, rate: 7, lifetime: 4);
-            (smoke.Material, smoke.PlaysOnEnable, smoke.Growth, smoke.Loops, smoke.Duration) = (Materials.Puff, false, 3.5f, false, 12);
+            var flare = glare.Object.Add(
+                new LensFlare
+                {
+                    Color = Blaze,
+                    Size = size * 2,
+                    Brightness = 0.7f,
+                }
+            );
+            glare.Object.Add(
+                new Hoguera
+                {
+                    lensflare = flare,
+                    minIntensity = 0.6f,
+                    maxIntensity = 1,
+                    speed = 1.5f,
+                }
+            );
+            var smoke = Rising(
+                fire.Parent!,
+                foot,
+                Color.Hex(0x9AA0B4).WithAlpha(0.3f),
+                size * 0.5f,
+                rate: 7,
+                lifetime: 4
+            );
+            (smoke.Material, smoke.PlaysOnEnable, smoke.Growth, smoke.Loops, smoke.Duration) = (
+                Materials.Puff,
+                false,
+                3.5f,
+                false,
+                12
+            );
             return new(
                 fire,
                 stage.Firelight(foot + Vector3.Up * size * 1.3f, range: 7.5f * size, intensity: 1, speed: 0.8f),
                 stage.Firelight(foot + Vector3.Up * size * 0.6f, range: 3.2f * size, intensity: 0.9f, speed: 2.5f),
-                Rising(fire.Parent!, foot + Vector3.Up * size * 0.3f, Blaze.WithAlpha(0.55f), size * 0.55f, rate: 14, lifetime: size * 0.9f),
+                Rising(
+                    fire.Parent!,
+                    foot + Vector3.Up * size * 0.3f,
+                    Blaze.WithAlpha(0.55f),
+                    size * 0.55f,
+                    rate: 14,
+                    lifetime: size * 0.9f
+                ),
                 Rising(fire.Parent!, foot + Vector3.Up * size * 0.7f, Heart, 0.11f, rate: 5 * size, lifetime: 2.6f),
                 smoke,
                 stage.SoundZone(foot, new Vector3(12 * size), AmbientSounds.Fire, volume: size)
@@ -81,7 +128,14 @@ public static class FireKit
                 .Lathe(default, 6, color, (0.08f, 0), (0.22f, 0.22f), (0.17f, 0.45f), (0.08f, 0.72f), (0, 1));
     }
 
-    static ParticleSystem Rising(Transform parent, Vector3 position, Color color, float size, float rate, float lifetime) =>
+    static ParticleSystem Rising(
+        Transform parent,
+        Vector3 position,
+        Color color,
+        float size,
+        float rate,
+        float lifetime
+    ) =>
         parent
             .Child("Rising", position)
             .Add(

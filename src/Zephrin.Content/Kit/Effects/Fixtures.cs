@@ -7,12 +7,22 @@ static class Fixtures
     public static Mesh Cone(float topShare)
     {
         var mesh = Primitives.Cylinder();
-        mesh.Vertices = [.. mesh.Vertices.Select(point => point.Y > 0 ? point * new Vector3(topShare, 1, topShare) : point)];
+        mesh.Vertices =
+        [
+            .. mesh.Vertices.Select(point => point.Y > 0 ? point * new Vector3(topShare, 1, topShare) : point),
+        ];
         return mesh;
     }
 
     /// <summary>A cone of lit air that hangs from a point in the parent's space.</summary>
-    public static MeshRenderer LightCone(this Transform parent, Vector3 top, float height, float width, Material material, float topShare = 0.1f)
+    public static MeshRenderer LightCone(
+        this Transform parent,
+        Vector3 top,
+        float height,
+        float width,
+        Material material,
+        float topShare = 0.1f
+    )
     {
         var cone = parent.Child("Cone", top + Vector3.Down * height / 2);
         cone.Transform.LocalScale = new(width, height / 2, width);
@@ -40,7 +50,13 @@ static class Fixtures
     }
 
     /// <summary>A <see cref="Pane"/> that lies on the floor.</summary>
-    public static MeshRenderer Decal(this Transform parent, string name, Vector3 center, Vector2 size, Material material)
+    public static MeshRenderer FloorPane(
+        this Transform parent,
+        string name,
+        Vector3 center,
+        Vector2 size,
+        Material material
+    )
     {
         var decal = parent.Pane(name, center + Vector3.Up * 0.015f, size, material);
         decal.Transform.LocalEulerAngles = new(90, 0, 0);
@@ -74,7 +90,14 @@ static class Fixtures
             );
 
     /// <summary>Specks that hang in the light.</summary>
-    public static ParticleSystem Dust(this Transform parent, Vector3 center, Vector3 box, Color color, float rate = 2, bool playing = true) =>
+    public static ParticleSystem Dust(
+        this Transform parent,
+        Vector3 center,
+        Vector3 box,
+        Color color,
+        float rate = 2,
+        bool playing = true
+    ) =>
         parent
             .Child("Dust", center)
             .Add(

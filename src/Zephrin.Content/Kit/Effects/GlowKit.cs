@@ -140,5 +140,14 @@ public static class GlowKit
     }
 
     internal static SpriteRenderer Glare(Transform parent, Figure figure, Color color, float reach) =>
-        parent.Child("Glare").Add(new SpriteRenderer { Shape = NeonMeshes.Glare(figure, spacing: reach * 0.36f), Material = new Material(GlowShaders.Glare).With("_Reach", reach), Color = color });
+        parent
+            .Child("Glare")
+            .Add(
+                new SpriteRenderer
+                {
+                    Shape = NeonMeshes.Glare(figure, spacing: reach * 0.36f),
+                    Material = new Material(GlowShaders.Glare).With("_Reach", reach),
+                    Color = color,
+                }
+            );
 }

@@ -9,15 +9,39 @@ public static class LampKit
     {
         /// <summary>A lantern on an iron post, with moths round it and a pool of light below.</summary>
         /// <param name="faltering">Its light wavers while it is seen.</param>
-        public StreetLight StreetLamp(Vector3 foot, Color? color = null, float height = 2.3f, bool faltering = false, bool lit = true)
+        public StreetLight StreetLamp(
+            Vector3 foot,
+            Color? color = null,
+            float height = 2.3f,
+            bool faltering = false,
+            bool lit = true
+        )
         {
             const float Haze = 0.16f;
             var (glow, head) = (color ?? Colors.LampLight, Vector3.Up * height);
             var iron = stage.Palette.Ironwork;
             stage
                 .Scenery.At(foot)
-                .Lathe(default, 6, iron, (0.15f, 0), (0.15f, 0.07f), (0.08f, 0.16f), (0.07f, 0.5f), (0.09f, 0.54f), (0.04f, 0.62f))
-                .Lathe(default, 6, iron, (0.04f, 0.6f), (0.03f, height - 0.3f), (0.11f, height - 0.19f), (0.11f, height - 0.16f))
+                .Lathe(
+                    default,
+                    6,
+                    iron,
+                    (0.15f, 0),
+                    (0.15f, 0.07f),
+                    (0.08f, 0.16f),
+                    (0.07f, 0.5f),
+                    (0.09f, 0.54f),
+                    (0.04f, 0.62f)
+                )
+                .Lathe(
+                    default,
+                    6,
+                    iron,
+                    (0.04f, 0.6f),
+                    (0.03f, height - 0.3f),
+                    (0.11f, height - 0.19f),
+                    (0.11f, height - 0.16f)
+                )
                 .Lathe(head, 6, iron, (0.21f, 0.15f), (0.21f, 0.18f), (0.06f, 0.31f), (0.03f, 0.32f), (0, 0.44f));
 
             var lamp = stage.Object("StreetLamp", foot).Transform;
@@ -32,7 +56,16 @@ public static class LampKit
             {
                 air.Color = glow.Shaded(Haze).WithAlpha(1);
                 light.Require<LightSpill>().source = cone;
-                return cone.Object.Add(new StreetLightAlphaHalo { haloCone = cone, minIntensityLight = 0.25f, speed = 3, modoAleatorio = true, maxWaitingOn = 2.5f });
+                return cone.Object.Add(
+                    new StreetLightAlphaHalo
+                    {
+                        haloCone = cone,
+                        minIntensityLight = 0.25f,
+                        speed = 3,
+                        modoAleatorio = true,
+                        maxWaitingOn = 2.5f,
+                    }
+                );
             }
             var shade = new Material(GlowShaders.Shadow) { Color = Color.Black.WithAlpha(0.5f) };
             return lamp.Object.Add(
@@ -43,32 +76,65 @@ public static class LampKit
                     bulbRenderer = bulb,
                     maxIntensityLight = Haze * 1.05f,
                     lightparticles = lamp.Dust(head, new Vector3(0.8f), glow, rate: 1.2f, playing: false),
-                    associatedShadow = lamp.Decal("Shadow", default, new(1.2f), shade),
+                    associatedShadow = lamp.FloorPane("Shadow", default, new(1.2f), shade),
                 }
             );
         }
 
         /// <summary>A shaded lamp that hangs on a wire from that point, and throws a cone so far down.</summary>
-        public SpotLamp HangingLamp(Vector3 hook, float drop = 1, float reach = 2.5f, Color? color = null, bool lit = true)
+        public SpotLamp HangingLamp(
+            Vector3 hook,
+            float drop = 1,
+            float reach = 2.5f,
+            Color? color = null,
+            bool lit = true
+        )
         {
             var glow = color ?? Colors.LampLight;
             var lamp = stage.Object("HangingLamp", hook).Transform;
             var shade = lamp.Child("Shade", Vector3.Down * drop).Transform;
-            shade.Model("Hood", new MeshBuilder().Lathe(default, 10, stage.Palette.Ironwork, (0.3f, -0.22f), (0.24f, -0.1f), (0.07f, -0.02f), (0.05f, 0.08f)));
+            shade.Model(
+                "Hood",
+                new MeshBuilder().Lathe(
+                    default,
+                    10,
+                    stage.Palette.Ironwork,
+                    (0.3f, -0.22f),
+                    (0.24f, -0.1f),
+                    (0.07f, -0.02f),
+                    (0.05f, 0.08f)
+                )
+            );
             var bulb = Vector3.Down * 0.3f;
             stage.PointLight(shade, Vector3.Down * reach * 0.55f, glow, range: reach + 1.5f, intensity: 0);
             shade.Child("Glare", bulb).Add(new LensFlare { Color = glow.Shaded(8), Size = 12 });
             var wire = stage.Line(lamp, lamp.Object, shade.Object, glow, width: 0.03f);
             (wire.lineMat, wire.isOn, wire.hasToBlink) = (Materials.Flat(stage.Palette.Ironwork), false, false);
-            lamp.Object.Add(new OscilanteRotanteLocal { localRotationAxis = new(1, 0, 1), delayInicial = 0.9f * MathF.PI / 2, amplitude = 3 });
+            lamp.Object.Add(
+                new OscilanteRotanteLocal
+                {
+                    localRotationAxis = new(1, 0, 1),
+                    delayInicial = 0.9f * MathF.PI / 2,
+                    amplitude = 3,
+                }
+            );
             return lamp.Object.Add(
                 new SpotLamp
                 {
                     isOn = lit,
                     speed = 2,
                     maxIntensityLight = 1.1f,
-                    BulbRenderer = shade.Model("Bulb", new MeshBuilder().Ball(bulb, 0.12f, glow.Towards(Color.White, 0.6f).Glowing())),
-                    HaloCone = shade.LightCone(bulb, reach, reach * 0.9f, new Material(GlowShaders.Cone) { Color = glow.WithAlpha(0.25f) }, topShare: 0.2f),
+                    BulbRenderer = shade.Model(
+                        "Bulb",
+                        new MeshBuilder().Ball(bulb, 0.12f, glow.Towards(Color.White, 0.6f).Glowing())
+                    ),
+                    HaloCone = shade.LightCone(
+                        bulb,
+                        reach,
+                        reach * 0.9f,
+                        new Material(GlowShaders.Cone) { Color = glow.WithAlpha(0.25f) },
+                        topShare: 0.2f
+                    ),
                 }
             );
         }
@@ -107,18 +173,25 @@ public static class LampKit
         /// <summary>A sagging string of bulbs between two points, along which the light runs while it is seen.</summary>
         public LightOfMaterialController Garland(Vector3 from, Vector3 to, params Color[] colors)
         {
-            var wire = MeshBuilder.Sagging(from, to, sag: Vector3.Distance(from, to) * 0.12f, segments: (int)(Vector3.Distance(from, to) / 0.55f) + 2);
+            var wire = MeshBuilder.Sagging(
+                from,
+                to,
+                sag: Vector3.Distance(from, to) * 0.12f,
+                segments: (int)(Vector3.Distance(from, to) / 0.55f) + 2
+            );
             var garland = stage.Object("Garland");
             garland.Show(new MeshBuilder().Tube(wire, 0.014f, stage.Palette.Ironwork, sides: 3).ToMesh());
             var lights = wire[1..^1]
-                .Select((socket, i) =>
-                {
-                    var bulb = new MeshBuilder().Ball(socket + Vector3.Down * 0.08f, 0.07f, Color.White, sides: 6);
-                    var color = colors.Length > 0 ? colors[i % colors.Length] : Colors.LampLight;
-                    var light = stage.MaterialLight(garland.Transform, bulb, color, halo: 1);
-                    light.minIntensity = 0.35f;
-                    return light;
-                });
+                .Select(
+                    (socket, i) =>
+                    {
+                        var bulb = new MeshBuilder().Ball(socket + Vector3.Down * 0.08f, 0.07f, Color.White, sides: 6);
+                        var color = colors.Length > 0 ? colors[i % colors.Length] : Colors.LampLight;
+                        var light = stage.MaterialLight(garland.Transform, bulb, color, halo: 1);
+                        light.minIntensity = 0.35f;
+                        return light;
+                    }
+                );
             return garland.Add(new LightOfMaterialController { lights = [.. lights], isAutonomous = true });
         }
 
@@ -130,14 +203,30 @@ public static class LampKit
             {
                 var lean = Quaternion.Euler(i == 0 ? 4 : mesh.Random.Range(22f, 48), i * 72, 0);
                 mesh.At(default, lean, new Vector3(size * (i == 0 ? 1 : mesh.Random.Range(0.45f, 0.7f))))
-                    .Lathe(default, 5, color.Towards(Color.White, 0.3f).Shaded(0.7f), (0.09f, 0), (0.15f, 0.68f), (0, 0.95f));
+                    .Lathe(
+                        default,
+                        5,
+                        color.Towards(Color.White, 0.3f).Shaded(0.7f),
+                        (0.09f, 0),
+                        (0.15f, 0.68f),
+                        (0, 0.95f)
+                    );
             }
             stage.Scenery.Rock(foot, new Vector3(0.75f, 0.3f, 0.75f) * size, stage.Palette.Shade);
             var clump = stage.Object("Crystals", foot);
             clump.Show(mesh.ToMesh(), new Material(BasicShaders.Lit).With(LightGlow.Emission, color.Shaded(0.45f)));
             stage.Halo(clump.Transform, Vector3.Up * size * 0.4f, color.WithAlpha(0.4f), size * 2.6f);
             var light = stage.PointLight(clump.Transform, Vector3.Up * size * 0.7f, color, range: 2 + size * 1.5f);
-            return clump.Add(new LightGlow { mLuz = light, speed = 0.6f, minIntensityLight = 0.35f, maxIntensityLight = 0.9f, modoAleatorio = true });
+            return clump.Add(
+                new LightGlow
+                {
+                    mLuz = light,
+                    speed = 0.6f,
+                    minIntensityLight = 0.35f,
+                    maxIntensityLight = 0.9f,
+                    modoAleatorio = true,
+                }
+            );
         }
 
         /// <summary>A figure inlaid in the floor, which slowly wakes and sleeps.</summary>
@@ -147,7 +236,14 @@ public static class LampKit
             inlay.Transform.LocalScale = new(1, 0.1f, 1);
             var material = new Material(GlowShaders.Inlay) { Color = color.WithAlpha(0.45f) };
             inlay.Show(NeonMeshes.Glass(figure.Laid(), 0.07f), material);
-            return inlay.Add(new PatioGlow { material = material, speed = 0.08f, modoAleatorio = true });
+            return inlay.Add(
+                new PatioGlow
+                {
+                    material = material,
+                    speed = 0.08f,
+                    modoAleatorio = true,
+                }
+            );
         }
 
         /// <summary>A shaft of moonlight that falls on a spot, with dust in it.</summary>
@@ -155,10 +251,25 @@ public static class LampKit
         {
             var glow = color ?? ColdLight;
             var skylight = stage.Object("Skylight", spot);
-            var shaft = skylight.Transform.LightCone(Vector3.Up * height, height, width, new Material(GlowShaders.Shaft) { Color = glow }, topShare: 0.7f);
+            var shaft = skylight.Transform.LightCone(
+                Vector3.Up * height,
+                height,
+                width,
+                new Material(GlowShaders.Shaft) { Color = glow },
+                topShare: 0.7f
+            );
             skylight.Transform.Dust(Vector3.Up * height / 4, new Vector3(width, height, width) / 2, glow, rate: 4);
             stage.PointLight(spot + Vector3.Up * 1.2f, glow, range: width + 1.6f, intensity: 0.7f);
-            return skylight.Add(new Lucernario { mRenderer = shaft, speedLight = 0.05f, animar = true, oscilacion = 0.1f, speedOscil = 0.2f });
+            return skylight.Add(
+                new Lucernario
+                {
+                    mRenderer = shaft,
+                    speedLight = 0.05f,
+                    animar = true,
+                    oscilacion = 0.1f,
+                    speedOscil = 0.2f,
+                }
+            );
         }
 
         /// <summary>A hoop of light that swells and shrinks, to draw the eye to something.</summary>

@@ -31,7 +31,8 @@ public static class PictureShaders
 
         """;
 
-    const string Grey = "vec3 drained(vec3 rgb, float share) { return mix(rgb, vec3(dot(rgb, vec3(0.3, 0.59, 0.11))), share); }\n";
+    const string Grey =
+        "vec3 drained(vec3 rgb, float share) { return mix(rgb, vec3(dot(rgb, vec3(0.3, 0.59, 0.11))), share); }\n";
 
     public static readonly Shader Video = new(
         "Video",
@@ -48,7 +49,8 @@ public static class PictureShaders
     /// <summary>Day where u is below 1, and night beyond.</summary>
     public static readonly Shader Poster = new(
         "Poster",
-        Vista + "vec4 shade() { return vec4(fogged(vista(vec2(fract(uv.x), uv.y), 0.0, floor(uv.x)) * (0.5 + 0.65 * facing()), 0.8), 1.0); }"
+        Vista
+            + "vec4 shade() { return vec4(fogged(vista(vec2(fract(uv.x), uv.y), 0.0, floor(uv.x)) * (0.5 + 0.65 * facing()), 0.8), 1.0); }"
     );
 
     /// <summary>As bright as its vertices are red.</summary>
@@ -57,7 +59,8 @@ public static class PictureShaders
     /// <summary>Blinks between its vertices' red and green, as fast as their blue.</summary>
     public static readonly Shader BlinkingMonitor = new(
         "Blinking monitor",
-        Readout + "vec4 shade() { return readout(mix(color.r, color.g, 0.5 + 0.5 * sin(time * (0.5 + color.b * 5.0)))); }"
+        Readout
+            + "vec4 shade() { return readout(mix(color.r, color.g, 0.5 + 0.5 * sin(time * (0.5 + color.b * 5.0)))); }"
     );
 
     /// <summary>The light of a screen somewhere behind a window.</summary>

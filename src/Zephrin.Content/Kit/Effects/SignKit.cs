@@ -8,7 +8,13 @@ public static class SignKit
     extension(Stage stage)
     {
         /// <summary>A neon figure that hums, flickers, sparks and lights what is before it.</summary>
-        public SingleNeonController NeonSign(Vector3 center, Vector3 facing, Figure figure, Color color, bool lit = true)
+        public SingleNeonController NeonSign(
+            Vector3 center,
+            Vector3 facing,
+            Figure figure,
+            Color color,
+            bool lit = true
+        )
         {
             var sign = stage.Mounted("NeonSign", center, facing);
             var mounted = figure.At(Vector3.Back * StandOff);
@@ -17,7 +23,10 @@ public static class SignKit
                 stage.SceneryAt(sign).Beam(point, point.WithZ(0), 0.04f, stage.Palette.Ironwork);
             var size = figure.Bounds.Size.Length();
             stage.Spill(neon.lightTube, new(0, -0.4f, -1), color, range: 3.2f + size * 0.7f, intensity: 1.1f);
-            neon.sparks = [.. mounted.Strokes.Take(2).Select(stroke => sign.Transform.Sparks(stroke[stroke.Length / 3], color))];
+            neon.sparks =
+            [
+                .. mounted.Strokes.Take(2).Select(stroke => sign.Transform.Sparks(stroke[stroke.Length / 3], color)),
+            ];
             neon.isSelfControlled = true;
             if (lit)
                 sign.Emits(AmbientSounds.NeonHum, range: 6, always: true);
@@ -26,7 +35,15 @@ public static class SignKit
 
         /// <summary>A row of neon figures that light in turn, from one point to the other. Chevrons, unless given another.</summary>
         /// <param name="fills">They stay lit until the row is full.</param>
-        public ProgressiveNeonController NeonChase(Vector3 from, Vector3 to, Vector3 facing, Color color, int count = 5, bool fills = true, Figure? figure = null)
+        public ProgressiveNeonController NeonChase(
+            Vector3 from,
+            Vector3 to,
+            Vector3 facing,
+            Color color,
+            int count = 5,
+            bool fills = true,
+            Figure? figure = null
+        )
         {
             var chase = stage.Mounted("NeonChase", (from + to) / 2, facing);
             var run = chase.Transform.InverseTransformDirection(to - from);
@@ -38,7 +55,15 @@ public static class SignKit
                 .ToArray();
             var glare = stage.Halo(chase.Transform, run / 4, color.Shaded(0.45f), size: run.Length() + 1.5f);
             stage.Spill(glare, new(0, -0.4f, -1), color, range: 4.5f);
-            return chase.Add(new ProgressiveNeonController { neonControllers = tubes, floorGlareSprite = glare, delay = 0.3f, isCumulative = fills });
+            return chase.Add(
+                new ProgressiveNeonController
+                {
+                    neonControllers = tubes,
+                    floorGlareSprite = glare,
+                    delay = 0.3f,
+                    isCumulative = fills,
+                }
+            );
         }
 
         /// <summary>A framed board whose slats turn from day to night and back.</summary>
@@ -52,13 +77,26 @@ public static class SignKit
             {
                 var mesh = Primitives.Cube();
                 var slat = i;
-                mesh.Uvs = [.. mesh.Uvs.Select((uv, corner) => new Vector2((slat + 0.02f + uv.X * 0.96f) / Slats + (mesh.Normals[corner].Z > 0.5f ? 1 : 0), uv.Y))];
-                var shown = board.Transform.Child("Slat", Vector3.Right * (i + 0.5f - Slats / 2f) * pitch).Show(mesh, Materials.Shared(PictureShaders.Poster));
+                mesh.Uvs =
+                [
+                    .. mesh.Uvs.Select(
+                        (uv, corner) =>
+                            new Vector2(
+                                (slat + 0.02f + uv.X * 0.96f) / Slats + (mesh.Normals[corner].Z > 0.5f ? 1 : 0),
+                                uv.Y
+                            )
+                    ),
+                ];
+                var shown = board
+                    .Transform.Child("Slat", Vector3.Right * (i + 0.5f - Slats / 2f) * pitch)
+                    .Show(mesh, Materials.Shared(PictureShaders.Poster));
                 (shown.Transform.LocalScale, shown.CastsShadow) = (new(pitch * 0.97f, height, 0.02f), false);
             }
             stage.PointLight(center + facing * 1.2f, Colors.LampLight, range: 4, intensity: 0.5f);
             board.Emits(AmbientSounds.Slats, range: 9);
-            return board.Add(new MovableBillboard { mKindOfRotation = MovableBillboard.kindOfRotation.quatAroundLocalY });
+            return board.Add(
+                new MovableBillboard { mKindOfRotation = MovableBillboard.kindOfRotation.quatAroundLocalY }
+            );
         }
 
         /// <summary>An iron frame round a rectangle at that object, with a dark back.</summary>

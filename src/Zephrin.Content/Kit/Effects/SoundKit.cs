@@ -4,7 +4,13 @@ namespace Zephrin.Content;
 public static class SoundKit
 {
     /// <summary>One of the <see cref="AmbientSounds"/>, which fades in while the hero is within a box.</summary>
-    public static AmbienceSound SoundZone(this Stage stage, Vector3 center, Vector3 size, AudioClip clip, float volume = 1)
+    public static AmbienceSound SoundZone(
+        this Stage stage,
+        Vector3 center,
+        Vector3 size,
+        AudioClip clip,
+        float volume = 1
+    )
     {
         var zone = stage.Object("SoundZone", center);
         zone.Layer = Layers.HeroTrigger;

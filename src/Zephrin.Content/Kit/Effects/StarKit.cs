@@ -18,11 +18,20 @@ public static class StarKit
             for (var step = 0; step < 12; step++)
                 crescent.Sheet(Color.White, Rim(step, 1), Rim(step + 1, 1), Rim(step + 1, 0.35f), Rim(step, 0.35f));
             moon.Show(crescent.ToMesh(), Materials.Flat(Starlight));
-            var flare = moon.Add(new LensFlare { Color = Starlight.Shaded(0.35f), Size = size * 9, Brightness = 1.2f });
+            var flare = moon.Add(
+                new LensFlare
+                {
+                    Color = Starlight.Shaded(0.35f),
+                    Size = size * 9,
+                    Brightness = 1.2f,
+                }
+            );
             return moon.Add(new Luna { lensflare = flare, speed = 0.2f });
 
             Vector3 Rim(int step, float bulge) =>
-                Quaternion.Euler(0, 0, 25) * new Vector3(-float.SinPi(step / 12f) * bulge, float.CosPi(step / 12f), 0) * size;
+                Quaternion.Euler(0, 0, 25)
+                * new Vector3(-float.SinPi(step / 12f) * bulge, float.CosPi(step / 12f), 0)
+                * size;
         }
 
         /// <summary>Stars that twinkle over the upper part of the picture.</summary>
@@ -33,8 +42,18 @@ public static class StarKit
                     .Select(_ =>
                     {
                         var star = stage.Afar("Star", stage.Random.Range(-1f, 1), stage.Random.Range(-0.1f, 1));
-                        var flare = star.Add(new LensFlare { Color = Starlight.Shaded(1.6f), Size = stage.Random.Range(0.25f, 0.5f) });
-                        return star.Add(new Estrella { lensFlare = flare, minEmission = 0.4f, maxEmission = 1, speed = stage.Random.Range(0.15f, 0.5f) });
+                        var flare = star.Add(
+                            new LensFlare { Color = Starlight.Shaded(1.6f), Size = stage.Random.Range(0.25f, 0.5f) }
+                        );
+                        return star.Add(
+                            new Estrella
+                            {
+                                lensFlare = flare,
+                                minEmission = 0.4f,
+                                maxEmission = 1,
+                                speed = stage.Random.Range(0.15f, 0.5f),
+                            }
+                        );
                     }),
             ];
 
@@ -42,16 +61,43 @@ public static class StarKit
         public ShootingStarController ShootingStars(Color? color = null)
         {
             var sky = stage.Object("ShootingStars").Transform;
-            var (stars, starts, ends) = (sky.Child("Stars").Transform, sky.Child("From").Transform, sky.Child("To").Transform);
+            var (stars, starts, ends) = (
+                sky.Child("Stars").Transform,
+                sky.Child("From").Transform,
+                sky.Child("To").Transform
+            );
             for (var i = 0; i < 3; i++)
             {
                 stage.Afar("Start", 0.9f - i * 0.5f, 1, starts).Add<ColorNode>();
                 stage.Afar("End", -0.6f - i * 0.2f, 0.15f + i * 0.15f, ends).Add<ColorNode>();
                 var star = stars.Child("ShootingStar", layer: Layers.Water);
-                star.Add(new TrailRenderer { Lifetime = 0.5f, StartWidth = 0.16f, EndWidth = 0.02f, EndColor = Color.White.WithAlpha(0) });
-                star.Add(new ShootingStar { materialForElements = Materials.Beam(Color.White), colorForStar = color ?? Starlight, speedmodifier = 2 + i * 0.5f });
+                star.Add(
+                    new TrailRenderer
+                    {
+                        Lifetime = 0.5f,
+                        StartWidth = 0.16f,
+                        EndWidth = 0.02f,
+                        EndColor = Color.White.WithAlpha(0),
+                    }
+                );
+                star.Add(
+                    new ShootingStar
+                    {
+                        materialForElements = Materials.Beam(Color.White),
+                        colorForStar = color ?? Starlight,
+                        speedmodifier = 2 + i * 0.5f,
+                    }
+                );
             }
-            return sky.Object.Add(new ShootingStarController { poolOfStars = stars, poolOfFromNodes = starts, poolOfToNodes = ends, waitingTimes = [2, 7, 4, 9] });
+            return sky.Object.Add(
+                new ShootingStarController
+                {
+                    poolOfStars = stars,
+                    poolOfFromNodes = starts,
+                    poolOfToNodes = ends,
+                    waitingTimes = [2, 7, 4, 9],
+                }
+            );
         }
 
         /// <summary>Drifting points of light within a box, which join up as they meet.</summary>
@@ -59,8 +105,20 @@ public static class StarKit
         {
             var points = stage.Surroundings.Dust(center, size, color, rate: 2.5f);
             (points.IsWorldSpace, points.StartLifetime, points.StartSize) = (false, 9, 0.2f);
-            var thread = SceneObject.Template("Link").Add(new LineRenderer { Width = 0.018f, Color = color.WithAlpha(0.35f) });
-            return points.Object.Add(new ParticleLinks { lineRendererTemplate = thread, maxConnections = 2, maxLineRenderers = 30, maxDistance = 1.1f, topLimitY = size.Y, botLimitY = -size.Y });
+            var thread = SceneObject
+                .Template("Link")
+                .Add(new LineRenderer { Width = 0.018f, Color = color.WithAlpha(0.35f) });
+            return points.Object.Add(
+                new ParticleLinks
+                {
+                    lineRendererTemplate = thread,
+                    maxConnections = 2,
+                    maxLineRenderers = 30,
+                    maxDistance = 1.1f,
+                    topLimitY = size.Y,
+                    botLimitY = -size.Y,
+                }
+            );
         }
 
         /// <summary>A hot point that leaves a trail of sparks wherever its parent takes it.</summary>
@@ -68,7 +126,14 @@ public static class StarKit
         {
             var trail = parent.Dust(localPosition, new Vector3(0.1f), color, rate: 30);
             (trail.StartLifetime, trail.StartSize) = (1.2f, 0.16f);
-            var flare = trail.Object.Add(new LensFlare { Color = color.Towards(Color.White, 0.3f), Size = 1.2f, Brightness = 1.2f });
+            var flare = trail.Object.Add(
+                new LensFlare
+                {
+                    Color = color.Towards(Color.White, 0.3f),
+                    Size = 1.2f,
+                    Brightness = 1.2f,
+                }
+            );
             return trail.Object.Add(new EstelaLaser { lensflare = flare, estela = trail });
         }
 
@@ -93,18 +158,33 @@ public static class StarKit
             var globe = new MeshBuilder().Ball(default, radius, Color.White, sides: 14);
             foreach (var spot in MeshBuilder.Circle(default, radius * 1.7f, 12))
                 globe.Rock(spot, new Vector3(radius * 0.13f), Color.White);
-            sky.Transform.Model("Cinder", new MeshBuilder().Ball(default, radius * 0.93f, stage.Palette.Shade, sides: 14));
+            sky.Transform.Model(
+                "Cinder",
+                new MeshBuilder().Ball(default, radius * 0.93f, stage.Palette.Shade, sides: 14)
+            );
             var stars = sky.Transform.Child("Stars");
             stars.Transform.Rotation = Stage.CameraRotation;
-            var (spark, dim) = (new MeshBuilder().Ball(default, 1, Color.White, sides: 4).ToMesh(), light.Copy().With(Material.MainColor, Sunlight.WithAlpha(0.5f)));
+            var (spark, dim) = (
+                new MeshBuilder().Ball(default, 1, Color.White, sides: 4).ToMesh(),
+                light.Copy().With(Material.MainColor, Sunlight.WithAlpha(0.5f))
+            );
             for (var i = 0; i < 120; i++)
             {
                 var place = new Vector3(stage.Random.Range(-10f, 10), stage.Random.Range(-6f, 6), radius * 2);
-                stars.Transform.Child("Star", place).Show(spark, dim).Transform.LocalScale = new Vector3(stage.Random.Range(0.015f, 0.05f));
+                stars.Transform.Child("Star", place).Show(spark, dim).Transform.LocalScale = new Vector3(
+                    stage.Random.Range(0.015f, 0.05f)
+                );
             }
             var sun = sky.Transform.Model("Globe", globe, light);
             stage.Spill(sun, default, Sunlight, range: radius * 8, intensity: 1.5f);
-            return sky.Add(new SunController { rotatingSun = sun.Transform, ministars = stars, lightFlare = sky.Add(new LensFlare { Color = Sunlight, Size = radius * 9 }) });
+            return sky.Add(
+                new SunController
+                {
+                    rotatingSun = sun.Transform,
+                    ministars = stars,
+                    lightFlare = sky.Add(new LensFlare { Color = Sunlight, Size = radius * 9 }),
+                }
+            );
         }
 
         /// <summary>An object that faces the camera from that place in the sky, once the camera is known.</summary>

@@ -44,7 +44,13 @@ public static class WaterworksKit
         {
             var pool = stage.Object("Pool", center);
             var corner = new Vector3(size.X, 0, size.Y) / 2;
-            var sheet = new MeshBuilder().Face(Color.White, -corner, corner.WithX(-corner.X), corner, corner.WithZ(-corner.Z));
+            var sheet = new MeshBuilder().Face(
+                Color.White,
+                -corner,
+                corner.WithX(-corner.X),
+                corner,
+                corner.WithZ(-corner.Z)
+            );
             var material = WaterKit.Surface(clarity);
             material.Color = new Color(1.1f, 1.45f, 1.55f);
             (pool.Layer, pool.Show(sheet.ToMesh(), material).CastsShadow) = (Layers.Water, false);
@@ -54,7 +60,12 @@ public static class WaterworksKit
                 var (length, distance) = side % 2 == 0 ? (size.X, corner.Z) : (size.Y, corner.X);
                 var bank = pool.Transform.Child("Bank").Transform;
                 bank.LocalEulerAngles = new(0, side * 90, 0);
-                var strip = bank.Decal("Shore", Vector3.Back * (distance - Width / 2), new(length, Width), Materials.Shared(Lapping));
+                var strip = bank.FloorPane(
+                    "Shore",
+                    Vector3.Back * (distance - Width / 2),
+                    new(length, Width),
+                    Materials.Shared(Lapping)
+                );
                 strip.Object.Layer = Layers.Water;
                 strip.Object.Add<WaterShoreLineRandomizer>();
             }
@@ -66,7 +77,17 @@ public static class WaterworksKit
         {
             var hoop = RingKit.Hoop(stage.Object("Drips", center).Transform, "Ring", Vector3.Up);
             hoop.Layer = Layers.Water;
-            return hoop.Add(new WaterDropsGenerator { segments = 32, m_EndRadius = 1, m_UnidadesX = reach, m_UnidadesZ = reach, RingColor = Foam.Shaded(1.5f), lineRendererWidth = 0.025f });
+            return hoop.Add(
+                new WaterDropsGenerator
+                {
+                    segments = 32,
+                    m_EndRadius = 1,
+                    m_UnidadesX = reach,
+                    m_UnidadesZ = reach,
+                    RingColor = Foam.Shaded(1.5f),
+                    lineRendererWidth = 0.025f,
+                }
+            );
         }
 
         /// <summary>A splash that waits to be asked for.</summary>
@@ -74,7 +95,13 @@ public static class WaterworksKit
         {
             var splash = stage.Object("Splash");
             var drops = Spray(splash.Transform, default, width: 0.4f, size: 0.2f, speed: 4.5f);
-            (drops.PlaysOnEnable, drops.Loops, drops.Burst, drops.Duration, drops.StartColor) = (false, false, 45, 0.1f, Foam);
+            (drops.PlaysOnEnable, drops.Loops, drops.Burst, drops.Duration, drops.StartColor) = (
+                false,
+                false,
+                45,
+                0.1f,
+                Foam
+            );
             return splash.Add(new WaterSplash { sound = splash.Emits(AmbientSounds.Splash, range: 30) });
         }
 
@@ -88,7 +115,13 @@ public static class WaterworksKit
 
         /// <summary>A basin with a waterfall on its +z side, which fills it by that much while it is on, and lifts its lily pads.</summary>
         /// <param name="center">The middle of the surface when it is low.</param>
-        public CascadaLlenaLago Lake(Vector3 center, Vector2 size, float rise = 0.6f, float drop = 3, bool running = true)
+        public CascadaLlenaLago Lake(
+            Vector3 center,
+            Vector2 size,
+            float rise = 0.6f,
+            float drop = 3,
+            bool running = true
+        )
         {
             var sheet = stage.Cascade(center + new Vector3(0, drop, size.Y / 2), Vector3.Back, drop, width: 1.2f);
             var (spray, roar) = (sheet.GetAllInChildren<ParticleSystem>(), sheet.Require<AudioSource>());
@@ -101,7 +134,12 @@ public static class WaterworksKit
                 .State("Drying", Flow(0.6f, t => (1.1f, t * t * 1.1f)))
                 .Transition(null, "Pouring", 0, trigger: "Open")
                 .Transition(null, "Drying", 0, trigger: "Close");
-            Transform[] pads = [.. MeshBuilder.Circle(default, 0.3f, 4, turn: 0.6f).Select(spot => stage.LilyPad(center + spot * new Vector3(size.X, 0, size.Y)))];
+            Transform[] pads =
+            [
+                .. MeshBuilder
+                    .Circle(default, 0.3f, 4, turn: 0.6f)
+                    .Select(spot => stage.LilyPad(center + spot * new Vector3(size.X, 0, size.Y))),
+            ];
             return stage
                 .Object("Lake", center)
                 .Add(
@@ -121,14 +159,16 @@ public static class WaterworksKit
                 );
 
             AnimationClip Flow(float seconds, Func<float, (float Head, float Tail)> ends) =>
-                new AnimationClip(seconds).Drive<MeshRenderer>((water, t) =>
-                {
-                    var (head, tail) = ends(t);
-                    water.Material.With("_Head", head).With("_Tail", tail);
-                    roar.Volume = head - MathF.Max(tail, 0);
-                    foreach (var cloud in spray)
-                        cloud.Enabled = head >= 1 && tail < 1;
-                });
+                new AnimationClip(seconds).Drive<MeshRenderer>(
+                    (water, t) =>
+                    {
+                        var (head, tail) = ends(t);
+                        water.Material.With("_Head", head).With("_Tail", tail);
+                        roar.Volume = head - MathF.Max(tail, 0);
+                        foreach (var cloud in spray)
+                            cloud.Enabled = head >= 1 && tail < 1;
+                    }
+                );
         }
 
         /// <summary>A floating leaf with a flower that shines.</summary>
@@ -137,10 +177,21 @@ public static class WaterworksKit
             var mesh = new MeshBuilder().Cylinder(default, 0.36f, 0.03f, stage.Palette.Foliage.Shaded(1.3f), sides: 9);
             for (var petal = 0; petal < 10; petal++)
                 mesh.At(Vector3.Up * 0.03f, Quaternion.Euler(petal % 2 == 0 ? 60 : 28, petal * 36, 0))
-                    .Sheet(Colors.PaleRim.Towards(Colors.Pink, petal % 2 == 0 ? 0.45f : 0.15f).Glowing(0.8f), default, new(0.06f, 0.13f, 0), new(0, 0.24f, 0), new(-0.06f, 0.13f, 0));
+                    .Sheet(
+                        Colors.PaleRim.Towards(Colors.Pink, petal % 2 == 0 ? 0.45f : 0.15f).Glowing(0.8f),
+                        default,
+                        new(0.06f, 0.13f, 0),
+                        new(0, 0.24f, 0),
+                        new(-0.06f, 0.13f, 0)
+                    );
             var pad = stage.Object("LilyPad", spot + Vector3.Up * 0.03f);
             pad.Show(mesh.ToMesh()).CastsShadow = false;
-            stage.Halo(pad.Transform, Vector3.Up * 0.15f, Colors.Pink.Towards(Color.White, 0.4f).WithAlpha(0.35f), size: 1.3f);
+            stage.Halo(
+                pad.Transform,
+                Vector3.Up * 0.15f,
+                Colors.Pink.Towards(Color.White, 0.4f).WithAlpha(0.35f),
+                size: 1.3f
+            );
             return pad.Transform;
         }
 
@@ -149,12 +200,25 @@ public static class WaterworksKit
             const int Rows = 10;
             int[] corners = [0, 1, 2, 1, 3, 2];
             var fall = stage.Mounted("Waterfall", lip, facing);
-            Vector2[] uvs = [.. Enumerable.Range(0, 2 * Rows + 2).Select(i => new Vector2(i % 2, MathF.Pow(i / 2 / (float)Rows, 2)))];
+            Vector2[] uvs =
+            [
+                .. Enumerable.Range(0, 2 * Rows + 2).Select(i => new Vector2(i % 2, MathF.Pow(i / 2 / (float)Rows, 2))),
+            ];
             var mesh = new Mesh
             {
                 Uvs = uvs,
-                Vertices = [.. uvs.Select(uv => new Vector3((uv.X - 0.5f) * width, -uv.Y * drop, -MathF.Sqrt(uv.Y) * Arc * 1.5f))],
-                Triangles = [.. Enumerable.Range(0, Rows).SelectMany(row => corners.Select(corner => row * 2 + corner))],
+                Vertices =
+                [
+                    .. uvs.Select(uv => new Vector3(
+                        (uv.X - 0.5f) * width,
+                        -uv.Y * drop,
+                        -MathF.Sqrt(uv.Y) * Arc * 1.5f
+                    )),
+                ],
+                Triangles =
+                [
+                    .. Enumerable.Range(0, Rows).SelectMany(row => corners.Select(corner => row * 2 + corner)),
+                ],
             };
             stage.SceneryAt(fall).Box(new(0, -0.12f, 0), new(width + 0.3f, 0.18f, 0.3f), stage.Palette.Masonry);
             var foot = new Vector3(0, -drop, -Arc * 1.5f);

@@ -60,11 +60,15 @@ public static class WildlifeKit
                 new FishManager
                 {
                     array_Obstacles = [.. banks],
-                    array_DirectionNodes = [.. Enumerable.Range(0, 6).Select(_ => pond.Child("Node", Somewhere(0.5f)).Transform)],
+                    array_DirectionNodes =
+                    [
+                        .. Enumerable.Range(0, 6).Select(_ => pond.Child("Node", Somewhere(0.5f)).Transform),
+                    ],
                 }
             );
 
-            Vector3 Somewhere(float share) => reach * share * new Vector3(stage.Random.Range(-1f, 1), 0, stage.Random.Range(-1f, 1));
+            Vector3 Somewhere(float share) =>
+                reach * share * new Vector3(stage.Random.Range(-1f, 1), 0, stage.Random.Range(-1f, 1));
         }
 
         /// <summary>A skein of pale birds that crosses now and then, 8 high, from z 15 to -40.</summary>
@@ -72,10 +76,13 @@ public static class WildlifeKit
         {
             var flock = stage.Object("Flock", new Vector3(0, 8, -200));
             var bird = Bird(Colors.PaleRim.Towards(stage.Palette.SkyLight, 0.25f).Glowing(0.4f));
-            flock.Transform.Child("Straggler", new(0.5f, 0, 9)).Show(bird, Materials.Shared(Flying)).CastsShadow = false;
+            flock.Transform.Child("Straggler", new(0.5f, 0, 9)).Show(bird, Materials.Shared(Flying)).CastsShadow =
+                false;
             for (var i = 1; i < count; i++)
             {
-                var place = new Vector3(i / 2 * (i % 2 == 0 ? 0.8f : -0.8f), 0, i / 2 * 0.9f) + stage.Random.InsideUnitSphere * 0.2f;
+                var place =
+                    new Vector3(i / 2 * (i % 2 == 0 ? 0.8f : -0.8f), 0, i / 2 * 0.9f)
+                    + stage.Random.InsideUnitSphere * 0.2f;
                 flock.Transform.Child("Bird", place).Show(bird, Materials.Shared(Flying)).CastsShadow = false;
             }
             return stage.Object("Birds").Add(new PajarosVolando { Pajaros = flock });
@@ -90,11 +97,25 @@ public static class WildlifeKit
 
     static Mesh Koi(Color color, float size)
     {
-        (float Z, float Half)[] body = [(0.27f, 0.015f), (0.21f, 0.055f), (0.1f, 0.075f), (-0.04f, 0.055f), (-0.2f, 0.015f), (-0.34f, 0.085f)];
+        (float Z, float Half)[] body =
+        [
+            (0.27f, 0.015f),
+            (0.21f, 0.055f),
+            (0.1f, 0.075f),
+            (-0.04f, 0.055f),
+            (-0.2f, 0.015f),
+            (-0.34f, 0.085f),
+        ];
         var mesh = new MeshBuilder();
         var fish = mesh.At(default, scale: size);
         foreach (var (front, back) in body.Zip(body[1..]))
-            fish.Face(color, new(-front.Half, 0, front.Z), new(front.Half, 0, front.Z), new(back.Half, 0, back.Z), new(-back.Half, 0, back.Z));
+            fish.Face(
+                color,
+                new(-front.Half, 0, front.Z),
+                new(front.Half, 0, front.Z),
+                new(back.Half, 0, back.Z),
+                new(-back.Half, 0, back.Z)
+            );
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
             fish.Face(color, new(0.07f * side, 0, 0.14f), new(0.16f * side, 0, 0.03f), new(0.07f * side, 0, 0.06f));
         return mesh.ToMesh();
@@ -103,10 +124,27 @@ public static class WildlifeKit
     /// <summary>Heading for -z.</summary>
     static Mesh Bird(Color color)
     {
-        var mesh = new MeshBuilder().Sheet(color, new(0, 0, -0.24f), new(0.05f, 0, -0.04f), new(0, 0, 0.26f), new(-0.05f, 0, -0.04f));
+        var mesh = new MeshBuilder().Sheet(
+            color,
+            new(0, 0, -0.24f),
+            new(0.05f, 0, -0.04f),
+            new(0, 0, 0.26f),
+            new(-0.05f, 0, -0.04f)
+        );
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-            mesh.Sheet(color, new(0, 0, -0.09f), new(0.22f * side, 0.03f, -0.13f), new(0.22f * side, 0.03f, 0.01f), new(0, 0, 0.08f))
-                .Sheet(color.Shaded(0.85f), new(0.22f * side, 0.03f, -0.13f), new(0.5f * side, 0, 0.06f), new(0.22f * side, 0.03f, 0.01f));
+            mesh.Sheet(
+                    color,
+                    new(0, 0, -0.09f),
+                    new(0.22f * side, 0.03f, -0.13f),
+                    new(0.22f * side, 0.03f, 0.01f),
+                    new(0, 0, 0.08f)
+                )
+                .Sheet(
+                    color.Shaded(0.85f),
+                    new(0.22f * side, 0.03f, -0.13f),
+                    new(0.5f * side, 0, 0.06f),
+                    new(0.22f * side, 0.03f, 0.01f)
+                );
         return mesh.ToMesh();
     }
 }

@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>A pulse that may rest for a random time at its top and at its bottom.</summary>
-public abstract class RestingPulse : Pulse
+public abstract class RestingPulse : PulsingLight
 {
     /// <summary>It rests.</summary>
     public bool modoAleatorio;

@@ -35,7 +35,11 @@ public class SpotLamp : RestingPulse
 
     protected override void OnStart()
     {
-        (mLuz, mFlare, mWire) = (GetInChildren<Light>()!, GetInChildren<LensFlare>()!, GetInChildren<DrawSingleLine>()!);
+        (mLuz, mFlare, mWire) = (
+            GetInChildren<Light>()!,
+            GetInChildren<LensFlare>()!,
+            GetInChildren<DrawSingleLine>()!
+        );
         if (isOn)
             Run(animateOn());
         else

@@ -39,7 +39,10 @@ public partial class SunController
     void SetUpStars()
     {
         var color = rotatingSunMat.Color.WithAlpha(isInitialAnimation ? 0.5f : 0);
-        starsMaterials = [.. Enumerable.Range(0, maxPower).Select(_ => rotatingSunMat.Copy().With(Material.MainColor, color))];
+        starsMaterials =
+        [
+            .. Enumerable.Range(0, maxPower).Select(_ => rotatingSunMat.Copy().With(Material.MainColor, color)),
+        ];
         foreach (var star in ministars.GetAllInChildren<Renderer>())
             star.Material = Random.Pick(starsMaterials);
         for (var i = 0; isInitialAnimation && i < maxPower; i++)
@@ -58,8 +61,7 @@ public partial class SunController
             while (Brighten(star, BreathSpeed, 0.4f))
                 yield return CountDown();
         }
-        do
-            yield return Wait.Frame;
+        do yield return Wait.Frame;
         while (Dim(star, 1, 0));
 
         Wait CountDown()
@@ -70,7 +72,8 @@ public partial class SunController
         }
     }
 
-    bool Brighten(Material star, float speed, float top) => Shine(star, star.Color.A < top, Time.Rise(star.Color.A, speed, top));
+    bool Brighten(Material star, float speed, float top) =>
+        Shine(star, star.Color.A < top, Time.Rise(star.Color.A, speed, top));
 
     bool Dim(Material star, float speed, float bottom) =>
         Shine(star, star.Color.A > bottom, Time.Fall(star.Color.A, speed, bottom));

@@ -89,7 +89,7 @@ public partial class SunController : Behaviour
         yield return Wait.Seconds(1);
         starsMustGoOff = true;
         yield return Wait.Seconds(8);
-        myControl.nextscene();
+        myControl.App.Scenes.Load(App.Scenes.CurrentIndex + 1);
     }
 
     IEnumerable<Wait> R_Falter(float threshold, float down = QuickFlicker, float up = QuickFlicker)

@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>Lets a lens flare's brightness wander at random.</summary>
-public abstract class WanderingFlare : Pulse
+public abstract class WanderingFlare : PulsingLight
 {
     public LensFlare lensflare = null!;
     public float minIntensity = 1.15f;

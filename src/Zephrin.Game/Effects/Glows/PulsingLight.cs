@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>A light whose level rises and falls at a steady speed.</summary>
-public abstract class Pulse : Behaviour
+public abstract class PulsingLight : Behaviour
 {
     public float speed = 1;
 
