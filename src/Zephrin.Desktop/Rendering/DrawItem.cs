@@ -4,6 +4,10 @@ namespace Zephrin.Desktop;
 internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix4x4 Matrix, Color Color)
     : IComparable<DrawItem>
 {
+    public Bounds Bounds { get; init; }
+
+    /// <summary>It has triangles too large to be lit at their corners.</summary>
+    public bool IsBroad { get; init; }
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.IndexCount;
 

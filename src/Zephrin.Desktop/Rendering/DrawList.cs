@@ -15,8 +15,8 @@ internal sealed class DrawList(Brush brush, GpuMesh stream) : IDisposable
         items.Clear();
         streamed.Clear();
         foreach (var chunk in scenery.Chunks)
-            if (view.Shows(chunk.Layer, chunk.Bounds))
-                Add(chunk.Item, chunk.Bounds.Center);
+            if (view.Shows(chunk.Layer, chunk.Item.Bounds))
+                Add(chunk.Item, chunk.Item.Bounds.Center);
         foreach (var renderer in scenery.Loose)
             Add(renderer);
         foreach (var flare in view.Camera.App.Graphics.Flares)
@@ -44,8 +44,10 @@ internal sealed class DrawList(Brush brush, GpuMesh stream) : IDisposable
                 view.Position
             );
         else if (view.Frustum.Touches(bounds) && ItemOf(renderer) is { } item)
-            Add(item, bounds.Center);
+            Add(item with { Bounds = bounds, IsBroad = MayBeBroad(bounds) }, bounds.Center);
     }
+
+    static bool MayBeBroad(Bounds bounds) => bounds.Size.X * bounds.Size.Z > 0.85f || bounds.Size.Length() > 2;
 
     DrawItem? ItemOf(Renderer renderer)
     {

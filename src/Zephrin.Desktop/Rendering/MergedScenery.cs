@@ -8,7 +8,10 @@ namespace Zephrin.Desktop;
 /// </summary>
 internal sealed class MergedScenery(GL gl) : IDisposable
 {
-    const float ChunkSize = 8;
+    const float ChunkSize = 10;
+
+    /// <summary>Smaller, so that few lights reach each.</summary>
+    const float BroadChunkSize = 5;
 
     readonly Dictionary<MeshRenderer, Stamp> merged = [];
     readonly HashSet<MeshRenderer> restless = [];
@@ -62,15 +65,12 @@ internal sealed class MergedScenery(GL gl) : IDisposable
             Distribute(stamp, renderer.Transform.LocalToWorld, piles);
         foreach (var (pile, geometry) in piles)
         {
-            var item = new DrawItem(pile.Material, geometry.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White);
-            Chunks.Add(
-                new Chunk(
-                    item,
-                    Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]),
-                    pile.Layer,
-                    pile.CastsShadow
-                )
-            );
+            var item = new DrawItem(pile.Material, geometry.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White)
+            {
+                Bounds = Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]),
+                IsBroad = pile.IsBroad,
+            };
+            Chunks.Add(new Chunk(item, pile.Layer, pile.CastsShadow));
         }
     }
 
@@ -79,14 +79,19 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         var mesh = stamp.Mesh;
         Matrix4x4.Invert(toWorld, out var inverse);
         var turn = Matrix4x4.Transpose(inverse);
+        Vector3[] points = [.. mesh.Vertices.Select(point => Vector3.Transform(point, toWorld))];
         var placed = new (Geometry? In, int At)[mesh.Vertices.Length];
         ReadOnlySpan<int> corners = toWorld.GetDeterminant() < 0 ? [0, 2, 1] : [0, 1, 2];
         for (var first = 0; first < mesh.Triangles.Length; first += 3)
         {
-            var cell =
-                Vector3.Round(Vector3.Transform(mesh.Vertices[mesh.Triangles[first]], toWorld) / ChunkSize)
-                + Vector3.Zero;
-            var pile = new Pile(stamp.Material, stamp.Layer, stamp.CastsShadow, cell);
+            var (a, b, c) = (
+                points[mesh.Triangles[first]],
+                points[mesh.Triangles[first + 1]],
+                points[mesh.Triangles[first + 2]]
+            );
+            var isBroad = LightingPlan.IsBroad(a, b, c);
+            var cell = Vector3.Round((a + b + c) / 3 / (isBroad ? BroadChunkSize : ChunkSize)) + Vector3.Zero;
+            var pile = new Pile(stamp.Material, stamp.Layer, stamp.CastsShadow, isBroad, cell);
             if (!piles.TryGetValue(pile, out var geometry))
                 piles[pile] = geometry = new Geometry();
             foreach (var corner in corners)
@@ -99,7 +104,7 @@ internal sealed class MergedScenery(GL gl) : IDisposable
                     geometry.Vertices.Add(
                         vertex with
                         {
-                            Position = Vector3.Transform(vertex.Position, toWorld),
+                            Position = points[index],
                             Normal = Vector3.TransformNormal(vertex.Normal, turn).Normalized,
                         }
                     );
@@ -109,9 +114,9 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         }
     }
 
-    public sealed record Chunk(DrawItem Item, Bounds Bounds, int Layer, bool CastsShadow);
+    public sealed record Chunk(DrawItem Item, int Layer, bool CastsShadow);
 
-    readonly record struct Pile(Material Material, int Layer, bool CastsShadow, Vector3 Cell);
+    readonly record struct Pile(Material Material, int Layer, bool CastsShadow, bool IsBroad, Vector3 Cell);
 
     readonly record struct Stamp(Mesh Mesh, int MeshVersion, Material Material, int Pose, int Layer, bool CastsShadow)
     {

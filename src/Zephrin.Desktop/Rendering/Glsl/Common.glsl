@@ -18,6 +18,25 @@ layout(std140) uniform Scene {
     vec4 blobDarkness;
 };
 
+// The point lights that reach this draw: their indices, three bits each, and their number.
+uniform ivec2 lighting;
+
+// For one light or more. A loop that tests first would cost a software rasteriser one turn more.
+vec3 pointLights(vec3 place, vec3 facing) {
+    vec3 sum = vec3(0.0);
+    int i = 0;
+    do {
+        int light = (lighting.x >> (3 * i)) & 7;
+        vec3 toLight = lightPlaces[light].xyz - place;
+        float squared = dot(toLight, toLight) + 0.02;
+        float within = max(1.0 - squared * lightPlaces[light].w, 0.0);
+        float turned = max(dot(facing, toLight) * inversesqrt(squared) * 0.75 + 0.25, 0.0);
+        within *= within;
+        sum += lightColors[light].rgb * (within * within * turned);
+    } while (++i < lighting.y);
+    return sum;
+}
+
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 float hash(vec2 p) {

@@ -1,5 +1,5 @@
 // The prelude of every shader: docs/shaders.md describes it.
-in vec3 world, local, normal, inShadowMap;
+in vec3 world, local, normal, inShadowMap, cornerLight;
 in vec4 color;
 in vec2 uv;
 out vec4 pixel;
@@ -39,26 +39,19 @@ vec3 fogged(vec3 rgb, float shine) {
 vec3 fogged(vec3 rgb) { return mix(rgb, sky(), fog()); }
 
 float keyShare() {
-    vec3 step = vec3(0.7, 0.45, 0.0) * shadowTexel;
-    return 0.5 * (textureLod(shadowMap, inShadowMap + step, 0.0) + textureLod(shadowMap, inShadowMap - step, 0.0));
+#if DETAIL == 0
+    return 1.0;
+#else
+    vec3 aside = vec3(0.55, 0.35, 0.0) * shadowTexel;
+    return 0.5 * (textureLod(shadowMap, inShadowMap + aside, 0.0) + textureLod(shadowMap, inShadowMap - aside, 0.0));
+#endif
 }
 
-vec3 pointLights() {
-    vec3 sum = vec3(0.0);
-    for (int i = 0; i < lightCount; i++) {
-        vec3 toLight = lightPlaces[i].xyz - world;
-        float squared = dot(toLight, toLight) + 0.02;
-        float within = max(1.0 - squared * lightPlaces[i].w, 0.0);
-        float turned = max(dot(normal, toLight) * inversesqrt(squared) * 0.75 + 0.25, 0.0);
-        within *= within;
-        sum += lightColors[i].rgb * (within * within * turned);
-    }
-    return sum;
-}
+vec3 lamplight() { return DETAIL < 2 ? cornerLight : pointLights(world, normal) * float(lighting.y > 0); }
 
 float blobShare() {
     float share = 1.0;
-    for (int i = 0; i < blobCount; i++) {
+    for (int i = 0; DETAIL == 3 && i < blobCount; i++) {
         vec3 from = world - blobPlaces[i].xyz;
         float along = dot(from, blobRays[i].xyz);
         float inside = saturate(1.0 - (dot(from, from) - along * along) * blobPlaces[i].w);
@@ -73,7 +66,7 @@ vec3 lit(vec3 paint) {
     vec3 albedo = paint * paint;
     vec3 light = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) + keyLight * (max(dot(normal, toKeyLight), 0.0) * keyShare());
     // A lamp keeps its own hue on stone of the opposite one.
-    vec3 sum = albedo * light + mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.5) * pointLights();
+    vec3 sum = albedo * light + mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.5) * lamplight();
     return sqrt(sum * inversesqrt(1.0 + dot(sum, sum) * 0.4)) * blobShare();
 }
 

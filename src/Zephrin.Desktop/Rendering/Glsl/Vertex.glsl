@@ -6,7 +6,7 @@ layout(location = 3) in vec2 vertexUv;
 uniform mat4 localToWorld;
 uniform vec4 rendererColor;
 
-out vec3 world, local, normal, inShadowMap;
+out vec3 world, local, normal, inShadowMap, cornerLight;
 out vec4 color;
 out vec2 uv;
 
@@ -21,6 +21,7 @@ void main() {
     color = vertexColor * rendererColor;
     uv = vertexUv;
     world = bend((localToWorld * vec4(local, 1.0)).xyz);
+    cornerLight = lighting.y > 0 ? pointLights(world, normal) : vec3(0.0);
     inShadowMap = (worldToShadow * vec4(world + (normal + toKeyLight * 0.5) * shadowBias, 1.0)).xyz;
 #ifdef FILLS_VIEW
     gl_Position = vec4(uv * 2.0 - 1.0, FILLS_VIEW, 1.0);

@@ -7,13 +7,15 @@ namespace Zephrin.Desktop;
 internal sealed class Brush : IDisposable
 {
     readonly GL gl;
-    readonly Dictionary<(string, string?, Blend, bool), GpuProgram> compiled = [];
-    readonly Dictionary<(Shader, bool), GpuProgram> programs = [];
+    readonly Dictionary<(string, string?, Blend, bool, LightingDetail), GpuProgram> compiled = [];
+    readonly Dictionary<(Shader, bool, LightingDetail), GpuProgram> programs = [];
     readonly GpuTexture white;
     readonly uint sceneBuffer;
     Material? material;
     Shader? shader;
+    LightingDetail detail;
     GpuProgram program = null!;
+    SceneUniforms scene;
 
     public Brush(GL gl)
     {
@@ -38,22 +40,22 @@ internal sealed class Brush : IDisposable
         programs.Clear();
     }
 
-    public GpuProgram ProgramOf(Shader wanted, bool fillsView = false)
+    public GpuProgram ProgramOf(Shader wanted, bool fillsView = false, LightingDetail detail = default)
     {
         fillsView |= wanted.FillsView;
-        if (programs.TryGetValue((wanted, fillsView), out var found))
+        if (programs.TryGetValue((wanted, fillsView, detail), out var found))
             return found;
-        var key = (wanted.Source, wanted.VertexSource, wanted.Blend, fillsView);
+        var key = (wanted.Source, wanted.VertexSource, wanted.Blend, fillsView, detail);
         if (!compiled.TryGetValue(key, out found))
-            compiled[key] = found = new GpuProgram(gl, wanted, fillsView);
+            compiled[key] = found = new GpuProgram(gl, wanted, fillsView, detail);
         (material, shader) = (null, null);
-        return programs[(wanted, fillsView)] = found;
+        return programs[(wanted, fillsView, detail)] = found;
     }
 
     /// <summary>Starts a run of draws, trusting nothing that was set before.</summary>
     public void Begin(in SceneUniforms uniforms)
     {
-        (material, shader) = (null, null);
+        (material, shader, scene) = (null, null, uniforms);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, sceneBuffer);
         gl.BufferData(
             BufferTargetARB.UniformBuffer,
@@ -81,18 +83,20 @@ internal sealed class Brush : IDisposable
 
     public void Draw(in DrawItem item, bool isMirrored = false, Shader? replacement = null)
     {
-        if (item.Material != material || (replacement ?? item.Material.Shader) != shader)
-            Use(item.Material, replacement ?? item.Material.Shader, fillsView: false, null);
+        var wanted = replacement ?? item.Material.Shader;
+        var plan = ProgramOf(wanted).IsLit ? LightingPlan.For(item, scene, isMirrored) : default;
+        if ((item.Material, wanted, plan.Detail) != (material, shader, detail))
+            Use(item.Material, wanted, plan.Detail);
         var isTurnedOver = item.Matrix.GetDeterminant() < 0 != isMirrored;
         gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        program.Place(item.Matrix, item.Color);
+        program.Place(item.Matrix, item.Color, plan);
         item.Mesh.Draw(item.FirstIndex, item.IndexCount);
     }
 
     /// <summary>Covers the bound target with a material.</summary>
     public void Cover(Material cover, GpuTexture? mainTexture = null, float alpha = 1)
     {
-        Use(cover, cover.Shader, fillsView: true, mainTexture);
+        Use(cover, cover.Shader, default, fillsView: true, mainTexture);
         program.Place(Matrix4x4.Identity, Color.White.WithAlpha(alpha));
         Quad.Draw();
     }
@@ -107,12 +111,18 @@ internal sealed class Brush : IDisposable
         gl.DeleteBuffer(sceneBuffer);
     }
 
-    void Use(Material next, Shader nextShader, bool fillsView, GpuTexture? mainTexture)
+    void Use(
+        Material next,
+        Shader nextShader,
+        LightingDetail nextDetail,
+        bool fillsView = false,
+        GpuTexture? mainTexture = null
+    )
     {
-        program = ProgramOf(nextShader, fillsView);
+        program = ProgramOf(nextShader, fillsView, nextDetail);
         program.Use(next, Store, white, mainTexture);
         SetState(nextShader, fillsView || nextShader.FillsView);
-        (material, shader) = (next, nextShader);
+        (material, shader, detail) = (next, nextShader, nextDetail);
     }
 
     void SetState(Shader next, bool fillsView)

@@ -19,17 +19,20 @@ internal sealed unsafe class GpuProgram : IDisposable
     readonly GL gl;
     readonly uint handle;
     readonly int localToWorld,
-        rendererColor;
+        rendererColor,
+        lighting;
     readonly List<(string Name, int Location, UniformType Type)> values = [];
     readonly List<string> textures = [];
 
-    public GpuProgram(GL gl, Shader shader, bool fillsView)
+    public GpuProgram(GL gl, Shader shader, bool fillsView, LightingDetail detail)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
         ReadsBehind = shader.Source.Contains("behind(");
+        IsLit = shader.Source.Contains("lit(");
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
+            #define DETAIL {(int)detail}
             {(ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
             {Common}
@@ -40,19 +43,21 @@ internal sealed unsafe class GpuProgram : IDisposable
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{shader} does not link: {gl.GetProgramInfoLog(handle)}");
         gl.UseProgram(handle);
-        (localToWorld, rendererColor) = (Locate("localToWorld"), Locate("rendererColor"));
+        (localToWorld, rendererColor, lighting) = (Locate("localToWorld"), Locate("rendererColor"), Locate("lighting"));
         gl.Uniform1(Locate("shadowMap"), ShadowUnit);
         gl.Uniform1(Locate("pictureBehind"), BehindUnit);
         FindProperties();
     }
 
     public bool ReadsBehind { get; }
+    public bool IsLit { get; }
 
-    public void Place(in Matrix4x4 matrix, Color color)
+    public void Place(in Matrix4x4 matrix, Color color, LightingPlan plan = default)
     {
         fixed (Matrix4x4* first = &matrix)
             gl.UniformMatrix4(localToWorld, 1, false, (float*)first);
         gl.Uniform4(rendererColor, color.ToVector());
+        gl.Uniform2(lighting, plan.Lights, plan.LightCount);
     }
 
     /// <param name="mainTexture">Stands in for the material's own.</param>

@@ -85,8 +85,8 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     {
         Bounds? all = null;
         foreach (var chunk in scenery.Chunks)
-            if (chunk.CastsShadow && view.Frustum.Touches(chunk.Bounds))
-                Include(ref all, chunk.Bounds.Transformed(worldToLight));
+            if (chunk.CastsShadow && view.Frustum.Touches(chunk.Item.Bounds))
+                Include(ref all, chunk.Item.Bounds.Transformed(worldToLight));
         foreach (var mover in movers)
             if (mover.IsVisible)
                 Include(ref all, mover.Bounds.Transformed(worldToLight));
@@ -117,7 +117,7 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
                 chunk.CastsShadow
                 && Casts(chunk.Item.Material)
                 && view.Camera.Sees.Contains(chunk.Layer)
-                && frustum.Touches(chunk.Bounds)
+                && frustum.Touches(chunk.Item.Bounds)
             )
                 brush.Draw(chunk.Item with { Material = HostShaders.Caster });
         soiled = Whole;
