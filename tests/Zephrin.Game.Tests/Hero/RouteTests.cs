@@ -1,0 +1,50 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class RouteTests
+{
+    [Fact]
+    public void Tiles_find_just_the_neighbours_that_their_sensors_touch()
+    {
+        using var player = Player.In(out ClimbingTrial trial);
+        var stage = trial.Stage;
+        Assert.Equal(3, stage['H'].BaldosasEnContacto.Count);
+        Assert.Equal(8, stage['H'].BaldosasEnContacto.Max(tile => tile.BaldosasEnContacto.Count));
+        Assert.Equal((stage['a'], stage['b'], 2), (trial.Stairs.downStepWaypoint, trial.Stairs.upperStepWaypoint, trial.Stairs.BaldosasEnContacto.Count));
+        Assert.Equal([stage['F'], trial.Rungs[1]], trial.Rungs[0].BaldosasEnContacto.OrderBy(tile => tile.Height));
+        Assert.All([stage['F'], stage['T']], edge => Assert.True(edge.isHandLadderEdge && edge.Get<BoxCollider>() is null));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_a_movable_tile_forgets_a_neighbour(bool isMovable)
+    {
+        using var player = Player.In(out RoutesTrial trial);
+        var (tile, leaving) = (trial.Stage['F'], trial.Stage['x']);
+        tile.isMovableTile = isMovable;
+        leaving.Transform.Position += Vector3.Up;
+        player.Frames(2);
+        Assert.Equal(!isMovable, tile.Touches(leaving));
+    }
+
+    // From (0, 0). Cells are written as their x and z.
+    [Theory]
+    [InlineData("22", "", false, "11 22")]
+    [InlineData("11", "10", false, "01 11")]
+    [InlineData("11", "10 11", false, "11")]
+    [InlineData("11", "10 11", true, "01 11")]
+    [InlineData("20", "10", false, "01 11 21 20")]
+    [InlineData("00", "", false, "")]
+    public void The_cheapest_route_cuts_no_frozen_corner(string goal, string frozen, bool endsStraight, string route)
+    {
+        using var player = Player.In(out RoutesTrial _);
+        var tiles = player.Hero.sendero.Where(tile => tile.Spot.X < 10).ToDictionary(CellOf);
+        foreach (var cell in frozen.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            tiles[cell].freeze();
+        var finder = new AStar { LastMoveMustBeRect = endsStraight };
+        finder.FindPath(tiles["00"], tiles[goal]);
+        Assert.Equal(route, string.Join(' ', finder.CellsFromPath().Select(CellOf)));
+
+        static string CellOf(SenderoTile tile) => $"{tile.Spot.X}{tile.Spot.Z}";
+    }
+}

@@ -1,0 +1,96 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class WalkTests : IDisposable
+{
+    readonly Player player;
+    readonly Stage stage;
+    readonly Personaje hero;
+
+    public WalkTests()
+    {
+        player = Player.In(out RoutesTrial trial);
+        (stage, hero) = (trial.Stage, player.Hero);
+    }
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void He_stops_in_front_of_a_tapped_frozen_tile_and_faces_it()
+    {
+        stage['n'].freeze();
+        player.Walk(stage['n']);
+        Assert.True(hero.actualTile.Touches(stage['n']));
+        Assert.InRange(hero.Transform.Forward.AngleTo(stage['n'].Spot - hero.actualTile.Spot), 0, 0.1f);
+    }
+
+    [Fact]
+    public void A_tile_that_freezes_under_his_nose_stops_him_between_two()
+    {
+        player.Tap(stage['w']).Wait(0.7f);
+        var (reached, position) = (hero.actualTile, hero.Transform.Position);
+        hero.rutaAseguir[0].freeze();
+        player.UntilRest().Wait(0.3f);
+        Assert.Equal((reached, position), (hero.actualTile, hero.Transform.Position));
+        Assert.True(hero.myAnim.IsIn("rig_Idle"));
+    }
+
+    [Fact]
+    public void A_tap_on_the_tile_he_has_just_left_sends_him_back()
+    {
+        player.Tap(stage['w']).Until(() => hero.actualTile.Spot.X == 2).Frames(1);
+        var left = hero.actualTile;
+        player.Walk(left);
+        Assert.Equal(left.Spot, hero.Transform.Position);
+    }
+
+    [Fact]
+    public void Before_going_back_the_way_he_came_he_turns_on_the_spot()
+    {
+        player.Walk(stage['s']).Walk(stage['w']).Tap(stage['s']).Frames(3);
+        Assert.False(player.HasControl);
+        Assert.Equal(stage['w'].Spot, hero.Transform.Position);
+        player.UntilRest();
+        Assert.Equal(stage['s'], hero.actualTile);
+    }
+
+    [Fact]
+    public void A_tap_on_his_own_tile_does_not_spoil_the_next_walk()
+    {
+        player.Walk(stage['H']).Tap(stage['e']).Wait(0.8f);
+        Assert.True(hero.myAnim.IsIn("rig_Walk"));
+    }
+
+    [Fact]
+    public void In_planting_mode_he_stands_up_to_walk_and_crouches_again()
+    {
+        hero.plantingModeOn = true;
+        player.Walk(stage['s']).Until(() => hero.myAnim.IsIn("rig_Agacharse"), seconds: 1);
+        player.Tap(stage['w']).Until(() => hero.isMoving);
+        Assert.True(hero.myAnim.IsIn("rig_Idle"));
+        player.Until(() => hero.myAnim.IsIn("rig_Agacharse"), seconds: 4);
+        Assert.Equal(stage['w'], hero.actualTile);
+    }
+
+    [Fact]
+    public void A_joystick_walk_at_half_pace_leaves_the_animator_at_full_speed()
+    {
+        stage.Script.mInputmode = Controlador.inputmode.touchjoystick;
+        var anchor = player.ScreenCenter + new Vector2(20, 20);
+        player.Press(player.ScreenCenter).MoveTo(anchor).MoveTo(anchor + new Vector2(4, 4)).Frames(3);
+        Assert.Equal(0.5f, hero.myAnim.Speed);
+        player.MoveTo(anchor).Frames(2).Release().UntilRest();
+        Assert.Equal(1, hero.myAnim.Speed);
+        Assert.InRange(hero.Transform.Position.X, 0.1f, 0.5f);
+    }
+
+    [Fact]
+    public void Refusals_in_quick_succession_sound_once()
+    {
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            hero.PlayError();
+            player.Wait(0.5f);
+        }
+        Assert.Equal(2, player.Sounds.Count(sound => sound == "refusal"));
+    }
+}
