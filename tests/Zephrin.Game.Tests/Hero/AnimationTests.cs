@@ -18,12 +18,28 @@ public sealed class AnimationTests : IDisposable
     [Theory]
     [InlineData(0, "PalancaCentDer", "rig_CentRightLever", "PalancaDerCent", "rig_RightCentLever")]
     [InlineData(0, "PalancaCentIzq", "rig_CentLeftLever", "PalancaIzqCent", "rig_LeftCentLever")]
-    [InlineData(0, "MoverSwitchDown", "rig_UpDownSwitch", "MoverSwitchUp", "rig_DownUpSwitch", "PisarBoton", "rig_TakeDropButton")]
+    [InlineData(
+        0,
+        "MoverSwitchDown",
+        "rig_UpDownSwitch",
+        "MoverSwitchUp",
+        "rig_DownUpSwitch",
+        "PisarBoton",
+        "rig_TakeDropButton"
+    )]
     [InlineData(0, "HogueraSentarse", "rig_HogueraIdle", "HogueraLevantarse", "rig_Idle")]
     [InlineData(0, "Flotar", "rig_Cayendo", "FlotarEnd", "Base Layer.rig_Cayendo -> Base Layer.rig_CayendoEnd")]
     [InlineData(1, "HoldBall", "rig_HoldingBall", "PlantBall", "rig_PlantedBall")]
     [InlineData(1, "CogerCaja-Up", "rig_HoldBox", "SoltarCaja", "no_nothing")]
-    [InlineData(1, "CogerWheel", "rig_HoldWheel", "MoverWheel", "Arms.rig_HoldWheel -> Arms.rig_MoveWheel", "SoltarWheel", "no_nothing")]
+    [InlineData(
+        1,
+        "CogerWheel",
+        "rig_HoldWheel",
+        "MoverWheel",
+        "Arms.rig_HoldWheel -> Arms.rig_MoveWheel",
+        "SoltarWheel",
+        "no_nothing"
+    )]
     public void Each_trigger_leads_where_the_game_waits_and_he_ends_at_rest(int layer, params string[] steps)
     {
         foreach (var step in steps.Chunk(2))
@@ -62,7 +78,10 @@ public sealed class AnimationTests : IDisposable
     [Fact]
     public void His_head_turns_to_a_target_in_a_second_and_back_in_another()
     {
-        var (head, target) = (animator.Ik!.Head, stage.Object("Target", player.Hero.Transform.Position + new Vector3(3, 3, 3)).Transform);
+        var (head, target) = (
+            animator.Ik!.Head,
+            stage.Object("Target", player.Hero.Transform.Position + new Vector3(3, 3, 3)).Transform
+        );
         player.Hero.ik_head_target = target;
         player.Wait(1);
         Assert.InRange(head.Forward.AngleTo(target.Position - head.Position), 0, 1);

@@ -27,7 +27,10 @@ public sealed class LadderTests : IDisposable
         Assert.NotEqual(Personaje.ladderstate.topexit, hero.mLadderState);
 
         // He goes back by the ladder, not through the air.
-        player.Tap(stage[from]).Until(() => hero.mLadderState == Personaje.ladderstate.climbing, seconds: 3).UntilRest();
+        player
+            .Tap(stage[from])
+            .Until(() => hero.mLadderState == Personaje.ladderstate.climbing, seconds: 3)
+            .UntilRest();
         Array.ForEach(barred, tile => tile.unfreeze());
         player.Walk(stage[to]);
         Assert.Equal((stage[to], Personaje.ladderstate.none), (hero.actualTile, hero.mLadderState));
@@ -47,6 +50,34 @@ public sealed class LadderTests : IDisposable
         ahead.unfreeze();
         player.Walk(stage['b']);
         Assert.Equal(stage['b'].Spot, hero.Transform.Position);
+    }
+
+    [Fact]
+    public void No_run_of_impatient_taps_leaves_him_stuck()
+    {
+        var dice = new SeededRandom(4);
+        SenderoTile[] targets =
+        [
+            stage['H'],
+            stage['b'],
+            stage['p'],
+            stage['q'],
+            stage['r'],
+            trial.Stairs,
+            .. trial.Rungs,
+        ];
+        for (var round = 0; round < 25; round++)
+        {
+            for (var tap = 0; tap < 6; tap++)
+                player.Tap(dice.Pick(targets)).Frames(dice.Range(0, 45));
+            var goal = dice.Pick(targets[..5]);
+            player.UntilRest().Walk(goal).Wait(0.3f);
+            Assert.InRange(Vector3.Distance(goal.Spot, hero.Transform.Position), 0, 0.2f);
+            Assert.True(
+                hero.myAnim.IsIn("rig_Idle") && hero.myAnim.IsIn("New State", Personaje.LadderLayer),
+                $"round {round}"
+            );
+        }
     }
 
     [Fact]

@@ -9,9 +9,14 @@ public sealed class RouteTests
         var stage = trial.Stage;
         Assert.Equal(3, stage['H'].BaldosasEnContacto.Count);
         Assert.Equal(8, stage['H'].BaldosasEnContacto.Max(tile => tile.BaldosasEnContacto.Count));
-        Assert.Equal((stage['a'], stage['b'], 2), (trial.Stairs.downStepWaypoint, trial.Stairs.upperStepWaypoint, trial.Stairs.BaldosasEnContacto.Count));
+        Assert.Equal(
+            (stage['a'], stage['b'], 2),
+            (trial.Stairs.downStepWaypoint, trial.Stairs.upperStepWaypoint, trial.Stairs.BaldosasEnContacto.Count)
+        );
         Assert.Equal([stage['F'], trial.Rungs[1]], trial.Rungs[0].BaldosasEnContacto.OrderBy(tile => tile.Height));
-        Assert.All([stage['F'], stage['T']], edge => Assert.True(edge.isHandLadderEdge && edge.Get<BoxCollider>() is null));
+        Assert.All([stage['F'], stage['T']], edge =>
+            Assert.True(edge.isHandLadderEdge && edge.Get<BoxCollider>() is null)
+        );
     }
 
     [Theory]

@@ -13,13 +13,16 @@ public sealed class ErrandsTrial : Trial
     protected override void Build(Stage stage, TrialScript script)
     {
         stage.Water();
-        stage.Floor(height: 0, """
+        stage.Floor(
+            height: 0,
+            """
             . . . b . . . d
             n . . . . . . .
             . . . . . w . .
             H . p . . e . .
             . . . . . . t u
-            """);
+            """
+        );
         stage.Hero(stage['H'], Vector3.Right);
         Box = stage.Box(stage['b']);
         Cable = stage.Cable(stage['d'], stage['w']);

@@ -9,13 +9,16 @@ public sealed class JoystickTrial : Trial
     {
         script.mInputmode = Controlador.inputmode.touchjoystick;
         stage.Water();
-        stage.Floor(height: 0, """
+        stage.Floor(
+            height: 0,
+            """
             . . . . n . .
             . . . . . . .
             . . . . . . .
             . . . . . . .
             H . . . a f .
-            """);
+            """
+        );
         stage['f'].frozenWayPoint = true;
         stage.Column(stage['f'].Spot, height: 0.6f, broken: true);
         stage.Hero(stage['H'], Vector3.Right);
@@ -32,7 +35,9 @@ public sealed class JoystickTrial : Trial
 
         player.Step("Push down, and let go between two tiles");
         Push(0, -1, seconds: 0.6f).Expect(() => hero.myAnim.IsIn("rig_Walk")).Release().UntilRest();
-        player.Expect(hero.Transform.Position == new Vector3(2, 0, 2) && hero.actualTile.Spot == hero.Transform.Position);
+        player.Expect(
+            hero.Transform.Position == new Vector3(2, 0, 2) && hero.actualTile.Spot == hero.Transform.Position
+        );
 
         // The anchor trails 30 pixels behind the finger.
         Player Push(float x, float y, float seconds)

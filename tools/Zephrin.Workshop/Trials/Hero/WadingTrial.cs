@@ -20,7 +20,12 @@ public sealed class WadingTrial : Trial<WadingTrial.DeadEndScript>
         {
             stage.Trigger(tiles, identifier);
             script.When(Report.Source.Trigger, identifier, report => script.perso.CountSurface(kind, report.IsOn));
-            var sheet = new MeshBuilder().Span(tiles[0].Spot - new Vector3(0.5f, 0, 0.5f), tiles[^1].Spot + new Vector3(0.5f, 0.03f * identifier, 0.5f), Color.White, bevel: 0);
+            var sheet = new MeshBuilder().Span(
+                tiles[0].Spot - new Vector3(0.5f, 0, 0.5f),
+                tiles[^1].Spot + new Vector3(0.5f, 0.03f * identifier, 0.5f),
+                Color.White,
+                bevel: 0
+            );
             stage.Surroundings.Model("Surface", sheet, Materials.Glass(color.WithAlpha(0.4f)));
         }
     }
@@ -34,14 +39,23 @@ public sealed class WadingTrial : Trial<WadingTrial.DeadEndScript>
         player.Expect(hero.particles_footprints4!.Particles.Length > 0).UntilRest();
 
         player.Step("Back out of the dead end").Tap(Stage['W']).Until(() => hero.Transform.Position.X < 12.5f);
-        player.Picture("Backwards").Expect(hero.myAnim.IsIn("rig_WalkBackwards") && hero.Transform.Forward.X > 0.99f && !player.HasControl);
+        player
+            .Picture("Backwards")
+            .Expect(hero.myAnim.IsIn("rig_WalkBackwards") && hero.Transform.Forward.X > 0.99f && !player.HasControl);
         player.UntilRest().Expect(() => hero.actualTile == Stage['W'] && hero.Transform.Forward.X < -0.99f);
 
         string[] HeardUntil(Personaje.SurfacesMat next)
         {
             var before = player.Sounds.Count;
             player.Until(() => hero.materialFloor == next);
-            return [.. player.Sounds.Skip(before).SkipLast(1).Select(sound => sound.Split('-')[0]).Intersect(["step", "splash"])];
+            return
+            [
+                .. player
+                    .Sounds.Skip(before)
+                    .SkipLast(1)
+                    .Select(sound => sound.Split('-')[0])
+                    .Intersect(["step", "splash"]),
+            ];
         }
     }
 
