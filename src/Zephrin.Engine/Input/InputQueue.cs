@@ -49,7 +49,21 @@ public sealed class InputQueue(App app)
         while (queued.TryDequeue(out var gesture))
             Apply(gesture.Kind, gesture.Position, gesture.Finger);
         foreach (var touch in touches)
+        {
+            HoldBackLeap(touch);
             TellMove(touch);
+        }
+    }
+
+    // What is dragged takes its grip where the drag begins. A mouse can be far past the threshold by then, and would
+    // leave the part trailing, so the drag begins at the threshold and the rest of the move follows a frame later.
+    void HoldBackLeap(PointerEvent touch)
+    {
+        var way = touch.Position - touch.PressPosition;
+        if (touch.IsDragging || way.Length() < 2 * DragThreshold)
+            return;
+        queued.Enqueue((Gesture.Move, touch.Position, touch.Finger));
+        MoveTo(touch, touch.PressPosition + way.Normalized * (DragThreshold + 1));
     }
 
     void Apply(Gesture kind, Vector2 position, int finger)

@@ -43,6 +43,17 @@ public class PointerTests : EmptyScene
     }
 
     [Fact]
+    public void A_leap_begins_its_drag_near_the_press_and_arrives_a_frame_later()
+    {
+        App.Input.Press(Elsewhere);
+        App.Input.Move(Elsewhere + new Vector2(100, 0));
+        Expect("down", "begin");
+        Assert.Equal(Elsewhere + new Vector2(11, 0), scene.Pressed!.Position);
+        Expect("drag");
+        Assert.Equal(Elsewhere + new Vector2(100, 0), scene.Pressed.Position);
+    }
+
+    [Fact]
     public void A_button_swallows_its_press_and_release_and_is_clicked_only_by_both()
     {
         var button = Button("click");

@@ -60,8 +60,7 @@ public static class FingerKit
     public static MecaRotante Wheel(this Stage stage, Vector3 spot, float degrees = 360, float startAngle = 0)
     {
         var wheel = stage.Turntable("Wheel", spot, degrees, startAngle).AsWheel(WheelRadius);
-        // A mouse stops dead, and so must the wheel under it.
-        (wheel.usePreciseAngleRotation, wheel.tweakZerosToTrullyStop) = (true, 1);
+        wheel.usePreciseAngleRotation = true;
         return wheel;
     }
 

@@ -96,6 +96,8 @@ static class Fittings
         mesh.At(Vector3.Forward * (radius - thickness / 2)).Knob(thickness * 0.85f);
         rotator.thisTransform.Model("Spokes", mesh);
         rotator.wheelModeRefPointT = rotator.pivotCenter;
+        // A mouse stops dead, and so must the wheel under it.
+        rotator.tweakZerosToTrullyStop = 1;
         return rotator.Clicking();
     }
 

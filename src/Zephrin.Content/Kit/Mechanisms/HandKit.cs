@@ -28,7 +28,7 @@ public static class HandKit
         var wheel = root.Child("Wheel", Vector3.Up * WheelHeight)
             .Transform.Rotator(Vector3.Up, degrees, startAngle)
             .AsWheel(WheelRadius);
-        (wheel.CanBeMoved, wheel.rotateSpeed) = (true, 16);
+        (wheel.CanBeMoved, wheel.rotateSpeed, wheel.maxRotationDegreesSpeed) = (true, 16, 20);
         return stage.Grip(
             wheel,
             root,
