@@ -91,6 +91,19 @@ public sealed class HandworkTests : IDisposable
         Assert.Equal(trial.Stage['a'], player.Hero.actualTile);
     }
 
+    [Fact]
+    public void A_box_set_down_on_a_ferry_travels_with_it()
+    {
+        var box = trial.Stage.Box(trial.Stage['s']);
+        var deck = trial.Ferry.Tiles[0];
+        trial.Door.SetOpen(true);
+        player.Wait(2).Tap(box).Until(() => player.Hero.movingBox == box).Walk(deck).Hold().Wait(2);
+
+        trial.Ferry.Slider.initialNode = 1;
+        player.Wait(2);
+        Assert.Equal(0, Vector3.Distance(new(11, 0.5f, 4), box.Transform.Position), 0.01f);
+    }
+
     IEnumerable<int> CodesOf(int identifier) =>
         trial.Script.ReportsFrom(Report.Source.Generic, identifier).Select(report => report.Code);
 }

@@ -110,6 +110,23 @@ public sealed class RotatorTests : IDisposable
     }
 
     [Fact]
+    public void A_crank_that_is_let_go_coasts_to_a_stop_and_powers_what_it_drives_meanwhile()
+    {
+        var crank = trial.Stage.Wheel(new(3, 0, 2), degrees: 0).Drives(trial.Post);
+        crank.keepRotatingWithNoCorrection = crank.forceControlExternalOnInfiniteWheels = true;
+        var hub = player.Frames(2).OnScreen(crank.pivotCenter.Position);
+        player.Drag(hub + new Vector2(-20, 30), hub + new Vector2(20, 30), seconds: 0.3f);
+        var speed = crank.lastRotationDegChange;
+
+        player.Wait(3);
+        Assert.Equal(speed * MathF.Pow(0.98f, 90), crank.lastRotationDegChange, 0.001f);
+        Assert.Equal(0.3f * crank.lastRotationDegChange, trial.Post.currentProgress, 0.001f);
+        Assert.InRange(trial.Post.currentProgress, 0.1f, 0.9f);
+        player.Until(() => !crank.isRotating);
+        Assert.Equal(0, trial.Post.currentProgress);
+    }
+
+    [Fact]
     public void A_locked_rotator_returns_to_its_rest_angle_and_tells_each_step()
     {
         var rotator = trial.Stage.Hinge("Flap", Vector3.Zero, Vector3.Left, degrees: 90).Rotator.Reporting(9);
