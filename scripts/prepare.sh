@@ -23,14 +23,14 @@ need_packages() {
     DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >&2
 }
 
-# Builds a project or the solution, and speaks only when that fails.
+# Builds a project or the solution, and speaks only when that fails. The projects form a chain, so one process is quickest.
 build() {
     if ! command -v dotnet >/dev/null; then
         echo "Zephrin needs the .NET 10 SDK: install it, then try again." >&2
         exit 1
     fi
     local output
-    output=$(dotnet build "$root/$1" --configuration Release --verbosity quiet --nologo -clp:NoSummary "${@:2}" 2>&1) || {
+    output=$(dotnet build "$root/$1" --configuration Release -maxcpucount:1 --verbosity quiet --nologo -clp:NoSummary "${@:2}" 2>&1) || {
         echo "$output" >&2
         exit 1
     }
