@@ -3,9 +3,9 @@ namespace Zephrin.Content;
 /// <summary>The game as it ships: its scenes in build order, and what every run needs.</summary>
 public static class Story
 {
-    public const string Hub = "SceneC0S0";
+    public const string Hub = SceneNames.Hub;
 
-    public static IReadOnlyList<Level> Levels { get; } = [];
+    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel()];
 
     public static AppSetup Setup { get; } =
         new()
@@ -17,6 +17,7 @@ public static class Story
 
     static void Prepare(App app)
     {
+        Managers.Register(app.Resources);
         app.Resources.Register(BWEffect.ShaderName, () => PictureShaders.BlackWhite);
         for (var layer = 0; layer < 32; layer++)
         {

@@ -127,7 +127,7 @@ public sealed class App : IDisposable
     /// <summary>An exception filter: logs the error and lets play go on, unless the run is strict.</summary>
     internal bool Survives(Exception error, EngineObject? culprit)
     {
-        Log.Error($"{culprit}: {error}");
+        Log.Write(LogKind.Exception, $"{culprit}: {error}");
         return !strict;
     }
 

@@ -30,10 +30,10 @@ public static class Catalogue
     {
         if (!Scenes.Contains(scene))
             throw new PlayFailure($"There is no scene {scene}: ./workshop list names them.");
-        var boot = new SceneDefinition("Scene0", () => { });
+        var boot = Everything[0];
         return Story.Setup with
         {
-            Scenes = scene == boot.Name ? Everything : [boot with { Build = BootOrShortcut }, .. Everything],
+            Scenes = scene == boot.Name ? Everything : [boot with { Build = BootOrShortcut }, .. Everything.Skip(1)],
         };
 
         void BootOrShortcut()
@@ -42,7 +42,7 @@ public static class Catalogue
                 boot.Build();
             else
             {
-                // Managers.Create();
+                Managers.Create();
                 App.Current.Scenes.Load(scene);
             }
         }

@@ -26,11 +26,17 @@ public sealed class Stage
         Ambience = new SceneObject("Atmosphere", Surroundings).Add<Ambience>();
         this.Atmosphere(palette);
         script.CameraNodes = [];
+        Canvas = new SceneObject("Canvas").Add<Canvas>().Transform;
+        this.Interface();
+        this.TouchRing();
     }
 
     public Controlador Script { get; }
     public Palette Palette { get; }
     public Camera Camera { get; }
+
+    /// <summary>"Canvas", 1280 by 720 units. What is added to it lies over all that it holds already.</summary>
+    public Transform Canvas { get; }
     public Ambience Ambience { get; }
 
     /// <summary>"Entorno", the parent of whatever has no other.</summary>

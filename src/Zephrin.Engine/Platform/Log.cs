@@ -5,7 +5,9 @@ public sealed class Log
 {
     public event Action<LogLine>? Written;
 
-    public void Info(string text) => Written?.Invoke(new LogLine(text, IsError: false));
+    public void Info(string text) => Write(LogKind.Log, text);
 
-    public void Error(string text) => Written?.Invoke(new LogLine(text, IsError: true));
+    public void Error(string text) => Write(LogKind.Error, text);
+
+    public void Write(LogKind kind, string text) => Written?.Invoke(new LogLine(text, kind));
 }

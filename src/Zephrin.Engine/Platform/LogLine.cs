@@ -1,3 +1,6 @@
 namespace Zephrin.Engine;
 
-public readonly record struct LogLine(string Text, bool IsError);
+public readonly record struct LogLine(string Text, LogKind Kind)
+{
+    public bool IsError => Kind is LogKind.Error or LogKind.Exception;
+}

@@ -3,7 +3,6 @@ namespace Zephrin.Game;
 /// <summary>A lamp on a stand that a tap presses, lighting it or putting it out. It always starts out.</summary>
 public class TorchLight : TouchableObject
 {
-    const int TappedCode = 88;
     const float PressDepth = 0.1f;
 
     /// <summary>Its intensity is the torch's level, from 0 to 1.</summary>
@@ -36,7 +35,7 @@ public class TorchLight : TouchableObject
             return;
         m_AudioSource?.PlayOnce(isOn ? m_defaultAudioClip : sfx_offSound);
         if (notifyOnTouch)
-            m_Controlador.MessageGeneric(null, identifier, TappedCode, isOn ? 1 : 0);
+            m_Controlador.MessageGeneric(null, identifier, TouchedCode, isOn ? 1 : 0);
     }
 
     public void TurnTorchOn()

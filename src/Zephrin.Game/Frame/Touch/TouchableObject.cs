@@ -1,8 +1,14 @@
 namespace Zephrin.Game;
 
-/// <summary>A thing that takes a tap itself, and invites it with rings.</summary>
+/// <summary>A thing that takes taps itself: it invites them with rings, counts them and tells the scene script.</summary>
 public class TouchableObject : Behaviour
 {
+    /// <summary>The code of <see cref="Controlador.MessageGeneric"/> for a tap.</summary>
+    public const int TouchedCode = 88;
+    const float UsualRingPause = 0.6f;
+    const float RingSpeed = 0.3f;
+    const float SmallestTarget = 0.1f;
+
     public Controlador m_Controlador = null!;
     public ParticleSystem? m_mainparticles;
     public ParticleSystem? m_explosionParticles;
@@ -20,17 +26,25 @@ public class TouchableObject : Behaviour
     public ExpandingRing[] m_ExpandingRings = [];
     public ExpandingRing? m_ExpandingRing_extra;
     public bool isTouchable;
+
+    /// <summary>0 for no limit.</summary>
     public int maxNumbersOfTouches;
     public int numberOfTouches;
-
+    public Centinela? m_Centinela;
+    public TorchLight? m_Torch;
     Routine? rout_rings;
+    bool hasCollider;
 
     bool IsUsedUp => maxNumbersOfTouches > 0 && numberOfTouches >= maxNumbersOfTouches;
 
     public virtual void Touched()
     {
         if (!isTouchable)
+        {
+            if (m_collider.Radius > SmallestTarget)
+                (collider_radius, m_collider.Radius) = (m_collider.Radius, 0);
             return;
+        }
         TestHaptic.SendVibration();
         if (IsUsedUp)
         {
@@ -39,17 +53,23 @@ public class TouchableObject : Behaviour
         }
         numberOfTouches++;
         if (notifyOnTouch)
-            m_Controlador.MessageGeneric(null, identifier, 88, 0);
+            m_Controlador.MessageGeneric(null, identifier, TouchedCode, 0);
         m_AudioSource?.PlayOnce(m_defaultAudioClip);
     }
 
     public void TurnOn()
     {
+        TakeCollider();
         (isTouchable, m_collider.Radius) = (true, collider_radius);
         ForceStartRings();
     }
 
-    public void TurnOff() => (isTouchable, m_collider.Radius) = (false, 0);
+    /// <summary>Taps pass through it.</summary>
+    public void TurnOff()
+    {
+        TakeCollider();
+        (isTouchable, m_collider.Radius) = (false, 0);
+    }
 
     public void ForceStartRings()
     {
@@ -61,27 +81,39 @@ public class TouchableObject : Behaviour
 
     protected override void OnStart()
     {
-        m_collider = Get<SphereCollider>() ?? Object.Add<SphereCollider>();
-        collider_radius = m_collider.Radius;
-        (m_AudioSource, m_mainparticles, m_lensFlare) = (
-            GetInChildren<AudioSource>(),
-            GetInChildren<ParticleSystem>(),
-            Get<LensFlare>()
-        );
+        TakeCollider();
+        m_AudioSource = GetInChildren<AudioSource>();
+        m_mainparticles = GetInChildren<ParticleSystem>();
+        m_lensFlare = Get<LensFlare>();
         m_Controlador = Controlador.Find();
         if (startBeingOn)
             TurnOn();
     }
 
+    protected override void OnEnable()
+    {
+        if (hasCollider && (startBeingOn || isTouchable))
+            TurnOn();
+    }
+
+    /// <summary>Once only, at start or before: the scene script starts first, and may already switch it.</summary>
+    void TakeCollider()
+    {
+        if (hasCollider)
+            return;
+        m_collider = Get<SphereCollider>() ?? Object.Add<SphereCollider>();
+        (collider_radius, hasCollider) = (m_collider.Radius, true);
+    }
+
     IEnumerable<Wait> R_ShowExpandingRings()
     {
         yield return Wait.Seconds(overrideDelayRings > 0 ? overrideDelayRings : Random.Range(0.1f, 1));
+        var pause = Wait.Seconds(overrideWaitBetweenRings > 0 ? overrideWaitBetweenRings : UsualRingPause);
         while (isTouchable && !IsUsedUp)
         {
-            Array
-                .Find(m_ExpandingRings, ring => !ring.isCreatingOne)
-                ?.ShowRing(Transform.Position, 0, overrideMaxRadius, 0.3f);
-            yield return Wait.Seconds(overrideWaitBetweenRings > 0 ? overrideWaitBetweenRings : 0.6f);
+            var idle = Array.Find(m_ExpandingRings, static ring => !ring.isCreatingOne);
+            idle?.ShowRing(Transform.Position, 0, overrideMaxRadius, RingSpeed, 0, false);
+            yield return pause;
         }
     }
 }

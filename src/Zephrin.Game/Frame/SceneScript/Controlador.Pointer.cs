@@ -1,0 +1,199 @@
+namespace Zephrin.Game;
+
+public partial class Controlador : IPointerHandler
+{
+    public enum touchStatus
+    {
+        none,
+        pressed,
+    }
+
+    protected const float LongPress = 0.4f;
+    protected const float LongestTap = 0.41f;
+    protected const float PressReach = 300;
+    protected const float TapReach = 250;
+    const float DeafAfterResume = 1;
+    const float DoubleVibrationRest = 0.5f;
+
+    public touchStatus actualTouchStatus;
+
+    /// <summary>What the hero is holding on to.</summary>
+    public PersoMechanism? forcePersoMec;
+
+    /// <summary>What the finger is on.</summary>
+    public Mecanismos? touchingMecanismo;
+    public float startPressingTime;
+    public bool isDragging;
+    public PointerEvent? m_pointerEventData;
+    protected Routine? routine_CheckForDrop;
+    float lastDoubleVibration = -1;
+
+    protected float PressedFor => Time.SinceLaunch - startPressingTime;
+    protected bool HasJustResumed => time_cameFromPause > 0 && Time.SinceLaunch - time_cameFromPause < DeafAfterResume;
+    protected bool HeroCarriesBox => perso.Exists() && perso.movingBox.Exists();
+    bool IsInputBlocked => busyMovingCamera || isShowingOverlay;
+
+    /// <summary>A drag may begin while he is still reaching for the mechanism, though that holds the lock.</summary>
+    bool IsHeroGrabbing => forcePersoMec.Exists() && forcePersoMec.busyDoingGrabAnimation;
+
+    public virtual void OnPointerDown(PointerEvent pointer)
+    {
+        m_pointerEventData = pointer;
+        if (IsInputBlocked)
+            return;
+        actualTouchStatus = touchStatus.pressed;
+        startPressingTime = Time.SinceLaunch;
+        if (busyForCentinela)
+            return;
+        if (HeroCarriesBox && !perso.isMoving)
+            WatchPress(CheckForDropBox());
+        if (forcePersoMec.Exists())
+            TouchHeldMechanism(forcePersoMec);
+        else if (!CastFrom(pointer, PressReach, LayerMask.Of(Layers.TouchMechanism), out var hit))
+            touchingMecanismo = null;
+        else if (hit.Collider.Get<Mecanismos>() is { CanBeMoved: true } mechanism)
+            touchingMecanismo = mechanism;
+    }
+
+    public virtual void OnBeginDrag(PointerEvent pointer)
+    {
+        m_pointerEventData = pointer;
+        if (IsInputBlocked)
+        {
+            if (!IsHeroGrabbing)
+                return;
+            if (touchingMecanismo != forcePersoMec!.controlledMecanismo)
+                TouchHeldMechanism(forcePersoMec);
+        }
+        isDragging = true;
+        if (touchingMecanismo.Exists())
+            (touchingMecanismo.mouseState, touchingMecanismo.mouseData) = (Mecanismos.DragBegins, pointer);
+        else if (mInputmode == inputmode.touchjoystick)
+            BeginJoystick(pointer.Position);
+    }
+
+    public virtual void OnDrag(PointerEvent pointer)
+    {
+        m_pointerEventData = pointer;
+        if (IsInputBlocked && !IsHeroGrabbing)
+        {
+            EndDrag();
+            return;
+        }
+        if (
+            !touchingMecanismo.Exists()
+            && forcePersoMec is { isType: PersoMechanism.kindOfMechanism.wheel, busyDoingGrabAnimation: false }
+        )
+            touchingMecanismo = forcePersoMec.controlledMecanismo;
+        if (touchingMecanismo.Exists())
+        {
+            // However quick, a drag is never a tap.
+            startPressingTime = 0;
+            (touchingMecanismo.mouseState, touchingMecanismo.mouseData) = (Mecanismos.Dragging, pointer);
+        }
+        else if (IsSteering)
+            Steer(pointer.Position);
+    }
+
+    public virtual void OnPointerUp(PointerEvent pointer)
+    {
+        actualTouchStatus = touchStatus.none;
+        m_pointerEventData = null;
+        if (IsInputBlocked || HasJustResumed)
+        {
+            RemoveOverlay();
+            EndDrag();
+            StopJoystick();
+            return;
+        }
+        var (touched, wasDragging) = (touchingMecanismo, isDragging);
+        EndDrag();
+        if (touched.Exists() && wasDragging)
+            return;
+        if (touched.Exists() && !forcePersoMec.Exists())
+            touched.HelpMovement();
+        if (IsSteering)
+        {
+            StopJoystick();
+            touchjoystick_firsttouchpos = touchjoystick_actualtouchpos = Vector2.Zero;
+        }
+        else if (PressedFor <= LongestTap && CastFrom(pointer, TapReach, TappableLayers(), out var hit))
+            HandleRaycastTouch(hit);
+    }
+
+    public void SendDoubleVibration()
+    {
+        if (Time.SinceLaunch - lastDoubleVibration < DoubleVibrationRest)
+            return;
+        lastDoubleVibration = Time.SinceLaunch;
+        if (App.Device.Platform == PlatformKind.Ios)
+            Run(R_SendDoubleVibration());
+    }
+
+    /// <summary>A long press sets the carried box down.</summary>
+    protected IEnumerable<Wait> CheckForDropBox()
+    {
+        while (actualTouchStatus == touchStatus.pressed && PressedFor <= LongPress)
+            yield return Wait.Frame;
+        if (actualTouchStatus != touchStatus.pressed || !HeroCarriesBox || perso.isMoving)
+            yield break;
+        TestHaptic.SendVibrationStrong();
+        perso.DropBox();
+    }
+
+    /// <summary>A long press with no drag lets go of the held mechanism.</summary>
+    protected IEnumerable<Wait> CheckForDropPersoMeca()
+    {
+        while (actualTouchStatus == touchStatus.pressed && !isDragging && PressedFor <= LongPress)
+            yield return Wait.Frame;
+        if (actualTouchStatus != touchStatus.pressed || isDragging || !perso.touchingMecanismo.Exists())
+            yield break;
+        TestHaptic.SendVibrationStrong();
+        EndDrag();
+        LetGoOfMechanism();
+    }
+
+    /// <summary>Only one watcher of a long press runs at a time.</summary>
+    protected void WatchPress(IEnumerable<Wait> watcher)
+    {
+        Stop(routine_CheckForDrop);
+        routine_CheckForDrop = Run(watcher);
+    }
+
+    protected void EndDrag()
+    {
+        if (touchingMecanismo.Exists())
+            (touchingMecanismo.mouseState, touchingMecanismo.mouseData) = (Mecanismos.Released, null);
+        touchingMecanismo = null;
+        isDragging = false;
+    }
+
+    protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit) =>
+        App.Physics.Raycast(mCamara.ScreenRay(pointer.Position), out hit, reach, layers);
+
+    /// <summary>With his hands full, a tap passes through what he would work with them.</summary>
+    protected LayerMask TappableLayers()
+    {
+        var layers = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism);
+        return HeroCarriesBox && !perso.hasToPickBox.Exists() ? layers : layers | LayerMask.Of(Layers.PersoMechanism);
+    }
+
+    void TouchHeldMechanism(PersoMechanism held)
+    {
+        touchingMecanismo = held.controlledMecanismo;
+        WatchPress(CheckForDropPersoMeca());
+    }
+
+    void LetGoOfMechanism()
+    {
+        forcePersoMec = null;
+        perso.DropPersoMec();
+    }
+
+    static IEnumerable<Wait> R_SendDoubleVibration()
+    {
+        TestHaptic.SendVibration();
+        yield return wait03secs;
+        TestHaptic.SendVibration();
+    }
+}
