@@ -15,12 +15,12 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
     public static readonly Palette World9 = Of(0x1B1438, 0x8A4A6A, 0xD0B8B0, 0xFFE9A8);
 
     /// <summary>Walls, caps and piers: darker than the floor, so that only what can be walked on is light.</summary>
-    public Color Masonry => Stone.Towards(SkyLight, 0.3f).Shaded(0.8f);
+    public Color Masonry => Stone.Towards(SkyLight, 0.28f).Shaded(0.86f);
 
     /// <summary>Undersides, joints and recesses.</summary>
-    public Color Shade => Stone.Towards(SkyDark, 0.6f);
+    public Color Shade => Stone.Towards(SkyDark, 0.52f);
 
-    public Color Foliage => Colors.Leaf.Towards(SkyLight, 0.25f);
+    public Color Foliage => Colors.Leaf.Towards(SkyLight, 0.15f).Shaded(1.15f);
 
     static Palette Of(int skyDark, int skyLight, int stone, int accent) =>
         new(Color.Hex(skyDark), Color.Hex(skyLight), Color.Hex(stone), Color.Hex(accent));

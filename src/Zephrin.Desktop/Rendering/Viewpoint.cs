@@ -32,12 +32,15 @@ internal readonly struct Viewpoint
 
     public Vector3 ToCamera(Vector3 point) => Camera.IsOrthographic ? -Forward : (Position - point).Normalized;
 
-    /// <summary>Places the unit square facing the camera, brought forward so that it does not cut into what is near it.</summary>
+    /// <summary>
+    /// Places the unit square facing the camera, brought forward so that it does not cut into what is near it. In a
+    /// mirror that would push it through the glass.
+    /// </summary>
     public Matrix4x4 Glow(Vector3 center, Vector2 size) =>
         Matrix4x4.Create(
             new Vector4(Right * size.X, 0),
             new Vector4(Up * size.Y, 0),
             new Vector4(Forward, 0),
-            new Vector4(center + ToCamera(center) * (MathF.Max(size.X, size.Y) / 2), 1)
+            new Vector4(center + ToCamera(center) * (IsMirrored ? 0 : MathF.Max(size.X, size.Y) / 2), 1)
         );
 }

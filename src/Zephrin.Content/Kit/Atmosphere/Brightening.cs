@@ -7,7 +7,7 @@ public sealed class Brightening : Behaviour
     public float Seconds = 3;
 
     /// <summary>How many times more light there is afterwards.</summary>
-    public float Gain = 1.7f;
+    public float Gain = 1.6f;
 
     /// <summary>The sky takes on a little of this.</summary>
     public Color Tint = Color.White;

@@ -5,20 +5,23 @@ public static class SkyKit
 {
     const float ClearMargin = 1.5f;
     const float ClearBelowFloor = 0.4f;
+    const float BestGlow = 0.38f;
 
     static readonly Color NightAir = Color.Hex(0x8C9CFF);
-    static readonly Color Moonlight = Color.Hex(0xC8D4FF);
+    static readonly Color Moonlight = Color.Hex(0xB4CCFF);
 
     /// <summary>Colours the sky and light from a palette. Every stage starts with its own palette's.</summary>
     public static Ambience Atmosphere(this Stage stage, Palette palette, float brightness = 1)
     {
         var (ambience, sky) = (stage.Ambience, palette.SkyLight);
-        var hue = sky.Shaded(1 / MathF.Max(sky.R, MathF.Max(sky.G, sky.B)));
+        var value = MathF.Max(sky.R, MathF.Max(sky.G, sky.B));
+        var hue = sky.Shaded(1 / value);
         stage.Camera.BackgroundColor = palette.SkyDark;
-        ambience.SkyGlow = sky;
-        ambience.AmbientAbove = hue.Towards(NightAir, 0.55f).Shaded(0.62f);
-        ambience.AmbientBelow = hue.Towards(NightAir, 0.2f).Shaded(0.36f);
-        ambience.KeyLight = Moonlight.Towards(hue, 0.2f).Shaded(0.68f);
+        // The floor must stay lighter than the sky behind it.
+        ambience.SkyGlow = sky.Shaded(Math.Clamp(BestGlow / value, 0.82f, 1.12f));
+        ambience.AmbientAbove = hue.Towards(NightAir, 0.45f).Shaded(0.58f);
+        ambience.AmbientBelow = hue.Towards(NightAir, 0.2f).Shaded(0.4f);
+        ambience.KeyLight = Moonlight.Towards(hue, 0.15f).Shaded(0.86f);
         ambience.Brightness = brightness;
         return ambience;
     }

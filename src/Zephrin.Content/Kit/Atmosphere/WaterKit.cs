@@ -4,12 +4,12 @@ namespace Zephrin.Content;
 public static class WaterKit
 {
     const int MirrorSize = 448;
-    const float ShoreWidth = 0.55f;
+    const float ShoreWidth = 0.7f;
 
     const string SurfaceSource = """
         uniform sampler2D _ReflectionTex;
         uniform float _Ripple = 1.0;
-        uniform float _Mirror = 0.8;
+        uniform float _Mirror = 0.95;
         vec4 shade() {
             float across = world.x - world.z, away = world.x + world.z;
             float swell = sin(across * 0.55 + away * 0.9 + time * 0.5);
@@ -18,9 +18,12 @@ public static class WaterKit
             vec4 mirrored = textureLod(_ReflectionTex, screen() + shift, 0.0);
             // With no reflection the texture reads as white.
             float share = _Mirror * step(mirrored.r + mirrored.g + mirrored.b, 2.999);
-            vec3 surface = mix(sky(), mirrored.rgb, share) * _Color.rgb;
+            // Lights show in full and dark shapes only faintly, so that the water stays calm behind the scene.
+            vec3 change = mirrored.rgb - sky();
+            float gleam = saturate(dot(change, vec3(1.1, 1.4, 0.4)));
+            vec3 surface = (sky() + change * share * (0.5 + 0.5 * gleam)) * _Color.rgb;
             float glint = saturate(ripple * swell * 2.2 - 1.3) * _Ripple;
-            return vec4(surface * (1.0 + ripple * 0.025 + glint * 0.2), _Color.a * _Alpha);
+            return vec4(surface * (1.0 + ripple * 0.03 + glint * 0.3), _Color.a * _Alpha);
         }
         """;
 
@@ -38,7 +41,7 @@ public static class WaterKit
         vec4 shade() {
             float near = 1.0 - uv.y;
             float wave = smoothstep(0.55, 1.0, sin(uv.y * 11.0 - time * 1.4 + world.x * 1.3 + world.z * 0.9));
-            return vec4(skyLight * 0.9 + 0.16, (smoothstep(0.78, 0.95, near) * 0.6 + wave * near * 0.55) * (1.0 - fog()));
+            return vec4(skyLight * 0.7 + vec3(0.1, 0.17, 0.26), (near * near * near * 0.5 + wave * near * 0.4) * (1.0 - fog()));
         }
         """,
         Blend.Additive
@@ -53,7 +56,7 @@ public static class WaterKit
     {
         var surface = stage.Expanse("Water", height, Surface(clarity));
         stage.Bed = height - (clarity > 0 ? 3 : 0.3f);
-        stage.AtLast(() => stage.FogDownTo(height - 3));
+        stage.AtLast(() => stage.FogDownTo(height - 1.9f));
         // The floors put their piers up at last too, so the shores wait one turn more.
         stage.AtLast(() => stage.AtLast(() => stage.Shores(surface.Transform)));
         Reflect(surface.Object);

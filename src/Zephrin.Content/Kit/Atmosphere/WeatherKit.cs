@@ -9,11 +9,11 @@ public static class WeatherKit
         "Cloud",
         """
         vec4 shade() {
-            vec2 along = vec2(world.x - world.z, (world.x + world.z) * 1.5) * 0.11;
+            vec2 along = vec2(world.x - world.z, (world.x + world.z) * 1.5) * 0.14;
             float wide = noise(along + vec2(time * 0.03, 0.0));
             float fine = noise(along * 2.6 + wide - vec2(time * 0.05, time * 0.02));
-            float thickness = smoothstep(0.25, 1.0, wide * 0.65 + fine * 0.35);
-            return vec4(sky() * 1.55 + skyLight * 0.22 + 0.02, thickness * tinted().a);
+            float thickness = smoothstep(0.35, 0.85, wide * 0.6 + fine * 0.4);
+            return vec4(sky() * 1.05 + skyLight * 0.12 + vec3(0.055, 0.065, 0.085), thickness * tinted().a);
         }
         """,
         Blend.Alpha

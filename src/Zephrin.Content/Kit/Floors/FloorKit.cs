@@ -76,6 +76,12 @@ public static class FloorKit
                 stage.Palette.Shade,
                 MeshBuilder.Circle(spot + Vector3.Down * (SlabHeight - 0.02f), MathF.Sqrt(0.5f), 4)
             );
+            // Only the water sees the underside.
+            stage.Scenery.Face(
+                stage.Palette.Shade,
+                Vector3.Down,
+                MeshBuilder.Circle(spot + Vector3.Down * (DeckDepth - 0.02f), MathF.Sqrt(0.5f), 4)
+            );
             foreach (var side in Sides.Where(side => !isSolid.Contains(spot + side)))
                 stage.Edge(spot, side, support, facesHole: cells.ContainsKey(spot + side));
         }
@@ -84,7 +90,7 @@ public static class FloorKit
         // Corners first, then the edges between them.
         foreach (var spot in solid.OrderByDescending(OpenSides).Where(spot => OpenSides(spot) > 0))
         {
-            if (piers.Any(pier => Vector3.Distance(pier, spot) < 1.9f))
+            if (piers.Any(pier => Vector3.Distance(pier, spot) < 2.4f))
                 continue;
             piers.Add(spot);
             stage.Pier(spot + Vector3.Down * DeckDepth, width: 0.52f);

@@ -28,7 +28,7 @@ public static class TileKit
         var slab = new MeshBuilder(stage.Random.Range(0, int.MaxValue)).Slab(
             Vector3.Zero,
             new(0.965f, FloorKit.SlabHeight, 0.965f),
-            stage.Palette.Stone
+            stage.Palette.Stone.Shaded(0.9f + 0.2f * Noise.Perlin(spot.X * 0.61f + 0.3f, spot.Z * 0.61f + 0.3f))
         );
         var renderer = tile.Object.Show(slab.ToMesh());
         (renderer.IsStatic, renderer.CastsShadow) = (carrier is null, carrier is not null);

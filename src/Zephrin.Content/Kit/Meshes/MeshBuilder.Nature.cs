@@ -54,16 +54,20 @@ public sealed partial class MeshBuilder
             .Cylinder(Vector3.Zero, 0.03f, 0.2f, Colors.Wood.Shaded(0.6f), sides: 5);
         for (var tier = 0; tier < Tiers; tier++)
         {
-            var (y, radius) = (0.12f + tier * 0.155f, 0.25f - tier * 0.04f);
+            var (y, radius) = (0.13f + tier * 0.16f, 0.27f - tier * 0.046f);
+            var shade = 0.8f + tier * 0.12f;
             tree.Rough(
                 Vector3.Zero,
-                8,
-                0.14f,
-                needles.Shaded(0.8f + tier * 0.09f),
+                7,
+                0.16f,
+                needles.Shaded(shade),
                 (0, y + 0.03f),
                 (radius, y),
-                (0, y + 0.36f - tier * 0.025f)
+                (0, y + radius * 0.4f + 0.16f)
             );
+            // The dark heart of the tree, where the tier above keeps the light off.
+            if (tier < Tiers - 1)
+                tree.Cone(Vector3.Up * (y + 0.05f), radius * 0.7f, 0.33f, needles.Shaded(shade * 0.6f), sides: 6);
         }
         return this;
     }
@@ -91,9 +95,9 @@ public sealed partial class MeshBuilder
             var (aside, lean) = (Random.Range(0.05f, 0.35f), Random.Range(0.1f, 0.45f));
             blade.Sheet(
                 color.Shaded(Random.Range(0.8f, 1.25f)),
-                new(-0.09f, 0, aside),
+                new(-0.13f, 0, aside),
                 new(0, 1, aside + lean),
-                new(0.09f, 0, aside)
+                new(0.13f, 0, aside)
             );
         }
         return this;

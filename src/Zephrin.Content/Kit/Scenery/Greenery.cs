@@ -11,7 +11,12 @@ public static class Greenery
             var joint =
                 Quaternion.Euler(0, 90 * stage.Random.Range(0, 4), 0)
                 * new Vector3(stage.Random.Range(-0.4f, 0.4f), 0, 0.46f);
-            stage.Scenery.Grass(tile.Spot + joint, stage.Palette.Foliage, stage.Random.Range(0.2f, 0.36f));
+            stage.Scenery.Grass(
+                tile.Spot + joint,
+                stage.Palette.Foliage.Shaded(1.2f),
+                stage.Random.Range(0.22f, 0.38f),
+                blades: 9
+            );
         }
     }
 
@@ -44,7 +49,7 @@ public static class Greenery
     /// <summary>A crag for the far layer, standing in the water or mist at that point, with pines on it.</summary>
     public static void Islet(this Stage stage, Vector3 spot, float size, int pines = 1)
     {
-        var (mesh, rock) = (stage.Backdrop, stage.Palette.Masonry.Shaded(0.7f));
+        var (mesh, rock) = (stage.Backdrop, stage.Palette.Masonry.Shaded(0.8f));
         mesh.Rock(spot + Vector3.Up * size * 0.1f, new Vector3(size, size * 0.85f, size), rock);
         foreach (var beside in MeshBuilder.Circle(spot, size * 0.55f, 3, mesh.Random.Value))
             mesh.Rock(beside, new Vector3(size * mesh.Random.Range(0.2f, 0.5f)), rock);
@@ -56,6 +61,6 @@ public static class Greenery
                 mesh.Random.Value
             )
         )
-            mesh.Pine(foot, size * mesh.Random.Range(0.9f, 1.4f), stage.Palette.Foliage.Shaded(0.7f));
+            mesh.Pine(foot, size * mesh.Random.Range(0.9f, 1.4f), stage.Palette.Foliage.Shaded(0.85f));
     }
 }

@@ -64,9 +64,10 @@ float blobShare() {
 // Light is summed on the squares of the colours, which is near enough to linear and far cheaper.
 vec3 lit(vec3 paint) {
     vec3 albedo = paint * paint;
-    vec3 light = mix(ambientBelow, ambientAbove, normal.y * 0.5 + 0.5) + keyLight * (max(dot(normal, toKeyLight), 0.0) * keyShare());
-    // A lamp keeps its own hue on stone of the opposite one.
-    vec3 sum = albedo * light + mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.5) * lamplight();
+    vec3 light = mix(ambientBelow, ambientAbove, saturate(normal.y * 0.75 + 0.25)) + keyLight * (max(dot(normal, toKeyLight), 0.0) * keyShare());
+    // A lamp pushes the night back and keeps its own hue, where honest sums would wash out to grey.
+    vec3 lamps = lamplight();
+    vec3 sum = albedo * light / (1.0 + dot(lamps, vec3(0.2, 0.4, 0.0))) + mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), 0.5) * lamps;
     return sqrt(sum * inversesqrt(1.0 + dot(sum, sum) * 0.4)) * blobShare();
 }
 

@@ -34,7 +34,7 @@ internal struct SceneUniforms
     public Vector4 BlobDarkness;
 
     /// <summary>How much brighter than the key light a lamp of intensity 1 is close by.</summary>
-    const float LampStrength = 2.2f;
+    const float LampStrength = 3.1f;
 
     public SceneUniforms(in Viewpoint view, int width, int height)
     {
@@ -63,10 +63,13 @@ internal struct SceneUniforms
     public void Add(Light light, float share)
     {
         LightPlaces[LightCount] = new(light.Transform.Position, 1 / (light.Range * light.Range));
-        LightColors[LightCount++] = new(Linear(light.Color) * (light.Intensity * share * LampStrength), 0);
+        LightColors[LightCount++] = new(Vivid(light.Color) * (light.Intensity * share * LampStrength), 0);
     }
 
     static Vector3 Linear(Color color) => (color * color).ToVector().AsVector3();
+
+    /// <summary>A little deeper in hue than the lamp itself, since the moonlight dilutes it.</summary>
+    static Vector3 Vivid(Color color) => Linear(color) * Vector3.SquareRoot(Vector3.Abs(color.ToVector().AsVector3()));
 
     void Add(Projector projector)
     {

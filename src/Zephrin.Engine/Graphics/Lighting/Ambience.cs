@@ -10,7 +10,7 @@ public sealed class Ambience : Component
     public Color KeyLight = new(0.8f, 0.8f, 0.8f);
 
     /// <summary>The way the key light travels.</summary>
-    public Vector3 KeyDirection = new(0.55f, -0.8f, -0.25f);
+    public Vector3 KeyDirection = new(0.6f, -0.72f, -0.22f);
 
     /// <summary>Scales the ambient and key light.</summary>
     public float Brightness = 1;
