@@ -18,19 +18,22 @@ public partial class BoxMechanism
         LockInput(true);
         while (perso.isMoving)
             yield return Wait.Frame;
-        if (isBeingCorrected || !canBeMoved)
+        // A tap in the frame before the lock can send him for a second box. The catch under way releases the lock.
+        if (perso.boxBeingTaken.Exists())
+            yield break;
+        if (isBeingCorrected || !canBeMoved || perso.movingBox is { isMoving: true })
         {
             LockInput(false);
             yield break;
         }
         LockInput(true);
-        isBeingCorrected = true;
+        SetBeingTaken(true);
         foreach (var wait in TurnHeroToBox())
             yield return wait;
         if (isUnderThisbox.Exists() || (!thisRigidBody.IsKinematic && MathF.Abs(Height - HeroHeight) >= ReachInHeight))
         {
             LockInput(false);
-            isBeingCorrected = false;
+            SetBeingTaken(false);
             yield break;
         }
         if (lightboxComponent is { timeToTurnOff: > 0 } timedCube)
@@ -38,7 +41,7 @@ public partial class BoxMechanism
         var sensor = ReleaseSensor();
         foreach (var wait in ComeLoose().Concat(Grip()).Concat(HandOver(sensor)).Concat(SlideToCarryPose(sensor)))
             yield return wait;
-        isBeingCorrected = false;
+        SetBeingTaken(false);
         yield return Wait.Frame;
         foreach (var wait in RearmTriggers())
             yield return wait;
@@ -49,6 +52,9 @@ public partial class BoxMechanism
         Report(wasSetDown: false);
         yield return Wait.Frame;
     }
+
+    void SetBeingTaken(bool isBeingTaken) =>
+        (isBeingCorrected, perso.boxBeingTaken) = (isBeingTaken, isBeingTaken ? this : null);
 
     void LockInput(bool isLocked) => perso.control.busyMovingCamera = isLocked;
 
@@ -118,9 +124,12 @@ public partial class BoxMechanism
         perso.Current_ikweight = 0;
         if (IsOverRaisedBox || needsExtraHover)
         {
-            perso.movingBox = this;
             while (perso.Current_ikweight < 1)
+            {
+                // Every frame, since a walk that was still pending would empty his hands and leave this waiting for ever.
+                perso.movingBox = this;
                 yield return Wait.Frame;
+            }
             animator.SetTrigger("CogerCaja-Up");
             yield break;
         }

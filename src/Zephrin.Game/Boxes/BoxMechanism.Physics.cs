@@ -33,7 +33,7 @@ public partial class BoxMechanism
             return;
         LeavePhysics();
         CheckClosestWaypoint();
-        var below = listBoxesColliding is [var first, ..] ? first : isOverThisBox;
+        var below = listBoxesColliding.Find(box => !box.isMoving) ?? isOverThisBox;
         if (below.Exists())
             settling = Run(R_AsentarOverBox(below));
         else if (closestWaypoint.Exists())
@@ -56,7 +56,7 @@ public partial class BoxMechanism
             ConvertToKinematic();
             lastClosestWaypoint = closestWaypoint;
         }
-        else if (other.Get<BoxMechanism>() is { } box && HasLandedOn(box))
+        else if (other.Get<BoxMechanism>() is { isMoving: false } box && HasLandedOn(box))
         {
             isOverThisBox = box;
             ConvertToKinematic();

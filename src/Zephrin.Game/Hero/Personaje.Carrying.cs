@@ -11,6 +11,9 @@ public partial class Personaje
     public BoxMechanism? movingBox;
     public Transform? parentMovingBox;
 
+    /// <summary>The box he is bending for, until it is in the carry pose.</summary>
+    internal BoxMechanism? boxBeingTaken;
+
     [MemberNotNullWhen(true, nameof(movingBox))]
     bool IsCarrying => movingBox.Exists();
 

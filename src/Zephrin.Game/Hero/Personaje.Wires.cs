@@ -46,7 +46,8 @@ public partial class Personaje
         var joint = anchor.Object.Add(new FixedJoint { ConnectedBody = wire.jointRigidBody });
         wire.jointRigidBody.IsKinematic = false;
         yield return Wait.Frame;
-        wire.isMoving = true;
+        // A walk begun in these two frames has found his hands empty.
+        (movingBox, wire.isMoving) = (wire, true);
         yield return Wait.Frame;
         Run(R_CheckForWireLenght(cable, wire));
         yield return Wait.Frame;

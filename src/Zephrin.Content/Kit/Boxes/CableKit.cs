@@ -9,11 +9,11 @@ public static class CableKit
     /// <summary>A dropped plug comes to rest only once its cable has shrunk to this much less than its reach.</summary>
     const float Recoil = 2;
 
-    /// <summary>What the joints of a cable give before they pull.</summary>
-    const float Slack = 1.9f;
+    /// <summary>What the joints of a cable give before they pull hard enough to move it.</summary>
+    const float Slack = 2.2f;
 
     static readonly Color CordColor = Color.Hex(0xC98A4B);
-    static readonly Surface Slippery = new(0.03f);
+    static readonly Surface Slippery = new(0.012f);
 
     /// <summary>A post with a mouth on the side it faces, where the hero stands. It closes its tile.</summary>
     public static SensorBoxWirePlug Socket(this Stage stage, SenderoTile tile, Vector3 facing, int? identifier = null)
@@ -50,7 +50,7 @@ public static class CableKit
     }
 
     /// <summary>A cable from a drum, which closes its tile, to a plug that starts on a tile or in a socket.</summary>
-    /// <param name="reach">The length at which the plug slips from the hero's hands. He gets about 1 further than this.</param>
+    /// <param name="reach">The length at which the plug slips from the hero's hands, at least 5. The plug gets about 1 further.</param>
     public static WireGenerator Cable(this Stage stage, SenderoTile drum, Component plugAt, float reach = 6)
     {
         var heading = (plugAt.Transform.Position - drum.Spot).WithY(0).Normalized;

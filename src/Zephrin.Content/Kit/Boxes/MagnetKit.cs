@@ -9,6 +9,7 @@ public static class MagnetKit
     const float PoleHeight = HoldHeight + 0.52f;
 
     /// <summary>Hangs over a tile from a post on the next one, which it closes if it is a tile.</summary>
+    /// <remarks>The scene's boxes then only fall straight down, so that a carried one cannot knock them off the floor.</remarks>
     public static Magnet Magnet(this Stage stage, SenderoTile tile, Vector3 towardsPost, bool isOn = false)
     {
         var holder = tile.Transform.Child("Magnet", layer: Layers.BoxTrigger);
@@ -75,6 +76,11 @@ public static class MagnetKit
                 .ToArray()
                 .Frozen()
         );
+        stage.AtLast(() =>
+        {
+            foreach (var box in stage.Boxes.GetAllInChildren<BoxMechanism>())
+                box.thisRigidBody.Locks = BodyLocks.All & ~BodyLocks.PositionY;
+        });
         return magnet;
     }
 

@@ -29,6 +29,8 @@ public class WireBox : BoxMechanism
         while (isBeingCorrected);
         while (perso.isMoving)
             yield return Wait.Frame;
+        if (perso.movingBox.Exists() || perso.boxBeingTaken.Exists())
+            yield break;
         foreach (var sensor in isOverSensors)
             if (sensor.isConnectedTo == this)
                 Run(sensor.ActionAfterRemoval(this));

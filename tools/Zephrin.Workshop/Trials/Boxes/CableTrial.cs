@@ -17,8 +17,8 @@ public sealed class CableTrial : BoxTrial
             """
             # . . . . s . j . . k #
             d . . a . . . . . . . .
-            . . H . . . . . . . . f
-            . . . . . . . . . . . .
+            . . . . . . . . . . . f
+            . . . H . . . . . . . .
             """
         );
         stage.Hero(stage['H'], Vector3.Right);

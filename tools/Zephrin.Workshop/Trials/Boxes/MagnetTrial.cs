@@ -14,10 +14,10 @@ public sealed class MagnetTrial : BoxTrial
         stage.Floor(
             height: 0,
             """
-            . . . . # .
-            . b . . m .
-            H . . . . .
-            . . p . . .
+            . . . . . . . #
+            . . . b . . . m
+            H . . . . . . .
+            p . . . . . . .
             """
         );
         stage.Hero(stage['H'], Vector3.Right);
@@ -25,7 +25,7 @@ public sealed class MagnetTrial : BoxTrial
         Magnet = stage.Magnet(stage['m'], towardsPost: Vector3.Forward);
         Pedal(stage['p'], identifier: 1, Toggle);
         stage.FloorLine(() => Magnet.isOn, stage['p'], stage['m']);
-        stage.View(new(3, 1, 2), size: 5);
+        stage.View(new(4, 1, 1.5f), size: 5.5f);
     }
 
     protected override void Walk(Player player)

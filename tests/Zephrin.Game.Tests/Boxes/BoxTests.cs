@@ -1,0 +1,242 @@
+namespace Zephrin.Game.Tests;
+
+public class BoxTests
+{
+    [Theory]
+    [InlineData(30, 0)]
+    [InlineData(60, 90)]
+    [InlineData(120, 90)]
+    [InlineData(150, 180)]
+    public void A_box_is_set_down_square_to_its_tile(float yaw, float square)
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['a']));
+        var box = Yard.The<BlockBox>();
+        player.Take(box);
+        box.Transform.EulerAngles = new(0, yaw, 0);
+
+        player.SetDown();
+
+        Assert.Equal(0, Maths.DeltaAngle(square, box.Transform.EulerAngles.Y), 0.01f);
+        Assert.Equal([stage['a']], Yard.ClosedTiles());
+    }
+
+    [Fact]
+    public void A_glide_never_steps_past_its_target_and_slows_down_above_it()
+    {
+        Assert.Equal(Vector3.Zero, Glide.Step(new(0.03f, 0, 0), Vector3.Zero, 1f / 30));
+        Assert.True(Glide.Step(new(3, 4, 0), Vector3.Zero, 0.5f).Approximately(new(2.4f, 4, 0)));
+        Assert.Equal(1, Glide.Progress(Vector3.Up, Vector3.Zero, startDistance: 0));
+    }
+
+    [Fact]
+    public void A_refused_catch_leaves_the_box_on_its_sensor()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.Sensor(stage['a'], identifier: 1);
+            stage.LightCube(stage['a']);
+        });
+        var cube = Yard.The<LightBox>();
+        cube.isUnderThisbox = stage.Box(new Vector3(1, 1.5f, 1));
+
+        player.Hero.Run(cube.WaitAndCatch());
+        player.Wait(2);
+
+        Assert.True(player.HasControl && !cube.isMoving && !cube.isBeingCorrected);
+        Assert.Same(cube, Yard.The<SensorBox>().isConnectedTo);
+        Assert.Equal([true], Yard.SensorReports());
+    }
+
+    [Fact]
+    public void Sent_for_two_boxes_at_once_he_takes_the_first_even_if_a_walk_empties_his_hands()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']).needsExtraHover = true;
+            stage.Box(stage['b']);
+        });
+        var (cube, box, hero) = (Yard.The<LightBox>(), Yard.The<BlockBox>(), player.Hero);
+
+        hero.Run(cube.WaitAndCatch());
+        hero.Run(box.WaitAndCatch());
+        player.Until(() => hero.movingBox == cube);
+        hero.movingBox = null;
+        player.UntilRest().Wait(1);
+
+        Assert.Same(cube, hero.movingBox);
+        Assert.Equal([stage['b']], Yard.ClosedTiles());
+    }
+
+    [Theory]
+    [InlineData(90)]
+    [InlineData(180)]
+    public void A_box_that_lies_on_its_side_or_its_head_can_be_lifted_out_of_a_hole(float roll)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.Hole(stage['b'], recoverable: true);
+            stage.Box(stage['b']).Transform.EulerAngles = new(0, 0, roll);
+        });
+        var box = Yard.The<BlockBox>();
+        Assert.Empty(Yard.ClosedTiles());
+
+        player.Take(box).Wait(1);
+
+        Assert.Equal(1, box.objectToOscillate.Position.Y, 0.1f);
+        Assert.Equal([stage['b']], Yard.ClosedTiles());
+    }
+
+    [Theory]
+    [InlineData(0.6f, false, 1.5f)]
+    [InlineData(0.7f, false, 0.5f)]
+    [InlineData(0.7f, true, null)]
+    public void A_box_too_far_off_the_one_below_needs_a_tile_of_its_own(float offset, bool isTileBarred, float? height)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            stage.Box(stage['b']);
+        });
+        var (cube, box) = (Yard.The<LightBox>(), Yard.The<BlockBox>());
+        player.Take(cube);
+        stage['a'].avoidBoxesHere = isTileBarred;
+        cube.Transform.Position = box.Transform.Position + Vector3.Left * offset;
+        player.Until(() => cube.isOverThisBox == box, seconds: 1).Hold().UntilRest();
+
+        Assert.Equal(height, cube.isMoving ? null : cube.Transform.Position.Y);
+        Assert.Equal(height != 0.5f, box.isUnderThisbox == cube);
+    }
+
+    [Fact]
+    public void A_box_set_on_a_sensor_frees_the_box_it_hung_over()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            stage.Box(stage['c']);
+            stage.Sensor(stage['b']);
+        });
+        var (cube, box) = (Yard.The<LightBox>(), Yard.The<BlockBox>());
+        player.Take(cube);
+        cube.Transform.Position = box.Transform.Position + Vector3.Left * 0.7f;
+
+        player.Until(() => cube.isOverThisBox == box, seconds: 1).SetDown();
+
+        Assert.Same(cube, Yard.The<SensorBox>().isConnectedTo);
+        Assert.Null(box.isUnderThisbox);
+    }
+
+    [Fact]
+    public void A_box_goes_over_his_head_beside_a_stack_and_in_a_narrow_place()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            stage.Box(stage.Box(stage['c']));
+            stage.Trigger(stage['e'], BoxMechanism.ObstacleIdentifier, Notices.Boxes);
+        });
+        var cube = Yard.The<LightBox>();
+        player.Take(cube).Wait(1);
+        Assert.False(IsOverHead());
+
+        player.Tap(SceneObject.FindAll<BlockBox>()[0]).Wait(2);
+        Assert.True(IsOverHead());
+        player.Walk(stage['H']).Wait(1);
+        Assert.False(IsOverHead());
+        player.Walk(stage['e']).Wait(1);
+        Assert.True(IsOverHead());
+
+        bool IsOverHead() => cube.objectToOscillate.Position.Y > 2;
+    }
+
+    [Fact]
+    public void A_fallen_box_settles_on_its_tile_unless_it_is_told_to_stay_loose()
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['c'].Spot + new Vector3(0.1f, 3, 0)));
+        var box = Yard.The<BlockBox>();
+        box.forceStayPhysic = true;
+        box.ConvertToPhysic();
+        player.Wait(3);
+        Assert.False(box.thisRigidBody.IsKinematic);
+        Assert.Empty(Yard.ClosedTiles());
+
+        box.forceStayPhysic = false;
+        player.Wait(1);
+
+        Assert.True(box.thisRigidBody.IsKinematic);
+        Assert.Equal(0.5f, box.Transform.Position.Y);
+        Assert.Equal([stage['c']], Yard.ClosedTiles());
+    }
+
+    [Fact]
+    public void A_box_that_settles_on_another_closes_no_other_tile()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.Box(stage['c']);
+            stage.LightCube(stage['b'].Spot + new Vector3(0.2f, 3, 0));
+        });
+        var (cube, box) = (Yard.The<LightBox>(), Yard.The<BlockBox>());
+        cube.Transform.Position = cube.Transform.Position.WithY(0.5f);
+        player.Frames(2);
+
+        cube.ConvertToPhysic();
+        cube.ConvertToKinematic();
+        player.Wait(1);
+
+        Assert.True(BoxTrial.Rests(cube, stage['c'], height: 1.5f));
+        Assert.Same(cube, box.isUnderThisbox);
+        Assert.Equal([stage['c']], Yard.ClosedTiles());
+    }
+
+    [Fact]
+    public void A_removed_clone_abandons_its_drop_and_leaves_every_list()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            stage.Box(stage['d']);
+            stage.Trigger(stage['c'], notices: Notices.Boxes);
+        });
+        var (cube, box, volume) = (Yard.The<LightBox>(), Yard.The<BlockBox>(), Yard.The<SensorGenericTrigger>());
+        var clone = cube.CreateClone(stage['c'].Spot + Vector3.Up * 0.5f, Vector3.Zero);
+        player.Wait(1.5f);
+        Assert.Same(clone, cube.CreateClone(Vector3.Zero, Vector3.Zero));
+        Assert.False(clone.GetInChildren<LensFlare>()!.Enabled);
+        Assert.Equal([clone], box.listBoxesColliding);
+        Assert.Equal([clone.Transform], volume.collisionArray);
+
+        clone.isMoving = true;
+        cube.DestroyClone(shouldDropBox: true);
+        player.Wait(1);
+
+        Assert.False(clone.Exists());
+        Assert.True(player.HasControl);
+        Assert.Empty(box.listBoxesColliding);
+        Assert.Empty(volume.collisionArray);
+        Assert.Equal([stage['d'], stage['a']], Yard.ClosedTiles());
+    }
+
+    [Fact]
+    public void A_timed_cube_charges_in_half_its_time_and_drains_only_on_a_sensor()
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a'], lit: false).timeToTurnOff = 6;
+            stage.Sensor(stage['c']);
+        });
+        var cube = Yard.The<LightBox>();
+        cube.StartCharging();
+        player.Wait(1.5f);
+        Assert.Equal(3, cube.currentTimeLeft, 0.2f);
+
+        player.Wait(2).Take(cube).Wait(4);
+        Assert.Equal(6, cube.currentTimeLeft, 0.1f);
+
+        player.SetDownOn(stage['c']).Wait(5);
+        Assert.True(cube.isLighten);
+        player.Wait(1.2f);
+        Assert.False(cube.isLighten);
+        Assert.Equal(LightBox.lightBoxChargeState.idle, cube.chargeState);
+    }
+}
