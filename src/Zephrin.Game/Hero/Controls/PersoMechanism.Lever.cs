@@ -38,8 +38,6 @@ public partial class PersoMechanism
         };
         foreach (var wait in Perform(trigger, state, until: goesOn ? LeverThrownOnAt : LeverThrownOffAt))
             yield return wait;
-        // Were the old timer to run out now, it would throw the lever back and report it a second time.
-        Stop(routine_temporizedSwitch);
         lever.initialRotationDegree = goesOn ? LeverOnAngle : 0;
         m_audioSource.PlayOnce(clips_sfx[0]);
         while (goesOn && IsPerforming(state, before: LeverLetGoAt))
@@ -49,6 +47,7 @@ public partial class PersoMechanism
         Report(goesOn ? 1 : 0);
         if (temporizedSwitch && temporizedSwitchTime > 0)
         {
+            Stop(routine_temporizedSwitch);
             if (goesOn)
                 routine_temporizedSwitch = Run(R_TemporizedSwitch(lever));
             else

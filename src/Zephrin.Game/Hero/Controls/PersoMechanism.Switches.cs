@@ -15,7 +15,7 @@ public partial class PersoMechanism
     public float delayUntilNextMessage;
     public bool busyDoingPressButtonAnimation;
 
-    float lastTimeSend = float.NegativeInfinity;
+    float lastTimeSend;
 
     IEnumerable<Wait> R_FloorButtonProcess(MecaDeslizante button)
     {
