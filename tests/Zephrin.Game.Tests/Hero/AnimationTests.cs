@@ -80,7 +80,7 @@ public sealed class AnimationTests : IDisposable
     {
         var (head, target) = (
             animator.Ik!.Head,
-            stage.Object("Target", player.Hero.Transform.Position + new Vector3(3, 3, 3)).Transform
+            stage.Object("Target", player.Hero.Transform.Position + new Vector3(3, 3, 0)).Transform
         );
         player.Hero.ik_head_target = target;
         player.Wait(1);

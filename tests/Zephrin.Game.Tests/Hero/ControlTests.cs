@@ -24,7 +24,10 @@ public sealed class ControlTests : IDisposable
     public void A_timed_lever_thrown_off_by_hand_reports_once_and_never_runs_out()
     {
         player.Work(trial.Lever).Work(trial.Lever).Wait(HandworkTrial.LeverSeconds + 1);
-        Assert.Equal([1, 0], trial.Script.ReportsFrom(Report.Source.Generic, HandworkTrial.LeverId).Select(report => report.Code));
+        Assert.Equal(
+            [1, 0],
+            trial.Script.ReportsFrom(Report.Source.Generic, HandworkTrial.LeverId).Select(report => report.Code)
+        );
         Assert.DoesNotContain("time up", player.Sounds);
     }
 }

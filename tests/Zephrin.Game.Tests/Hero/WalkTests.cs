@@ -75,7 +75,7 @@ public sealed class WalkTests : IDisposable
     public void A_joystick_walk_at_half_pace_leaves_the_animator_at_full_speed()
     {
         stage.Script.mInputmode = Controlador.inputmode.touchjoystick;
-        var anchor = player.ScreenCenter + new Vector2(20, 20);
+        var anchor = player.ScreenCenter + new Vector2(10, 10);
         player.Press(player.ScreenCenter).MoveTo(anchor).MoveTo(anchor + new Vector2(4, 4)).Frames(3);
         Assert.Equal(0.5f, hero.myAnim.Speed);
         player.MoveTo(anchor).Frames(2).Release().UntilRest();
