@@ -1,0 +1,242 @@
+namespace Zephrin.Content;
+
+public sealed partial class HubLevel
+{
+    const float ButtonPitch = 84,
+        ButtonSize = 76,
+        ButtonRowHeight = 58;
+    const float CanvasHeight = 720;
+
+    /// <summary>Things that lie under the canvas stand this far before the camera.</summary>
+    const float ScreenDepth = 4;
+
+    static readonly Vector2 Middle = new(0.5f);
+    static readonly Color Ink = Color.Hex(0xF4EEDC);
+
+    public UiButton ResetButton { get; private set; } = null!;
+    public UiButton AboutButton { get; private set; } = null!;
+    public UiButton RateButton { get; private set; } = null!;
+    public UiButton YesButton { get; private set; } = null!;
+    public UiButton NoButton { get; private set; } = null!;
+
+    void LayOutCanvas(Stage stage, _C0S0_Controlador script)
+    {
+        var canvas = SceneObject.Find("Canvas")!.Transform;
+        LayOutWorlds(stage, script, canvas);
+        LayOutFlow(stage, script, canvas);
+        LayOutMenu(script, canvas);
+        LayOutCredits(script, canvas);
+
+        script.img_background = Panel(canvas, "Title cover")
+            .Object.Add(
+                new UiImage { Gradient = new(Palette.SkyLight.Shaded(0.55f), Palette.SkyDark, GradientShape.Outward) }
+            );
+        script.rectTransf_zephrinTitle = Panel(canvas, "Title");
+        script.canvas_zephrinGroup = script.rectTransf_zephrinTitle.Object;
+        script.txt_presented = Label(
+            script.rectTransf_zephrinTitle.Transform,
+            "Hub/Presented",
+            new(0, 262),
+            new(900, 50),
+            size: 24
+        );
+        script.txt_zephrin = GameName(script.rectTransf_zephrinTitle.Transform, new(0, 180), size: 104);
+    }
+
+    void LayOutWorlds(Stage stage, _C0S0_Controlador script, Transform canvas)
+    {
+        script.rectTransf_worlds = Panel(canvas, "Worlds");
+        script.menu_worldbuttonsgroup = script.rectTransf_worlds.Object.Add<CanvasGroup>();
+        var row = UnderCanvas(stage, "World targets", new(0, ButtonRowHeight - CanvasHeight / 2));
+        var worlds = Enumerable.Range(1, _C0S0_Controlador.Worlds).ToArray();
+        script.buttons_worlds = Array.ConvertAll(worlds, Button);
+        script.touchable_buttons = Array.ConvertAll(worlds, Target);
+        script.particle_newWorldButton = Burst(row, Colors.Cyan, speed: 2.2f);
+        script.expansionRing = stage.Rings(row, Color.White, count: 1, facesCamera: true)[0];
+        script.text_warning = Label(canvas, null, new(0, -230), new(900, 40), size: 22);
+        script.text_warning.FadeTo(0);
+
+        static float Across(int world) => (world - 5) * ButtonPitch;
+
+        UiButton Button(int world)
+        {
+            var rect = Panel(script.rectTransf_worlds.Transform, $"World {world}")
+                .Place(new(0.5f, 0), new(Across(world), ButtonRowHeight), new(ButtonSize));
+            return IconButton(rect, WorldEmblems.Of(world, Accents[world - 1]), Accents[world - 1], () =>
+                script.GoToWorld(world)
+            );
+        }
+
+        TouchableObject Target(int world)
+        {
+            var target = row.Child(
+                $"World {world}",
+                Vector3.Right * ToWorldUnits(Across(world)),
+                Layers.BaldosaSendero
+            );
+            target.Add(new SphereCollider { Radius = ToWorldUnits(ButtonPitch / 2), IsTrigger = true });
+            return target.Add(
+                new TouchableObject
+                {
+                    identifier = world,
+                    startBeingOn = true,
+                    notifyOnTouch = true,
+                }
+            );
+        }
+    }
+
+    static void LayOutFlow(Stage stage, _C0S0_Controlador script, Transform canvas)
+    {
+        var leaf = Color.Hex(0x9BE8A8);
+        IconButton(
+            Panel(canvas, "button_FlowMode").Place(Vector2.One, new(-64), new(ButtonSize)),
+            WorldEmblems.Flow,
+            leaf,
+            script.GoToFlowMode
+        );
+        script.particles_flow_leaves = Burst(UnderCanvas(stage, "Leaves", new(576, 296)), leaf, speed: 0.8f);
+        (script.particles_flow_leaves.Loops, script.particles_flow_leaves.Burst, script.particles_flow_leaves.Rate) = (
+            true,
+            12,
+            5
+        );
+
+        var page = Panel(canvas, "Flow presentation").Transform;
+        script.flow_elementsgroup = page.Object.Add<CanvasGroup>();
+        Panel(page, "Emblem")
+            .Place(Middle, new(0, 160), new(150))
+            .Object.Add(
+                new UiImage
+                {
+                    Icon = WorldEmblems.Flow,
+                    Glow = leaf.WithAlpha(0.5f),
+                    GlowRadius = 22,
+                }
+            );
+        Label(page, "Hub/FlowTitle", new(0, 30), new(1000, 80), size: 52).Weight = FontWeight.Thin;
+        Label(page, "Hub/FlowText", new(0, -85), new(900, 130), size: 26);
+        Label(page, "Hub/GoOn", new(0, -250), new(900, 40), size: 20).Color = Ink.WithAlpha(0.65f);
+    }
+
+    void LayOutMenu(_C0S0_Controlador script, Transform canvas)
+    {
+        const float Left = -270,
+            Right = 290;
+        var left = (script.rectTransf_menuLeft = Panel(canvas, "Menu")).Transform;
+        (script.menu_elementsgroup, script.menu_resetgroup, script.menu_aboutgroup) = (
+            Page("Main"),
+            Page("Reset"),
+            Page("About")
+        );
+        AboutButton = TextButton(script.menu_elementsgroup, "Hub/About", new(Left, 90), 380, script.MenuButtons_About);
+        RateButton = TextButton(script.menu_elementsgroup, "Hub/Rate", new(Left, 0), 380, script.MenuButtons_RateUs);
+        ResetButton = TextButton(
+            script.menu_elementsgroup,
+            "Hub/Reset",
+            new(Left, -90),
+            380,
+            script.MenuButtons_ResetGame
+        );
+
+        Label(script.menu_resetgroup.Transform, "Hub/ResetQuestion", new(Left, 70), new(540, 170), size: 27);
+        YesButton = TextButton(script.menu_resetgroup, "Hub/Yes", new(Left - 115, -90), 200, script.ResetGame_Yes);
+        NoButton = TextButton(script.menu_resetgroup, "Hub/No", new(Left + 115, -90), 200, script.ResetGame_No);
+        Label(script.menu_aboutgroup.Transform, "Hub/AboutText", new(Left, 0), new(560, 420), size: 24);
+
+        var right = (script.rectTransform_menuRight = Panel(canvas, "Menu sign")).Transform;
+        script.menu_rightObjectGroup = right.Object;
+        Panel(right, "Butterfly")
+            .Place(Middle, new(Right, 70), new(190))
+            .Object.Add(
+                new UiImage
+                {
+                    Icon = WorldEmblems.Butterfly,
+                    Glow = Colors.Amber.WithAlpha(0.6f),
+                    GlowRadius = 20,
+                }
+            );
+        GameName(right, new(Right, -75), size: 52);
+
+        CanvasGroup Page(string name)
+        {
+            var page = Panel(left, name).Object;
+            page.Active = false;
+            return page.Add<CanvasGroup>();
+        }
+    }
+
+    static void LayOutCredits(_C0S0_Controlador script, Transform canvas)
+    {
+        var panel = (script.rectTransform_credits = Panel(canvas, "Credits")).Transform;
+        script.credits_parentGroup = panel.Object;
+        script.credits_title = Label(panel, null, new(0, 290), new(1000, 50), size: 24);
+        script.credits_text1 = Label(panel, null, new(0, 180), new(1100, 130), size: 42);
+        script.credits_text2 = Label(panel, null, new(0, 120), new(1000, 60), size: 30);
+        script.credits_text3 = Label(panel, null, new(0, 60), new(1100, 70), size: 42);
+    }
+
+    static float ToWorldUnits(float canvasUnits) => canvasUnits / CanvasHeight * 2 * ViewSize;
+
+    /// <summary>An object in the world that is seen at that offset from the middle of the canvas.</summary>
+    static Transform UnderCanvas(Stage stage, string name, Vector2 offset)
+    {
+        var place = stage
+            .Object(
+                name,
+                stage.Camera.Transform.TransformPoint(new(ToWorldUnits(offset.X), ToWorldUnits(offset.Y), ScreenDepth))
+            )
+            .Transform;
+        place.Rotation = Stage.CameraRotation;
+        return place;
+    }
+
+    static UiRect Panel(Transform parent, string name) => parent.Child(name).Add<UiRect>();
+
+    static UiText Label(Transform parent, string? key, Vector2 offset, Vector2 box, int size)
+    {
+        var label = Panel(parent, key ?? "Text").Place(Middle, offset, box).Object;
+        if (key is not null)
+            label.Add(new LocalizedText { localizedID = key });
+        return label.Add(
+            new UiText
+            {
+                FontSize = size,
+                Color = Ink,
+                LetterSpacing = 0.1f,
+                Glow = Palette.Hub.SkyDark.WithAlpha(0.75f),
+            }
+        );
+    }
+
+    static UiText GameName(Transform parent, Vector2 offset, int size)
+    {
+        var name = Label(parent, null, offset, new(size * 11, size * 1.5f), size);
+        (name.Text, name.Weight, name.LetterSpacing) = ("ZEPHRIN", FontWeight.Thin, 0.42f);
+        (name.Glow, name.GlowRadius) = (Colors.Amber.WithAlpha(0.7f), size / 7f);
+        return name;
+    }
+
+    static UiButton IconButton(UiRect rect, Icon icon, Color glow, Action clicked)
+    {
+        rect.Object.Add(
+            new UiImage
+            {
+                Icon = icon,
+                Padding = 4,
+                Glow = glow.WithAlpha(0.45f),
+            }
+        );
+        return rect.Object.Add(new UiButton { Clicked = clicked });
+    }
+
+    static UiButton TextButton(CanvasGroup page, string key, Vector2 offset, float width, Action clicked)
+    {
+        var size = new Vector2(width, 68);
+        var rect = Panel(page.Transform, key).Place(Middle, offset, size);
+        var button = IconButton(rect, WorldEmblems.Frame(size), Color.Clear, clicked);
+        button.Image.Glow = Color.Clear;
+        Label(rect.Transform, key, Vector2.Zero, size - new Vector2(36, 12), size: 25);
+        return button;
+    }
+}

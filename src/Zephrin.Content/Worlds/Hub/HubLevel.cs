@@ -1,0 +1,174 @@
+namespace Zephrin.Content;
+
+/// <summary>The hub: a campfire on a small island, where a butterfly settles for every world that has been relit.</summary>
+public sealed partial class HubLevel : Level<_C0S0_Controlador>
+{
+    const float ViewSize = 7.2f;
+
+    // From the usual distance, the camera's rise at dawn would leave the island far behind.
+    const float CameraCloserBy = 40;
+
+    static readonly Color[] Accents =
+    [
+        Palette.World1.Accent,
+        Palette.World2.Accent,
+        Palette.World3.Accent,
+        Palette.World4.Accent,
+        Palette.World5.Accent,
+        Palette.World6.Accent,
+        Palette.World7.Accent,
+        Palette.World8.Accent,
+        Palette.World9.Accent,
+    ];
+
+    /// <summary>Where each world's butterfly comes to rest, as an angle round the fire and a distance from it.</summary>
+    static readonly (float Degrees, float Radius)[] Perches =
+    [
+        (-118, 5),
+        (62, 4.3f),
+        (178, 4.9f),
+        (-48, 4),
+        (122, 5.2f),
+        (-152, 5.6f),
+        (22, 3.9f),
+        (92, 5.8f),
+        (0, 0.5f),
+    ];
+
+    public override string Name => SceneNames.Hub;
+
+    protected override Palette Palette => Palette.Hub;
+
+    protected override void Build(Stage stage, _C0S0_Controlador script)
+    {
+        var floor = stage.Floor(
+            height: 0,
+            """
+                . . .
+              . . . . .
+            . . H . . . .
+            . . . F . . .
+            . . . . . . .
+              . . . . .
+                . . .
+            """,
+            x: -3,
+            z: -3,
+            Support.None
+        );
+        var view = stage.View(Seen(0, 0, 0.1f), ViewSize);
+        stage.Camera.Transform.Position = view.Position += Stage.CameraRotation * Vector3.Forward * CameraCloserBy;
+        stage.Hero(floor['H'], facing: (floor['F'].Spot - floor['H'].Spot).Normalized);
+
+        RaiseIsland(stage, script);
+        PitchCamp(stage);
+        LightFire(stage, script, floor['F']);
+        KeepButterflies(stage, script);
+        PrepareDawn(stage, script);
+        LayOutCanvas(stage, script);
+
+        stage.Weeds(floor.Tiles, share: 0.25f);
+        script.transforms_to_scaleDown =
+        [
+            stage.Moon(across: -0.72f, up: 0.72f).Transform,
+            stage.Motes(density: 2.5f).Transform,
+        ];
+        stage.ShootingStars();
+        stage.Fish(OnRim(-135, 10, WaterLevel), new Vector2(4), count: 4);
+        stage.StreetLamp(OnRim(116, 9.5f, -0.26f), height: 1.5f);
+
+        script.mAudioSource = script.Object.Add<AudioSource>();
+        (script.clip_menu_ok, script.clip_menu_back, script.clipGoToWorld) = (
+            HubSounds.MenuOk,
+            HubSounds.MenuBack,
+            HubSounds.GoToWorld
+        );
+        (script.clip_Poof, script.flow_clipnew, script.clip_goToFlow) = (
+            HubSounds.Poof,
+            HubSounds.FlowNews,
+            HubSounds.GoToFlow
+        );
+    }
+
+    static void LightFire(Stage stage, _C0S0_Controlador script, SenderoTile hearth)
+    {
+        var fire = stage.Bonfire(hearth.Spot);
+        (script.transform_fire, script.light_hoguera1, script.light_hoguera2) = (
+            fire.Fire,
+            fire.WideLight,
+            fire.NearLight
+        );
+        (script.particle_hoguera1, script.particle_hoguera2, script.particle_smokeFinal) = (
+            fire.Flames,
+            fire.Embers,
+            fire.Smoke
+        );
+        script.ambient_fire = script.ambience_fireplace = fire.Crackle;
+
+        // A tap on the flames is a tap on their tile, which he stops in front of.
+        script.tile_fireplace = hearth;
+        var flames = hearth.Require<BoxCollider>();
+        (flames.Center, flames.Size) = (Vector3.Up * 0.4f, new Vector3(0.95f, 1, 0.95f));
+        stage.Trigger(hearth.Spot, new Vector3(0.3f), _C0S0_Controlador.TileFreezingTrigger, Notices.Tiles);
+        hearth.Object.Add(
+            new Beckoning
+            {
+                Rings = stage.Rings(hearth.Transform, Colors.Cyan),
+                IsDue = () => script.waitingToTapTheFirePlace,
+            }
+        );
+
+        script.centi_Bird = stage.Orb(Vector3.Down * 30, Centinela.kindOfCentinela.nontouch);
+        script.ball_destination = stage.Object("Landing", hearth.Spot + Vector3.Up * 0.9f).Transform;
+        script.particle_ballExplosionSmoke = Burst(script.ball_destination, Colors.Amber, speed: 2.6f);
+    }
+
+    static void KeepButterflies(Stage stage, _C0S0_Controlador script)
+    {
+        script.list_of_mariposas = [.. Accents.Select(color => stage.Butterfly(Vector3.Down * 30, color))];
+        script.mariposas_paths =
+        [
+            .. Perches.Select(perch => stage.FlightPath(FirstFlight(perch.Degrees, perch.Radius))),
+        ];
+        script.mariposas_final_path_parent = stage.Object("Last flights");
+        foreach (var (degrees, _) in Perches)
+            stage.FlightPath(
+                [
+                    OnRim(degrees + 50, 4, 2.5f),
+                    OnRim(degrees + 130, 3, 4.5f),
+                    Seen(degrees / 40, 7, 6),
+                    Seen(degrees / 22, 14, 8 + degrees / 120),
+                ],
+                script.mariposas_final_path_parent.Transform
+            );
+    }
+
+    /// <summary>Up out of the fire, once round the clearing, and down to the perch.</summary>
+    static Vector3[] FirstFlight(float degrees, float radius)
+    {
+        float[] heights = [2, 2.9f, 3.3f, 2.7f, 3.1f, 2.3f];
+        var circuit = heights.Select(
+            (height, leg) => OnRim(degrees - (heights.Length - leg) * 62, MathF.Min(0.7f + leg, 3.6f), height)
+        );
+        return [.. circuit, OnRim(degrees, radius, radius < 1 ? 3.2f : 1)];
+    }
+
+    static ParticleSystem Burst(Transform place, Color color, float speed) =>
+        place
+            .Child("Burst")
+            .Add(
+                new ParticleSystem
+                {
+                    PlaysOnEnable = false,
+                    Loops = false,
+                    Rate = 0,
+                    Burst = 45,
+                    Spread = 180,
+                    StartSpeed = speed,
+                    Drag = 1.8f,
+                    StartLifetime = 1.8f,
+                    StartSize = 0.24f,
+                    StartColor = color,
+                }
+            );
+}
