@@ -27,7 +27,10 @@ public sealed class RoutesTrial : Trial
     protected override void Walk(Player player)
     {
         var trail = new Trail(player.UntilControl());
-        player.Step("Go straight to the corner").Walk(Stage['s']).Expect(() => trail.Take().Count == 2);
+        var ring = player.Hero.pub_myTouchRing!;
+        player.Step("Tap the corner").Tap(Stage['s']).Until(() => ring.alpha > 0, seconds: 0.5f).Frames(2);
+        player.Picture("The tap rings").Expect(Vector3.Distance(ring.Transform.Position, Stage['s'].Spot) < 0.2f);
+        player.UntilRest().Expect(() => trail.Take().Count == 2);
 
         player.Step("Go round the frozen tiles and the dear one").Walk(Stage['e']);
         player.Expect(player.Hero.actualTile == Stage['e']);
