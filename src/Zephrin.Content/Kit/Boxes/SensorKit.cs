@@ -89,7 +89,11 @@ public static class SensorKit
         (laser.isActive, laser.lenghtsRay) = (isOn, [0.05f, height]);
         laser.originLaser = root.Child("Foot").Transform;
         laser.destinationLaser = root.Child("Top", Vector3.Up * 0.05f).Transform;
-        stage.Line(root, laser.originLaser.Object, laser.destinationLaser.Object, Colors.Amber, width: 0.4f);
+        var beam = stage.Line(root, laser.originLaser.Object, laser.destinationLaser.Object, Colors.Amber, width: 0.4f);
+        // It ends in the air, where a lid would show.
+        beam.cylinderMesh = new MeshBuilder()
+            .Band(MeshBuilder.Circle(Vector3.Down, 0.5f, 16), MeshBuilder.Circle(Vector3.Up, 0.1f, 16), Color.White)
+            .ToMesh();
         laser.starDust = root.Sparks(Colors.Amber, rate: 12, box: new(0.4f, 0, 0.4f), speed: height / 2);
         laser.ascendingRing = stage.AscendingRing(root, Colors.Amber, radius: 0.3f, height);
         var eye = root.Inlay(

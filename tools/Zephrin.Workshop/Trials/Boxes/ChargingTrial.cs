@@ -44,10 +44,17 @@ public sealed class ChargingTrial : BoxTrial
     protected override void Walk(Player player)
     {
         var (c, l) = (Stage['c'], Stage['l']);
-        player.UntilControl().Step("A dead pad does nothing").Take(First).SetDownOn(c).Wait(1);
+        player
+            .UntilControl()
+            .Walk(Stage['p'])
+            .Wait(4)
+            .Step("Steam wakes the pad, and only while it blows")
+            .Take(First)
+            .SetDownOn(c)
+            .Wait(1);
         player.Expect(!First.isLighten && !Pad.isOn);
 
-        player.Step("The mill powers it").Walk(Stage['p']).Wait(2);
+        player.Step("The pad lights the cube").Walk(Stage['p']).Wait(2);
         player.Expect(Pad.isOn && Mill.animatedWheel.speed > 0 && First.isLighten);
         player.Expect(player.Sounds.Contains(BoxSounds.LightOn.Name));
 
