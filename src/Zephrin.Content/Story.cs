@@ -5,7 +5,7 @@ public static class Story
 {
     public const string Hub = SceneNames.Hub;
 
-    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel()];
+    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel(), new HubLevel()];
 
     public static AppSetup Setup { get; } =
         new()

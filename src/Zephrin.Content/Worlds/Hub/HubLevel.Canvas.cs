@@ -1,3 +1,5 @@
+using static Zephrin.Content.Layout;
+
 namespace Zephrin.Content;
 
 public sealed partial class HubLevel
@@ -10,9 +12,6 @@ public sealed partial class HubLevel
     /// <summary>Things that lie under the canvas stand this far before the camera.</summary>
     const float ScreenDepth = 4;
 
-    static readonly Vector2 Middle = new(0.5f);
-    static readonly Color Ink = Color.Hex(0xF4EEDC);
-
     public UiButton ResetButton { get; private set; } = null!;
     public UiButton AboutButton { get; private set; } = null!;
     public UiButton RateButton { get; private set; } = null!;
@@ -21,7 +20,7 @@ public sealed partial class HubLevel
 
     void LayOutCanvas(Stage stage, _C0S0_Controlador script)
     {
-        var canvas = SceneObject.Find("Canvas")!.Transform;
+        var canvas = stage.Canvas;
         LayOutWorlds(stage, script, canvas);
         LayOutFlow(stage, script, canvas);
         LayOutMenu(script, canvas);
@@ -62,7 +61,7 @@ public sealed partial class HubLevel
         {
             var rect = Panel(script.rectTransf_worlds.Transform, $"World {world}")
                 .Place(new(0.5f, 0), new(Across(world), ButtonRowHeight), new(ButtonSize));
-            return IconButton(rect, WorldEmblems.Of(world, Accents[world - 1]), Accents[world - 1], () =>
+            return IconButton(rect, HubIcons.Backed(Emblems.Of(world), Accents[world - 1]), Accents[world - 1], () =>
                 script.GoToWorld(world)
             );
         }
@@ -91,7 +90,7 @@ public sealed partial class HubLevel
         var leaf = Color.Hex(0x9BE8A8);
         IconButton(
             Panel(canvas, "button_FlowMode").Place(Vector2.One, new(-64), new(ButtonSize)),
-            WorldEmblems.Flow,
+            HubIcons.Flow,
             leaf,
             script.GoToFlowMode
         );
@@ -109,7 +108,7 @@ public sealed partial class HubLevel
             .Object.Add(
                 new UiImage
                 {
-                    Icon = WorldEmblems.Flow,
+                    Icon = HubIcons.Flow,
                     Glow = leaf.WithAlpha(0.5f),
                     GlowRadius = 22,
                 }
@@ -151,7 +150,7 @@ public sealed partial class HubLevel
             .Object.Add(
                 new UiImage
                 {
-                    Icon = WorldEmblems.Butterfly,
+                    Icon = HubIcons.Butterfly,
                     Glow = Colors.Amber.WithAlpha(0.6f),
                     GlowRadius = 20,
                 }
@@ -234,7 +233,7 @@ public sealed partial class HubLevel
     {
         var size = new Vector2(width, 68);
         var rect = Panel(page.Transform, key).Place(Middle, offset, size);
-        var button = IconButton(rect, WorldEmblems.Frame(size), Color.Clear, clicked);
+        var button = IconButton(rect, HubIcons.Frame(size), Color.Clear, clicked);
         button.Image.Glow = Color.Clear;
         Label(rect.Transform, key, Vector2.Zero, size - new Vector2(36, 12), size: 25);
         return button;
