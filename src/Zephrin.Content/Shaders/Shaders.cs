@@ -85,20 +85,6 @@ public static class Shaders
         IsTwoSided = false,
     };
 
-    /// <summary>Lit, and stirred by the wind by "_Sway" for each unit that it stands above "_Root".</summary>
-    public static readonly Shader Swaying = new("Swaying", BasicShaders.Lit.Source)
-    {
-        IsTwoSided = true,
-        VertexSource = """
-            uniform float _Sway = 0.1;
-            uniform float _Root = 0.0;
-            vec3 bend(vec3 world) {
-                float gust = sin(time * 1.7 + world.x * 0.9 + world.z * 0.6) + 0.4 * sin(time * 3.1 + world.z * 2.3);
-                return world + vec3(0.8, 0.0, -0.6) * gust * _Sway * abs(world.y - _Root);
-            }
-            """,
-    };
-
     public static readonly Shader Mask = new("Mask", "vec4 shade() { return vec4(0.0); }", Blend.Mask)
     {
         Queue = Shader.OpaqueQueue + 5,

@@ -1,3 +1,4 @@
+using Silk.NET.OpenGL;
 using static SDL.SDL3;
 
 namespace Zephrin.Desktop;
@@ -25,6 +26,8 @@ public sealed class OffscreenStudio : IDisposable
     }
 
     internal IPhotographer Photographer => new Photographer(window.Gl);
+
+    internal GL Gl => window.Gl;
 
     /// <summary>Draws the scene and its canvas, and returns when the last pixel is done.</summary>
     public void Draw(App app, int width = 1024, int height = 576) =>

@@ -1,0 +1,78 @@
+namespace Zephrin.Engine.Tests;
+
+public class VisibilityTests : EmptyScene
+{
+    const int HiddenLayer = 5;
+
+    static readonly Vector3 FarAway = Vector3.Right * 100;
+
+    readonly Camera camera;
+    readonly MeshRenderer cube;
+    readonly Onlooker onlooker;
+
+    public VisibilityTests()
+    {
+        camera = At(Vector3.Back * 10).Add(new Camera { IsOrthographic = true, Sees = ~LayerMask.Of(HiddenLayer) });
+        cube = At(Vector3.Zero, parent: At(Vector3.Zero).Transform).Add(new MeshRenderer { Mesh = Primitives.Cube() });
+        onlooker = cube.Object.Add<Onlooker>();
+    }
+
+    [Fact]
+    public void Every_way_out_of_view_and_back_is_told_once()
+    {
+        var corners = cube.Mesh!.Vertices;
+        Action<bool>[] ways =
+        [
+            away => cube.Transform.Parent!.Position = away ? FarAway : Vector3.Zero,
+            away => camera.Transform.Position = Vector3.Back * (away ? -10 : 10),
+            away => cube.Enabled = !away,
+            away => camera.Enabled = !away,
+            away => cube.Object.Layer = away ? HiddenLayer : 0,
+            away => cube.Mesh.Vertices = away ? [.. corners.Select(corner => corner + FarAway)] : corners,
+        ];
+        Step(2);
+        Assert.Equal([true], onlooker.Notices);
+        foreach (var way in ways)
+        {
+            onlooker.Notices.Clear();
+            way(true);
+            Step(2);
+            Assert.False(cube.IsVisible);
+            way(false);
+            Step(2);
+            Assert.Equal([false, true], onlooker.Notices);
+        }
+    }
+
+    [Fact]
+    public void An_edge_in_view_is_enough()
+    {
+        cube.Transform.Position = Vector3.Up * 5.4f;
+        Step();
+        Assert.True(cube.IsVisible);
+        cube.Transform.Position = Vector3.Up * 5.6f;
+        Step();
+        Assert.False(cube.IsVisible);
+    }
+
+    [Fact]
+    public void Each_camera_that_sees_it_gives_a_warning_every_frame()
+    {
+        var second = At(Vector3.Back * 5).Add<Camera>();
+        At(FarAway).Add<Camera>();
+        Step(2);
+        Assert.Equal([camera, second, camera, second], onlooker.Warnings);
+    }
+
+    sealed class Onlooker : Behaviour
+    {
+        public List<bool> Notices { get; } = [];
+        public List<Camera> Warnings { get; } = [];
+
+        protected internal override void OnBecameVisible() => Notices.Add(true);
+
+        protected internal override void OnBecameInvisible() => Notices.Add(false);
+
+        protected internal override void OnWillRender(Camera camera) => Warnings.Add(camera);
+    }
+}

@@ -1,0 +1,74 @@
+using Zephrin.Desktop;
+
+namespace Zephrin.Play.Tests;
+
+public class LightingTests(OffscreenStudio studio) : PictureTest(studio)
+{
+    [Fact]
+    public void Scenery_and_moving_things_cast_shadows_that_go_where_they_go()
+    {
+        Ground().KeyDirection = Vector3.Down;
+        var open = Seen(Vector3.Zero).G;
+        Cube(new(3, 2, 0), Red).IsStatic = true;
+        var mover = Cube(new(0, 2, 3), Red);
+        bool[] Shaded() =>
+            [.. new Vector3[] { new(3, 0, 0), new(0, 0, 3), new(0, 0, -3) }.Select(spot => Seen(spot).G < open - 0.1f)];
+        Assert.Equal([true, true, false], Shaded());
+        mover.Transform.Position = new(0, 2, -3);
+        Assert.Equal([true, false, true], Shaded());
+    }
+
+    [Fact]
+    public void A_lamp_pools_a_projector_darkens_and_fog_swallows()
+    {
+        var ambience = Ground();
+        var open = Seen(Vector3.Zero);
+        At(new(3, 1, 0)).Add(new Light { Color = Red, Range = 3 });
+        At(new(0, 0.5f, 3)).Add(new Projector { Radius = 1 }).Transform.Rotation = Quaternion.Look(Vector3.Down);
+        Assert.True(Seen(new(3, 0, 0)).R > open.R + 0.15f);
+        Assert.True(Seen(new(0, 0, 3)).G < open.G - 0.1f);
+        AssertShows(open, Seen(new(-2, 0, 0)));
+
+        (Camera.BackgroundColor, ambience.FogTop, ambience.FogDepth) = (Blue, 3, 3);
+        AssertShows(Blue, Seen(Vector3.Zero));
+    }
+
+    [Fact]
+    public void Among_many_lamps_none_pops_as_the_camera_passes_and_a_new_one_shows_at_once()
+    {
+        var lights = Enumerable.Range(0, 40).Select(i => At(new(i, 0, -i)).Add(new Light { Range = 6 })).ToList();
+        var picker = new LightPicker();
+        Dictionary<Light, float> Shares()
+        {
+            App.Step();
+            return picker
+                .Pick(App.Graphics.Lights, new Viewpoint(new Shot(Camera)), App.Time.SinceLaunch)
+                .ToDictionary();
+        }
+
+        var before = Shares();
+        for (var frame = 0; frame < 300; frame++)
+        {
+            Camera.Transform.Position += new Vector3(0.1f, 0, -0.1f);
+            var now = Shares();
+            Assert.InRange(now.Count, 1, LightPicker.Places);
+            Assert.All(lights, light =>
+                Assert.InRange(now.GetValueOrDefault(light) - before.GetValueOrDefault(light), -0.1f, 0.1f)
+            );
+            before = now;
+        }
+        Assert.Equal(1, before[lights[30]]);
+
+        lights.ForEach(light => light.Intensity = 0);
+        Assert.Empty(Shares());
+        lights[31].Intensity = 1;
+        Assert.Equal(1, Shares()[lights[31]]);
+    }
+
+    static Ambience Ground()
+    {
+        var ground = new MeshBuilder().Face(Color.White.Shaded(0.5f), MeshBuilder.Circle(Vector3.Zero, 9, 4));
+        At(Vector3.Zero).Show(ground.ToMesh()).IsStatic = true;
+        return At(Vector3.Zero).Add<Ambience>();
+    }
+}
