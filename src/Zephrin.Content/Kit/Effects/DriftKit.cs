@@ -51,9 +51,9 @@ public static class DriftKit
                 .Select(spot =>
                 {
                     var mesh = new MeshBuilder()
-                        .Lathe(default, 4, stage.Palette.Masonry, (0, -0.35f), (0.2f, -0.03f))
+                        .Lathe(default, 4, stage.Palette.Stone.Glowing(0.15f), (0, -0.35f), (0.2f, -0.03f))
                         .Cylinder(Vector3.Down * 0.03f, 0.17f, 0.06f, stage.Palette.Accent.Glowing(), sides: 4)
-                        .Lathe(default, 4, stage.Palette.Masonry, (0.2f, 0.03f), (0, 0.26f));
+                        .Lathe(default, 4, stage.Palette.Stone.Glowing(0.15f), (0.2f, 0.03f), (0, 0.26f));
                     return new ObjetoOscilante
                     {
                         thisTransform = ring.Transform.Child("Stone", spot).Show(mesh.ToMesh()).Transform,

@@ -116,7 +116,7 @@ public static class GlowShaders
     /// <summary>Tongues of fire that lick about, the more the higher they reach.</summary>
     public static readonly Shader Flame = new(
         "Flame",
-        "vec4 shade() { return vec4(mix(color.rgb, color.rgb * vec3(1.0, 0.55, 0.35), saturate(local.y * 0.8)), 0.62); }",
+        "vec4 shade() { return vec4(mix(color.rgb, color.rgb * vec3(1.0, 0.55, 0.35), saturate(local.y * 0.8)), 0.46); }",
         Blend.Additive
     )
     {

@@ -105,9 +105,9 @@ public static class LampKit
                     (0.05f, 0.08f)
                 )
             );
-            var bulb = Vector3.Down * 0.3f;
+            var bulb = Vector3.Down * 0.42f;
             stage.PointLight(shade, Vector3.Down * reach * 0.55f, glow, range: reach + 1.5f, intensity: 0);
-            shade.Child("Glare", bulb).Add(new LensFlare { Color = glow.Shaded(8), Size = 12 });
+            shade.Child("Glare", bulb).Add(new LensFlare { Color = glow.Shaded(10), Size = 9 });
             var wire = stage.Line(lamp, lamp.Object, shade.Object, glow, width: 0.03f);
             (wire.lineMat, wire.isOn, wire.hasToBlink) = (Materials.Flat(stage.Palette.Ironwork), false, false);
             lamp.Object.Add(

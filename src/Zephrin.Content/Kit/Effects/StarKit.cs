@@ -21,7 +21,7 @@ public static class StarKit
             var flare = moon.Add(
                 new LensFlare
                 {
-                    Color = Starlight.Shaded(0.35f),
+                    Color = Color.Hex(0x2A3860),
                     Size = size * 9,
                     Brightness = 1.2f,
                 }
@@ -30,7 +30,7 @@ public static class StarKit
 
             Vector3 Rim(int step, float bulge) =>
                 Quaternion.Euler(0, 0, 25)
-                * new Vector3(-float.SinPi(step / 12f) * bulge, float.CosPi(step / 12f), 0)
+                * new Vector3(0.65f - float.SinPi(step / 12f) * bulge, float.CosPi(step / 12f), 0)
                 * size;
         }
 
@@ -74,7 +74,7 @@ public static class StarKit
                 star.Add(
                     new TrailRenderer
                     {
-                        Lifetime = 0.5f,
+                        Lifetime = 0.7f,
                         StartWidth = 0.16f,
                         EndWidth = 0.02f,
                         EndColor = Color.White.WithAlpha(0),
@@ -85,7 +85,7 @@ public static class StarKit
                     {
                         materialForElements = Materials.Beam(Color.White),
                         colorForStar = color ?? Starlight,
-                        speedmodifier = 2 + i * 0.5f,
+                        speedmodifier = 3 + i * 0.5f,
                     }
                 );
             }

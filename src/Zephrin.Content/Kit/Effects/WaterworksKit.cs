@@ -52,7 +52,7 @@ public static class WaterworksKit
                 corner.WithZ(-corner.Z)
             );
             var material = WaterKit.Surface(clarity);
-            material.Color = new Color(1.1f, 1.45f, 1.55f);
+            material.Color = new Color(1.05f, 1.18f, 1.22f);
             (pool.Layer, pool.Show(sheet.ToMesh(), material).CastsShadow) = (Layers.Water, false);
             for (var side = 0; side < 4; side++)
             {
@@ -220,7 +220,7 @@ public static class WaterworksKit
                     .. Enumerable.Range(0, Rows).SelectMany(row => corners.Select(corner => row * 2 + corner)),
                 ],
             };
-            stage.SceneryAt(fall).Box(new(0, -0.12f, 0), new(width + 0.3f, 0.18f, 0.3f), stage.Palette.Masonry);
+            stage.SceneryAt(fall).Box(new(0, -0.24f, 0), new(width + 0.3f, 0.22f, 0.3f), stage.Palette.Masonry);
             var foot = new Vector3(0, -drop, -Arc * 1.5f);
             Spray(fall.Transform, foot, width, size: 0.12f, speed: 2.8f).StartColor = Foam.WithAlpha(0.8f);
             var cloud = Spray(fall.Transform, foot, width, size: 0.75f, speed: 0.7f);

@@ -8,7 +8,7 @@ public static class WildlifeKit
     /// <summary>Pale shapes just under the surface, with a beating tail.</summary>
     static readonly Shader Swimming = new(
         "Swimming",
-        "vec4 shade() { return vec4(mix(color.rgb, sky(), 0.2), 0.75 + min(local.z, 0.0)); }",
+        "vec4 shade() { return vec4(mix(color.rgb, sky(), 0.08), 0.9 + min(local.z, 0.0)); }",
         Blend.Alpha
     )
     {
@@ -20,7 +20,7 @@ public static class WildlifeKit
             """,
     };
 
-    static readonly Shader Flying = new("Flying", BasicShaders.Lit.Source)
+    static readonly Shader Flying = new("Flying", "vec4 shade() { return vec4(mix(color.rgb, sky(), 0.2), 1.0); }")
     {
         VertexSource = """
             vec3 bend(vec3 world) {
@@ -75,7 +75,7 @@ public static class WildlifeKit
         public PajarosVolando Birds(int count = 7)
         {
             var flock = stage.Object("Flock", new Vector3(0, 8, -200));
-            var bird = Bird(Colors.PaleRim.Towards(stage.Palette.SkyLight, 0.25f).Glowing(0.4f));
+            var bird = Bird(Color.White.Towards(stage.Palette.Stone, 0.4f));
             flock.Transform.Child("Straggler", new(0.5f, 0, 9)).Show(bird, Materials.Shared(Flying)).CastsShadow =
                 false;
             for (var i = 1; i < count; i++)
