@@ -36,7 +36,7 @@ public partial class SunController : Behaviour
 
     protected override void OnStart()
     {
-        myControl = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        myControl = Controlador.Find();
         rotatingSunMat = rotatingSun.Require<Renderer>().OwnMaterial();
         Run(BeginScene());
     }
@@ -89,7 +89,7 @@ public partial class SunController : Behaviour
         yield return Wait.Seconds(1);
         starsMustGoOff = true;
         yield return Wait.Seconds(8);
-        myControl.App.Scenes.Load(App.Scenes.CurrentIndex + 1);
+        myControl.nextscene();
     }
 
     IEnumerable<Wait> R_Falter(float threshold, float down = QuickFlicker, float up = QuickFlicker)

@@ -88,7 +88,7 @@ public class WaterMirrorReflection : Behaviour
 
     RenderTexture ReflectionTexture()
     {
-        if (!hasCheckedForQuality)
+        if (!hasCheckedForQuality && MySingleton.Instance?.CheckQualitySettings() == MySingleton.qualitySettings.low)
             m_TextureSize = m_LowQualityTextureSize;
         hasCheckedForQuality = true;
         if (m_ReflectionTexture.Exists() && m_ReflectionTexture.Width == m_TextureSize)

@@ -9,7 +9,10 @@ public class WaterSplash : Behaviour
     public void Splash(Vector3 position)
     {
         Transform.Position = position;
-        GetInChildren<ParticleSystem>()!.Play();
+        var drops = GetInChildren<ParticleSystem>()!;
+        // A system that is still playing would not burst again.
+        drops.Stop();
+        drops.Play();
         sound?.Play();
     }
 }

@@ -34,6 +34,8 @@ public sealed class NeonTrial : EffectsTrial
         Chase = stage.NeonChase(new(4.6f, 2, 4.5f), new(7.4f, 2, 4.5f), Vector3.Back, Colors.Cyan);
         Trail = stage.LightTrail(stage.Surroundings, [new(2.5f, 0, 3), new(6, 0, 3), new(6, 0, 1.5f)], Colors.Cyan);
         Orbs = [Orb(new(2, 0.3f, 0)), Orb(new(4, 0.3f, 0))];
+        // Twins that start out with one material must still switch apart.
+        Orbs[1].GetInChildren<Renderer>()!.Material = Orbs[0].GetInChildren<Renderer>()!.Material;
         Ring = stage.Rings(stage['a'].Transform, Colors.Pink)[0];
 
         OnStep('a', () =>

@@ -1,0 +1,73 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class CameraAndSurfaceTests : EffectBench
+{
+    [Theory]
+    [InlineData(1, 1, 30)]
+    [InlineData(1, 2, 15)]
+    [InlineData(0, 1, 90)]
+    public void A_shake_lasts_as_asked_and_leaves_the_camera_where_it_was(float seconds, float decrease, int frames)
+    {
+        var (shake, rest) = (Camera.Object.Add(new CameraShake { decreaseFactor = decrease }), Camera.Transform.Position);
+        Assert.All(Watch(5, () => Camera.Transform.Position), position => Assert.Equal(rest, position));
+        shake.Shake(seconds, 0.07f);
+        var offsets = Watch(90, () => Vector3.Distance(rest, Camera.Transform.Position));
+        Assert.InRange(offsets.Count(offset => offset > 0), frames, frames + 1);
+        Assert.InRange(offsets.Max(), 0.05f, 0.0701f);
+        shake.StopShaking();
+        Assert.Equal(rest, Camera.Transform.Position);
+    }
+
+    [Fact]
+    public void A_bent_view_is_sheared_then_turned_then_scaled_however_often_it_is_updated()
+    {
+        var lens = Camera.Object.Add(new CamMatrixControl { scaleX = 2, rotate_angle = 90 });
+        var expected = Camera.WorldToScreen(new(-1, 1, 0));
+        Step();
+        lens.ChangeShear(0, 0.5f);
+        lens.UpdateChanges();
+        AssertNear(expected, Camera.WorldToScreen(Vector3.Right), 0.01f);
+    }
+
+    [Fact]
+    public void Unmasking_restores_a_material_that_several_parts_share()
+    {
+        var (root, shared) = (Prop(), new Material(BasicShaders.Lit));
+        Renderer[] parts = [root, Prop(root.Transform, shared), Prop(root.Transform, shared), Prop(root.Transform, Materials.Flat(Color.White))];
+        var masked = root.Object.Add(new MaskedObject { order = 2 });
+        Step();
+        Assert.Equal([2024, 2012, 2012, 3000], parts.Select(part => part.Material.Queue));
+        masked.SetMasked(true);
+        masked.SetMasked(false);
+        Assert.Equal([2000, 2000, 2000, 3000], parts.Select(part => part.Material.Queue));
+    }
+
+    [Fact]
+    public void Flickering_windows_keep_their_material_until_the_last_is_disabled()
+    {
+        var (first, second) = (Window(), Window());
+        var material = first.Require<Renderer>().Material;
+        first.Enabled = false;
+        Assert.True(Watch(60, () => material.GetFloat("_lerpvalue")).Distinct().Count() > 10);
+        Assert.True(material.Exists() && second.Require<Renderer>().Material == material);
+        second.Enabled = false;
+        Assert.False(material.Exists());
+        first.Enabled = true;
+        Assert.True(first.Require<Renderer>().Material.Exists());
+
+        static FakeBackVideo Window() => Prop().Object.Add(new FakeBackVideo { shader = PictureShaders.Flicker });
+    }
+
+    [Fact]
+    public void Scrolling_reaches_those_who_share_the_material_only_when_it_should()
+    {
+        var (own, shared, bystander) = (Prop(material: Materials.Lit), Prop(material: Materials.Lit), Prop(material: Materials.Lit));
+        own.Object.Add(new OffsetTexture { speedX = 2 });
+        shared.Object.Add(new OffsetTextureController { objetosOffset = shared.Transform, speedY = 1, initialOffsetX = 3, modifyWithCamera = true });
+        Step();
+        LookAway();
+        Step(29);
+        AssertNear(new(2, 0, 0), new(own.Material.GetOffset(Material.MainTexture), 0));
+        AssertNear(new(8, 1, 0), new(bystander.Material.GetOffset(Material.MainTexture), 0));
+    }
+}
