@@ -52,7 +52,7 @@ public static class ButterflyKit
             return butterfly;
         }
 
-        /// <summary>A flight through these world points.</summary>
+        /// <summary>A flight through these world points. Whatever flies it sets off from where it is.</summary>
         public MotionPath FlightPath(Vector3[] points, Transform? parent = null)
         {
             var path = stage.Object("FlightPath", parent: parent);

@@ -19,7 +19,6 @@ public partial class Mariposa
         var flight = new PathFlight(path.Points, duration)
         {
             Ease = tipocurve,
-            StartsFromHere = false,
             LookTime = ReleaseLookTime,
             OnComplete = MariposaEndedFlying,
         };

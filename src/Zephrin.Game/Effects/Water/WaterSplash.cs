@@ -9,10 +9,7 @@ public class WaterSplash : Behaviour
     public void Splash(Vector3 position)
     {
         Transform.Position = position;
-        var drops = GetInChildren<ParticleSystem>()!;
-        // A system that is still playing would not burst again.
-        drops.Stop();
-        drops.Play();
+        GetInChildren<ParticleSystem>()!.Play();
         sound?.Play();
     }
 }
