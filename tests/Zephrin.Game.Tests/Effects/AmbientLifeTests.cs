@@ -51,7 +51,18 @@ public sealed class AmbientLifeTests : EffectBench
     public void A_lake_rises_only_so_far_as_its_waterfall_lasts_and_always_drains(float seconds, float highest)
     {
         var (water, raft, fall) = (Prop().Transform, Prop().Transform, Prop().Object);
-        var lake = fall.Add(new CascadaLlenaLago { isOn = true, AguaAsubir = water, piezasAsubir = [raft], alturaAguaAsubirY = 2, alturaAsubirY = 1, cascadaVertical = fall, animatorMascaraCascada = fall.Add<Animator>() });
+        var lake = fall.Add(
+            new CascadaLlenaLago
+            {
+                isOn = true,
+                AguaAsubir = water,
+                piezasAsubir = [raft],
+                alturaAguaAsubirY = 2,
+                alturaAsubirY = 1,
+                cascadaVertical = fall,
+                animatorMascaraCascada = fall.Add<Animator>(),
+            }
+        );
         Wait(seconds);
         Assert.Equal(highest, water.Position.Y, 0.3f);
         Assert.Equal(highest == 2 ? 1 : 0, raft.Position.Y, 0.051f);
@@ -67,7 +78,11 @@ public sealed class AmbientLifeTests : EffectBench
         var (butterfly, wing) = (trial.Butterfly, trial.Butterfly.subTransform.Find("Right")!);
         player.Walk(trial.Stage['a']).Wait(1);
         Assert.False(butterfly.Run(butterfly.R_FlyThroughPath(trial.Release, 1, Ease.Linear)).IsRunning);
-        var lifts = Enumerable.Range(0, 10).Select(_ => player.Frames(1)).Select(_ => Maths.DeltaAngle(0, wing.LocalEulerAngles.Z)).ToArray();
+        var lifts = Enumerable
+            .Range(0, 10)
+            .Select(_ => player.Frames(1))
+            .Select(_ => Maths.DeltaAngle(0, wing.LocalEulerAngles.Z))
+            .ToArray();
         Assert.True(lifts.Max() - lifts.Min() > 80);
 
         player.Until(() => !butterfly.isFlying).Walk(trial.Stage['b']).Wait(27).Expect(() => butterfly.isFlying);

@@ -8,7 +8,10 @@ public sealed class CameraAndSurfaceTests : EffectBench
     [InlineData(0, 1, 90)]
     public void A_shake_lasts_as_asked_and_leaves_the_camera_where_it_was(float seconds, float decrease, int frames)
     {
-        var (shake, rest) = (Camera.Object.Add(new CameraShake { decreaseFactor = decrease }), Camera.Transform.Position);
+        var (shake, rest) = (
+            Camera.Object.Add(new CameraShake { decreaseFactor = decrease }),
+            Camera.Transform.Position
+        );
         Assert.All(Watch(5, () => Camera.Transform.Position), position => Assert.Equal(rest, position));
         shake.Shake(seconds, 0.07f);
         var offsets = Watch(90, () => Vector3.Distance(rest, Camera.Transform.Position));
@@ -33,7 +36,13 @@ public sealed class CameraAndSurfaceTests : EffectBench
     public void Unmasking_restores_a_material_that_several_parts_share()
     {
         var (root, shared) = (Prop(), new Material(BasicShaders.Lit));
-        Renderer[] parts = [root, Prop(root.Transform, shared), Prop(root.Transform, shared), Prop(root.Transform, Materials.Flat(Color.White))];
+        Renderer[] parts =
+        [
+            root,
+            Prop(root.Transform, shared),
+            Prop(root.Transform, shared),
+            Prop(root.Transform, Materials.Flat(Color.White)),
+        ];
         var masked = root.Object.Add(new MaskedObject { order = 2 });
         Step();
         Assert.Equal([2024, 2012, 2012, 3000], parts.Select(part => part.Material.Queue));
@@ -61,9 +70,21 @@ public sealed class CameraAndSurfaceTests : EffectBench
     [Fact]
     public void Scrolling_reaches_those_who_share_the_material_only_when_it_should()
     {
-        var (own, shared, bystander) = (Prop(material: Materials.Lit), Prop(material: Materials.Lit), Prop(material: Materials.Lit));
+        var (own, shared, bystander) = (
+            Prop(material: Materials.Lit),
+            Prop(material: Materials.Lit),
+            Prop(material: Materials.Lit)
+        );
         own.Object.Add(new OffsetTexture { speedX = 2 });
-        shared.Object.Add(new OffsetTextureController { objetosOffset = shared.Transform, speedY = 1, initialOffsetX = 3, modifyWithCamera = true });
+        shared.Object.Add(
+            new OffsetTextureController
+            {
+                objetosOffset = shared.Transform,
+                speedY = 1,
+                initialOffsetX = 3,
+                modifyWithCamera = true,
+            }
+        );
         Step();
         LookAway();
         Step(29);

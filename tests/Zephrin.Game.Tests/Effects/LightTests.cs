@@ -49,7 +49,9 @@ public sealed class LightTests : EffectBench
         Prop().Object.Add(new LightOfMaterialController { isAutonomous = true, blinkMode = true });
         var cone = Prop(material: Materials.Lit.Copy().With(Material.MainAlpha, 0.04f));
         var lamp = cone.Object.Add(new StreetLightAlphaHalo { haloCone = cone });
-        var fire = new SceneObject("Fire").Add<Light>().Object.Add(new LightSparks { minIntensityLight = 1, maxIntensityLight = 1 });
+        var fire = new SceneObject("Fire")
+            .Add<Light>()
+            .Object.Add(new LightSparks { minIntensityLight = 1, maxIntensityLight = 1 });
         Wait(6);
         Assert.True(lamp is { parpadeando: true, minIntensityLight: 0.15f } && fire.parpadeando);
     }
@@ -82,8 +84,18 @@ public sealed class LightTests : EffectBench
     [Fact]
     public void A_street_lamp_trades_its_shadow_for_its_cone()
     {
-        var (cone, shadow) = (Prop(material: Materials.Flat(Color.Clear)), Prop(material: Materials.Flat(Color.Black.WithAlpha(0.6f))));
-        var lamp = cone.Object.Add(new StreetLight { haloCone = cone, associatedShadow = shadow, isOn = true });
+        var (cone, shadow) = (
+            Prop(material: Materials.Flat(Color.Clear)),
+            Prop(material: Materials.Flat(Color.Black.WithAlpha(0.6f)))
+        );
+        var lamp = cone.Object.Add(
+            new StreetLight
+            {
+                haloCone = cone,
+                associatedShadow = shadow,
+                isOn = true,
+            }
+        );
         Wait(1);
         Assert.Equal((0.117f, 0), (cone.Material.Color.A, shadow.Material.Color.A));
         lamp.turnOff(force: false);

@@ -16,7 +16,8 @@ public sealed class MoverTests : EffectBench
     [Fact]
     public void A_change_of_power_cut_short_does_not_block_the_next()
     {
-        var stone = Prop().Object.Add(new OscilanteVerticalYrotanteLocal { localOscilationAxis = Vector3.Up, amplitude = 0 });
+        var stone = Prop()
+            .Object.Add(new OscilanteVerticalYrotanteLocal { localOscilationAxis = Vector3.Up, amplitude = 0 });
         Step();
         stone.ChangePowerFactorTo(0);
         Blink(stone);

@@ -78,9 +78,18 @@ public sealed class NeonTests : EffectBench
     {
         var glare = new SceneObject("Floor").Add<SpriteRenderer>();
         SingleNeonController[] row = [Neon(), Neon(), Neon()];
-        var chase = new SceneObject("Chase").Add(new ProgressiveNeonController { neonControllers = row, isCumulative = fills, floorGlareSprite = glare });
+        var chase = new SceneObject("Chase").Add(
+            new ProgressiveNeonController
+            {
+                neonControllers = row,
+                isCumulative = fills,
+                floorGlareSprite = glare,
+            }
+        );
         Wait(0.5f);
-        var steps = Watch(150, () => (Row: string.Concat(row.Select(neon => neon.isOn ? '#' : '.')), glare.Color.A)).Where((_, frame) => frame % 30 == 0).ToArray();
+        var steps = Watch(150, () => (Row: string.Concat(row.Select(neon => neon.isOn ? '#' : '.')), glare.Color.A))
+            .Where((_, frame) => frame % 30 == 0)
+            .ToArray();
         Assert.Equal(expected, string.Join(' ', steps.Select(step => step.Row)));
         Assert.Equal(4 / 9f, steps[1].A, 0.001f);
 

@@ -4,11 +4,24 @@ public sealed class OutOfViewTests : EffectBench
 {
     static readonly Dictionary<string, Func<MeshRenderer, Func<float>>> Things = new()
     {
-        ["halo lamp"] = prop => Reading(prop.Object.Add(new StreetLightAlphaHalo { haloCone = prop }), () => prop.Material.Alpha),
-        ["fluorescent"] = prop => Reading(prop.Object.Add(new Fluorescent { caseMaterial = prop, hasToBlink = true }), () => prop.Material.Alpha),
-        ["blinking screen"] = prop => Reading(prop.Object.Add(new LightOfMaterial { isAutonomousScreen = true }), () => prop.Material.Alpha),
-        ["light show"] = prop => Reading(prop.Object.Add<LightOfMaterial>().Object.Add(new LightOfMaterialController { isAutonomous = true, blinkMode = true }), () => prop.Material.Alpha),
-        ["hovering stone"] = prop => Reading(prop.Object.Add(new OscilanteVerticalYrotanteLocal { localOscilationAxis = Vector3.Up }), () => prop.Transform.Position.Y),
+        ["halo lamp"] = prop =>
+            Reading(prop.Object.Add(new StreetLightAlphaHalo { haloCone = prop }), () => prop.Material.Alpha),
+        ["fluorescent"] = prop =>
+            Reading(prop.Object.Add(new Fluorescent { caseMaterial = prop, hasToBlink = true }), () =>
+                prop.Material.Alpha
+            ),
+        ["blinking screen"] = prop =>
+            Reading(prop.Object.Add(new LightOfMaterial { isAutonomousScreen = true }), () => prop.Material.Alpha),
+        ["light show"] = prop =>
+            Reading(
+                prop.Object.Add<LightOfMaterial>()
+                    .Object.Add(new LightOfMaterialController { isAutonomous = true, blinkMode = true }),
+                () => prop.Material.Alpha
+            ),
+        ["hovering stone"] = prop =>
+            Reading(prop.Object.Add(new OscilanteVerticalYrotanteLocal { localOscilationAxis = Vector3.Up }), () =>
+                prop.Transform.Position.Y
+            ),
         ["drips"] = _ =>
         {
             var drips = new SceneObject("Drips").Add<LineRenderer>().Object.Add<WaterDropsGenerator>();
@@ -23,7 +36,9 @@ public sealed class OutOfViewTests : EffectBench
         ["constellation"] = _ =>
         {
             var points = new SceneObject("Points").Add(new ParticleSystem { Radius = 1, StartSpeed = 0 });
-            points.Object.Add(new ParticleLinks { lineRendererTemplate = SceneObject.Template("Link").Add<LineRenderer>() });
+            points.Object.Add(
+                new ParticleLinks { lineRendererTemplate = SceneObject.Template("Link").Add<LineRenderer>() }
+            );
             return () => points.GetAllInChildren<LineRenderer>().Count(line => line.Enabled);
         },
     };
@@ -51,7 +66,17 @@ public sealed class OutOfViewTests : EffectBench
         LookAway();
         var lantern = Prop().Transform;
         var end = new SceneObject("End") { Transform = { Position = Vector3.Up * 3 } };
-        lantern.Object.Add(new ChineseLamp { thisTransf = lantern, startNode = new SceneObject("Start").Transform, endNode = end.Transform, m_particles = end.Add<ParticleSystem>(), maxLoops = 1, speedMultiplier = 250 });
+        lantern.Object.Add(
+            new ChineseLamp
+            {
+                thisTransf = lantern,
+                startNode = new SceneObject("Start").Transform,
+                endNode = end.Transform,
+                m_particles = end.Add<ParticleSystem>(),
+                maxLoops = 1,
+                speedMultiplier = 250,
+            }
+        );
         Wait(2);
         Assert.Equal(Vector3.Zero, lantern.Position);
         LookBack();
@@ -70,13 +95,17 @@ public sealed class OutOfViewTests : EffectBench
     public void A_column_ends_dark_or_on_its_pattern_and_unseen_always_shows_it(bool isSeen, bool keepsOn, int expected)
     {
         VertexColorScreen[] screens = [Prop().Object.Add<VertexColorScreen>(), Prop().Object.Add<VertexColorScreen>()];
-        var column = Prop().Object.Add(new VertexColorScreenColumn { m_listOfElements = screens, m_listOnValues = [true, false] });
+        var column = Prop()
+            .Object.Add(new VertexColorScreenColumn { m_listOfElements = screens, m_listOnValues = [true, false] });
         if (!isSeen)
             LookAway();
         Step();
         column.TurnOn(duration: 4, keepsOn);
         Assert.Equal(isSeen, Watch(210, () => screens[1].screenisOn).Contains(true));
-        Assert.Equal([expected, 0], screens.Select(screen => Maths.RoundToInt(screen.Require<MeshRenderer>().Mesh!.Colors[^1].R * 255)));
+        Assert.Equal(
+            [expected, 0],
+            screens.Select(screen => Maths.RoundToInt(screen.Require<MeshRenderer>().Mesh!.Colors[^1].R * 255))
+        );
     }
 
     static Func<float> Reading(Behaviour _, Func<float> read) => read;

@@ -55,7 +55,16 @@ public sealed class RingAndLineTests : EffectBench
     public void A_line_may_blink_before_it_is_built_and_then_spans_its_ends()
     {
         var (from, to) = (new SceneObject("From"), new SceneObject("To"));
-        var line = from.Add(new DrawSingleLine { fromPoint = from, toPoint = to, hasToBlink = true, lineMat = Materials.Lit, cylinderMesh = Primitives.Cylinder() });
+        var line = from.Add(
+            new DrawSingleLine
+            {
+                fromPoint = from,
+                toPoint = to,
+                hasToBlink = true,
+                lineMat = Materials.Lit,
+                cylinderMesh = Primitives.Cylinder(),
+            }
+        );
         Wait(1);
         line.CreateWire();
         foreach (var end in new Vector3[] { new(4, 0, 0), new(0, 0, 3), new(-1, -2, 2) })

@@ -78,12 +78,28 @@ public sealed class EffectPictureTests : IDisposable
     [InlineData(0, 1, 0, 0.8f, 0.2f, 0)]
     [InlineData(0, 1, 1, 1, 0.7f, 0.2f)]
     [InlineData(0, 0, 0, 0.8f, 0.4f, 0.2f)]
-    public void Screen_effects_drain_multiply_and_screen(float grey, float tint, float mode, float red, float green, float blue)
+    public void Screen_effects_drain_multiply_and_screen(
+        float grey,
+        float tint,
+        float mode,
+        float red,
+        float green,
+        float blue
+    )
     {
         using var app = new App(new AppSetup { Strict = true, Prepare = Story.Setup.Prepare });
         var camera = new SceneObject("Camera").Add(new Camera { BackgroundColor = new(0.8f, 0.4f, 0.2f) }).Object;
         camera.Add(new BWEffect { intensity = grey });
-        camera.Add(new MultiplyEffect { material = new(PictureShaders.Tint), colorito = new(1, 0.5f, 0), intensity = tint, MultiplyOrScreen = mode, renderTextureScale = 0.5f });
+        camera.Add(
+            new MultiplyEffect
+            {
+                material = new(PictureShaders.Tint),
+                colorito = new(1, 0.5f, 0),
+                intensity = tint,
+                MultiplyOrScreen = mode,
+                renderTextureScale = 0.5f,
+            }
+        );
         app.Step();
         Assert.True(Distance(new(red, green, blue), studio.Capture(app, 64, 36)[32, 18]) < 0.02f);
     }
@@ -106,10 +122,13 @@ public sealed class EffectPictureTests : IDisposable
 
     sealed record View(Snapshot Picture, Player Player)
     {
-        public Color At(Vector3 point) => Picture[Player.OnScreen(point) / Player.App.Screen.Size * new Vector2(Width, Height)];
+        public Color At(Vector3 point) =>
+            Picture[Player.OnScreen(point) / Player.App.Screen.Size * new Vector2(Width, Height)];
 
         /// <summary>The pixels that differ plainly, within those rows.</summary>
         public int Differences(View other, int bottom = 0, int top = Height) =>
-            Enumerable.Range(bottom, top - bottom).Sum(y => Enumerable.Range(0, Width).Count(x => Distance(Picture[x, y], other.Picture[x, y]) > 0.06f));
+            Enumerable
+                .Range(bottom, top - bottom)
+                .Sum(y => Enumerable.Range(0, Width).Count(x => Distance(Picture[x, y], other.Picture[x, y]) > 0.06f));
     }
 }

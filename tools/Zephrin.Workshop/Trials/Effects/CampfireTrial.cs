@@ -67,7 +67,11 @@ public sealed class CampfireTrial : EffectsTrial
 
         player.Step("Send it away").Walk(Stage['b']).Until(() => !Fire.WideLight.Object.Active);
         var flaps = player.Sounds.Count(sound => sound == "flap");
-        player.Step("Leave the fire").Walk(Stage['H']).Until(() => !crackle.IsPlaying).Until(() => Butterfly.isBamboleo);
+        player
+            .Step("Leave the fire")
+            .Walk(Stage['H'])
+            .Until(() => !crackle.IsPlaying)
+            .Until(() => Butterfly.isBamboleo);
         player.Expect(player.Sounds.Count(sound => sound == "flap") == flaps);
     }
 }

@@ -54,12 +54,22 @@ public sealed class NeonTrial : EffectsTrial
         stage.Hero(stage['H'], Vector3.Right);
 
         LightOfMaterial Orb(Vector3 center) =>
-            stage.MaterialLight(stage.Surroundings, new MeshBuilder().Ball(center, 0.3f, Color.White), Colors.Amber, lit: false, halo: 2, lightRange: 3);
+            stage.MaterialLight(
+                stage.Surroundings,
+                new MeshBuilder().Ball(center, 0.3f, Color.White),
+                Colors.Amber,
+                lit: false,
+                halo: 2,
+                lightRange: 3
+            );
     }
 
     protected override void Walk(Player player)
     {
-        player.UntilControl().Step("The chase fills its row").Until(() => Chase.neonControllers.All(neon => neon.Level > 0.5f));
+        player
+            .UntilControl()
+            .Step("The chase fills its row")
+            .Until(() => Chase.neonControllers.All(neon => neon.Level > 0.5f));
         player.Step("Wake the sign").Tap(Stage['a']).Until(() => Ring.radius > 0.7f).Picture("A ring spreads");
         player.Until(() => Sign.neverendingLoop && Trail.lights.All(light => light.Level == 1));
         player.Expect(Orbs is [{ Level: 1 }, { Level: 0 }]).Until(() => Sign.sparks[0].Particles.Length > 8).Frames(6);

@@ -36,7 +36,12 @@ public sealed class OddmentsTrial : EffectsTrial
         Surfaces();
         Rays();
 
-        Urn = Exhibit(new MeshBuilder().Lathe(default, 8, Colors.Brass, (0.15f, -0.3f), (0.32f, 0.1f), (0.14f, 0.35f), (0.2f, 0.45f)).ToMesh(), Materials.Lit.Copy())
+        Urn = Exhibit(
+                new MeshBuilder()
+                    .Lathe(default, 8, Colors.Brass, (0.15f, -0.3f), (0.32f, 0.1f), (0.14f, 0.35f), (0.2f, 0.45f))
+                    .ToMesh(),
+                Materials.Lit.Copy()
+            )
             .Add(new MaskedObject { isOn = false });
         var mask = stage.Object("Mask", Urn.Transform.Position).Show(Primitives.Cube(), Materials.Mask);
         mask.Transform.LocalScale = new(0.8f, 1, 0.8f);
@@ -55,9 +60,18 @@ public sealed class OddmentsTrial : EffectsTrial
         player.UntilControl();
         var before = movers.ConvertAll(mover => mover.LocalToWorld);
         player.Wait(1).Expect(movers.Zip(before).All(mover => mover.First.LocalToWorld != mover.Second));
-        player.Step("Hide the urn").Walk(Stage['a']).Expect(() => Urn.Require<Renderer>().Material.Queue > Materials.Mask.Queue);
-        player.Step("Bring it back").Walk(Stage['b']).Expect(() => Urn.Require<Renderer>().Material.Queue == Shader.OpaqueQueue);
-        player.Step("Taps still land in the sheared picture").Walk(Stage['H']).Expect(() => player.Hero.actualTile == Stage['H']);
+        player
+            .Step("Hide the urn")
+            .Walk(Stage['a'])
+            .Expect(() => Urn.Require<Renderer>().Material.Queue > Materials.Mask.Queue);
+        player
+            .Step("Bring it back")
+            .Walk(Stage['b'])
+            .Expect(() => Urn.Require<Renderer>().Material.Queue == Shader.OpaqueQueue);
+        player
+            .Step("Taps still land in the sheared picture")
+            .Walk(Stage['H'])
+            .Expect(() => player.Hero.actualTile == Stage['H']);
     }
 
     void Movers()
@@ -74,7 +88,9 @@ public sealed class OddmentsTrial : EffectsTrial
         var stone = new MeshBuilder().Box(default, new(0.4f), Palette.Accent.Glowing(0.3f)).ToMesh();
         foreach (var kind in kinds)
             movers.Add(Exhibit(stone).Add(kind).Transform);
-        movers[^1].Model("Needle", new MeshBuilder().Beam(Vector3.Up * 0.3f, new(0, 0.3f, 0.5f), 0.06f, Colors.Brass)).Object.Add<FaceAlwaysTo>();
+        movers[^1]
+            .Model("Needle", new MeshBuilder().Beam(Vector3.Up * 0.3f, new(0, 0.3f, 0.5f), 0.06f, Colors.Brass))
+            .Object.Add<FaceAlwaysTo>();
     }
 
     void Surfaces()
@@ -82,15 +98,30 @@ public sealed class OddmentsTrial : EffectsTrial
         Marble().Add(new OffsetTexture { speedX = 0.1f });
         var scrolled = Marble();
         scrolled.Add<SphereMirror>();
-        scrolled.Add(new OffsetTextureController { objetosOffset = scrolled.Transform, speedY = 0.1f, modifyWithCamera = true });
-        Exhibit(Primitives.Quad(), Materials.Flat(Color.White)).Add(new Coloreador { mColors = [Colors.Pink, Colors.Cyan] });
+        scrolled.Add(
+            new OffsetTextureController
+            {
+                objetosOffset = scrolled.Transform,
+                speedY = 0.1f,
+                modifyWithCamera = true,
+            }
+        );
+        Exhibit(Primitives.Quad(), Materials.Flat(Color.White))
+            .Add(new Coloreador { mColors = [Colors.Pink, Colors.Cyan] });
         var graded = Exhibit(Primitives.Sphere());
         graded.Add(new MascaraTriangulos { color1 = Colors.Pink, color2 = Colors.Amber });
         graded.Add<OwnInstanceMat>();
 
         SceneObject Marble() =>
             Exhibit(Primitives.Sphere(), new Material(Marbled) { Color = Palette.Accent })
-                .Add(new PaintNoise { pixWidth = 32, pixHeight = 32, scale = 6 })
+                .Add(
+                    new PaintNoise
+                    {
+                        pixWidth = 32,
+                        pixHeight = 32,
+                        scale = 6,
+                    }
+                )
                 .Object;
     }
 
@@ -98,7 +129,8 @@ public sealed class OddmentsTrial : EffectsTrial
     {
         var emitter = new MeshBuilder().Ball(default, 0.15f, Colors.Cyan.Glowing()).ToMesh();
         var source = Exhibit(emitter);
-        Stage.Line(source.Transform, source, source.Transform.Child("Tip", Vector3.Up * 2.5f), Colors.Cyan).bamboleo = true;
+        Stage.Line(source.Transform, source, source.Transform.Child("Tip", Vector3.Up * 2.5f), Colors.Cyan).bamboleo =
+            true;
         Stage.AscendingRing(source.Transform, Colors.Cyan, height: 2.5f).ShowRing();
         Stage.WaveRings(Exhibit(emitter).Transform, Vector3.Up * 2.5f, Colors.Cyan);
     }

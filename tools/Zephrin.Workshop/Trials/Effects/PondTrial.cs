@@ -54,8 +54,15 @@ public sealed class PondTrial : EffectsTrial
         player.Step("The lake fills").Until(() => Lake.AguaAsubir.Position.Y > 0.64f && pad.Position.Y > 0.65f).Wait(1);
         player.Step("Wade in").Walk(Stage['w']).Expect(() => Pond.persoIsOnWater);
         player.Until(() => Vector3.Distance(follower.Transform.Position, Stage['w'].Spot) < 0.6f);
-        player.Step("Drain the lake").Tap(Stage['b']).Until(() => player.Sounds.Contains("splash")).Wait(0.3f).Picture("A splash");
-        player.Until(() => Lake.AguaAsubir.Position.Y < 0.001f && pad.Position.Y < 0.05f).Until(() => Drips.radius > 0.4f);
+        player
+            .Step("Drain the lake")
+            .Tap(Stage['b'])
+            .Until(() => player.Sounds.Contains("splash"))
+            .Wait(0.3f)
+            .Picture("A splash");
+        player
+            .Until(() => Lake.AguaAsubir.Position.Y < 0.001f && pad.Position.Y < 0.05f)
+            .Until(() => Drips.radius > 0.4f);
         player.Step("The birds cross").Until(() => Birds.Pajaros.Transform.Position.Z is > -5 and < -3, seconds: 60);
     }
 }

@@ -32,7 +32,13 @@ public sealed class ScreensTrial : EffectsTrial
 
         Video = stage.VideoScreen(new(1.8f, 1.9f, 5.5f), Vector3.Back, aboveFloor: 1.9f, playing: false);
         string[] patterns = ["#.##", "####", ".##."];
-        Columns = [.. patterns.Select((pattern, i) => stage.ScreenColumn(new(4.6f + i * 0.8f, 0.7f, 5.5f), Vector3.Back, Palette.Accent, pattern))];
+        Columns =
+        [
+            .. patterns.Select(
+                (pattern, i) =>
+                    stage.ScreenColumn(new(4.6f + i * 0.8f, 0.7f, 5.5f), Vector3.Back, Palette.Accent, pattern)
+            ),
+        ];
         stage.Monitor(new(7.5f, 1.6f, 5.5f), Vector3.Back, Colors.Amber);
         Billboard = stage.Billboard(new(8.5f, 2, 3.2f), Vector3.Left);
         stage.FlickeringWindow(new(8.5f, 2.4f, 0.4f), Vector3.Left);
@@ -62,7 +68,9 @@ public sealed class ScreensTrial : EffectsTrial
         var (video, rest) = (Video.GetInChildren<VideoPlayer>()!, Stage.Camera.Transform.Position);
         player.UntilControl().Step("Switch the screens on").Walk(Stage['a']).Until(() => video.Time > 4);
         player.Expect(Video.screenCover.Material.Color.A <= 0 && Video.screenHalo.Material.Alpha >= 0.35f);
-        player.Until(() => Columns[0].m_listOfElements.Select(screen => screen.screenisOn).SequenceEqual([true, false, true, true]));
+        player.Until(() =>
+            Columns[0].m_listOfElements.Select(screen => screen.screenisOn).SequenceEqual([true, false, true, true])
+        );
         player.Step("Spoil the signal").Tap(Stage['b']).Until(() => Stage.Camera.Transform.Position != rest);
         player.Until(() => Video.screenHalo.Material.Alpha == 0 && Stage.Camera.Transform.Position == rest);
         player.Expect(!video.IsPlaying && Stage.Camera.ScreenPasses.Count == 1 && player.Sounds.Contains("slats"));
