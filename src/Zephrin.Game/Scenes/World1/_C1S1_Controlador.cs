@@ -123,14 +123,14 @@ public sealed partial class _C1S1_Controlador : StoryScript
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {
-        if (objeto == finalLauncher)
+        if (objeto == finalLauncher.Object)
         {
             if (!gameHasFinished)
                 Finished();
         }
         else if (arg1 == WallSwitch)
             ThrowWallSwitch(arg2);
-        else if (objeto == m_Centinela)
+        else if (objeto == m_Centinela.Object)
             ManageTutorial(arg1);
     }
 

@@ -85,7 +85,7 @@ public sealed partial class _C2S4_Controlador : StoryScript
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {
-        if (objeto == finalLauncher)
+        if (objeto == finalLauncher.Object)
             EndScene();
         else if (arg1 == Wheel && arg2 == 1)
             WheelHelp_Show();

@@ -129,7 +129,7 @@ public sealed partial class _C3S3_Controlador : StoryScript
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {
-        if (objeto == finalLauncher)
+        if (objeto == finalLauncher.Object)
             EndScene();
     }
 

@@ -105,7 +105,7 @@ public sealed partial class _C4S2_Controlador : CubeErrandScript
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {
-        if (objeto == final_launcher)
+        if (objeto == final_launcher.Object)
             EndScene();
     }
 
