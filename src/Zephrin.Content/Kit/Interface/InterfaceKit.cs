@@ -26,7 +26,8 @@ public static class InterfaceKit
             script.Object.Add<Fading>();
             stage.Camera.Object.Add(new ControllingAspectRatio { color_backAuxCamera = palette.SkyDark.Shaded(0.5f) });
             script.go_iphoneX = [stage.FarEdge(side: 0), stage.FarEdge(side: 1)];
-            stage.Canvas.Panel("Help");
+            var dressing = stage.Canvas.Object.Add(new PauseDressing { Script = script });
+            stage.Canvas.Veil("Help", () => 1 - dressing.Level);
             stage.AddHelpText();
             stage.AddHelpText();
             var night = new Gradient(palette.SkyDark.Towards(palette.SkyLight, 0.55f), palette.SkyDark.Shaded(0.6f));
@@ -37,7 +38,7 @@ public static class InterfaceKit
                 .Camera.Transform.Child("Blur", Vector3.Forward, Layers.Water)
                 .Add(new SpriteRenderer { Material = Materials.Blur() });
             stage.TitleLines();
-            stage.PauseMenu();
+            stage.PauseMenu(stage.Canvas.Veil("PauseMenu", () => dressing.Level));
             stage.MenuButton();
         }
 
@@ -85,11 +86,9 @@ public static class InterfaceKit
             button.Add(new UiButton { Clicked = stage.Script.ShowOverlayMenu });
         }
 
-        void PauseMenu()
+        void PauseMenu(Transform menu)
         {
-            var dressing = stage.Canvas.Object.Add(new PauseDressing { Script = stage.Script });
-            var menu = stage.Canvas.Veil("PauseMenu", () => dressing.Level);
-            var home = menu.Glimmer("button_Home", HomeHeight, new(250), Colors.Amber.WithAlpha(0.16f)).Object;
+            var home = menu.Glimmer("button_Home", HomeHeight, new(180), Colors.Amber.WithAlpha(0.2f)).Object;
             stage.Script.button_Home = home.Add(new UiButton { Clicked = stage.Script.GoHome });
             home.Active = false;
 

@@ -42,7 +42,7 @@ public static class TitleKit
 
         internal void TitleLines()
         {
-            var heading = stage.Canvas.Label("txt_title0", null, 46, 24, 0.45f);
+            var heading = stage.Canvas.Label("txt_title0", null, 48, 26, 0.42f);
             heading.Color = stage.Palette.Tint;
             var name = stage
                 .Canvas.Label("txt_title1", null, -18, 60, 0.14f)

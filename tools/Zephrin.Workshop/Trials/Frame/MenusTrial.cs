@@ -1,6 +1,6 @@
 namespace Zephrin.Workshop;
 
-/// <summary>A world's title, a help text and the pause menu, over a small terrace.</summary>
+/// <summary>A world's title and the pause menu, over a small terrace.</summary>
 public sealed class MenusTrial : Trial
 {
     protected override void Build(Stage stage, TrialScript script)

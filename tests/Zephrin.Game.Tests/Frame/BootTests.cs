@@ -1,0 +1,109 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class BootTests : IDisposable
+{
+    readonly MiniatureGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_first_launch_opens_the_hub_and_a_restart_resumes_the_last_scene_with_its_music_and_the_play_time()
+    {
+        var player = game.Launch().UntilNextLoad();
+        Assert.Equal((SceneNames.Hub, new Vector2(1024, 576)), (player.Scene, player.App.Screen.Size));
+        Assert.Equal(["Device", "DevBuild", "levelStart.SceneC0S0"], game.Events.Select(sent => sent.Name));
+        player.UntilControl().Script!.nextscene();
+        player.UntilScene("SceneC3S1").Wait(2).App.Quit();
+        var played = player.App.Time.SinceLaunch;
+
+        player = game.Launch().UntilNextLoad().UntilControl();
+        Assert.Equal(("SceneC3S1", "Scene0"), (player.Scene, MySingleton.GetString("ComesFromScene")));
+        Assert.Equal(Music.Worlds[3], MySingleton.Instance.mAudioSource.Clip);
+        Assert.Equal(played, MySingleton.playtime_on_launch, 0.01f);
+    }
+
+    [Theory]
+    [InlineData("SceneC3S9", false, "SceneC0S0", true)]
+    [InlineData("Scene0", false, "SceneC0S0", true)]
+    [InlineData("SceneFlow", false, "SceneC0S0", false)]
+    [InlineData("SceneFlow", true, "SceneFlow", false)]
+    public void A_scene_that_cannot_be_resumed_opens_the_hub(
+        string last,
+        bool isStoryOver,
+        string opened,
+        bool complains
+    )
+    {
+        var player = game.Resume(last, record => record.dicc_Progress![9] = isStoryOver);
+        Assert.Equal((opened, 0), (player.Scene, MySingleton.Instance.currentMusicIndex));
+        Assert.Equal(complains, game.Log.Exists(line => line.IsError));
+    }
+
+    [Theory]
+    [InlineData(1, 0, null, "SceneC4S2", null)]
+    [InlineData(0, null, null, "SceneC4S2", null)]
+    [InlineData(0, 0, null, "SceneC4S3", null)]
+    [InlineData(0, 1, null, "SceneC4S2", "SceneC4S3")]
+    [InlineData(0, 1, 0, "SceneC4S4", null)]
+    [InlineData(0, 0, 1, "SceneC4S2", "SceneC4S4")]
+    public void World_four_resumes_where_he_had_got_to(
+        int centre,
+        int? first,
+        int? second,
+        string opened,
+        string? backFrom
+    )
+    {
+        (string Scene, int? Count)[] visits = [("SceneC4S2", centre), ("SceneC4S3", first), ("SceneC4S4", second)];
+        var player = game.Resume("SceneC4S2", record =>
+            record.dicc_ScenesCompleted = visits
+                .Where(visit => visit.Count is not null)
+                .ToDictionary(visit => visit.Scene, visit => visit.Count!.Value)
+        );
+        Assert.Equal(
+            (opened, backFrom, backFrom is null ? 0 : 1),
+            (player.Scene, MySingleton.GetString("ComesFromScene_faked"), MySingleton.GetIntNumber("c4s2to_cube"))
+        );
+    }
+
+    [Fact]
+    public void Booting_again_leaves_the_first_managers_alone()
+    {
+        var player = game.Resume("SceneC3S1");
+        var first = MySingleton.Instance;
+        player.App.Scenes.Load("Scene0");
+        player.Frames(1).UntilScene("SceneC3S1");
+        Assert.Equal([first], SceneObject.FindAll<MySingleton>());
+        Assert.Single(SceneObject.FindAll<LanguageManager>());
+        Assert.Equal(1024, player.App.Screen.Width);
+    }
+
+    [Fact]
+    public void Completing_a_world_is_saved_and_reported_and_leads_to_the_hub()
+    {
+        var player = game.Resume("SceneC3S2").Wait(10);
+        player.Script!.CompletedWorld(3);
+        player.Script!.ReloadScene();
+        Assert.Equal(SceneNames.Hub, player.UntilNextLoad().Scene);
+        Assert.Equal(
+            ("SceneC3S2", 3),
+            (MySingleton.GetString("ComesFromScene"), MySingleton.GetIntNumber("ComesFromCompletingWorld"))
+        );
+        Assert.Equal(
+            ["levelComplete.SceneC3S2 10", "worldComplete.world3 world3 10 10"],
+            game.Events.Skip(2).SkipLast(1).Select(sent => $"{sent.Name} {string.Join(' ', sent.Values.Values)}")
+        );
+        game.Launch();
+        Assert.True(GameData.current.HasCompleted(3) && GameData.current.dicc_ScenesCompleted["SceneC3S2"] == 1);
+    }
+
+    [Fact]
+    public void A_jump_to_a_missing_scene_reaches_the_hub_even_from_the_middle_of_an_opening()
+    {
+        var player = game.Resume("SceneC3S1").Frames(3);
+        player.Script!.JumpToSceneName("Nowhere");
+        player.UntilScene(SceneNames.Hub).Wait(2).Script!.JumpToRelativeScene(-5);
+        Assert.Equal(SceneNames.Hub, player.UntilNextLoad().Scene);
+        Assert.Equal(2, game.Log.Count(line => line.IsError));
+    }
+}
