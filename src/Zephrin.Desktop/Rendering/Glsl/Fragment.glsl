@@ -73,10 +73,10 @@ vec3 lit(vec3 paint) {
 
 #ifdef READS_BEHIND
 vec3 behind(vec2 place, float blur) {
-    const int Taps = 12;
+    const int Taps = 6;
     const mat2 GoldenTurn = mat2(-0.7374, 0.6755, -0.6755, -0.7374);
     // Wide blurs read a smaller copy of the picture, so that few taps leave no gaps.
-    float level = log2(max(blur / pixelSize.y * 0.7, 1.0));
+    float level = log2(max(blur / pixelSize.y * 0.9, 1.0));
     vec2 arm = vec2(blur * 1.5, 0.0);
     vec3 sum = vec3(0.0);
     for (int i = 0; i < Taps; i++) {

@@ -71,8 +71,8 @@ public sealed class HallTrial : Trial
         stage.Wall(new(4, 0, 8), new(4, 0, 12), height: 3.5f);
         stage.Pillar(new(4, 0, 8), height: 3.9f);
         stage.Pillar(new(4, 0, 12), height: 3.9f);
-        stage.Ivy(new(3.62f, 3.5f, 8.4f), new(3.62f, 3.5f, 9.1f), length: 2);
-        stage.Ivy(new(3.62f, 3.5f, 10.9f), new(3.62f, 3.5f, 11.6f), length: 1.6f);
+        stage.Ivy(new(3.62f, 3.5f, 8.4f), new(3.62f, 3.5f, 8.85f), length: 2);
+        stage.Ivy(new(3.62f, 3.5f, 11.1f), new(3.62f, 3.5f, 11.6f), length: 1.6f);
         stage.NeonSign(new(3.75f, 1.9f, 10), Vector3.Left, Figure.Emblem, stage.Palette.Accent);
         stage.StreetLamp(new(1, 0, 15));
         stage.StreetLamp(new(4, 0, 4));
