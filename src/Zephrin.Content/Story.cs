@@ -5,7 +5,7 @@ public static class Story
 {
     public const string Hub = SceneNames.Hub;
 
-    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel(), new HubLevel()];
+    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel(), new HubLevel(), new DrownedGallery()];
 
     public static AppSetup Setup { get; } =
         new()
