@@ -36,7 +36,7 @@ public sealed class NeonTrial : EffectsTrial
         Orbs = [Orb(new(2, 0.3f, 0)), Orb(new(4, 0.3f, 0))];
         // Twins that start out with one material must still switch apart.
         Orbs[1].GetInChildren<Renderer>()!.Material = Orbs[0].GetInChildren<Renderer>()!.Material;
-        Ring = stage.Rings(stage['a'].Transform, Colors.Pink)[0];
+        Ring = stage.Rings(stage['a'].Transform, Colors.PaleRim)[0];
 
         OnStep('a', () =>
         {
