@@ -49,4 +49,16 @@ public static class LaserSounds
         s => s.Hush(0, 7000, 1200, 0.3f, focus: 2).Glide(0, Note.D + Octave, Note.D - Octave, 0.22f, 0.6f),
         peak: 0.3f
     );
+
+    public static readonly AudioClip BridgeHum = Synth.Loop("bridge-hum", 2, s => s.Drone(Note.G - Octave).Drone(Note.D, 0.5f).Drone(Note.B, 0.15f), peak: 0.2f);
+
+    public static readonly AudioClip BridgeOn = Synth.Effect("bridge-on", 2.4f, s => Run(s.Pad(0, Note.G - Octave, 2, 0.5f), from: 2, way: 1), peak: 0.4f, reverb: 0.35f);
+
+    public static readonly AudioClip BridgeOff = Synth.Effect("bridge-off", 1.8f, s => Run(s, from: 6, way: -1), peak: 0.3f, reverb: 0.35f);
+
+    static void Run(Synth synth, int from, int way)
+    {
+        for (var i = 0; i < 7; i++)
+            synth.Pluck(0.2f + i * 0.09f, Note.Step(from + i * way), 0.9f, pan: (i - 3) * 0.15f);
+    }
 }

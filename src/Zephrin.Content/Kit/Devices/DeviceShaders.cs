@@ -52,4 +52,33 @@ public static class DeviceShaders
         }
         """
     );
+
+    /// <summary>The twin's view, behind a veil of the portal's colour that is thickest at the rim. The colour's alpha stirs it.</summary>
+    public static readonly Shader PortalView = new(
+        "PortalView",
+        """
+        vec4 shade() {
+            vec2 inset = min(uv, 1.0 - uv) * vec2(1.0, 3.0);
+            float rim = saturate(1.0 - min(inset.x, inset.y) * 3.5);
+            float wave = sin(length((uv - vec2(0.5, 0.35)) * vec2(1.0, 3.0)) * 13.0 - time * 2.6);
+            vec3 view = texture(_MainTex, uv + vec2(wave * (0.004 + 0.012 * _Color.a), 0.0)).rgb;
+            float veil = 0.1 + 0.3 * rim * rim + wave * (0.02 + 0.04 * _Color.a) + 0.04 * _Color.a;
+            return vec4(view * 0.92 + _Color.rgb * veil, 1.0);
+        }
+        """
+    );
+
+    /// <summary>The sheet of light between the bars of a bridge: a strip two units wide, bright along the edges of the walk.</summary>
+    public static readonly Shader Span = new(
+        "Span",
+        """
+        vec4 shade() {
+            float across = abs(uv.x * 2.0 - 1.0);
+            float edge = smoothstep(0.05, 0.0, abs(across - 0.5));
+            float flow = 0.8 + 0.2 * sin((world.x + world.z) * 3.0 - time * 2.5);
+            return tinted() * vec4(1.0, 1.0, 1.0, 0.8 * edge + 0.4 * flow * smoothstep(1.0, 0.3, across));
+        }
+        """,
+        Blend.Additive
+    );
 }
