@@ -21,7 +21,7 @@ public sealed class BeltBox : Behaviour
     public bool isWaitingAtCircuitEnd;
 
     float startedFallingAtTime;
-    Vector3 movementDirection;
+    Vector3 lastStep;
     bool reachedEndMovement;
     Vector3 lastPosition;
 
@@ -63,7 +63,7 @@ public sealed class BeltBox : Behaviour
     {
         isMoving = !mTransform.Position.Approximately(lastPosition);
         if (isMoving)
-            (reachedEndMovement, lastPosition) = (false, mTransform.Position);
+            (reachedEndMovement, lastStep, lastPosition) = (false, mTransform.Position - lastPosition, mTransform.Position);
         if (
             !isExternallyMoved
             && !isWaitingAtCircuitEnd
@@ -96,10 +96,10 @@ public sealed class BeltBox : Behaviour
 
     void Ride(BeltLane lane)
     {
-        Adopt(lane);
-        var fixedDestiny = Level(lane.currentDestiny);
+        speed = lane.speed;
+ var fixedDestiny = Level(lane.currentDestiny);
         if (Vector3.Distance(mTransform.Position, fixedDestiny) > Arrival)
-            mTransform.Position += movementDirection * speed * Time.Delta;
+            mTransform.Position += (fixedDestiny - mTransform.Position).Normalized * speed * Time.Delta;
         else if (!reachedEndMovement)
         {
             (mTransform.Position, lastPosition, reachedEndMovement) = (fixedDestiny, fixedDestiny, true);
@@ -139,16 +139,11 @@ public sealed class BeltBox : Behaviour
         ahead.isExternallyMoved = true;
         var target = ahead.FirstNode?.connectedTo is { isFinalCircuitNode: true } final
             ? final.mPosition
-            : ahead.mTransform.Position + movementDirection;
+            : ahead.mTransform.Position + lastStep.Normalized;
         Run(ahead.R_MoveTo(target, speed));
     }
 
-    void Adopt(BeltLane lane)
-    {
-        (currentBeltLane, speed) = (lane, lane.speed);
-        if ((Level(lane.currentDestiny) - mTransform.Position).Normalized is var direction && direction != Vector3.Zero)
-            movementDirection = direction;
-    }
+    void Adopt(BeltLane lane) => (currentBeltLane, speed) = (lane, lane.speed);
 
     /// <summary>Takes 1 / speed seconds, whatever the distance.</summary>
     IEnumerable<Wait> R_MoveTo(Vector3 target, float moveSpeed, BeltNode? node = null)

@@ -42,7 +42,6 @@ public sealed partial class Portal : Behaviour
     public Personaje? clonPerso;
 
     Transform m_CameraT = null!;
-    Personaje m_realPerso = null!;
     BoxCollider mColliderTrigger = null!;
     bool cameraDisableAlready;
 
@@ -99,7 +98,6 @@ public sealed partial class Portal : Behaviour
     protected override void OnStart()
     {
         mTransform = Transform;
-        m_realPerso = SceneObject.Find("Personaje")!.Require<Personaje>();
         FlagDependantTiles();
         m_camera = GetInChildren<Camera>()!;
         m_camera.Enabled = true;

@@ -3,7 +3,7 @@ namespace Zephrin.Workshop;
 /// <summary>A laser on a slider: a stone box stops it, a dark cube is lit by it, and its target drops a fence.</summary>
 public sealed class LaserTrial : Trial
 {
-    const int TargetId = 99;
+    public const int TargetId = 99;
 
     public MecaDeslizante Slider { get; private set; } = null!;
     public LaserLightRay Laser { get; private set; } = null!;
@@ -21,7 +21,7 @@ public sealed class LaserTrial : Trial
             """
             # # . . . . . t
             # # . . . . . .       . . .
-            # # . . . c . l a f b . s .
+            # # . w . c . l a f b . s .
             # # . . . . . .       . . .
             # # . . n . B .
                 . H . . . .

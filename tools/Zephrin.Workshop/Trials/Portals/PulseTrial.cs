@@ -24,7 +24,7 @@ public sealed class PulseTrial : Trial
             # # . . . . A . . . e
             # # . . . . # . . . .
             # # . . . . . . . . s
-                . . H . p . . l .
+                . . H . p l . . .
             """, x: -2, z: 4);
         stage.Floor(height: 0, """
             # B #
