@@ -49,22 +49,20 @@ public partial class Personaje
 
     IEnumerable<Wait> FaceTappedTile(SenderoTile tile)
     {
-        control.busyMovingCamera = true;
+        LockInput(true);
         StopStepping();
         foreach (var wait in Turn(LevelWayTo(tile.Position), WalkingTurnRate, within: 1.5f))
         {
             if (!isMoving)
             {
-                control.busyMovingCamera = false;
+                LockInput(false);
                 Halt();
                 yield break;
             }
             yield return wait;
         }
         FaceExactly(tile.Position);
-        // While he is passing through a portal, the lock is the portal's to release.
-        if (!IsInPortal)
-            control.busyMovingCamera = false;
+        LockInput(false);
         foreach (var wait in Rest())
             yield return wait;
     }

@@ -15,13 +15,13 @@ public partial class Personaje
     /// <summary>Backs along the first tiles of the route, turns round, and walks the rest.</summary>
     public IEnumerable<Wait> R_WalkBackwardsTo(SenderoTile objective, int numberOfTiles, bool keepBackAtEnd)
     {
-        control.busyMovingCamera = isGoingBackwards = true;
+        LockInput(isGoingBackwards = true);
         auxPathClass = null;
         baldosaDestino = objective;
         rutaAseguir = FindPath(actualTile, objective, null, null).path;
         if (rutaAseguir.Count == 0)
         {
-            isMoving = control.busyMovingCamera = isGoingBackwards = false;
+            LockInput(isMoving = isGoingBackwards = false);
             yield break;
         }
 
@@ -40,7 +40,7 @@ public partial class Personaje
                 yield return wait;
 
         remainingBackwards = 0;
-        control.busyMovingCamera = isGoingBackwards = false;
+        LockInput(isGoingBackwards = false);
         if (baldosaDestino != actualTile || baldosaDestino != last)
             Run(moveTo(objective));
     }

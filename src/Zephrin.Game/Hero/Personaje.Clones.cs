@@ -6,8 +6,14 @@ public partial class Personaje
     public Personaje? clonedPerso;
     public Personaje? isCloneOf;
 
+    /// <summary>The portal that holds the input lock until he has walked out of its twin.</summary>
+    public Portal? carriedBy;
+
     /// <summary>A clone that is already in step must not start its walk afresh.</summary>
     bool aux_JustSetAnimState;
+
+    /// <summary>False at the moments when his walk would drop a new goal, and go on towards the old one.</summary>
+    public bool CanBeRedirected => !isMoving || (auxPathClass is null && NextTile is not null && !isTurningAbout);
 
     bool IsInPortal => IsAClone() || clonedPerso.Exists();
 
@@ -40,6 +46,13 @@ public partial class Personaje
     {
         if (clonedPerso.Exists())
             Run(R_DestroyClone());
+    }
+
+    /// <summary>While he is passing through a portal, the lock is the portal's. It is never his clone's.</summary>
+    void LockInput(bool locked)
+    {
+        if (!IsAClone() && !carriedBy.Exists())
+            control.busyMovingCamera = locked;
     }
 
     bool CopyPose(Animator from, string state, int layer)

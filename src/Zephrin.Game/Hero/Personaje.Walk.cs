@@ -23,6 +23,7 @@ public partial class Personaje
 
     /// <summary>Where this frame's step takes him.</summary>
     Vector3 stepEnd;
+    bool isTurningAbout;
 
     SenderoTile? NextTile => rutaAseguir is [var next, ..] ? next : null;
 
@@ -106,10 +107,10 @@ public partial class Personaje
         var way = (rutaAseguir[0].Position - Position).Normalized;
         if (Faces(way, AboutTurnAngle))
             yield break;
-        control.busyMovingCamera = true;
+        LockInput(isTurningAbout = true);
         foreach (var wait in Turn(way, AboutTurnRate, within: 1, ForAtMost(LongestAboutTurn)))
             yield return wait;
-        control.busyMovingCamera = false;
+        LockInput(isTurningAbout = false);
     }
 
     IEnumerable<Wait> Walk(bool isAfterBox)

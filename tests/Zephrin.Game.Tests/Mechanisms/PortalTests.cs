@@ -33,9 +33,8 @@ public sealed class PortalTests : IDisposable
     public void Standing_in_the_doorway_he_backs_through_and_with_the_way_out_blocked_he_waits_in_it()
     {
         var (near, far) = (trial.Near, trial.Far);
-        player.Take(trial.Cube).Walk(near.tile_middle!).SetDownOn(near.tile_inFront!);
-        Assert.Equal(near.tile_middle, Hero.actualTile);
-        Assert.Null(near.GetFrontTile());
+        player.Walk(near.tile_middle!);
+        near.tile_inFront!.freeze();
 
         player.Tap(near).Until(() => Hero.isGoingBackwards).Until(() => !Hero.GetClone().Exists()).UntilRest();
         Assert.Equal(far.tile_UberinFront, Hero.actualTile);
@@ -45,6 +44,40 @@ public sealed class PortalTests : IDisposable
 
         player.Tap(near).Until(() => !Hero.GetClone().Exists()).UntilRest();
         Assert.Equal(far.tile_UberinFront, Hero.actualTile);
+    }
+
+    [Fact]
+    public void Waiting_in_the_doorway_with_a_box_he_can_tap_the_far_portal_then_turn_and_walk_away_alone()
+    {
+        player.Take(trial.Cube);
+        trial.Far.tile_inFront!.freeze();
+        player.Tap(trial.Near).UntilRest();
+        trial.Far.tile_inFront.unfreeze();
+        player.Tap(trial.Near).Wait(0.5f).Walk(trial.Stage['w']).Wait(0.5f);
+        Assert.Null(Hero.GetClone());
+        Assert.True(player.HasControl);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Hasty_taps_round_the_doorways_never_strand_him_behind_one(int seed)
+    {
+        var dice = new SeededRandom(seed);
+        Component[] targets = [trial.Near, trial.Far, trial.Cube, trial.Near.tile_middle!, trial.Far.tile_middle!, .. "nmuavb".Select(mark => trial.Stage[mark])];
+        for (var round = 0; round < 60; round++)
+        {
+            for (var tap = 0; tap < 3; tap++)
+            {
+                var target = targets[dice.Range(0, tap == 0 ? 2 : targets.Length)];
+                player.UntilControl().TapScreen(player.OnScreen(target.Transform.Position)).Frames(dice.Range(0, 40));
+            }
+            player.UntilRest().Wait(1);
+            Assert.Equal(Layers.BaldosaSendero, Hero.actualTile.Object.Layer);
+            Assert.InRange(Vector3.Distance(Hero.actualTile.Spot, Hero.Transform.Position), 0, 1);
+            if (Hero.GetClone().Exists())
+                Assert.Contains(Hero.actualTile, new[] { trial.Near.tile_middle, trial.Far.tile_middle });
+        }
     }
 
     [Fact]

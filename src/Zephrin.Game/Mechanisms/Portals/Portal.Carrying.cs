@@ -82,60 +82,59 @@ public sealed partial class Portal
 
     IEnumerable<Wait> R_CarryHero(Personaje hero, Transform node)
     {
-        // Walking past carries nobody: he must have been sent here by a tap on this portal.
-        while (hero.touchedThisportal != this)
+        while (!IsReadyToCross(hero))
         {
-            if (GivesUp(!listOfCandidates.Contains(node)))
+            if (!listOfCandidates.Contains(node))
+            {
+                actualTeleportState = kindOfPortalObject.none;
                 yield break;
-            yield return Wait.Frame;
-        }
-        while (!hero.movingBox.Exists() && !StandsOn(hero, tile_inFront, tile_middle, tile_UberinFront))
-        {
-            if (GivesUp(!listOfCandidates.Contains(node) || hero.touchedThisportal != this))
-                yield break;
+            }
             yield return Wait.Frame;
         }
 
-        var destination = Twin.GetFrontTile() is null ? Twin.tile_middle : Twin.tile_UberinFront;
-        if (hero.touchedThisportal == this)
-            hero.touchedThisportal = hero.lastTouchedPortal = null;
+        hero.touchedThisportal = hero.lastTouchedPortal = null;
         // The lock is taken only by the one routine that goes on to release it.
         if (actualTeleportState == kindOfPortalObject.perso)
             yield break;
         actualTeleportState = kindOfPortalObject.perso;
-        hero.mMasked!.SetMasked(true);
-        hero.control.busyMovingCamera = true;
+        (hero.control.busyMovingCamera, hero.carriedBy) = (true, this);
+        hero.mMasked.SetMasked(true);
         clonPerso = hero.CreateClone();
         if (!busyClonning)
-            HandOver(hero, clonPerso, destination!);
+            HandOver(hero, clonPerso, (Twin.GetFrontTile() is null ? Twin.tile_middle : Twin.tile_UberinFront)!);
 
         while (hero.isMoving)
             yield return Wait.Frame;
-        if (!hero.isGoingBackwards)
-        {
-            yield return Wait.Frame;
-            hero.control.busyMovingCamera = false;
-        }
+        yield return Wait.Frame;
+        // A backward walk releases the lock itself.
+        (hero.control.busyMovingCamera, hero.carriedBy) = (hero.isGoingBackwards, null);
 
-        var isReleased = false;
-        while (StandsOn(hero, Twin.tile_Back, Twin.tile_middle, tile_Back, tile_middle))
+        foreach (var wait in SeeOff(hero))
+            yield return wait;
+        actualTeleportState = kindOfPortalObject.none;
+    }
+
+    /// <summary>Walking past carries nobody: he must have been sent here by a tap on this portal.</summary>
+    bool IsReadyToCross(Personaje hero) =>
+        hero.touchedThisportal == this
+        && hero.CanBeRedirected
+        && (hero.movingBox.Exists() || StandsOn(hero, tile_inFront, tile_middle, tile_UberinFront));
+
+    /// <summary>His clone stays for as long as he is in the doorway. If he goes back through it, the twin takes both over.</summary>
+    IEnumerable<Wait> SeeOff(Personaje hero)
+    {
+        while (!hero.carriedBy.Exists() && (hero.isGoingBackwards || StandsOn(hero, Twin.tile_Back, Twin.tile_middle, tile_Back, tile_middle)))
         {
-            if (
-                !isReleased
-                && hero.isMoving
-                && hero.actualTile == Twin.tile_middle
-                && hero.baldosaDestino != Twin.tile_middle
-            )
-                (node.Parent, isReleased) = (null, true);
-            if (GivesUp(hero.touchedThisportal.Exists()))
-                yield break;
+            if (hero.isMoving && hero.actualTile == Twin.tile_middle && hero.baldosaDestino != Twin.tile_middle)
+                hero.Transform.Parent = null;
+            if (hero.touchedThisportal.Exists())
+                actualTeleportState = kindOfPortalObject.none;
             yield return Wait.Frame;
         }
-        while (hero.isGoingBackwards)
-            yield return Wait.Frame;
-        node.Parent = null;
+        if (hero.carriedBy.Exists())
+            yield break;
+        hero.Transform.Parent = null;
         hero.DestroyClone();
-        actualTeleportState = kindOfPortalObject.none;
     }
 
     /// <summary>The hero moves to the twin, and his clone walks on into this doorway in his place.</summary>
@@ -157,8 +156,8 @@ public sealed partial class Portal
 
         clone.remainingBackwards = hero.remainingBackwards;
         clone.isMoving = false;
-        Run(clone.moveTo((destination == Twin.tile_middle ? tile_middle : tile_UberBack)!, null, null, false));
-        Run(hero.moveTo(destination, null, null, false));
+        Run(clone.moveTo((destination == Twin.tile_middle ? tile_middle : tile_UberBack)!));
+        Run(hero.moveTo(destination));
         busyClonning = false;
     }
 
@@ -173,12 +172,7 @@ public sealed partial class Portal
         );
     }
 
-    bool GivesUp(bool condition)
-    {
-        if (condition)
-            actualTeleportState = kindOfPortalObject.none;
-        return condition;
-    }
+    
 
     /// <summary>The hero or a pulse, about to be carried.</summary>
     public sealed record PortalCandidate(Behaviour mClass);

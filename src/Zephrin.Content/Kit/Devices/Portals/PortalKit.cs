@@ -54,14 +54,16 @@ public static class PortalKit
         portal.tile_UberBack = Unseen(Behind(portal.tile_Back));
         stage.AtLast(() => portal.tile_UberinFront = stage.TilesWithin(ahead, ahead, new(0.1f)).Single());
         portal.tile_middle.Object.Show(PortalMeshes.Threshold(stage.Palette).ToMesh()).IsStatic = true;
-        stage.Pier(portal.tile_middle.Spot + Vector3.Down * 0.4f, width: 0.75f);
+        portal.Object.Add(new PortalGuard { Portal = portal, Script = stage.Script });
+ stage.Pier(portal.tile_middle.Spot + Vector3.Down * 0.4f, width: 0.75f);
         return portal;
 
         // Joined to that tile alone, so that he always walks in straight.
         SenderoTile Behind(SenderoTile tile)
         {
             var next = stage.BareTile(tile.Spot - facing);
-            next.Join(tile);
+            next.avoidBoxesHere = true;
+ next.Join(tile);
             return next;
         }
 
