@@ -50,11 +50,28 @@ public static class LaserSounds
         peak: 0.3f
     );
 
-    public static readonly AudioClip BridgeHum = Synth.Loop("bridge-hum", 2, s => s.Drone(Note.G - Octave).Drone(Note.D, 0.5f).Drone(Note.B, 0.15f), peak: 0.2f);
+    public static readonly AudioClip BridgeHum = Synth.Loop(
+        "bridge-hum",
+        2,
+        s => s.Drone(Note.G - Octave).Drone(Note.D, 0.5f).Drone(Note.B, 0.15f),
+        peak: 0.2f
+    );
 
-    public static readonly AudioClip BridgeOn = Synth.Effect("bridge-on", 2.4f, s => Run(s.Pad(0, Note.G - Octave, 2, 0.5f), from: 2, way: 1), peak: 0.4f, reverb: 0.35f);
+    public static readonly AudioClip BridgeOn = Synth.Effect(
+        "bridge-on",
+        2.4f,
+        s => Run(s.Pad(0, Note.G - Octave, 2, 0.5f), from: 2, way: 1),
+        peak: 0.4f,
+        reverb: 0.35f
+    );
 
-    public static readonly AudioClip BridgeOff = Synth.Effect("bridge-off", 1.8f, s => Run(s, from: 6, way: -1), peak: 0.3f, reverb: 0.35f);
+    public static readonly AudioClip BridgeOff = Synth.Effect(
+        "bridge-off",
+        1.8f,
+        s => Run(s, from: 6, way: -1),
+        peak: 0.3f,
+        reverb: 0.35f
+    );
 
     static void Run(Synth synth, int from, int way)
     {

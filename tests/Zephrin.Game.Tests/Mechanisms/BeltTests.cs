@@ -29,7 +29,9 @@ public sealed class BeltTests : IDisposable
         var lane = trial.Cross;
         player.Slide(trial.Switch, 2).Wait(1);
         lane.laserSwitch!.Require<BoxCollider>().Size += Vector3.Right * 0.6f;
-        lane.laserSwitch.Transform.Position = lane.laserSwitch.Transform.Position.WithZ(lane.collider_stateStop!.Transform.Position.Z - between);
+        lane.laserSwitch.Transform.Position = lane.laserSwitch.Transform.Position.WithZ(
+            lane.collider_stateStop!.Transform.Position.Z - between
+        );
         player.Frames(3);
         Assert.Equal(2, lane.laserSwitch.collidingWith.Count);
         Assert.Equal(state, lane.currentState);

@@ -83,7 +83,12 @@ public sealed class LaserTests : IDisposable
     [InlineData(0.5f, true, false, true)]
     [InlineData(0f, false, false, true)]
     [InlineData(0f, true, true, true)]
-    public void A_fence_that_is_on_darkens_a_cube_at_its_middle_unless_a_stone_box_shields_it(float offset, bool isOn, bool shielded, bool staysLit)
+    public void A_fence_that_is_on_darkens_a_cube_at_its_middle_unless_a_stone_box_shields_it(
+        float offset,
+        bool isOn,
+        bool shielded,
+        bool staysLit
+    )
     {
         var middle = Fence.Transform.Position;
         trial.Fence.Switch(isOn);

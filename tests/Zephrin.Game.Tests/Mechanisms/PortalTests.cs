@@ -18,7 +18,9 @@ public sealed class PortalTests : IDisposable
         var (clone, mask) = (Hero.GetClone()!, trial.Near.Require<PortalAura>().Mask);
         Assert.False(player.HasControl);
         Assert.True(mask.Enabled);
-        Assert.All(clone.GetAllInChildren<MeshRenderer>(), part => Assert.True(part.Material.Queue > mask.Material.Queue));
+        Assert.All(clone.GetAllInChildren<MeshRenderer>(), part =>
+            Assert.True(part.Material.Queue > mask.Material.Queue)
+        );
         Assert.True(Materials.Lit.Queue < mask.Material.Queue);
 
         var copy = clone.movingBox!;
@@ -64,7 +66,15 @@ public sealed class PortalTests : IDisposable
     public void Hasty_taps_round_the_doorways_never_strand_him_behind_one(int seed)
     {
         var dice = new SeededRandom(seed);
-        Component[] targets = [trial.Near, trial.Far, trial.Cube, trial.Near.tile_middle!, trial.Far.tile_middle!, .. "nmuavb".Select(mark => trial.Stage[mark])];
+        Component[] targets =
+        [
+            trial.Near,
+            trial.Far,
+            trial.Cube,
+            trial.Near.tile_middle!,
+            trial.Far.tile_middle!,
+            .. "nmuavb".Select(mark => trial.Stage[mark]),
+        ];
         for (var round = 0; round < 60; round++)
         {
             for (var tap = 0; tap < 3; tap++)
@@ -108,8 +118,16 @@ public sealed class PortalTests : IDisposable
             var twin = portal.linkedToThisPortal;
             Assert.Same(twin.m_camera.Target, portal.screenRenderer!.Material.GetTexture("_MainTex"));
             var lineOfSight = portal.Transform.Rotation.Inverted * trial.Stage.Camera.Transform.Forward;
-            Assert.InRange(twin.m_camera.Transform.Forward.AngleTo(twin.Transform.Rotation * Quaternion.Euler(0, 180, 0) * lineOfSight), 0, 0.1f);
-            var corner = twin.m_camera.WorldToScreen(twin.Transform.TransformPoint(new(PortalKit.Width / 2, PortalKit.Middle, 0)));
+            Assert.InRange(
+                twin.m_camera.Transform.Forward.AngleTo(
+                    twin.Transform.Rotation * Quaternion.Euler(0, 180, 0) * lineOfSight
+                ),
+                0,
+                0.1f
+            );
+            var corner = twin.m_camera.WorldToScreen(
+                twin.Transform.TransformPoint(new(PortalKit.Width / 2, PortalKit.Middle, 0))
+            );
             Assert.InRange(Vector2.Distance(new(128, 386), corner.AsVector2()), 0, 2);
         }
     }

@@ -34,7 +34,8 @@ public sealed class PulseTests : IDisposable
         Assert.False(Pulse.particle_collision.IsPlaying);
         Assert.Single(player.Sounds, PortalSounds.Pass.Name);
 
-        static float DepthAt(Portal portal, Pulse pulse) => portal.Transform.InverseTransformPoint(pulse.Transform.Position).Z;
+        static float DepthAt(Portal portal, Pulse pulse) =>
+            portal.Transform.InverseTransformPoint(pulse.Transform.Position).Z;
     }
 
     [Fact]

@@ -63,7 +63,11 @@ public sealed class BeltBox : Behaviour
     {
         isMoving = !mTransform.Position.Approximately(lastPosition);
         if (isMoving)
-            (reachedEndMovement, lastStep, lastPosition) = (false, mTransform.Position - lastPosition, mTransform.Position);
+            (reachedEndMovement, lastStep, lastPosition) = (
+                false,
+                mTransform.Position - lastPosition,
+                mTransform.Position
+            );
         if (
             !isExternallyMoved
             && !isWaitingAtCircuitEnd
@@ -97,7 +101,7 @@ public sealed class BeltBox : Behaviour
     void Ride(BeltLane lane)
     {
         speed = lane.speed;
- var fixedDestiny = Level(lane.currentDestiny);
+        var fixedDestiny = Level(lane.currentDestiny);
         if (Vector3.Distance(mTransform.Position, fixedDestiny) > Arrival)
             mTransform.Position += (fixedDestiny - mTransform.Position).Normalized * speed * Time.Delta;
         else if (!reachedEndMovement)

@@ -123,7 +123,10 @@ public sealed partial class Portal
     /// <summary>His clone stays for as long as he is in the doorway. If he goes back through it, the twin takes both over.</summary>
     IEnumerable<Wait> SeeOff(Personaje hero)
     {
-        while (!hero.carriedBy.Exists() && (hero.isGoingBackwards || StandsOn(hero, Twin.tile_Back, Twin.tile_middle, tile_Back, tile_middle)))
+        while (
+            !hero.carriedBy.Exists()
+            && (hero.isGoingBackwards || StandsOn(hero, Twin.tile_Back, Twin.tile_middle, tile_Back, tile_middle))
+        )
         {
             if (hero.isMoving && hero.actualTile == Twin.tile_middle && hero.baldosaDestino != Twin.tile_middle)
                 hero.Transform.Parent = null;
@@ -171,8 +174,6 @@ public sealed partial class Portal
             twin.Position.Y + node.Position.Y - mTransform.Position.Y
         );
     }
-
-    
 
     /// <summary>The hero or a pulse, about to be carried.</summary>
     public sealed record PortalCandidate(Behaviour mClass);

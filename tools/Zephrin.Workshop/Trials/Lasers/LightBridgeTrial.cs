@@ -10,11 +10,14 @@ public sealed class LightBridgeTrial : Trial
 
     protected override void Build(Stage stage, TrialScript script)
     {
-        stage.Floor(height: 0, """
+        stage.Floor(
+            height: 0,
+            """
             c . s .         . . .
             . . . a         b . E
             H . . .         . . .
-            """);
+            """
+        );
         stage.Water();
         stage.Motes();
         stage.Hero(stage['H'], Vector3.Right);
@@ -31,9 +34,29 @@ public sealed class LightBridgeTrial : Trial
 
     protected override void Walk(Player player)
     {
-        player.UntilControl().Step("There is no way across").Walk(Stage['E']).Expect(() => player.Hero.Transform.Position.X < 3.1f);
-        player.Step("Light the bridge").Take(Cube).SetDownOn(Stage['s']).Wait(0.8f).Picture("The bars come one by one").Wait(2);
-        player.Step("Cross it").Walk(Bridge.controledWaypoints[2]).Picture("On the bridge").Walk(Stage['E']).Expect(() => player.Hero.actualTile == Stage['E']);
-        player.Step("Take the cube away").Take(Cube).Wait(1.5f).Walk(Stage['E']).Expect(() => player.Hero.Transform.Position.X < 3.1f);
+        player
+            .UntilControl()
+            .Step("There is no way across")
+            .Walk(Stage['E'])
+            .Expect(() => player.Hero.Transform.Position.X < 3.1f);
+        player
+            .Step("Light the bridge")
+            .Take(Cube)
+            .SetDownOn(Stage['s'])
+            .Wait(0.8f)
+            .Picture("The bars come one by one")
+            .Wait(2);
+        player
+            .Step("Cross it")
+            .Walk(Bridge.controledWaypoints[2])
+            .Picture("On the bridge")
+            .Walk(Stage['E'])
+            .Expect(() => player.Hero.actualTile == Stage['E']);
+        player
+            .Step("Take the cube away")
+            .Take(Cube)
+            .Wait(1.5f)
+            .Walk(Stage['E'])
+            .Expect(() => player.Hero.Transform.Position.X < 3.1f);
     }
 }

@@ -13,17 +13,27 @@ public sealed class PortalTrial : Trial
 
     protected override void Build(Stage stage, TrialScript script)
     {
-        stage.Floor(height: 0, """
+        stage.Floor(
+            height: 0,
+            """
             c . . . n
             . . . u a
             H . . . m
-            """, z: 6);
-        stage.Floor(height: 0, """
+            """,
+            z: 6
+        );
+        stage.Floor(
+            height: 0,
+            """
             . . b . .
             . . v . .
             . . . . w
             s . . . .
-            """, x: 5, z: -2, support: Support.Plinth);
+            """,
+            x: 5,
+            z: -2,
+            support: Support.Plinth
+        );
         stage.Water();
         stage.Motes();
         stage.Hero(stage['H'], Vector3.Right);
@@ -35,10 +45,19 @@ public sealed class PortalTrial : Trial
 
     protected override void Walk(Player player)
     {
-        player.UntilControl().Step("Walk past").Walk(Stage['n']).Walk(Stage['m']).Expect(() => player.Hero.actualTile == Stage['m']);
+        player
+            .UntilControl()
+            .Step("Walk past")
+            .Walk(Stage['n'])
+            .Walk(Stage['m'])
+            .Expect(() => player.Hero.actualTile == Stage['m']);
         player.Step("Step through").Cross(Near).Expect(() => player.Hero.actualTile == Stage['v']);
         player.Step("And back").Walk(Stage['w']).Cross(Far).Expect(() => player.Hero.actualTile == Stage['u']);
-        player.Step("Fetch the cube").Take(Cube).Cross(Near).Expect(() => player.Hero.movingBox == Cube && player.Hero.actualTile == Stage['b']);
+        player
+            .Step("Fetch the cube")
+            .Take(Cube)
+            .Cross(Near)
+            .Expect(() => player.Hero.movingBox == Cube && player.Hero.actualTile == Stage['b']);
         player.Step("Set it on the sensor").SetDownOn(Stage['s']).Until(() => Sensor.IsServed).Wait(1);
     }
 }

@@ -19,20 +19,31 @@ public sealed class PulseTrial : Trial
 
     protected override void Build(Stage stage, TrialScript script)
     {
-        stage.Floor(height: 0, """
+        stage.Floor(
+            height: 0,
+            """
             # # . . . . # . . . .
             # # . . . . A . . . e
             # # . . . . # . . . .
             # # . . . . . . . . s
                 . . H . p l . . .
-            """, x: -2, z: 4);
-        stage.Floor(height: 0, """
+            """,
+            x: -2,
+            z: 4
+        );
+        stage.Floor(
+            height: 0,
+            """
             # B #
             # # #
             # # #
             # # #
             # c #
-            """, x: 8, z: -3, support: Support.Plinth);
+            """,
+            x: 8,
+            z: -3,
+            support: Support.Plinth
+        );
         stage.Water();
         stage.Motes();
         stage.Hero(stage['H'], Vector3.Right);
@@ -56,7 +67,11 @@ public sealed class PulseTrial : Trial
     {
         player.UntilControl().Step("Nothing fires without power").Walk(Stage['p']).Wait(0.5f).Expect(() => !Pulse.isOn);
         player.Step("Power the emitter").Take(Power).SetDownOn(Stage['s']);
-        player.Step("A pulse dies at the rail").Tap(Stage['p']).Until(() => Pulse.isOn).Until(() => Pulse.isChangingStatus, seconds: 4);
+        player
+            .Step("A pulse dies at the rail")
+            .Tap(Stage['p'])
+            .Until(() => Pulse.isOn)
+            .Until(() => Pulse.isChangingStatus, seconds: 4);
         player.Wait(0.2f).Picture("It bursts").Expect(() => !Cube.isLighten && Pulse.Transform.Position.X < -1);
 
         player.Step("Move the mirror").Walk(Stage['H']).Slide(Slider, 1).Tap(Stage['p']).Until(() => Pulse.isOn);

@@ -10,6 +10,8 @@ public sealed class PortalGuard : Behaviour
     {
         var (hero, twin) = (Script.perso, Portal.linkedToThisPortal);
         var isComingOut = hero.touchedThisportal == twin && twin.listOfCandidates.Contains(hero.Transform);
-        Portal.tile_Back!.frozenWayPoint = !(hero.touchedThisportal == Portal || isComingOut || hero.carriedBy.Exists());
+        Portal.tile_Back!.frozenWayPoint = !(
+            hero.touchedThisportal == Portal || isComingOut || hero.carriedBy.Exists()
+        );
     }
 }

@@ -42,7 +42,13 @@ public static class PulseKit
         glass.Model("Glass", PortalMeshes.Looking(stage.Palette));
         var mirror = glass.Object.Add<PulseMirror>();
         var flash = glass.Glow(Vector3.Zero, Color.White, 2.4f);
-        mirror.Dim(() => mirror.listOfCandidates.Count > 0, level => flash.Color = Inlays.Level(0.15f + 0.85f * level), PortalSounds.Rebound).Seconds = 0.1f;
+        mirror
+            .Dim(
+                () => mirror.listOfCandidates.Count > 0,
+                level => flash.Color = Inlays.Level(0.15f + 0.85f * level),
+                PortalSounds.Rebound
+            )
+            .Seconds = 0.1f;
         return mirror;
     }
 
@@ -51,13 +57,32 @@ public static class PulseKit
         var holder = pool.Child("Pulse", layer: Layers.Beam);
         holder.Add(new SphereCollider { IsTrigger = true, Radius = Radius });
         var glow = holder.Transform.Sparks(Colors.Amber, rate: 30, box: Vector3.Zero, speed: 0.2f);
-        (glow.IsWorldSpace, glow.Burst, glow.StartSize, glow.StartLifetime, glow.Spread) = (false, 3, 1.25f, 0.25f, 180);
-glow.StartColor = Colors.Amber.WithAlpha(0.7f);
+        (glow.IsWorldSpace, glow.Burst, glow.StartSize, glow.StartLifetime, glow.Spread) = (
+            false,
+            3,
+            1.25f,
+            0.25f,
+            180
+        );
+        glow.StartColor = Colors.Amber.WithAlpha(0.7f);
         var wake = glow.Transform.Sparks(Colors.Amber, rate: 45, box: new(0.16f), speed: 0.25f);
         (wake.StartLifetime, wake.StartSize, wake.Spread) = (0.55f, 0.2f, 180);
         var burst = holder.Transform.Sparks(Colors.Amber, rate: 0, box: Vector3.Zero, speed: 3);
         (burst.Loops, burst.Burst, burst.Spread, burst.Drag, burst.StartLifetime) = (false, 24, 180, 3, 0.7f);
         var pulse = holder.Add(new Pulse { particle_main = glow, particle_collision = burst });
-        holder.Add(new PulseAura { Pulse = pulse, Light = holder.Add(new Light { Color = Colors.Amber, Range = 2.8f, Enabled = false }) });
+        holder.Add(
+            new PulseAura
+            {
+                Pulse = pulse,
+                Light = holder.Add(
+                    new Light
+                    {
+                        Color = Colors.Amber,
+                        Range = 2.8f,
+                        Enabled = false,
+                    }
+                ),
+            }
+        );
     }
 }
