@@ -50,6 +50,6 @@ public sealed class MenusTrial : Trial
             .UntilRest()
             .Expect(() => player.Hero.actualTile == Stage['a']);
         player.Back().Wait(1).Expect(() => Script.isShowingOverlay).Click(Script.button_Home!).Wait(1.5f);
-        player.Step("Go home").Expect(Script.goingHome).UntilNextLoad();
+        player.Step("Go home").Expect(Script.goingHome).UntilScene(SceneNames.Hub);
     }
 }
