@@ -5,7 +5,8 @@ public static class Story
 {
     public const string Hub = SceneNames.Hub;
 
-    public static IReadOnlyList<Level> Levels { get; } = [new BootLevel(), new HubLevel(), new DrownedGallery()];
+    public static IReadOnlyList<Level> Levels { get; } =
+    [new BootLevel(), new HubLevel(), new DrownedGallery(), new KilnYard(), new GlassShaft()];
 
     public static AppSetup Setup { get; } =
         new()

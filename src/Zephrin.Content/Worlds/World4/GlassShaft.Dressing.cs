@@ -1,0 +1,327 @@
+namespace Zephrin.Content;
+
+public sealed partial class GlassShaft
+{
+    const float ShaftRadius = 10.5f;
+    const float BayAngle = 15;
+    const int Bays = 12;
+
+    /// <summary>The bays, counted from the left, that hold the two exits.</summary>
+    const int FirstExitBay = 2,
+        SecondExitBay = 9;
+
+    const float RoseRadius = 3.3f;
+
+    static readonly Vector3 Axis = new(1.4f, 0, 1.4f);
+    static readonly Vector3 Away = new Vector3(1, 0, 1).Normalized;
+    static readonly Vector3 RoseCenter = Axis + Away * (ShaftRadius - 1.1f) + Vector3.Up * (Upper + 4.2f);
+
+    static void Dress(Stage stage, _C4S2_Controlador script)
+    {
+        var glass = stage.Windows(IsSolved);
+        BuildShaft(stage, glass);
+        GreatRose(stage, script.meca_finalCharger, IsSolved);
+        LightTheFall(stage, glass);
+        stage.BrightenWhen(IsSolved).Gain = 1.45f;
+        // The windows wake from the water up, as far as the drums have risen.
+        stage
+            .Path.Dim(
+                () => script.meca_cylinder1.initialNode == 0,
+                level => glass.Material.SetFloat("_Tide", Maths.Lerp(-6, Middle + 3, level))
+            )
+            .Seconds = 9;
+
+        foreach (
+            var foot in (Vector3[])
+                [new(-1, 0, 8), new(1, 0, 8), new(8, Middle, 1), new(8, Middle, -1), new(3, Upper, 8), new(8, Upper, 4)]
+        )
+            stage.GlobeLamp(foot);
+        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(9, Upper, 4));
+        Pond(stage);
+        Specks(stage, 3, Glazing.Aqua);
+        script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
+        script.particles_stars2.PlaysOnEnable = false;
+        script.ambience_tofade = stage.SoundZone(Vector3.Up * Middle, new(40, Storey * 3, 40), AmbientSounds.Dripping);
+        stage.Ambience.ClearZone = Bounds.Around(Axis, new Vector3(ShaftRadius * 1.6f));
+
+        bool IsSolved() => script.meca_finalCharger.currentProgress > 0.8f;
+    }
+
+    static Vector3 OnWall(float bay, float y, float inset = 0) =>
+        Axis + Quaternion.Euler(0, (bay - Bays / 2) * BayAngle, 0) * Away * (ShaftRadius - inset) + Vector3.Up * y;
+
+    static void BuildShaft(Stage stage, Glazing glass)
+    {
+        var (mesh, stone) = (stage.Backdrop, stage.Palette.Masonry.Shaded(0.85f));
+        for (var bay = 0; bay <= Bays; bay++)
+            mesh.Rib(
+                OnWall(bay, stage.Bed, 0.1f),
+                Top + (bay % 2 == 0 ? 2.6f : 1.6f) - stage.Bed,
+                stone,
+                radius: 0.36f
+            );
+        for (var bay = 0; bay < Bays; bay++)
+        for (var y = 0f; y <= Top; y += Storey)
+        {
+            var wall = mesh.At(OnWall(bay + 0.5f, y, 0.09f), Quaternion.Look(OnWall(bay + 0.5f, 0) - Axis));
+            wall.Span(new(-1.4f, -1.6f, -0.1f), new(1.4f, -0.1f, 0.3f), stone.Shaded(0.7f), bevel: 0)
+                .Span(new(-1.4f, -0.3f, -0.5f), new(1.4f, -0.05f, 0.35f), stone, bevel: 0)
+                .Span(new(-1.4f, -1.65f, -0.25f), new(1.4f, -1.5f, 0.3f), stone.Shaded(0.9f), bevel: 0);
+            for (var x = -0.7f; x < 1; x += 0.7f)
+                wall.Prism(
+                    new(x, -1.05f, -0.1f),
+                    0.02f,
+                    Glazing.Coral.Glowing(0.7f),
+                    (0, -0.17f),
+                    (-0.12f, 0),
+                    (0, 0.17f),
+                    (0.12f, 0)
+                );
+            if (y < Top)
+                glass.Lancet(OnWall(bay, y - 0.05f), OnWall(bay + 1, y - 0.05f), Storey - 1.6f);
+            if (stage.Random.Chance(0.45f))
+                stage.Ivy(OnWall(bay + 0.15f, y - 0.1f, 0.62f), OnWall(bay + 0.7f, y - 0.1f, 0.62f), length: 2.2f);
+        }
+        // The galleries rest on struts from the wall.
+        foreach (
+            var (bay, end) in ((int, Vector3)[])
+                [
+                    (9, new(8.3f, Middle, 0.8f)),
+                    (10, new(8.3f, Middle, -0.8f)),
+                    (4, new(4, Upper, 8.2f)),
+                    (6, new(6.5f, Upper, 7.3f)),
+                    (8, new(7.4f, Upper, 4.2f)),
+                ]
+        )
+            stage.Scenery.Beam(OnWall(bay, end.Y - 3.6f, 0.2f), end + Vector3.Down * 0.5f, 0.3f, stone, bevel: 0.04f);
+        foreach (
+            var top in (Vector3[])
+                [
+                    new(-4, 6, 14),
+                    new(-2, 12, 17.5f),
+                    new(14.5f, 7, -3.5f),
+                    new(18.5f, 13, -0.5f),
+                    new(9, 20, 24),
+                    new(27, 18, 12),
+                    new(3, 27, 19),
+                    new(21, 26, 5),
+                ]
+        )
+            stage.FarChimney(top);
+    }
+
+    /// <summary>A deep pointed doorway with light in it, which is cyan while it is a way on.</summary>
+    static void Portal(Stage stage, Vector3 foot, Vector3 outwards, Func<bool> isOpen)
+    {
+        (float X, float Y)[] arch =
+        [
+            (-0.8f, 0),
+            (-0.8f, 2.1f),
+            (-0.55f, 2.65f),
+            (0, 3.1f),
+            (0.55f, 2.65f),
+            (0.8f, 2.1f),
+            (0.8f, 0),
+        ];
+        var (turn, stone) = (Quaternion.Look(outwards), stage.Palette.Masonry);
+        var mesh = stage.Scenery.At(foot, turn);
+        mesh.Prism(new(0, 0, 0.52f), 0.06f, stage.Palette.SkyDark, arch)
+            .Prism(
+                new(0, -0.5f, 0.66f),
+                0.2f,
+                stone.Shaded(0.8f),
+                (-1.4f, 0),
+                (-1.4f, 3.3f),
+                (0, 4.6f),
+                (1.4f, 3.3f),
+                (1.4f, 0)
+            );
+        foreach (var (from, to) in arch.Zip(arch.Skip(1)))
+            mesh.Beam(
+                new(from.X * 1.22f, from.Y * 1.07f, 0.3f),
+                new(to.X * 1.22f, to.Y * 1.07f, 0.3f),
+                0.34f,
+                stone.Shaded(1.1f),
+                bevel: 0.04f
+            );
+        var frame = stage.Object("Portal", foot).Transform;
+        frame.Rotation = turn;
+        var tubes = new MeshBuilder()
+            .Tube([.. arch.Select(corner => new Vector3(corner.X, corner.Y, 0.1f))], 0.045f, Color.White, sides: 4)
+            .Tube(
+                [new(-0.28f, 1.4f, 0.45f), new(0, 1.8f, 0.45f), new(0.28f, 1.4f, 0.45f)],
+                0.045f,
+                Color.White,
+                sides: 4
+            );
+        frame
+            .Indicator(tubes, () => isOpen() ? 1 : 0)
+            .Halo(new(0, 1.8f, -0.3f), 4.5f, strength: 0.35f)
+            .Lamp(new(0, 1.5f, -0.6f), range: 5);
+    }
+
+    static void DressDrum(Stage stage, Transform drum)
+    {
+        const float Radius = 1.45f;
+        var (stone, length) = (stage.Palette.Masonry, drum.Position.Y + Storey - stage.Bed);
+        var mesh = new MeshBuilder().Lathe(
+            Vector3.Zero,
+            8,
+            stone,
+            (Radius + 0.1f, -1.1f),
+            (2.6f, -0.5f),
+            (2.92f, -0.42f),
+            (2.92f, -0.08f)
+        );
+        mesh.Tube(
+            MeshBuilder.Circle(Vector3.Down * 0.27f, 2.93f, 8),
+            0.04f,
+            stage.Palette.Accent.Glowing(),
+            sides: 4,
+            closed: true
+        );
+        for (var y = 2f; y < length; y += 2)
+            mesh.Cylinder(Vector3.Down * y, Radius + 0.08f, 0.14f, GlassworksKit.Copper, sides: 16);
+        foreach (var rod in MeshBuilder.Circle(Vector3.Down, Radius + 0.04f, 8))
+            mesh.Beam(rod, rod.WithY(-length), 0.09f, GlassworksKit.Copper);
+        drum.Model("Frame", mesh);
+        drum.Model(
+            "Glass",
+            new MeshBuilder().Cylinder(Vector3.Down * length, Radius, length - 1, Glazing.Teal, sides: 16),
+            Materials.Shared(GlassShaders.Tube)
+        ).CastsShadow = false;
+        var inlay = new MeshBuilder()
+            .Ring(Vector3.Up * Inlays.Flush, 1.2f, 1.25f, Color.White, 32)
+            .Ring(Vector3.Up * Inlays.Flush, 0.3f, 0.34f, Color.White, 16);
+        drum.Inlay("Inlay", inlay, Glazing.Honey).Color = Inlays.Level(0.6f);
+        stage.PointLight(drum, Vector3.Up * 2.2f, Glazing.Honey, range: 5, intensity: 0.8f);
+    }
+
+    static void DressRisingDeck(Stage stage, Transform deck, SenderoTile[] tiles, float stilts)
+    {
+        var mesh = new MeshBuilder();
+        foreach (var spot in tiles.Select(tile => tile.Spot - deck.Position))
+        {
+            mesh.Box(spot + Vector3.Down * 0.24f, new(1, 0.3f, 1), stage.Palette.Masonry, bevel: 0.02f)
+                .Box(spot + Vector3.Down * 0.22f, new(1.02f, 0.05f, 1.02f), stage.Palette.Accent.Glowing(), bevel: 0);
+            if ((spot.X + spot.Z) % 3 == 0)
+                mesh.Lathe(spot, 6, GlassworksKit.Copper, (0.13f, -stilts - 0.3f), (0.13f, -0.8f), (0.42f, -0.38f));
+        }
+        deck.Model("Frame", mesh);
+    }
+
+    static void DressGlassFloor(Stage stage, Transform deck)
+    {
+        const int Segments = FloorPetals;
+        var (mesh, stone) = (new MeshBuilder(), stage.Palette.Masonry);
+        var rim = MeshBuilder.Circle(Vector3.Down * 0.36f, FloorRadius + 0.2f, Segments);
+        foreach (var (corner, next) in rim.Zip([.. rim[1..], rim[0]]))
+        {
+            mesh.Beam(corner, next, 0.6f, stone, bevel: 0.06f)
+                .Lathe(corner, 6, stone.Shaded(0.9f), (0, -1.3f), (0.4f, -0.3f), (0.4f, 0.3f));
+            if (MathF.Abs(corner.Z) > 2)
+                mesh.Rib(corner, 0.75f, stone.Shaded(1.1f), radius: 0.14f);
+            // It hangs in the mouth of the shaft on girders.
+            if (Vector3.Dot(corner, Away) > 2 && corner.Z > 2)
+                mesh.Beam(
+                    corner,
+                    Axis + (corner.WithY(0) - Axis).Normalized * ShaftRadius + Vector3.Down * 0.36f,
+                    0.3f,
+                    GlassworksKit.Copper
+                );
+        }
+        mesh.Span(new(-24, -0.7f, -1.65f), new(-4.6f, -0.09f, 1.65f), stone.Shaded(0.9f))
+            .Span(new(4.6f, -0.7f, -1.65f), new(11.6f, -0.09f, 1.65f), stone.Shaded(0.9f));
+        for (var x = -23f; x < 11; x++)
+            foreach (var z in Fittings.Sides.Where(_ => MathF.Abs(x) > 5))
+                mesh.Block(new(x, -0.1f, z * 1.58f), new(0.12f, 0.6f, 0.12f), stone)
+                    .Beam(new(x - 0.5f, 0.5f, z * 1.58f), new(x + 0.5f, 0.5f, z * 1.58f), 0.06f, GlassworksKit.Copper);
+        deck.Model("Frame", mesh);
+        foreach (
+            var foot in (Vector3[])[new(-5.2f, 0, 1.6f), new(5.2f, 0, 1.6f), new(5.2f, 0, -1.6f), new(-9, 0, 1.6f)]
+        )
+            stage.GlobeLamp(deck.Position + foot + Vector3.Down * 0.1f, carrier: deck);
+        Portal(stage, deck.Position + Vector3.Right * 11, Vector3.Right, () => true);
+    }
+
+    /// <summary>The window over the launcher. It lacks its heart until that rises into it.</summary>
+    static void GreatRose(Stage stage, MecaDeslizante heart, Func<bool> isLit)
+    {
+        var center = RoseCenter + Away * 0.4f;
+        var (glass, upright) = (new Glazing(stage.Random), Quaternion.FromTo(Vector3.Up, -Away));
+        foreach (var (color, corners) in Glazing.Rose(RoseRadius, petals: 16))
+            glass.Pane(color, [.. corners.Select(corner => upright * corner)]);
+        var rose = stage.Object("Great Rose", center);
+        rose.Show(glass.ToMesh(), glass.Material).CastsShadow = false;
+        var wheel = rose.Add(new RotateAround { rotationAxis = Away, speed = 0 });
+        stage
+            .Scenery.At(center, upright)
+            .Hoop(Vector3.Zero, RoseRadius + 0.1f, 0.5f, stage.Palette.Masonry, segments: 24)
+            .Hoop(Vector3.Up * 0.25f, RoseRadius, 0.12f, GlassworksKit.Copper, segments: 24, sides: 4);
+        var halo = stage.Halo(RoseCenter - Away * 2, Glazing.Honey, size: 13);
+        var lamp = stage.Object("Rose Light", RoseCenter - Away * 3).Transform.Lamp(-1, Glazing.Honey, range: 10);
+        rose.Transform.Dim(isLit, Show).Seconds = 2;
+
+        var crystal = new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.9f), (0.5f, 0), (0, 0.9f));
+        heart.Transform.Model("Crystal", crystal, Materials.Emissive(Colors.Amber));
+        stage.Halo(heart.Transform, -Away * 0.6f, Colors.Amber, size: 4);
+
+        void Show(float level)
+        {
+            glass.Material.SetFloat("_Awake", level * 2);
+            (halo.Color, wheel.speed) = (Glazing.Honey.WithAlpha(level * 0.4f), level * 6);
+            lamp(level * 1.5f);
+        }
+    }
+
+    /// <summary>Moonlight pours after him through the broken floor.</summary>
+    static void LightTheFall(Stage stage, Glazing glass)
+    {
+        var fall = stage.Surroundings.GetInChildren<FallSpectacle>()!;
+        var beam = fall.Transform.LightCone(
+            Vector3.Up * 16,
+            height: 22,
+            width: 7,
+            new Material(GlowShaders.Shaft),
+            topShare: 0.35f
+        );
+        var halo = stage.Halo(
+            fall.Transform,
+            Vector3.Up + Stage.CameraRotation * Vector3.Forward * 1.5f,
+            Colors.PaleRim,
+            size: 6
+        );
+        var lamp = fall.Transform.Child("Lamp", -Away * 1.5f).Transform.Lamp(2.5f, Colors.PaleRim, range: 9);
+        fall.Windows = glass.Material;
+        fall.Shine = level =>
+        {
+            beam.Enabled = halo.Enabled = level > 0;
+            beam.Material.Color = Colors.PaleRim.WithAlpha(level);
+            halo.Color = Colors.LampLight.WithAlpha(level * 0.45f);
+            lamp(level * 1.6f);
+        };
+    }
+
+    static void Pond(Stage stage)
+    {
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(-4.5f, 1), (-5.3f, 2.2f), (-3.5f, 6), (4.5f, -3.6f), (5.8f, -2.9f), (-3.6f, -3.4f), (7.5f, 1.5f)]
+        )
+            stage.LilyPad(new(x, WaterLevel, z));
+        foreach (
+            var (x, z, size) in ((float, float, float)[])
+                [(-6.5f, 6.2f, 1.5f), (-7, -0.5f, 1), (7.5f, -5.5f, 1.6f), (1.5f, -7, 1), (9.5f, 2, 1.3f)]
+        )
+        {
+            var foot = new Vector3(x, WaterLevel, z);
+            stage.Scenery.Rock(foot, new Vector3(1.6f, 0.7f, 1.4f) * size, stage.Palette.Masonry.Shaded(0.8f));
+            stage.Crystals(foot + Vector3.Up * 0.25f * size, size > 1.4f ? Glazing.Coral : Glazing.Aqua, size);
+        }
+        stage.Fish(new(-4, WaterLevel, -2), new(5, 6), count: 5);
+        stage.Drips(new(4, WaterLevel, -3), reach: 3);
+    }
+
+    static ParticleSystem Specks(Stage stage, float height, Color color) =>
+        stage.Surroundings.Dust(Axis + Vector3.Up * height, new(18, 12, 18), color, rate: 14);
+}

@@ -1,0 +1,120 @@
+namespace Zephrin.Content;
+
+public sealed partial class GlassShaft
+{
+    const float FloorRadius = 4.75f;
+    const int FloorPetals = 12;
+
+    /// <summary>The only way on lies over a rose window in the floor.</summary>
+    void LayGlassFloor(Stage stage, _C4S2_Controlador script)
+    {
+        var deck = script.part0_floorHole = stage.Object("Glass Floor", Vector3.Up * Top, stage.Path).Transform;
+        var bridges = stage.Floor(
+            Top,
+            x: -12,
+            z: -1,
+            carrier: deck,
+            map: """
+                    . . . .                   f f f f f f
+            . H . . . . g .                   f f F f f f f
+                    . . . .                   f f f f f f
+            """
+        );
+        var glass = (
+            from x in Enumerable.Range(-4, 9)
+            from z in Enumerable.Range(-4, 9)
+            where x * x + z * z < 18
+            select stage.HiddenTile(new(x, Top, z), deck)
+        ).ToArray();
+        (script.part0_goToTile, FarBridge) = (bridges['g'], bridges['F']);
+        script.part0_freefallTile = glass.Single(tile => tile.Spot.Approximately(deck.Position));
+        // Whoever sets out for the far side gets as far as the middle.
+        foreach (var tile in bridges.All('f', 'F').Concat(glass.Where(tile => tile.Spot.X >= -1)))
+            tile.forceTothisTile = script.part0_freefallTile;
+        stage.Trigger([.. glass.Where(tile => MathF.Abs(tile.Spot.X) < 1.5f)], _C4S2_Controlador.FallTrigger);
+        stage.Hero(bridges['H'], Vector3.Right);
+        DressGlassFloor(stage, deck);
+        // From below it would only hide the shaft.
+        deck.Object.Add(
+            new Cue { When = () => script.persoT.Position.Y < Middle + 1, Then = () => deck.Object.Active = false }
+        );
+    }
+
+    static void StageFall(Stage stage, _C4S2_Controlador script)
+    {
+        script.part0_perso_checkpoint = stage.Object("Checkpoint", Vector3.Up * (Top - 8)).Transform;
+        script.part0_perso_destiny = stage.Object("Landing").Transform;
+        script.audioSource = stage.Object("Glass Sounds").Add<AudioSource>();
+        (script.clip_glassCrack, script.clip_glassBroken) = (GlassSounds.Crack, GlassSounds.Shatter);
+        stage.Camera.Object.Add(new StreakBlur { pass = new Material(GlassShaders.Streaks) });
+        stage.Camera.Object.Add(new MotionBlur { Amount = 0.6f });
+
+        var whole = new Glazing(stage.Random);
+        var shards = script.part0_shardsGlass = stage.Object("Shards", Vector3.Up * Top);
+        var broken = new Material(GlassShaders.Shard);
+        foreach (var (color, corners) in Glazing.Rose(FloorRadius, FloorPetals))
+        {
+            whole.Pane(color, corners);
+            foreach (var piece in Break(corners, stage.Random))
+                Shard(stage, shards.Transform, piece, color, broken);
+        }
+        shards.Active = false;
+        var window = script.part0_floorHole.Child("Window");
+        window.Show(whole.ToMesh(), new Material(GlassShaders.Clear)).CastsShadow = false;
+        window.Add(new Cue { When = () => shards.Active, Then = () => window.Active = false });
+
+        script.particles_glass = Splinters(stage, script.part0_perso_checkpoint);
+        script.part0_particlesToStop = [script.particles_glass, Specks(stage, Top, Colors.PaleRim)];
+        stage.Object("Fall").Add(new FallSpectacle { Script = script, Ambience = stage.Ambience });
+    }
+
+    /// <summary>Cracks run from a point within the pane to each of its corners.</summary>
+    static IEnumerable<Vector3[]> Break(Vector3[] corners, SeededRandom random)
+    {
+        var origin = Maths.Lerp(corners.Aggregate(Vector3.Add) / corners.Length, random.Pick(corners), 0.4f);
+        return corners.Select((corner, i) => new[] { origin, corner, corners[(i + 1) % corners.Length] });
+    }
+
+    static void Shard(Stage stage, Transform parent, Vector3[] corners, Color color, Material material)
+    {
+        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        var shard = parent.Child("Shard", middle, Layers.AuxLayer1);
+        var mesh = new Glazing(stage.Random).Pane(color, [.. corners.Select(corner => corner - middle)]).ToMesh();
+        shard.Show(mesh, material).CastsShadow = false;
+        shard.Add(new SphereCollider { Radius = 0.2f });
+        // The air holds them back to about the pace at which he floats.
+        shard.Add(
+            new Body
+            {
+                IsKinematic = true,
+                Drag = stage.Random.Range(1.35f, 1.8f),
+                MaxAngularSpeed = 30,
+            }
+        );
+    }
+
+    static ParticleSystem Splinters(Stage stage, Transform checkpoint) =>
+        stage
+            .Object("Splinters", checkpoint.Position)
+            .Add(
+                new ParticleSystem
+                {
+                    PlaysOnEnable = false,
+                    Loops = false,
+                    Rate = 0,
+                    Burst = 420,
+                    MaxParticles = 420,
+                    Box = new(11, 14, 11),
+                    Direction = Vector3.Down,
+                    Spread = 9,
+                    StartSpeed = 22,
+                    Variation = 0.45f,
+                    StartLifetime = 2.6f,
+                    StartSize = 0.2f,
+                    Stretch = 0.008f,
+                    FadeIn = 0.03f,
+                    FadeOut = 0.2f,
+                    StartColor = Colors.PaleRim,
+                }
+            );
+}

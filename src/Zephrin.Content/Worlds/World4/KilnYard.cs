@@ -1,0 +1,196 @@
+namespace Zephrin.Content;
+
+/// <summary>
+/// World 4, first scene. A box on a plate keeps a lift up and a ferry across; the lit cube cannot pass the fence, and has to be
+/// sent ahead in the cradle. On its sensor it powers the laser that opens the door.
+/// </summary>
+public partial class KilnYard : Level<_C4S1_Controlador>
+{
+    const float LoftHeight = 2.5f;
+    const int LiftNumber = 1,
+        FerryNumber = 2;
+
+    /// <summary>The laser's places: so many lanes a unit apart, at each of so many heights.</summary>
+    const int Lanes = 4,
+        Heights = 3;
+    const float HeightStep = 1.1f;
+    const float TargetWall = 26.6f;
+
+    static readonly Vector3 LaserHome = new(19, 0.9f, 5);
+
+    public const int TargetLane = 2,
+        TargetHeight = 2;
+
+    public override string Name => "SceneC4S1";
+
+    public Lift Lift { get; private set; } = null!;
+    public Lift Ferry { get; private set; } = null!;
+    public Lift Cradle { get; private set; } = null!;
+    public HandControl<MecaRotante> Lever { get; private set; } = null!;
+    public MecaDeslizante HeightSlider { get; private set; } = null!;
+    public MecaDeslizante SweepSlider { get; private set; } = null!;
+    public SensorBox Sensor { get; private set; } = null!;
+
+    protected override Palette Palette => Palette.World4;
+
+    protected override void Build(Stage stage, _C4S1_Controlador script)
+    {
+        stage.Mist(-3.4f);
+        var west = stage.Floor(
+            height: 0,
+            x: -6,
+            z: -3,
+            map: """
+                    # # # . . . . .
+                    # . . . . . . w
+                    # . P . C . . .
+            H . . . . g . . . . . . f F f
+                    # . . . . b . .
+                      . . . . . . #
+                          # . . #
+            """
+        );
+        var loft = stage.Floor(
+            LoftHeight,
+            x: 3,
+            z: 4,
+            map: """
+              # # # #
+              . . c #
+              . . . #
+            . . . . #
+            """
+        );
+        var east = stage.Floor(
+            height: 0,
+            x: 17,
+            z: -3,
+            map: """
+              e . . . . . . . #
+              . . . s . . . . .
+              . . . . . . . . . D x x X x
+            . . . . . . . . . .
+              . l . . . . . . #
+              # # # . . . # # #
+                    # # # #
+            """
+        );
+        stage.Hero(west['H'], Vector3.Right);
+        stage.Title(world: 4);
+        (script.moveToInitial, script.lerpTime) = (west['g'], 2.6f);
+        stage.View(new(4.6f, 1.4f, 2), size: 7.5f);
+        stage.View(new(21.6f, 1.4f, 2.4f));
+        stage.CameraShake();
+
+        script.cube_block = stage.Box(west['b']);
+        script.cube_light = stage.LightCube(loft['c'], lit: false);
+        script.testlaCharger = stage.Charger(west['C'], isOn: false);
+        var plate = stage.Plate(west['P'], _C4S1_Controlador.ChargerPlate);
+        stage.FloorLine(
+            () => plate.isHere,
+            west['P'].Spot + Vector3.Right * 0.5f,
+            west['C'].Spot + Vector3.Left * 0.5f
+        );
+        stage.Fence(west['F'].Spot, Vector3.Forward);
+        script.tilesOfFence = [.. west.All('f')];
+        Sensor = stage.Sensor(east['s'], identifier: 0);
+
+        LayPlatforms(stage, script);
+        MountLaser(stage, script);
+        HangDoor(stage, script, east);
+        Dress(stage, script);
+    }
+
+    void LayPlatforms(Stage stage, _C4S1_Controlador script)
+    {
+        // Each plate lies so far from the landings that the deck is gone before he can get from one to the other.
+        Lift = RiddenPlatform(stage, LiftNumber, new(1, 0, 4), new(1, LoftHeight, 4), plateAt: 4, mark: 'L');
+        Ferry = RiddenPlatform(stage, FerryNumber, new(9, 0, -2), new(15, 0, -2), plateAt: 0, mark: 'R');
+        (script.meca_desliz1, script.particles_mecadesliz1) = (Lift.Slider, Lift.Dust);
+        (script.meca_desliz2, script.particles_mecadesliz2) = (Ferry.Slider, Ferry.Dust);
+        var (midway, across) = (new Vector3(12.5f, 1, -1), new Vector3(0.2f, 2, 4));
+        stage.Trigger(midway, across, _C4S1_Controlador.OnwardTrigger, arg1: midway.X);
+        stage.Trigger(midway, across, _C4S1_Controlador.BackwardTrigger, arg1: midway.X);
+
+        Cradle = stage.Lift(new(6, 0, 3), new(17, 0, 3), speed: 3.5f);
+        (script.meca_desliz0, script.particles_mecadesliz0) = (Cradle.Slider, Cradle.Dust);
+        Lever = stage.Lever(stage['l'], Vector3.Back, _C4S1_Controlador.PlatformMechanism);
+        stage.FloorLine(
+            () => Cradle.Slider.initialNode == 1,
+            new Vector3(19, 0, -1.5f),
+            new(19, 0, 3),
+            new(17.7f, 0, 3)
+        );
+    }
+
+    static Lift RiddenPlatform(Stage stage, int number, Vector3 from, Vector3 to, int plateAt, char mark)
+    {
+        var platform = stage.Lift(from, to, width: 2, depth: 3, speed: 2.2f, carriesHero: false);
+        platform.Slider.Reporting(number);
+        stage.Plate(stage[mark] = platform.Tiles[plateAt], number);
+        stage.Trigger(platform.Tiles, number, parent: platform.Slider.Transform);
+        return platform;
+    }
+
+    void MountLaser(Stage stage, _C4S1_Controlador script)
+    {
+        var sweep = stage.Carrier("Laser Truck", LaserHome, LaserHome + Vector3.Forward * (Lanes - 1), Lanes);
+        var hoist = stage.Carrier(
+            "Laser Hoist",
+            LaserHome,
+            LaserHome + Vector3.Up * HeightStep * (Heights - 1),
+            Heights,
+            parent: sweep.Transform
+        );
+        sweep.normal_speed_multiply = hoist.normal_speed_multiply = 2.5f;
+        (script.meca_laserHorizontal, script.meca_laserVertical) = (sweep, hoist);
+        script.laserRay = stage.LaserHead(
+            LaserHome,
+            Vector3.Right,
+            TargetWall + 0.3f - LaserHome.X,
+            isOn: false,
+            hoist.Transform
+        );
+        stage.BeamStop(new(TargetWall, 2, LaserHome.Z + 1.5f), new(0.2f, 5, 5));
+
+        SweepSlider = stage.Slider(new(24, 0, -2), new(24, 0, 1), Lanes).Reporting(_C4S1_Controlador.LaserSweep);
+        HeightSlider = stage
+            .Slider(new(22, 0, -3), new(22, 1.5f, -3), Heights)
+            .Reporting(_C4S1_Controlador.LaserHeight);
+        // The door heeds only a live beam that comes to it, so the laser is aimed only while it is on.
+        Sensor.Dim(() => script.laserRay.isOn, level => SweepSlider.CanBeMoved = HeightSlider.CanBeMoved = level > 0);
+        stage.FloorLine(Sensor, stage.TilesWithin(new(21, 0, 3), new(21, 0, 3), new(0.1f)));
+        stage.FloorLine(() => Sensor.IsServed, new Vector3(21, 0, 1.5f), new(21, 0, 0), new(23.5f, 0, 0));
+        stage.FloorLine(() => Sensor.IsServed, new Vector3(22, 0, 0), new(22, 0, -2.4f));
+    }
+
+    static void HangDoor(Stage stage, _C4S1_Controlador script, Floor east)
+    {
+        var eye = Socket(TargetLane, TargetHeight) + Vector3.Left * 0.5f;
+        var bolt = script.meca_finaldoorSensor = stage.Carrier(
+            "Door Sensor",
+            eye,
+            eye + Vector3.Left * 1.1f,
+            speed: 0.7f
+        );
+        var target = stage.LaserTarget(
+            eye + Vector3.Down * 0.5f,
+            Vector3.Left,
+            _C4S1_Controlador.DoorSensorTrigger,
+            carrier: bolt.Transform
+        );
+        (script.neon_finaldoorsensor, script.particles_doorsensor) = (
+            target.Neon,
+            bolt.Transform.Sparks(Vector3.Zero, Colors.Cyan)
+        );
+
+        var door = stage.Door(east['D'], speed: 1.2f);
+        (script.meca_finaldoor, script.particles_door) = (door.Slider, door.Dust);
+        script.tiles_final = east.All('D', 'x', 'X').Frozen();
+        stage.Trigger([.. east.All('x', 'X')], _C4S1_Controlador.ExitTrigger);
+    }
+
+    /// <summary>Where the beam meets the wall.</summary>
+    static Vector3 Socket(int lane, int height) =>
+        (LaserHome + new Vector3(0, height * HeightStep, lane)).WithX(TargetWall);
+}
