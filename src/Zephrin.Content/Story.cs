@@ -6,7 +6,15 @@ public static class Story
     public const string Hub = SceneNames.Hub;
 
     public static IReadOnlyList<Level> Levels { get; } =
-    [new BootLevel(), new HubLevel(), new DrownedGallery(), new KilnYard(), new GlassShaft()];
+    [
+        new BootLevel(),
+        new HubLevel(),
+        new DrownedGallery(),
+        new WarehouseLift(),
+        new ClockRamp(),
+        new KilnYard(),
+        new GlassShaft(),
+    ];
 
     public static AppSetup Setup { get; } =
         new()

@@ -1,0 +1,145 @@
+namespace Zephrin.Content;
+
+/// <summary>
+/// A loading ramp under the town clock. Lowering it switches on a fence that darkens any cube carried down, so the cube has
+/// to go first: set high enough on the ramp, it slides off the end and flies across the alley.
+/// </summary>
+public sealed partial class ClockRamp : Level<_C2S4_Controlador>
+{
+    /// <summary>Clockwise, from level to lowered.</summary>
+    public const float WheelDegrees = 540;
+
+    const int RampLength = 7;
+    const float TopHeight = 2.4f;
+
+    /// <summary>
+    /// The flying cube rolls about the line from the ramp's lip to the world's origin. With the lip at x and y 0, and this
+    /// far away in z, that line is square to the flight, and the cube lands flat.
+    /// </summary>
+    const float RampZ = -60;
+
+    static readonly Vector3 Lip = new(0, 0, RampZ);
+    static readonly Vector3 Axle =
+        Lip + new Vector3(MathF.Sqrt(RampLength * RampLength - TopHeight * TopHeight), TopHeight, 0);
+    static readonly float Tilt = MathF.Asin(TopHeight / RampLength) / Maths.DegreesToRadians;
+
+    public override string Name => "SceneC2S4";
+
+    /// <summary>From the lip up to the axle.</summary>
+    public SenderoTile[] Ramp { get; private set; } = [];
+    public HandControl<MecaRotante> Wheel { get; private set; } = null!;
+    public LightBox Cube { get; private set; } = null!;
+    public Launcher Launcher { get; private set; } = null!;
+
+    protected override Palette Palette => Palette.World2;
+
+    protected override void Build(Stage stage, _C2S4_Controlador script)
+    {
+        var loft = stage.Floor(
+            TopHeight,
+            """
+              # # # # #
+              . . . . #
+            t . . C . #
+              . . . . #
+              . . . . #
+            . w . . . #
+            . . . S . #
+                  .
+                  .
+                  H
+                  #
+            """,
+            x: Axle.X + 0.5f,
+            z: RampZ - 8,
+            Support.Deck
+        );
+        var terrace = stage.Floor(
+            height: 0,
+            """
+            # # # # #
+            . . . . #
+            . . L . #
+            . . . . . . . n
+            . . s . .     f
+            . . . . .     n
+            . . 3 2 1     0
+            . . . . .
+            """,
+            x: -7.5f,
+            z: RampZ - 1,
+            Support.Deck
+        );
+        stage.View(Lip + new Vector3(2.6f, 1.5f, 1.4f), size: 7.6f);
+        stage.Hero(stage['H'], Vector3.Forward);
+        script.tile_start = stage['S'];
+        script.waypoints_landing = [stage['0'], stage['1'], stage['2'], stage['3']];
+        // A box set down from the slope would hang in the air.
+        foreach (var tile in terrace.All('0', 'n', 'f').Append(stage['t']).ToArray().Movable())
+            tile.avoidBoxesHere = true;
+
+        var load = TiltingRamp(stage, script);
+        Tripwire(stage, script, load);
+        script.cube_lightBox = Cube = stage.LightCube(Ramp[0]);
+        Cube.mustCorrectRotationOnCatch = true;
+        stage.Charger(stage['C']);
+
+        var sensor = stage.Sensor(stage['s'], identifier: 0);
+        stage.FloorLine(sensor, stage['L']);
+        script.finalLauncher = Launcher = stage.Launcher(stage['L'].Spot);
+        stage.BrightenWhen(() => sensor.IsServed);
+        Dress(stage, load, [.. loft.Tiles, .. terrace.Tiles]);
+    }
+
+    /// <summary>Answers the part that tilts, which starts level with its origin on the axle.</summary>
+    Transform TiltingRamp(Stage stage, _C2S4_Controlador script)
+    {
+        var (rotator, load) = stage.Hinge("Ramp", Axle, Vector3.Back, Tilt, startAngle: Tilt, stage.Path);
+        script.meca_ramp = rotator.Reporting(0);
+        script.waypoints_ramp = Ramp = [
+            .. Enumerable
+                .Range(0, RampLength)
+                .Select(i => stage.Tile(Axle + Vector3.Left * (RampLength - 0.5f - i), load)),
+        ];
+
+        // The cube slides along this frame's z, and tips about its y.
+        var chute = stage.Object("Chute", Ramp[0].Spot + Vector3.Up * BoxMechanism.RestHeight, load).Transform;
+        chute.Rotation = Quaternion.Look(Vector3.Right, Vector3.Forward);
+        foreach (var tile in Ramp)
+            (tile.forceThisAsParent, tile.isInclinado) = (chute, true);
+        script.ramp_trigger_whole = stage.Trigger(
+            chute.Position + Vector3.Right * ((RampLength - 1) / 2f - 0.1f),
+            new(RampLength - 0.6f, 0.5f, 0.3f),
+            notices: Notices.Boxes,
+            parent: load
+        );
+        script.particle_rampDust = stage.StoneDust(stage.Surroundings, new(0.3f, 0.1f, 0.9f));
+        script.particle_rampDust.Loops = true;
+        script.renderer_shadowRamp = stage.Surroundings.FloorPane(
+            "Ramp Shadow",
+            Lip + new Vector3(-0.2f, 0.09f, 0),
+            new(0.9f, 1.3f),
+            new Material(GlowShaders.Shadow) { Color = Color.Black.WithAlpha(0) }
+        );
+
+        Wheel = stage.HandWheel(stage['w'], Vector3.Left, _C2S4_Controlador.Wheel, -WheelDegrees, -WheelDegrees);
+        Wheel.Mechanism.Drives(rotator);
+        script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);
+        return load;
+    }
+
+    /// <summary>The pad that the ramp comes down on, and the fence that it switches.</summary>
+    static void Tripwire(Stage stage, _C2S4_Controlador script, Transform load)
+    {
+        var levelLip = Axle + Vector3.Left * RampLength;
+        var end = stage.Object("Ramp End", levelLip, load);
+        script.ramp_trigger_end = end.Add(new BoxCollider { IsTrigger = true, Size = new(0.06f) }).Transform;
+        stage.Trigger(levelLip, new(0.4f, 0.06f, 0.4f), _C2S4_Controlador.RampTilesTrigger, Notices.Everything);
+        // Tall enough that the fence is on before the ramp is low enough to step off.
+        stage.Trigger(Lip, new(0.8f, 0.56f, 0.4f), _C2S4_Controlador.FenceTrigger, Notices.Everything);
+
+        var fence = stage.Fence(stage['f'].Spot, Vector3.Right, isOn: false);
+        (script.parentOfFence, script.particles_laserSparks) = (fence.Object, fence.Sparks);
+        script.fakeBaldosaToHide = Pad(stage, fence);
+    }
+}
