@@ -14,6 +14,8 @@ public static class Story
         new ClockRamp(),
         new KilnYard(),
         new GlassShaft(),
+        new PendulumMill(),
+        new SortingYard(),
     ];
 
     public static AppSetup Setup { get; } =

@@ -47,10 +47,7 @@ public static class BoxKit
     /// <summary>A pedestal for a cube, which shines while a lit one rests on it.</summary>
     public static BlockBox Dock(this Stage stage, SenderoTile tile)
     {
-        var dock = stage.BareBox<BlockBox>("Dock", Above(tile)).StandingOn(tile);
-        (dock.isDockBase, dock.canBeMoved) = (true, false);
-        // A box that stopped touching the dock as it rose onto it would count as having left it.
-        dock.triggerCollider.Size = new(1, 1.1f, 1);
+        var dock = stage.BareDock(tile);
         dock.objectToOscillate.Model("Pedestal", BoxMeshes.Dock(stage.Palette));
         var inlay = dock.objectToOscillate.Inlay("Inlay", BoxMeshes.DockInlay(), Colors.Cyan);
         var halo = dock.objectToOscillate.Glow(Vector3.Zero, Colors.Cyan, 2.6f);
@@ -61,6 +58,16 @@ public static class BoxKit
             BoxSounds.SensorOn,
             BoxSounds.SensorOff
         );
+        return dock;
+    }
+
+    /// <summary>A dock that shows nothing.</summary>
+    public static BlockBox BareDock(this Stage stage, SenderoTile tile)
+    {
+        var dock = stage.BareBox<BlockBox>("Dock", Above(tile)).StandingOn(tile);
+        (dock.isDockBase, dock.canBeMoved) = (true, false);
+        // A box that stopped touching the dock as it rose onto it would count as having left it.
+        dock.triggerCollider.Size = new(1, 1.1f, 1);
         return dock;
     }
 

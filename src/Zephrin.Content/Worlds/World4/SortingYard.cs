@@ -1,0 +1,94 @@
+namespace Zephrin.Content;
+
+/// <summary>
+/// The second side of the shaft. One switch steers both the upper and the lower belt, which have to run opposite ways:
+/// the lit cube must be on the belt between them when it is thrown.
+/// </summary>
+public partial class SortingYard : Level<_C4S4_Controlador>
+{
+    const float MistLevel = -3.6f;
+    const float BeltHeight = 0.5f;
+
+    /// <summary>Sunk, so that no cube in the hero's hands can be lit in a switch's beam.</summary>
+    const float ConsoleHeight = -1;
+
+    public override string Name => SceneNames.World4SecondSide;
+
+    public BeltLane Upper { get; private set; } = null!;
+    public BeltLane Between { get; private set; } = null!;
+    public BeltLane Lower { get; private set; } = null!;
+    public MecaDeslizante PairSwitch { get; private set; } = null!;
+    public MecaDeslizante BetweenSwitch { get; private set; } = null!;
+    public BeltBox Cargo { get; private set; } = null!;
+    public SenderoTile Pad => Stage['p'];
+    public SenderoTile Exit => Stage['E'];
+
+    protected override Palette Palette => Palette.World4;
+
+    protected override void Build(Stage stage, _C4S4_Controlador script)
+    {
+        stage.Mist(MistLevel);
+        var floor = stage.Floor(
+            height: 0,
+            """
+            # . q . . #
+            . . . . . . #   #
+            . . p . . . T . E . H
+            . . . . c . #   #
+            # . . . . #
+            """,
+            x: 5,
+            z: -2
+        );
+        stage.View(new(5.5f, 0, 5.5f), size: 8);
+        stage.Hero(stage['H'], Vector3.Left);
+        stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger);
+        script.moveToInitial = stage['c'];
+        script.cube_lightBox = stage.LightCube(stage['c'], lit: false);
+        script.charger_lightcube = stage.Charger(Pad, isOn: false);
+
+        BuildCircuit(stage, script);
+        BuildSwitches(stage);
+        stage.Weeds(floor.Tiles);
+        Dress(stage, script);
+    }
+
+    static Vector3 OnBelt(float x, float z) => new(x, BeltHeight, z);
+
+    void BuildCircuit(Stage stage, _C4S4_Controlador script)
+    {
+        var feed = stage.Belt(OnBelt(10, 13), OnBelt(10, 10));
+        Upper = stage.Belt(OnBelt(4, 9), OnBelt(12, 9));
+        Between = stage.Belt(OnBelt(3, 5), OnBelt(3, 11), speed: 1.5f);
+        Lower = stage.Belt(OnBelt(1, 4), OnBelt(6, 4));
+        var cradle = stage.BeltCradle(Lower, OnBelt(7, 4));
+        foreach (var furnace in (Vector3[])[OnBelt(13, 9), OnBelt(3, 12), OnBelt(0, 4), OnBelt(8, 4)])
+            stage.BeltChute(furnace);
+        script.neon_sensorlightbox = stage.Neon(
+            cradle.Transform,
+            Figure.Square.Scaled(0.62f).Laid().At(Vector3.Down * 0.1f),
+            Colors.Cyan,
+            lit: false,
+            lightRange: 3
+        );
+
+        var spawn = script.spawnNode = script.teaser_spawnNode = stage.BeltSpawn(feed);
+        script.secondsBetweenSpawns = 3.5f;
+        stage.BeltBox(spawn);
+        Cargo = stage.BeltCube(spawn);
+        stage.BeltBox(spawn);
+        stage.BeltBox(spawn);
+        script.finallightCube = script.cube_beltLightBox = Cargo.containedBox!.Require<LightBox>();
+    }
+
+    void BuildSwitches(Stage stage)
+    {
+        PairSwitch = Console(stage, new(1, ConsoleHeight, -1), Vector3.Forward, Vector3.Right, Upper, Lower);
+        BetweenSwitch = Console(stage, new(-3, ConsoleHeight, 8), Vector3.Right, Vector3.Forward, Between);
+    }
+
+    static MecaDeslizante Console(Stage stage, Vector3 middle, Vector3 aim, Vector3 forward, params BeltLane[] lanes) =>
+        stage.BeltSwitch(middle, aim * 3, forward, lanes);
+
+    static void Dress(Stage stage, _C4S4_Controlador script) { }
+}
