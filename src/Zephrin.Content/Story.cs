@@ -12,6 +12,8 @@ public static class Story
         new DrownedGallery(),
         new WarehouseLift(),
         new ClockRamp(),
+        new Cistern(),
+        new PistonWorks(),
         new KilnYard(),
         new GlassShaft(),
         new PendulumMill(),

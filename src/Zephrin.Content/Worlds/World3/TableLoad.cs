@@ -1,0 +1,26 @@
+namespace Zephrin.Content;
+
+/// <summary>Keeps a box seated on the piston it rides, and parts the two while the box is left to gravity.</summary>
+public sealed class TableLoad : Behaviour
+{
+    const float SeatingSpeed = 1.5f;
+
+    static readonly Vector3 Seat = Vector3.Up * BoxMechanism.RestHeight;
+
+    public BoxMechanism Box = null!;
+    public Transform Table = null!;
+
+    bool wasLoose;
+
+    protected override void OnUpdate()
+    {
+        var isLoose = !Box.thisRigidBody.IsKinematic;
+        if (isLoose)
+            Transform.Parent = Box.boxesT;
+        else if (wasLoose && Vector3.Distance(Transform.Position, Table.Position + Seat) < 1)
+            Transform.Parent = Table;
+        else if (Transform.Parent == Table && !Box.isBeingCorrected)
+            Transform.LocalPosition = Maths.MoveTowards(Transform.LocalPosition, Seat, SeatingSpeed * Time.Delta);
+        wasLoose = isLoose;
+    }
+}
