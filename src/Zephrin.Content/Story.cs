@@ -10,6 +10,8 @@ public static class Story
         new BootLevel(),
         new HubLevel(),
         new DrownedGallery(),
+        new TankRoof(),
+        new FreightYard(),
         new WarehouseLift(),
         new ClockRamp(),
         new Cistern(),
