@@ -22,7 +22,8 @@ public static class Story
         new SortingYard(),
     ];
 
-    public static AppSetup Setup { get; } =
+    /// <summary>A new one each time, so that no two runs share a save or a device.</summary>
+    public static AppSetup Setup =>
         new()
         {
             Scenes = [.. Levels.Select(level => level.ToScene())],

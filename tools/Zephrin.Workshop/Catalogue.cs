@@ -26,7 +26,7 @@ public static class Catalogue
         ?? throw new PlayFailure($"{scene} has no walkthrough.");
 
     /// <summary>The whole game, with a first boot that leads straight to that scene.</summary>
-    public static AppSetup StartingAt(string scene)
+    public static AppSetup StartingAt(string scene, bool isTrailer = false)
     {
         if (!Scenes.Contains(scene))
             throw new PlayFailure($"There is no scene {scene}: ./workshop list names them.");
@@ -42,7 +42,7 @@ public static class Catalogue
                 boot.Build();
             else
             {
-                Managers.Create();
+                Managers.Create(isTrailer);
                 App.Current.Scenes.Load(scene);
             }
         }

@@ -4,12 +4,13 @@ namespace Zephrin.Content;
 public static class Managers
 {
     /// <summary>The language manager and the game manager with its music. They outlive the scene that is being built.</summary>
-    public static MySingleton Create()
+    public static MySingleton Create(bool isTrailer = false)
     {
         new SceneObject("LanguageManager").Add(new LanguageManager { arrayOfXmls = [.. Languages.All] });
         var home = new SceneObject("MySingleton");
         var manager = new MySingleton
         {
+            trailerMode = isTrailer,
             clips = [.. Music.Worlds],
             clip_sanctuary = Music.Sanctuary,
             clip_finalMusic = Music.Ending,

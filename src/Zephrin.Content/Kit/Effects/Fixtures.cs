@@ -1,7 +1,7 @@
 namespace Zephrin.Content;
 
 /// <summary>What the lamps, signs and screens have in common.</summary>
-static class Fixtures
+public static class Fixtures
 {
     /// <summary>From y 1 down to -1, where it is 1 across. Its top is that share as wide.</summary>
     public static Mesh Cone(float topShare)

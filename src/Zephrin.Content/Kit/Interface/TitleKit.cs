@@ -20,8 +20,21 @@ public static class TitleKit
             var background = script.UIimg_background;
             script.showOverlayOnLoad = true;
 
-            // The pause menu uses the same background, and wants it plain.
-            var sky = background.Transform.Veil("Skyline", () => script.isRunningBeginning ? background.FadeAlpha : 0);
+            stage.NightBehindTitle(isShown: () => script.isRunningBeginning);
+
+            var ornaments = background.Transform.Veil("Ornaments", () => MathF.Max(heading.FadeAlpha, name.FadeAlpha));
+            ornaments.Glimmer("Halo", EmblemHeight, new(380), palette.Accent.WithAlpha(0.13f));
+            ornaments
+                .Drawing("Emblem", emblem, EmblemHeight, palette.Accent.Towards(Color.White, 0.55f))
+                .Glowing(palette.Accent, 9);
+            ornaments.Drawing("Rule", Icons.Rule, -84, palette.Tint);
+        }
+
+        /// <summary>Stars and a skyline on the background. The menu uses that too, and wants it plain.</summary>
+        internal void NightBehindTitle(Func<bool> isShown)
+        {
+            var (background, palette) = (stage.Script.UIimg_background, stage.Palette);
+            var sky = background.Transform.Veil("Skyline", () => isShown() ? background.FadeAlpha : 0);
             sky.Drawing("Stars", Skyline.Stars, 110, Layout.Ink);
             sky.Drawing(
                 "Far",
@@ -31,13 +44,6 @@ public static class TitleKit
                 new(0.5f, 0)
             );
             sky.Drawing("Near", Skyline.Near, Skyline.Near.Size.Y / 2, palette.SkyDark.Shaded(0.75f), new(0.5f, 0));
-
-            var ornaments = background.Transform.Veil("Ornaments", () => MathF.Max(heading.FadeAlpha, name.FadeAlpha));
-            ornaments.Glimmer("Halo", EmblemHeight, new(380), palette.Accent.WithAlpha(0.13f));
-            ornaments
-                .Drawing("Emblem", emblem, EmblemHeight, palette.Accent.Towards(Color.White, 0.55f))
-                .Glowing(palette.Accent, 9);
-            ornaments.Drawing("Rule", Icons.Rule, -84, palette.Tint);
         }
 
         internal void TitleLines()

@@ -12,6 +12,13 @@ internal static class HubIcons
         Color.Hex(0x9BE8A8)
     );
 
+    public static readonly Icon Menu = new(
+        48,
+        48,
+        IconPath.Stroke(IconPath.Circle(24, 24, 22), 1.4f),
+        IconPath.Stroke("M16 18h16 M16 24h16 M16 30h16", 1.8f)
+    );
+
     public static readonly Icon Butterfly = new(
         Size,
         Size,
@@ -44,7 +51,11 @@ internal static class HubIcons
         return new(
             120,
             120,
-            [IconPath.Fill(disc, Palette.Hub.SkyDark.WithAlpha(0.75f)), IconPath.Stroke(disc, 3, rim), .. emblem.Paths]
+            [
+                IconPath.Fill(disc, Palette.Hub.SkyDark.WithAlpha(0.75f)),
+                IconPath.Stroke(disc, 3, rim),
+                .. emblem.Paths.Skip(1).Select(line => line with { StrokeWidth = 3.6f }),
+            ]
         );
     }
 }

@@ -26,20 +26,26 @@ public sealed partial class HubLevel
         LayOutMenu(script, canvas);
         LayOutCredits(script, canvas);
 
-        script.img_background = Panel(canvas, "Title cover")
-            .Object.Add(
-                new UiImage { Gradient = new(Palette.SkyLight.Shaded(0.55f), Palette.SkyDark, GradientShape.Outward) }
-            );
-        script.rectTransf_zephrinTitle = Panel(canvas, "Title");
+        script.img_background = script.UIimg_background;
+        stage.NightBehindTitle(isShown: () =>
+            script.canvas_zephrinGroup.Active && script.menu_worldbuttonsgroup.Alpha == 1
+        );
+        var menuButton = canvas.Find("button_ShowMenu")!;
+        menuButton.Require<UiRect>().Place(Vector2.UnitY, new(64, -64), new(96));
+        menuButton.Require<UiImage>().Icon = HubIcons.Menu;
+        // The title lingers, and must give way to a menu that is opened meanwhile.
+        script.rectTransf_zephrinTitle = canvas
+            .Veil("Title", () => script.menu_worldbuttonsgroup.Alpha)
+            .Require<UiRect>();
         script.canvas_zephrinGroup = script.rectTransf_zephrinTitle.Object;
         script.txt_presented = Label(
             script.rectTransf_zephrinTitle.Transform,
             "Hub/Presented",
-            new(0, 262),
+            new(0, 232),
             new(900, 50),
             size: 24
         );
-        script.txt_zephrin = GameName(script.rectTransf_zephrinTitle.Transform, new(0, 180), size: 104);
+        script.txt_zephrin = GameName(script.rectTransf_zephrinTitle.Transform, new(0, 150), size: 104);
     }
 
     void LayOutWorlds(Stage stage, _C0S0_Controlador script, Transform canvas)
@@ -161,6 +167,7 @@ public sealed partial class HubLevel
         {
             var page = Panel(left, name).Object;
             page.Active = false;
+            page.Transform.Glimmer("Shade", 0, new(1500, 800), Palette.Hub.SkyDark.WithAlpha(0.85f));
             return page.Add<CanvasGroup>();
         }
     }
@@ -170,9 +177,9 @@ public sealed partial class HubLevel
         var panel = (script.rectTransform_credits = Panel(canvas, "Credits")).Transform;
         script.credits_parentGroup = panel.Object;
         script.credits_title = Label(panel, null, new(0, 290), new(1000, 50), size: 24);
-        script.credits_text1 = Label(panel, null, new(0, 180), new(1100, 130), size: 42);
-        script.credits_text2 = Label(panel, null, new(0, 120), new(1000, 60), size: 30);
-        script.credits_text3 = Label(panel, null, new(0, 60), new(1100, 70), size: 42);
+        script.credits_text1 = Label(panel, null, new(0, 130), new(1100, 110), size: 38);
+        script.credits_text2 = Label(panel, null, new(0, 76), new(1000, 60), size: 28);
+        script.credits_text3 = Label(panel, null, new(0, 22), new(1100, 70), size: 38);
     }
 
     static float ToWorldUnits(float canvasUnits) => canvasUnits / CanvasHeight * 2 * ViewSize;

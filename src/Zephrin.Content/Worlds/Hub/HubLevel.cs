@@ -70,7 +70,7 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         stage.Weeds(floor.Tiles, share: 0.25f);
         script.transforms_to_scaleDown =
         [
-            stage.Moon(across: -0.72f, up: 0.72f).Transform,
+            stage.Moon(across: -0.66f, up: 0.5f).Transform,
             stage.Motes(density: 2.5f).Transform,
         ];
         stage.ShootingStars();
@@ -137,7 +137,7 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
                     OnRim(degrees + 50, 4, 2.5f),
                     OnRim(degrees + 130, 3, 4.5f),
                     Seen(degrees / 40, 7, 6),
-                    Seen(degrees / 22, 14, 8 + degrees / 120),
+                    Seen(degrees / 26 - 0.5f, 14, 11.3f - degrees * degrees / 22000),
                 ],
                 script.mariposas_final_path_parent.Transform
             );

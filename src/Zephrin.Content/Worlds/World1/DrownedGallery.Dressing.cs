@@ -98,21 +98,21 @@ public sealed partial class DrownedGallery
         stage.Wall(new(11, 0, 3.5f), new(11, 0, 7), height: 3.2f);
         stage.Pillar(new(11, 0, 7), height: 3.7f);
         stage.Ivy(new(10.62f, 3.2f, 5.9f), new(10.62f, 3.2f, 6.6f), length: 1.5f);
-        var arrow = Figure.Arrow.Scaled(0.6f);
-        script.walltext_two = WallSign(stage, new(EntranceWall, 1.95f, 4.8f), Vector3.Left, arrow, Colors.Cyan);
+        var arrow = Figure.Arrow.Turned(z: -90).Scaled(0.55f);
+        script.walltext_two = WallSign(stage, new(EntranceWall, 1.95f, 4.9f), Vector3.Left, arrow, Colors.Cyan);
         stage.Arch(new(7, 0, 7), new(10, 0, 7), height: 2.3f);
         stage.NeonSign(new(8.5f, 2.3f, 7), Vector3.Back, Figure.Emblem.Scaled(0.72f), stage.Palette.Accent);
         stage.Scenery.Beam(new(8.5f, 3, 6.9f), new(8.5f, 3.7f, 6.9f), 0.04f, Colors.Iron);
         stage.StreetLamp(new(6, 0, 8), faltering: true);
-        stage.Column(new(0, 0, 4), height: 0.7f, broken: true);
-        stage.Column(new(4, 0, 0), height: 0.5f, broken: true);
+        stage.Crystals(new(0, 0, 4), Mint, size: 0.7f);
+        stage.Scenery.Rock(new(4, 0.1f, 0), new(0.5f, 0.35f, 0.5f), stage.Palette.Masonry);
         stage.Crystals(new(3, 0, 2), stage.Palette.Accent, size: 0.7f);
         stage.Crystals(new(9, 0, 0), Violet, size: 0.6f);
 
-        foreach (var x in (ReadOnlySpan<float>)[15.5f, 18])
-            stage.Column(new(x, WaterLevel, 3.2f), height: 4.6f, radius: 0.24f);
-        stage.Garland(new(11.3f, 3.1f, 3), new(15.5f, 2.7f, 3.2f), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
-        stage.Garland(new(15.5f, 2.7f, 3.2f), new(18, 2.7f, 3.2f), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
+        stage.Column(new(15, 0, 3), height: 2.7f, radius: 0.22f);
+        stage.Column(new(19, 0, 4), height: 2.7f, radius: 0.22f);
+        stage.Garland(new(11.3f, 3.1f, 3), new(15, 2.7f, 3), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
+        stage.Garland(new(15, 2.7f, 3), new(19, 2.7f, 4), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
         stage.SoundZone(new(6, 1, 4), new(14, 6, 10), AmbientSounds.Dripping, volume: 0.6f);
     }
 
@@ -140,10 +140,12 @@ public sealed partial class DrownedGallery
         script.neon_finalSensorOff = stage.Neon(sign, Figure.Square.Scaled(0.45f), Colors.Pink, lightRange: 3.5f);
         script.neon_finalSensorOn = stage.Neon(sign, Figure.Star.Scaled(0.55f), Colors.Cyan, lit: false, lightRange: 5);
         stage.CableOverGap(new(26, Floor + 1.9f, 11.3f), new(29, 3.7f, 5));
-        foreach (
-            var (x, z, height) in new[] { (19, 4, 2.6f), (21, 6, 1.2f), (19, 0, 0.6f), (21, -2, 0.4f), (26, -2, 0.7f) }
-        )
-            stage.Column(new(x, 0, z), height, broken: height < 2);
+        stage.StreetLamp(new(21, 0, 6));
+        stage.Brazier(new(26, 0, -2), height: 0.5f);
+        stage.Crystals(new(21, 0, -2), stage.Palette.Accent, size: 0.7f);
+        stage.Column(new(19, 0, 0), height: 1.1f, radius: 0.22f, broken: true);
+        var rosette = Figure.Circle.Scaled(2.3f) + Figure.Polygon(8).Scaled(1.5f);
+        stage.Inlay(stage['L'].Spot, rosette, Violet);
         stage.Crystals(new(28, 0, -1), Violet, size: 0.7f);
         stage.Crystals(new(27, 0, 6), Mint, size: 0.7f);
     }
@@ -199,6 +201,7 @@ public sealed partial class DrownedGallery
         stage.Column(new(13.5f, WaterLevel, 13.5f), height: 2.2f, broken: true);
         stage.Arch(new(17.5f, WaterLevel, 8), new(17.5f, WaterLevel, 10.4f), height: 2.6f);
         stage.Fish(new(-2, WaterLevel, 2), new(4, 4), count: 4);
+        stage.SkyLanterns(new(35, WaterLevel, 8), radius: 2.5f, count: 4);
         stage.Drips(new(9, WaterLevel, -3));
         foreach (
             var (x, z) in new[]

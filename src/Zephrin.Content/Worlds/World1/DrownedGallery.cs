@@ -20,8 +20,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
         stage.Title(world: 1);
         stage.Water(WaterLevel);
         LayFloors(stage);
-        stage.View(new(6.3f, 0, 7.2f), size: 6.9f);
-        stage.View(new(26.9f, 0, 3.9f));
+        stage.View(new(6.1f, 0, 7.4f), size: 6.9f);
+        stage.View(new(27.6f, 0, 4.7f));
         stage.Hero(stage['H'], Vector3.Back);
 
         Tutorial(stage, script);
@@ -55,9 +55,9 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
             . . c . . . . . . . b #
             . . . . . . . . . . . #
             # . . . . . . . . . . #
-                  . . . . . . . . #
+                  . . . . . . . . #   # # #
                   # . . s . . . d D . . h . . . v
-                    . . . . . . . #
+                    . . . . . . . #   # # #
                     # . . . . #
             """
         );

@@ -1,0 +1,53 @@
+namespace Zephrin.Game.Tests;
+
+public class DrownedGalleryTests
+{
+    [Fact]
+    public void Hints_keep_off_the_tutorial_and_come_with_their_own_words_after_it()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var (orb, help) = (level.Script.m_Centinela, level.Script.helpTexts[0]);
+        player.Until(() => orb.readyToBeTouchedInTutorial).Take(level.ExhibitionCube).Walk(level.Stage['e']).Wait(6);
+        Assert.Equal((Text("C1/Tutorial0"), 1), (help.Text, help.FadeAlpha));
+
+        player.SetDownOn(level.Stage['x']);
+        while (orb.stillShowingTutorial)
+            player.Tap(orb).Wait(0.5f);
+        player.Take(level.ExhibitionCube).Walk(level.Stage['e']).Until(() => help.FadeAlpha == 1);
+        Assert.Equal(Text("C1/S1_Drop"), help.Text);
+    }
+
+    [Fact]
+    public void The_door_and_then_the_hole_stop_him_until_each_has_what_it_wants()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var (stage, script) = (level.Stage, level.Script);
+
+        player.Take(script.cube_blocker).SetDownOn(stage['s']).Wait(2).Walk(stage['v']);
+        Assert.True(player.Hero.Transform.Position.X < stage['D'].Spot.X - 0.5f);
+
+        player.Take(script.cube_blocker).SetDownOn(stage['b']).Take(script.cube_light_entrance).SetDownOn(stage['s']);
+        player.Wait(3).Walk(stage['v']);
+        Assert.True(player.Hero.Transform.Position.X < stage['h'].Spot.X - 0.5f);
+        Assert.False(script.cube_light_entrance.canBeMoved);
+    }
+
+    [Fact]
+    public void A_dark_cube_on_the_dock_brings_a_hint_and_leaves_the_launcher_asleep()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var (stage, script) = (level.Stage, level.Script);
+        player.Until(() => script.m_Centinela.readyToBeTouchedInTutorial);
+        while (script.m_Centinela.stillShowingTutorial)
+            player.Tap(script.m_Centinela).Wait(0.5f);
+        DrownedGalleryWalk.CrossTheHall(player, level);
+
+        player.Take(script.cube_light).Walk(stage['C']).SetDownOn(script.dock_finalbox);
+        player.Until(() => script.helpTexts[0].FadeAlpha == 1);
+
+        Assert.Equal(Text("C1/S2_Light"), script.helpTexts[0].Text);
+        Assert.False(script.cube_light.isLighten || script.launcheAlreadyOn);
+    }
+
+    static string Text(string key) => LanguageManager.Instance.Get(key);
+}

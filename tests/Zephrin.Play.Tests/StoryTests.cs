@@ -1,0 +1,55 @@
+using Zephrin.Desktop;
+
+namespace Zephrin.Play.Tests;
+
+public sealed class StoryTests
+{
+    public static TheoryData<string> Languages =>
+        ["English", "Spanish", "ChineseSimplified", "ChineseTraditional", "Arabic"];
+
+    [Fact]
+    public void The_story_is_played_from_an_empty_data_folder_to_the_last_world_that_is_built()
+    {
+        using var player = new Player(Story.Setup);
+        StoryWalk.Play(player);
+        Assert.Equal(StoryWalk.LastWorld, GameData.current.dicc_Mariposas.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Every_text_that_comes_up_is_translated_and_fits(string language)
+    {
+        foreach (var scene in (string[])[Story.Hub, "SceneC1S1", "Dawn"])
+        {
+            using var player = Player.In(scene, setup => setup with { Device = new() { Language = language } });
+            player.Posed += _ =>
+                Assert.All(SceneObject.FindAll<UiText>(), text =>
+                    Assert.True(
+                        !text.Text.Contains('/') && Typesetter.CanShow(text) && Typesetter.Fits(text),
+                        text.Text
+                    )
+                );
+            Catalogue.WalkthroughOf(scene).Play(player);
+        }
+    }
+
+    [Fact]
+    public void A_newcomer_with_a_mouse_gets_from_the_title_into_the_first_world()
+    {
+        using var game = new RunningProgram(RunningProgram.Game);
+        var geometry = game.Xdotool($"getwindowgeometry {game.Window}").Split("Geometry:")[1].Split('x');
+        var (width, height) = (int.Parse(geometry[0]), int.Parse(geometry[1]));
+
+        game.Until("the first world is saved as the last scene", () =>
+        {
+            game.Click(width * 304 / 1280, height * 662 / 720);
+            return Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories).Any(NamesFirstWorld);
+        });
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+
+        static bool NamesFirstWorld(string file) =>
+            !file.EndsWith(".tmp") && File.ReadAllText(file).Contains("SceneC1S1");
+    }
+}
