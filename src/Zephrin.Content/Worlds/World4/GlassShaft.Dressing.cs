@@ -111,7 +111,7 @@ public sealed partial class GlassShaft
     }
 
     /// <summary>A deep pointed doorway with light in it, which is cyan while it is a way on.</summary>
-    static void Portal(Stage stage, Vector3 foot, Vector3 outwards, Func<bool> isOpen)
+    internal static void Portal(Stage stage, Vector3 foot, Vector3 outwards, Func<bool> isOpen)
     {
         (float X, float Y)[] arch =
         [

@@ -20,15 +20,15 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
     const float BeltHeight = 1,
         BeltZ = 7;
 
-    static readonly Vector3 LaserLow = new(-3, 2.4f, 10.6f);
-    static readonly Vector3 Eye = new(8, 4.2f, 10.6f);
+    static readonly Vector3 LaserLow = new(-3, 2.1f, 10.6f);
+    static readonly Vector3 Eye = new(8.6f, 4.2f, 10.6f);
 
     public override string Name => SceneNames.World4FirstSide;
 
     public HandControl<MecaRotante> Crank { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
     public SenderoTile Plate => Stage['p'];
-    public SenderoTile Exit => Stage['E'];
+    public SenderoTile Exit => Stage['T'];
 
     protected override Palette Palette => Palette.World4;
 
@@ -42,9 +42,9 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
                   . .                 . .
                   . .                 . . #
             a . . . . . . . . p . . . . .
-            . . . . . . . . . . . . . . .     #
-            # . . . # . . . . . . i . . . T . E . . H
-                      . . w . . . c . . #     #
+            . . . . . . . . . . . . . . . #
+            # . . . # . . . . . . i . . . T
+                      . . w . . . c . # . #
                       # . . . . . . #
             """,
             x: -3
@@ -61,19 +61,22 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
             Support.Plinth
         );
         stage.Stairs(stage['a'], stage['b']);
-        stage.View(new(4.9f, 1.2f, 6.1f), size: 7.4f);
-        stage.Hero(stage['H'], Vector3.Left);
-        stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger);
+        stage.View(new(4.9f, 1.6f, 6.3f), size: 7.6f);
+        var glass = stage.Windows(IsSolved);
+        stage.BrightenWhen(IsSolved);
+        stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['i'];
         script.cube_lightbox = stage.LightCube(stage['c'], lit: false);
 
         BuildBelt(stage, script);
         BuildStopper(stage, script);
         BuildLaser(stage, script);
-        script.penduloRB = HangPendulum(stage);
+        script.penduloRB = HangPendulum(stage, swings: !script.modeTeaserOn);
         stage.Weeds([.. floor.Tiles, .. gallery.Tiles]);
-        Dress(stage, script);
+        Dress(stage, glass);
     }
+
+    bool IsSolved() => Script.cube_lightbox.isLighten;
 
     static Vector3 OnBelt(float x, float above = 0) => new(x, BeltHeight + above, BeltZ);
 
@@ -120,6 +123,7 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         dock.isC4S3Belt = true;
         // A box that rides off this closed tile forgets the dock's, and cannot be taken from afar.
         stage.BareTile(OnBelt(DockX)).freeze();
+        DressDock(stage);
         return dock;
     }
 
@@ -132,15 +136,18 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         // Clear of a box that waits at the stopper, or one step on the plate would open it for good.
         script.trigger_boxBlockingBlock = BeltTrigger(stage, StopperX - 0.3f, StopperX - 0.1f);
         stage.Plate(stage['p'], identifier: 0);
+        DressStopper(stage, script);
     }
 
     void BuildLaser(Stage stage, _C4S3_Controlador script)
     {
         var hoist = stage.Carrier("Hoist", LaserLow, LaserLow.WithY(Eye.Y), speed: 1.6f);
-        script.laserRay = stage.LaserHead(LaserLow, Vector3.Right, Eye.X - LaserLow.X, carrier: hoist.Transform);
+        script.laserRay = stage.LaserHead(LaserLow, Vector3.Right, Eye.X - LaserLow.X - 0.1f, carrier: hoist.Transform);
         var eye = stage.LaserTarget(Eye + Vector3.Down * 0.5f, Vector3.Left, _C4S3_Controlador.LaserTrigger);
         script.neon_laserSensor = eye.Neon;
         script.chargerTesla = stage.Charger(OnBelt(ChargerX), isOn: false);
         Lever = stage.Lever(stage['v'], Vector3.Forward, identifier: 1, HoistSeconds, moves: hoist);
+        DressHoist(stage, hoist);
+        DressCharger(stage, script);
     }
 }

@@ -12,6 +12,9 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     /// <summary>Sunk, so that no cube in the hero's hands can be lit in a switch's beam.</summary>
     const float ConsoleHeight = -1;
 
+    static readonly Color PairColor = Glazing.Coral,
+        BetweenColor = Color.Hex(0x6CF0A0);
+
     public override string Name => SceneNames.World4SecondSide;
 
     public BeltLane Upper { get; private set; } = null!;
@@ -21,7 +24,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     public MecaDeslizante BetweenSwitch { get; private set; } = null!;
     public BeltBox Cargo { get; private set; } = null!;
     public SenderoTile Pad => Stage['p'];
-    public SenderoTile Exit => Stage['E'];
+    public SenderoTile Exit => Stage['T'];
 
     protected override Palette Palette => Palette.World4;
 
@@ -31,18 +34,19 @@ public partial class SortingYard : Level<_C4S4_Controlador>
         var floor = stage.Floor(
             height: 0,
             """
-            # . q . . #
-            . . . . . . #   #
-            . . p . . . T . E . H
-            . . . . c . #   #
+            # . . . . #
+            . . . . . . #
+            . . p . t . T
+            . . . c . . #
             # . . . . #
             """,
             x: 5,
             z: -2
         );
-        stage.View(new(5.5f, 0, 5.5f), size: 8);
-        stage.Hero(stage['H'], Vector3.Left);
-        stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger);
+        stage.View(new(5.2f, 0.6f, 5.8f), size: 7.8f);
+        var glass = stage.Windows(IsSolved);
+        stage.BrightenWhen(IsSolved);
+        stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['c'];
         script.cube_lightBox = stage.LightCube(stage['c'], lit: false);
         script.charger_lightcube = stage.Charger(Pad, isOn: false);
@@ -50,8 +54,10 @@ public partial class SortingYard : Level<_C4S4_Controlador>
         BuildCircuit(stage, script);
         BuildSwitches(stage);
         stage.Weeds(floor.Tiles);
-        Dress(stage, script);
+        Dress(stage, glass);
     }
+
+    bool IsSolved() => Script.cube_lightBox.isLighten;
 
     static Vector3 OnBelt(float x, float z) => new(x, BeltHeight, z);
 
@@ -83,12 +89,45 @@ public partial class SortingYard : Level<_C4S4_Controlador>
 
     void BuildSwitches(Stage stage)
     {
-        PairSwitch = Console(stage, new(1, ConsoleHeight, -1), Vector3.Forward, Vector3.Right, Upper, Lower);
-        BetweenSwitch = Console(stage, new(-3, ConsoleHeight, 8), Vector3.Right, Vector3.Forward, Between);
+        PairSwitch = Console(
+            stage,
+            new(2, ConsoleHeight, -1.5f),
+            Vector3.Forward,
+            Vector3.Right,
+            PairColor,
+            Upper,
+            Lower
+        );
+        BetweenSwitch = Console(
+            stage,
+            new(-3, ConsoleHeight, 7),
+            Vector3.Right,
+            Vector3.Forward,
+            BetweenColor,
+            Between
+        );
     }
 
-    static MecaDeslizante Console(Stage stage, Vector3 middle, Vector3 aim, Vector3 forward, params BeltLane[] lanes) =>
-        stage.BeltSwitch(middle, aim * 3, forward, lanes);
-
-    static void Dress(Stage stage, _C4S4_Controlador script) { }
+    static MecaDeslizante Console(
+        Stage stage,
+        Vector3 middle,
+        Vector3 aim,
+        Vector3 forward,
+        Color color,
+        params BeltLane[] lanes
+    )
+    {
+        const float Reach = 2.6f;
+        var (center, half) = (middle + aim * Reach / 2, aim * (Reach / 2 + 0.6f) + forward * 1.7f);
+        stage
+            .Scenery.Span(center - half + Vector3.Down * 0.3f, center + half, stage.Palette.Masonry.Shaded(0.9f))
+            .Span(
+                center - half * 1.015f + Vector3.Down * 0.2f,
+                center + half * 1.015f + Vector3.Down * 0.12f,
+                color.Glowing(),
+                bevel: 0
+            );
+        stage.Pylon(center + Vector3.Down * 0.38f, width: 2.2f);
+        return stage.BeltSwitch(middle, aim * Reach, forward, lanes);
+    }
 }
