@@ -28,6 +28,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     /// <summary>From the lip up to the axle.</summary>
     public SenderoTile[] Ramp { get; private set; } = [];
     public HandControl<MecaRotante> Wheel { get; private set; } = null!;
+    public SensorBox Sensor { get; private set; } = null!;
     public LightBox Cube { get; private set; } = null!;
     public Launcher Launcher { get; private set; } = null!;
 
@@ -41,11 +42,11 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
               # # # # #
               . . . . #
             t . . C . #
-              . . . . #
-              . . . . #
+            # . . . . #
+            # . . . . #
             . w . . . #
-            . . . S . #
-                  .
+            # . . S . #
+            # . . . . #
                   .
                   H
                   #
@@ -70,7 +71,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             z: RampZ - 1,
             Support.Deck
         );
-        stage.View(Lip + new Vector3(2.6f, 1.5f, 1.4f), size: 7.6f);
+        stage.View(Lip + new Vector3(2.6f, 1.5f, 1.4f), size: 7.3f);
         stage.Hero(stage['H'], Vector3.Forward);
         script.tile_start = stage['S'];
         script.waypoints_landing = [stage['0'], stage['1'], stage['2'], stage['3']];
@@ -84,10 +85,9 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         Cube.mustCorrectRotationOnCatch = true;
         stage.Charger(stage['C']);
 
-        var sensor = stage.Sensor(stage['s'], identifier: 0);
-        stage.FloorLine(sensor, stage['L']);
+        Sensor = stage.Sensor(stage['s'], identifier: 0);
+        stage.FloorLine(Sensor, stage['L']);
         script.finalLauncher = Launcher = stage.Launcher(stage['L'].Spot);
-        stage.BrightenWhen(() => sensor.IsServed);
         Dress(stage, load, [.. loft.Tiles, .. terrace.Tiles]);
     }
 

@@ -2,9 +2,190 @@ namespace Zephrin.Content;
 
 public sealed partial class WarehouseLift
 {
+    const float SheaveHeight = 9,
+        SheaveRadius = 1.25f;
+
+    static readonly Color Paintwork = Building.Verdigris.Shaded(0.8f);
+
+    Town town = null!;
+
     void Dress(Stage stage, SenderoTile[] tiles)
     {
-        stage.Mist(-6);
-        stage.Weeds(tiles, share: 0.1f);
+        stage.Mist(-3.6f);
+        (stage.Ambience.ClearZone, stage.Ambience.FogDistance) = (Bounds.Of([new(-2, 0, -4), new(13, 0, 12)]), 3.6f);
+        town = new Town(stage, () => Sensor.IsServed);
+        stage.Motes(density: 0.6f);
+        stage.Weeds(tiles, share: 0.12f);
+        stage.SoundZone(new(10, TopHeight + 1, 2), new(8, 4, 12), AmbientSounds.Wind, volume: 0.6f);
+        Warehouse(stage);
+        Headframe(stage);
+        Bolts(stage);
+        Yard(stage);
+        Neighbours(stage);
+        Distance(stage);
+    }
+
+    void Warehouse(Stage stage)
+    {
+        town.BuildingUnder(new(7, TopHeight, 1), 5, 7, Building.Brick).Weathered();
+        town.BuildingUnder(new(7, TopHeight, -3), 5, 4.1f, Building.Brick).Weathered().Windowed(0.4f, arched: true);
+        stage.Ivy(new(6.4f, TopHeight - 0.2f, 6.6f), new(6.4f, TopHeight - 0.2f, 7.5f), length: 3.2f);
+        stage.Ivy(new(7.2f, TopHeight - 0.2f, -3.6f), new(9, TopHeight - 0.2f, -3.6f), length: 1.1f);
+        stage.Railing(new(6.65f, TopHeight, 0.3f), new(6.65f, TopHeight, -3.3f), new(11.3f, TopHeight, -3.3f));
+        stage.RoofLantern(new(10.6f, TopHeight, 2.6f), length: 2.4f);
+        stage.ChimneyStack(new(10.8f, TopHeight, 6.6f), smokes: true);
+        stage.Barrel(new(10.2f, TopHeight, 4.6f));
+        stage.Planter(new(7.1f, TopHeight, -2.9f), size: 0.8f);
+
+        // The footbridge beyond the door, to the house next door.
+        town.Building(new(15.4f, 8.2f, -3.4f), 4.5f, 5.5f, Building.Soot).Windowed(arched: true).FlatRoof();
+        stage
+            .Scenery.Girder(
+                new(11.5f, TopHeight - 0.4f, -1.56f),
+                new(15.4f, TopHeight - 0.4f, -1.56f),
+                Vector3.Down * 0.5f,
+                Paintwork
+            )
+            .Block(new(15.4f, TopHeight, -1), new(0.36f, 2.4f, 1.7f), Palette.Masonry)
+            .Block(new(15.3f, TopHeight, -1), new(0.2f, 2.15f, 1.2f), Palette.SkyDark, bevel: 0);
+        stage.NeonSign(new(15.15f, TopHeight + 1.3f, -1), Vector3.Left, Figure.Chevron.Scaled(0.3f), Colors.Cyan);
+    }
+
+    /// <summary>The great sheave over the shaft, with the deck on one end of its rope and a weight on the other.</summary>
+    void Headframe(Stage stage)
+    {
+        var (hub, deck) = (new Vector3(WallX - 0.3f, SheaveHeight, ShaftMiddle.Z), Lift.Slider.Transform);
+        stage.Scenery.Span(
+            new(WallX - 0.02f, 0, 1.4f),
+            new(WallX + 0.1f, TopHeight - 0.55f, 3.6f),
+            Palette.Shade,
+            bevel: 0
+        );
+        foreach (var side in Fittings.Sides)
+        {
+            var knee = new Vector3(WallX - 0.1f, TopHeight + 2.2f, hub.Z + side * 1.55f);
+            stage
+                .Scenery.Girder(knee.WithY(0), knee, Vector3.Forward * side * 0.4f, Paintwork)
+                .Beam(knee + Vector3.Forward * side * 0.3f, hub.WithX(knee.X + 0.08f), 0.15f, Paintwork)
+                .Ball(knee + new Vector3(0, 0.2f, side * 0.4f), 0.09f, Palette.Accent.Glowing(), sides: 6);
+            stage.Halo(knee + new Vector3(0, 0.2f, side * 0.4f), Palette.Accent.WithAlpha(0.6f), size: 1.2f);
+        }
+        stage.DrivenWheel(hub, Vector3.Right, SheaveRadius, () =>
+            -deck.Position.Y / SheaveRadius / Maths.DegreesToRadians
+        );
+        stage
+            .Neon(
+                stage.Surroundings,
+                Figure.Circle.Scaled(SheaveRadius * 0.62f).Turned(y: 90).At(hub + Vector3.Left * 0.16f),
+                Palette.Accent,
+                lightRange: 5
+            )
+            .avoidBlinking = true;
+
+        var shoe = stage.Object("Shoe", (hub + Vector3.Forward * SheaveRadius).WithY(TopHeight - 0.2f), deck);
+        shoe.Show(new MeshBuilder().Box(Vector3.Back * 0.1f, new(0.3f, 0.26f, 0.45f), Palette.Ironwork).ToMesh());
+        var weight = stage.Object("Counterweight", hub + Vector3.Back * SheaveRadius).Transform;
+        var plates = new MeshBuilder();
+        for (var i = 1; i <= 4; i++)
+            plates.Block(Vector3.Down * i * 0.24f, new(0.42f, 0.22f, 0.42f), Palette.Masonry, bevel: 0.03f);
+        weight.Model("Plates", plates);
+        weight.Object.Add(
+            new Linkage { Move = _ => weight.Position = weight.Position.WithY(TopHeight + 1.1f - deck.Position.Y) }
+        );
+        foreach (var end in (Transform[])[shoe.Transform, weight])
+        {
+            var rope = end.Model(
+                "Rope",
+                new MeshBuilder().Cylinder(Vector3.Zero, 0.028f, 1, Palette.Stone, sides: 4)
+            ).Transform;
+            end.Object.Add(new Linkage { Move = _ => rope.LocalScale = new(1, SheaveHeight - end.Position.Y, 1) });
+        }
+    }
+
+    /// <summary>Two striped bars across the shaft, and the conduit that ties them to the plate's line.</summary>
+    void Bolts(Stage stage)
+    {
+        var (blocker, bars, tips) = (Script.meca_blocker, new MeshBuilder(), new MeshBuilder());
+        foreach (var side in Fittings.Sides)
+        {
+            var z = side * 0.72f;
+            for (var i = 0; i < 9; i++)
+                bars.Box(
+                    new(i * 0.28f - 1.24f, 0, z),
+                    new(0.28f),
+                    i % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron,
+                    bevel: 0
+                );
+            tips.Box(new(-1.42f, 0, z), new(0.08f, 0.3f, 0.3f), Color.White, bevel: 0);
+            stage.Scenery.Box(
+                new(WallX + 0.02f, BoltHeight, ShaftMiddle.Z + z),
+                new(0.1f, 0.56f, 0.5f),
+                Palette.Masonry,
+                bevel: 0
+            );
+        }
+        blocker.Transform.Model("Bars", bars);
+        blocker
+            .Transform.Indicator(tips, () => 1 - blocker.currentProgress)
+            .Halo(new(-1.45f, 0, -0.72f), 1.1f)
+            .Halo(new(-1.45f, 0, 0.72f), 1.1f);
+
+        var foot = stage['w'].Spot.WithX(WallX);
+        var conduit = new MeshBuilder().Tube(
+            [foot, foot.WithY(BoltHeight), new(WallX, BoltHeight, 3.4f)],
+            0.03f,
+            Color.White,
+            sides: 4
+        );
+        stage.Object("Conduit").Transform.Indicator(conduit, () => 1 - blocker.currentProgress);
+    }
+
+    void Yard(Stage stage)
+    {
+        town.BuildingUnder(new(0, 0, 1), 7.1f, 8, Building.Soot).Weathered().Windowed(0.4f, arched: true);
+        stage.Scenery.Span(new(4.4f, -0.7f, 1.4f), new(WallX + 0.1f, -0.5f, 3.6f), Palette.Shade, bevel: 0);
+        stage.StreetLamp(new(4, 0, 8));
+        stage.Barrel(new(5.9f, 0, 8));
+        stage.Barrel(new(5.2f, 0, 8.1f));
+        stage.Cat(new(5.2f, 0.75f, 8.1f));
+        stage.Garland(new(4, 2.1f, 8), new(WallX, 3.6f, 7.3f));
+        stage.Ivy(new(-0.6f, -0.15f, 5.6f), new(-0.6f, -0.15f, 8.4f));
+        stage.Railing(new(-4.4f, 0, 3.48f), new(-0.6f, 0, 3.48f));
+        town.Building(new(-8.5f, -0.25f, 1), 4, 4.5f, Building.Brick).FlatRoof();
+
+        town.BuildingUnder(new(-1, 0, 11), 4, 4, Building.Brick).Weathered().Windowed(0.5f, arched: true);
+        stage.Washing(new(-1.2f, 0, 14.1f), new(2.2f, 0, 14.1f), height: 1.8f);
+        stage.Scenery.Beam(new(-1.2f, 1.85f, 14.1f), new(-1.2f, 1.85f, 13.5f), 0.05f, Palette.Ironwork);
+        stage.PaperLantern(new(-1.2f, 1.85f, 13.55f), cord: 0.25f);
+        stage.Planter(new(2, 0, 11.1f));
+        stage.Planter(new(2.1f, 0, 12), size: 1.3f);
+        stage.ChimneyStack(new(2.1f, 0, 13.2f));
+    }
+
+    void Neighbours(Stage stage)
+    {
+        town.Building(new(3.6f, 0.9f, 9.6f), 4.6f, 4.6f, Building.Soot).Weathered().FlatRoof();
+        stage.WaterTower(new(5.6f, 0.9f, 12.2f), radius: 1.15f);
+        stage.Aerial(new(7.6f, 0.9f, 10.4f), height: 2.6f);
+
+        town.Building(new(-7.2f, -2.2f, 6.2f), 4.6f, 4, Building.Soot).Windowed(arched: true).FlatRoof();
+        stage.RoofLantern(new(-4.2f, -2.2f, 8.2f), length: 2.4f);
+        stage.ChimneyStack(new(-6.2f, -2.2f, 9.2f), smokes: true);
+
+        town.Building(new(1.2f, -1.6f, -5.4f), 4.4f, 4.8f, Building.Soot).Windowed(arched: true).FlatRoof();
+        stage.RoofLantern(new(2.5f, -1.6f, -2.6f), length: 2.4f);
+        stage.Aerial(new(4.8f, -1.6f, -3.4f), height: 1.5f);
+        town.Building(new(8, -0.4f, -9.6f), 5.5f, 4, Building.Brick).Windowed(arched: true).Gabled(Building.Slate);
+        stage.ChimneyStack(new(11.6f, 0.4f, -7.6f), height: 1.6f, smokes: true);
+    }
+
+    void Distance(Stage stage)
+    {
+        foreach (var corner in (Vector3[])[new(3, -1, 18), new(12, 0.5f, 14), new(17, 1.5f, 9), new(16, 0, -8)])
+            town.Building(corner, 3.2f, 4.2f, Building.Soot, isFar: true)
+                .Windowed(0.25f, arched: true)
+                .Gabled(Building.Slate);
+        stage.Moon(across: -0.8f, up: 0.7f);
+        stage.Stars();
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
     public Lift Lift { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
     public BlockBox Box { get; private set; } = null!;
+    public SensorBox Sensor { get; private set; } = null!;
     public LightBox Cube { get; private set; } = null!;
     public Door Door { get; private set; } = null!;
 
@@ -38,8 +39,8 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
                   . . . #
                   . c . #
                   . . . #
-                      .
                       O
+                      .
                     . . . . # # #
                     . . . . . . #
                     . . . . . . a
@@ -47,7 +48,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
                     . . . . . . .
             # H . . S . . . .
                     . . l . m
-                    . . . . .
+                    . . . . . # #
             """,
             x: -4,
             z: 1,
@@ -72,7 +73,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
             z: -3,
             Support.Deck
         );
-        stage.View(new(5.6f, 2.6f, 5.2f), size: 7.8f);
+        stage.View(new(5.6f, 2.6f, 5.2f), size: 7.4f);
         stage.Hero(stage['H'], Vector3.Right);
         script.tile_start = stage['S'];
         stage.Ladder(stage['a'], stage['b']);
@@ -94,25 +95,32 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
         script.particle_elevatorRocks = Lift.Dust;
         (Lift.Dust.Burst, Lift.Dust.Rate) = (0, 5);
         Lever = stage.Lever(stage['l'], Vector3.Back, identifier: 0);
-        stage.FloorLine(() => Lever.Mechanism.currentProgress > 0.5f, stage['l'], stage['m']);
+        stage.FloorLine(
+            () => Lever.Mechanism.currentProgress > 0.5f,
+            Lever.Root.Position + Vector3.Right / 2,
+            stage['m'].Spot + Vector3.Back,
+            stage['m'].Spot,
+            stage['m'].Spot + Vector3.Right * 0.35f
+        );
 
         // A lift at rest says nothing, so it is the bolts' report that sends it on.
         var thrown = ShaftMiddle.WithY(BoltHeight);
         script.meca_blocker = stage
-            .Carrier("Bolts", thrown + Vector3.Right * 1.8f, thrown, startNode: 1)
+            .Carrier("Bolts", thrown + Vector3.Right * 2.35f, thrown, startNode: 1)
             .Reporting(Reports);
         script.meca_blocker.normal_speed_multiply = 2.5f;
         var plate = stage.Plate(stage['P'], identifier: 0);
-        stage.FloorLine(() => plate.isHere, PlateLine(stage));
+        stage.FloorLine(
+            () => plate.isHere,
+            stage['P'].Spot + Vector3.Right * 0.46f,
+            stage['w'].Spot + Vector3.Right * 0.4f
+        );
 
         var feeler = stage.Object("Feeler", ShaftMiddle.WithY(TopHeight - 0.3f), Lift.Slider.Transform);
         script.tr_elevatorSensorForDust = feeler.Add(new BoxCollider { IsTrigger = true, Size = new(0.1f) }).Transform;
         script.particle_elevatorBottom = Buffer(stage, height: 0, end: 0);
         script.particle_elevatorTop = Buffer(stage, TopHeight, end: 1);
     }
-
-    static Vector3[] PlateLine(Stage stage) =>
-        [stage['P'].Spot + Vector3.Right * 0.46f, stage['w'].Spot + Vector3.Right * 0.4f];
 
     /// <summary>The dust that the deck raises at one end of its way.</summary>
     static ParticleSystem Buffer(Stage stage, float height, int end)
@@ -129,8 +137,8 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
 
     void WayOut(Stage stage, _C2S3_Controlador script)
     {
-        var sensor = stage.Sensor(stage['s'], identifier: 0);
-        stage.FloorLine(sensor, stage['D']);
+        Sensor = stage.Sensor(stage['s'], identifier: 0);
+        stage.FloorLine(Sensor, stage['D']);
         Door = stage.Door(stage['D'], opensAtNodeZero: true);
         (script.meca_finalBlocker, script.finalTiles) = (Door.Slider.Reporting(ReportsDoor), Door.Tiles);
         script.particles_final = Door.Dust;
@@ -139,6 +147,5 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
         stage.Trigger(stage['E'], _C2S3_Controlador.ExitTrigger);
         stage['D'].forceTothisTile = stage['E'];
         script.tile_destinityFinal = stage['F'];
-        stage.BrightenWhen(() => sensor.IsServed);
     }
 }

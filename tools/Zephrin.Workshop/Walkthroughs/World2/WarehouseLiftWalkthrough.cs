@@ -14,7 +14,7 @@ public sealed class WarehouseLiftWalkthrough : Walkthrough<WarehouseLift>
         player.Work(level.Lever).Until(() => level.LiftRestsAt(_C2S3_Controlador.BelowBlocker));
         player.Step("Be the weight").Walk(stage['P']).Until(() => level.LiftRestsAt(_C2S3_Controlador.Top));
         player.Step("Climb after it").Take(level.Cube).SetDownOn(stage['s']);
-        player.Until(() => level.Door.Openness > 0.99f).Wait(2);
+        player.Until(() => level.Door.Openness > 0.99f).Wait(3);
         player.Step("Leave by the door").Tap(stage['D']).UntilNextLoad();
     }
 }
