@@ -3,9 +3,13 @@ namespace Zephrin.Desktop;
 /// <summary>Whatever is done to a whole picture: screen passes, motion blur, and copies for shaders to read.</summary>
 internal sealed class ScreenEffects(Brush brush)
 {
+    /// <summary>A picture from longer ago, in frames, is of another moment and leaves no trace.</summary>
+    const int LongestLinger = 8;
+
     static readonly string[] Turns = ["even pass", "odd pass"];
 
     RenderTarget? lingering;
+    long lingeringSince;
 
     /// <summary>Starts a sheet from the part of the destination that it will replace.</summary>
     public void Underlay(RenderTarget sheet, RenderTarget destination, int x, int y)
@@ -58,9 +62,11 @@ internal sealed class ScreenEffects(Brush brush)
         // The store lets go of a target that was not used lately, so a blur that starts anew finds a new one.
         var last = Like(picture, "lingering");
         picture.Bind();
-        if (last == lingering)
+        var frame = App.Current.Time.Frame;
+        if (last == lingering && frame - lingeringSince <= LongestLinger)
             brush.Cover(HostShaders.Linger, last.Texture, MathF.Min(share, 0.92f));
         picture.CopyTo(lingering = last);
+        lingeringSince = frame;
     }
 
     RenderTarget Like(RenderTarget sheet, string use) => brush.Store.Scratch(use, sheet.Width, sheet.Height);

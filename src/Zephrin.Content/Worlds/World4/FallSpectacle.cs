@@ -1,9 +1,17 @@
 namespace Zephrin.Content;
 
-/// <summary>What the fall sets off: the shards fly apart, the shaft goes dark, and its windows blaze as the hero passes.</summary>
+/// <summary>What the fall sets off: the shards fly apart, the view closes in, and the windows blaze as the hero floats past them.</summary>
 public sealed class FallSpectacle : Behaviour
 {
-    const float Darkest = 0.55f;
+    const float Darkest = 0.6f;
+    const float ClosestView = 0.7f;
+
+    /// <summary>All is as before by the time he lands, and begins to be so at this height.</summary>
+    const float FadesBelow = 6;
+    const float SwellSeconds = 1.6f;
+
+    /// <summary>Degrees for each unit that he falls: he turns to the camera, and on round.</summary>
+    const float Twirl = 9;
 
     public _C4S2_Controlador Script = null!;
     public Ambience Ambience = null!;
@@ -12,25 +20,33 @@ public sealed class FallSpectacle : Behaviour
     /// <summary>Shows the light that falls with him, at a strength from 0 to 1.</summary>
     public Action<float> Shine = null!;
 
+    float Height => Script.persoT.Position.Y;
+
     protected override void OnStart()
     {
         Shine(0);
         Run(R_Follow());
     }
 
+    protected override void OnLateUpdate() => Transform.Position = Script.persoT.Position;
+
     IEnumerable<Wait> R_Follow()
     {
         while (Script.part0_shardsGlassesRB is not [{ IsKinematic: false }, ..])
             yield return Wait.Frame;
         Scatter();
-        var level = 0f;
-        do
+        var (start, viewSize) = (Time.UnscaledSinceLaunch, Script.mCamara.OrthographicSize);
+        var (top, facing) = (Height, Script.persoT.Rotation);
+        while (Script.perso.actualTile != Script.part0_freefallTile_end)
         {
-            var hasLanded = Script.perso.actualTile == Script.part0_freefallTile_end || Script.persoT.Position.Y <= 0;
-            level = Maths.MoveTowards(level, hasLanded ? 0 : 1, Time.UnscaledDelta * (hasLanded ? 0.3f : 0.8f));
-            Show(Maths.SmoothStep(0, 1, level));
             yield return Wait.Frame;
-        } while (level > 0);
+            var level = Maths.SmoothStep(0, 1, MathF.Min((Time.UnscaledSinceLaunch - start) / SwellSeconds, Height / FadesBelow));
+            Script.mCamara.OrthographicSize = viewSize * Maths.Lerp(1, ClosestView, level);
+            Script.persoT.Rotation = Quaternion.Euler(0, (top - Height) * Twirl, 0) * facing;
+            Show(level);
+        }
+        // By now the last shard has sunk.
+        yield return Controlador.wait3secs;
         Script.part0_shardsGlass.Active = false;
     }
 
@@ -39,18 +55,17 @@ public sealed class FallSpectacle : Behaviour
         foreach (var shard in Script.part0_shardsGlassesRB)
         {
             var outwards = (shard.Transform.Position - Script.persoT.Position).WithY(0);
-            shard.Velocity = outwards.Normalized * Random.Range(2f, 8) + Vector3.Down * Random.Range(5f, 25);
+            shard.Velocity = outwards.Normalized * Random.Range(2f, 8) + Vector3.Down * Random.Range(3f, 23);
             shard.AngularVelocity = Random.InsideUnitSphere * 14;
         }
     }
 
     void Show(float level)
     {
-        Transform.Position = Script.persoT.Position;
         Ambience.Brightness = Maths.Lerp(1, Darkest, level);
-        Windows.SetFloat("_Flare", level * 0.9f);
+        Windows.SetFloat("_Flare", level * 1.2f);
         // Seen from above, the far wall behind him is this much lower than he is.
-        Windows.SetFloat("_FlareHeight", Transform.Position.Y - 2);
+        Windows.SetFloat("_FlareHeight", Height - 2);
         Shine(level);
     }
 }

@@ -1,27 +1,25 @@
 namespace Zephrin.Content;
 
-public sealed partial class GlassShaft
+public partial class GlassShaft
 {
     const float ShaftRadius = 10.5f;
     const float BayAngle = 15;
     const int Bays = 12;
 
-    /// <summary>The bays, counted from the left, that hold the two exits.</summary>
-    const int FirstExitBay = 2,
-        SecondExitBay = 9;
+    
 
     const float RoseRadius = 3.3f;
 
     static readonly Vector3 Axis = new(1.4f, 0, 1.4f);
     static readonly Vector3 Away = new Vector3(1, 0, 1).Normalized;
-    static readonly Vector3 RoseCenter = Axis + Away * (ShaftRadius - 1.1f) + Vector3.Up * (Upper + 4.2f);
+    static readonly Vector3 RoseCenter = Axis + Away * (ShaftRadius - 1.65f) + Vector3.Up * (Upper + 4.5f);
 
     static void Dress(Stage stage, _C4S2_Controlador script)
     {
         var glass = stage.Windows(IsSolved);
         BuildShaft(stage, glass);
-        GreatRose(stage, script.meca_finalCharger, IsSolved);
-        LightTheFall(stage, glass);
+        GreatRose(stage, script, IsSolved);
+        LightTheFall(stage, script, glass);
         stage.BrightenWhen(IsSolved).Gain = 1.45f;
         // The windows wake from the water up, as far as the drums have risen.
         stage
@@ -33,10 +31,10 @@ public sealed partial class GlassShaft
 
         foreach (
             var foot in (Vector3[])
-                [new(-1, 0, 8), new(1, 0, 8), new(8, Middle, 1), new(8, Middle, -1), new(3, Upper, 8), new(8, Upper, 4)]
+                [new(1, 0, 8), new(8, Middle, 1), new(3, Upper, 8), new(9, Upper, 2)]
         )
             stage.GlobeLamp(foot);
-        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(9, Upper, 4));
+        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(7, Upper, 2)).Bottles(new(-1, 0, 8)).Bottles(new(8, Middle, -1));
         Pond(stage);
         Specks(stage, 3, Glazing.Aqua);
         script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
@@ -90,7 +88,7 @@ public sealed partial class GlassShaft
                     (10, new(8.3f, Middle, -0.8f)),
                     (4, new(4, Upper, 8.2f)),
                     (6, new(6.5f, Upper, 7.3f)),
-                    (8, new(7.4f, Upper, 4.2f)),
+                    (8, new(7.4f, Upper, 3.2f)),
                 ]
         )
             stage.Scenery.Beam(OnWall(bay, end.Y - 3.6f, 0.2f), end + Vector3.Down * 0.5f, 0.3f, stone, bevel: 0.04f);
@@ -245,7 +243,7 @@ public sealed partial class GlassShaft
     }
 
     /// <summary>The window over the launcher. It lacks its heart until that rises into it.</summary>
-    static void GreatRose(Stage stage, MecaDeslizante heart, Func<bool> isLit)
+    static void GreatRose(Stage stage, _C4S2_Controlador script, Func<bool> isLit)
     {
         var center = RoseCenter + Away * 0.4f;
         var (glass, upright) = (new Glazing(stage.Random), Quaternion.FromTo(Vector3.Up, -Away));
@@ -263,43 +261,20 @@ public sealed partial class GlassShaft
         rose.Transform.Dim(isLit, Show).Seconds = 2;
 
         var crystal = new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.9f), (0.5f, 0), (0, 0.9f));
-        heart.Transform.Model("Crystal", crystal, Materials.Emissive(Colors.Amber));
-        stage.Halo(heart.Transform, -Away * 0.6f, Colors.Amber, size: 4);
+        var heart = script.meca_finalCharger.Transform;
+        heart.Model("Crystal", new MeshBuilder().Lathe(Vector3.Zero, 6, Glazing.Deep, (0, -0.8f), (0.44f, 0), (0, 0.8f)));
+        // Each cube that the docks take half fills it.
+        heart.Glow(Colors.Amber, () => 1 - (script.meca_cylinder1.currentProgress + script.meca_cylinder2.currentProgress) / 2).Shape(crystal).Halo(-Away * 0.6f, size: 4);
+        var (foot, top) = (RoseCenter.WithY(stage.Bed), RoseCenter + Vector3.Down * RoseRadius);
+        foreach (var side in Fittings.Sides)
+            stage.Scenery.Beam(foot + new Vector3(0.42f, 0, -0.42f) * side, top + new Vector3(0.42f, 0, -0.42f) * side, 0.1f, GlassworksKit.Copper);
 
         void Show(float level)
         {
-            glass.Material.SetFloat("_Awake", level * 2);
-            (halo.Color, wheel.speed) = (Glazing.Honey.WithAlpha(level * 0.4f), level * 6);
-            lamp(level * 1.5f);
+            glass.Material.SetFloat("_Awake", level * 1.4f);
+            (halo.Color, wheel.speed) = (Glazing.Honey.WithAlpha(level * 0.3f), level * 6);
+            lamp(level);
         }
-    }
-
-    /// <summary>Moonlight pours after him through the broken floor.</summary>
-    static void LightTheFall(Stage stage, Glazing glass)
-    {
-        var fall = stage.Surroundings.GetInChildren<FallSpectacle>()!;
-        var beam = fall.Transform.LightCone(
-            Vector3.Up * 16,
-            height: 22,
-            width: 7,
-            new Material(GlowShaders.Shaft),
-            topShare: 0.35f
-        );
-        var halo = stage.Halo(
-            fall.Transform,
-            Vector3.Up + Stage.CameraRotation * Vector3.Forward * 1.5f,
-            Colors.PaleRim,
-            size: 6
-        );
-        var lamp = fall.Transform.Child("Lamp", -Away * 1.5f).Transform.Lamp(2.5f, Colors.PaleRim, range: 9);
-        fall.Windows = glass.Material;
-        fall.Shine = level =>
-        {
-            beam.Enabled = halo.Enabled = level > 0;
-            beam.Material.Color = Colors.PaleRim.WithAlpha(level);
-            halo.Color = Colors.LampLight.WithAlpha(level * 0.45f);
-            lamp(level * 1.6f);
-        };
     }
 
     static void Pond(Stage stage)

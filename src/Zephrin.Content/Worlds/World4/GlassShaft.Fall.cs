@@ -1,6 +1,6 @@
 namespace Zephrin.Content;
 
-public sealed partial class GlassShaft
+public partial class GlassShaft
 {
     const float FloorRadius = 4.75f;
     const int FloorPetals = 12;
@@ -47,7 +47,7 @@ public sealed partial class GlassShaft
         script.audioSource = stage.Object("Glass Sounds").Add<AudioSource>();
         (script.clip_glassCrack, script.clip_glassBroken) = (GlassSounds.Crack, GlassSounds.Shatter);
         stage.Camera.Object.Add(new StreakBlur { pass = new Material(GlassShaders.Streaks) });
-        stage.Camera.Object.Add(new MotionBlur { Amount = 0.6f });
+        stage.Camera.Object.Add(new MotionBlur { Amount = 0.5f });
 
         var whole = new Glazing(stage.Random);
         var shards = script.part0_shardsGlass = stage.Object("Shards", Vector3.Up * Top);
@@ -65,7 +65,23 @@ public sealed partial class GlassShaft
 
         script.particles_glass = Splinters(stage, script.part0_perso_checkpoint);
         script.part0_particlesToStop = [script.particles_glass, Specks(stage, Top, Colors.PaleRim)];
-        stage.Object("Fall").Add(new FallSpectacle { Script = script, Ambience = stage.Ambience });
+        }
+
+    /// <summary>A wheel of light hangs behind him all the way down, and veils the galleries that he passes.</summary>
+    static void LightTheFall(Stage stage, _C4S2_Controlador script, Glazing glass)
+    {
+        var fall = stage.Object("Fall").Transform;
+        var wheel = fall.Child("Radiance", Vector3.Up + Stage.CameraRotation * Vector3.Forward * 2.5f, Layers.Water)
+            .Add(new SpriteRenderer { Material = new(GlassShaders.Radiance), Size = new(26), FacesCamera = true });
+        var lamp = fall.Child("Lamp", -Away * 2).Transform.Lamp(2.5f, Colors.PaleRim, range: 7);
+        fall.Object.Add(new FallSpectacle { Script = script, Ambience = stage.Ambience, Windows = glass.Material, Shine = Shine });
+
+        void Shine(float level)
+        {
+            (wheel.Enabled, wheel.Material.Alpha) = (level > 0, level);
+            wheel.Material.SetFloat("_Turn", fall.Position.Y * 0.12f);
+            lamp(level * 0.9f);
+        }
     }
 
     /// <summary>Cracks run from a point within the pane to each of its corners.</summary>
@@ -102,16 +118,15 @@ public sealed partial class GlassShaft
                     PlaysOnEnable = false,
                     Loops = false,
                     Rate = 0,
-                    Burst = 420,
-                    MaxParticles = 420,
+                    Burst = 300,
+                    MaxParticles = 300,
                     Box = new(11, 14, 11),
                     Direction = Vector3.Down,
                     Spread = 9,
                     StartSpeed = 22,
                     Variation = 0.45f,
                     StartLifetime = 2.6f,
-                    StartSize = 0.2f,
-                    Stretch = 0.008f,
+                    StartSize = 0.15f,
                     FadeIn = 0.03f,
                     FadeOut = 0.2f,
                     StartColor = Colors.PaleRim,

@@ -4,7 +4,7 @@ namespace Zephrin.Content;
 /// The centre of world 4. The hero falls down a shaft of stained glass, and each lit cube that he fetches from the works
 /// raises him a storey, up to the great rose.
 /// </summary>
-public sealed partial class GlassShaft : Level<_C4S2_Controlador>
+public partial class GlassShaft : Level<_C4S2_Controlador>
 {
     const float Storey = 8;
     const float Middle = Storey,
@@ -38,10 +38,10 @@ public sealed partial class GlassShaft : Level<_C4S2_Controlador>
     protected override void Build(Stage stage, _C4S2_Controlador script)
     {
         script.waterMirrorBottom = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
-        stage.View(new(0, Top + 0.8f, 0), size: 7.5f);
-        stage.View(new(1.2f, 1.6f, 2));
-        stage.View(new(4, Middle + 1.2f, 2.4f));
-        stage.View(new(5.5f, Upper + 2.4f, 6));
+        stage.View(new(0, Top + 0.8f, 0), size: 7);
+        stage.View(new(1.6f, 2.2f, 2));
+        stage.View(new(3, Middle + 1.6f, 2.4f));
+        stage.View(new(5.7f, Upper + 2.5f, 5.7f));
         stage.CameraShake();
 
         LayGlassFloor(stage, script);
@@ -77,7 +77,7 @@ public sealed partial class GlassShaft : Level<_C4S2_Controlador>
             dock.Slider
         );
         (script.partI_startTile, script.partI_goToTile) = (porch['S'], porch['g']);
-        FirstExit = Exit(stage, porch, _C4S2_Controlador.FirstExit, Vector3.Forward);
+        FirstExit = Exit(stage, porch, _C4S2_Controlador.FirstExit, Vector3.Forward, walkway);
         script.cube_lightBox1 = AbsentCube(stage, porch['S']);
         FirstSensor = Sensor(stage, dock, _C4S2_Controlador.FirstSensor, script.cube_lightBox1, walkway);
     }
@@ -112,29 +112,25 @@ public sealed partial class GlassShaft : Level<_C4S2_Controlador>
             dock.Slider
         );
         (script.partII_startTile, script.partII_goToTile) = (porch['S'], porch['g']);
-        SecondExit = Exit(stage, porch, _C4S2_Controlador.SecondExit, Vector3.Right);
+        SecondExit = Exit(stage, porch, _C4S2_Controlador.SecondExit, Vector3.Right, walkway);
         script.cube_lightBox2 = AbsentCube(stage, porch['S']);
         SecondSensor = Sensor(stage, dock, _C4S2_Controlador.SecondSensor, script.cube_lightBox2, walkway);
     }
 
     static void LayUpperStorey(Stage stage, _C4S2_Controlador script)
     {
-        var gallery = stage.Floor(
-            Upper,
-            x: 3,
-            z: 4,
-            support: Support.Deck,
-            map: """
-            # . . . .
-            # . . . L .
-                  . . . .
+        var gallery = stage.Floor(Upper, x: 3, z: 2, support: Support.Deck, map: """
+            # . . .
+            # . . .
+                  .
                     . . .
                     . . .
+                    . . .
+                    . L .
                     # # #
-            """
-        );
+            """);
         gallery.Tiles.Movable();
-        script.final_launcher = stage.Launcher(gallery['L'].Spot, orbs: 6, height: 2.2f);
+        script.final_launcher = stage.Launcher(gallery['L'].Spot, orbs: 6, height: 2);
         script.meca_finalCharger = stage.Carrier("Heart", RoseCenter.WithY(Upper - 3), RoseCenter, speed: 2.6f);
     }
 
@@ -167,7 +163,7 @@ public sealed partial class GlassShaft : Level<_C4S2_Controlador>
     }
 
     /// <summary>A tap on the threshold takes him right through, with or without a cube before him.</summary>
-    static SenderoTile Exit(Stage stage, Floor porch, int identifier, Vector3 outwards)
+    static SenderoTile Exit(Stage stage, Floor porch, int identifier, Vector3 outwards, Lift walkway)
     {
         var threshold = porch['S'];
         porch.Tiles.Movable();
@@ -175,7 +171,7 @@ public sealed partial class GlassShaft : Level<_C4S2_Controlador>
         foreach (var tile in porch.All('S', 'e', 'E'))
             (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
         stage.Trigger(threshold, identifier, arg1: Vector3.Dot(threshold.Spot, outwards));
-        Portal(stage, threshold.Spot, outwards, () => !threshold.frozenWayPoint);
+        Portal(stage, threshold.Spot, outwards, () => walkway.Slider.initialNode == 1 && !threshold.frozenWayPoint);
         // He comes back in facing the shaft.
         var script = stage.Script;
         threshold.Object.Add(

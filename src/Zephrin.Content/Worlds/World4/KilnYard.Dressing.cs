@@ -2,7 +2,7 @@ namespace Zephrin.Content;
 
 public partial class KilnYard
 {
-    static void Dress(Stage stage, _C4S1_Controlador script)
+    void Dress(Stage stage, _C4S1_Controlador script)
     {
         var glass = stage.Windows(() => script.doorOpened);
         stage.BrightenWhen(() => script.doorOpened).Gain = 1.5f;
@@ -16,27 +16,26 @@ public partial class KilnYard
         TargetBoard(stage, script);
 
         foreach (
-            var foot in (Vector3[])[new(-2, 0, 1), new(5, 0, -2), new(7, LoftHeight, 7), new(18, 0, -2), new(26, 0, -1)]
+            var foot in (Vector3[])[new(-2, 0, 2), new(4, 0, -3), new(4, LoftHeight, 7), new(21, 0, -3), new(26, 0, 3)]
         )
             stage.GlobeLamp(foot);
         foreach (
             var foot in (Vector3[])
                 [
-                    new(-2, 0, 3),
-                    new(-1, 0, 3),
-                    new(-2, 0, -1),
-                    new(1, 0, -3),
-                    new(4, LoftHeight, 7),
-                    new(5, LoftHeight, 7),
+                    new(-2, 0, 3), new(-1, 0, 3), new(-2, 0, -1), new(1, 0, -3), new(7, LoftHeight, 7), new(5, LoftHeight, 7),
                     new(7, LoftHeight, 4),
                     new(26, 0, -2),
-                    new(20, 0, -2),
-                    new(26, 0, 3),
+                    new(18, 0, -2), new(26, 0, -1),
                 ]
         )
             stage.Scenery.Bottles(foot);
-        stage.Cog(new(-0.6f, 0.4f, 6.6f), Vector3.Back, radius: 1.3f, speed: 14);
-        stage.Cog(new(-2.6f, -0.4f, 6.6f), Vector3.Back, radius: 0.85f, speed: -21);
+        MarkDeck(Lift, stage.Palette.Accent);
+        MarkDeck(Ferry, stage.Palette.Accent);
+        MarkDeck(Cradle, Colors.Amber);
+        stage.PointLight(Cradle.Slider.Transform, Vector3.Up, Colors.Amber, range: 2.6f);
+        stage.PointLight(new(-1.4f, 0.4f, 5.2f), GlassworksKit.Ember, range: 4.5f, intensity: 1.5f);
+        stage.Cog(new(-0.6f, -0.5f, 6.95f), Vector3.Back, radius: 1.3f, speed: 14);
+        stage.Cog(new(-2.75f, -0.9f, 6.95f), Vector3.Back, radius: 0.85f, speed: -21);
         stage.Pipe(
             0.16f,
             new(11, 2.4f, 8.2f),
@@ -70,6 +69,13 @@ public partial class KilnYard
         );
         stage.Motes(GlassworksKit.Ember);
         stage.SoundZone(new(12, 0, 2), new(16, 10, 16), AmbientSounds.Fire, volume: 0.6f);
+    }
+
+    /// <summary>A line of light round a deck tells it from the floor at which it waits.</summary>
+    static void MarkDeck(Lift deck, Color color)
+    {
+        var (near, far) = (new Vector3(-0.44f, 0.01f, -0.44f), deck.Tiles[^1].Transform.LocalPosition + new Vector3(0.44f, 0.01f, 0.44f));
+        deck.Slider.Transform.Model("Edge", new MeshBuilder().Tube([near, near.WithZ(far.Z), far, far.WithZ(near.Z)], 0.035f, color.Glowing(), sides: 4, closed: true)).CastsShadow = false;
     }
 
     /// <summary>Bottles leave the kiln aglow, and are lost in the mist.</summary>

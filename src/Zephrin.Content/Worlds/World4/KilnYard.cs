@@ -55,7 +55,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
             x: 3,
             z: 4,
             map: """
-              # # # #
+                # # # # #
               . . c #
               . . . #
             . . . . #
@@ -66,20 +66,21 @@ public partial class KilnYard : Level<_C4S1_Controlador>
             x: 17,
             z: -3,
             map: """
-              e . . . . . . . #
+              . . . . . . . . #
               . . . s . . . . .
               . . . . . . . . . D x x X x
             . . . . . . . . . .
               . l . . . . . . #
-              # # # . . . # # #
-                    # # # #
+              # # # . . # . # #
+                      # # # # #
             """
         );
+        stage.Floor(height: 0, "# # # # #", x: -11);
         stage.Hero(west['H'], Vector3.Right);
         stage.Title(world: 4);
         (script.moveToInitial, script.lerpTime) = (west['g'], 2.6f);
-        stage.View(new(4.6f, 1.4f, 2), size: 7.5f);
-        stage.View(new(21.6f, 1.4f, 2.4f));
+        stage.View(new(5.4f, 1.3f, 2), size: 7);
+        stage.View(new(21.2f, 1.3f, 2.6f));
         stage.CameraShake();
 
         script.cube_block = stage.Box(west['b']);
@@ -118,8 +119,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         stage.FloorLine(
             () => Cradle.Slider.initialNode == 1,
             new Vector3(19, 0, -1.5f),
-            new(19, 0, 3),
-            new(17.7f, 0, 3)
+            new(19, 0, 2), new(18, 0, 2), new(18, 0, 3)
         );
     }
 
@@ -153,15 +153,15 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         );
         stage.BeamStop(new(TargetWall, 2, LaserHome.Z + 1.5f), new(0.2f, 5, 5));
 
-        SweepSlider = stage.Slider(new(24, 0, -2), new(24, 0, 1), Lanes).Reporting(_C4S1_Controlador.LaserSweep);
+        SweepSlider = stage.Slider(new(23, 0, -3), new(23, 0, 0), Lanes).Reporting(_C4S1_Controlador.LaserSweep);
         HeightSlider = stage
-            .Slider(new(22, 0, -3), new(22, 1.5f, -3), Heights)
+            .Slider(new(25, 0, -3), new(25, 1.5f, -3), Heights)
             .Reporting(_C4S1_Controlador.LaserHeight);
         // The door heeds only a live beam that comes to it, so the laser is aimed only while it is on.
         Sensor.Dim(() => script.laserRay.isOn, level => SweepSlider.CanBeMoved = HeightSlider.CanBeMoved = level > 0);
-        stage.FloorLine(Sensor, stage.TilesWithin(new(21, 0, 3), new(21, 0, 3), new(0.1f)));
-        stage.FloorLine(() => Sensor.IsServed, new Vector3(21, 0, 1.5f), new(21, 0, 0), new(23.5f, 0, 0));
-        stage.FloorLine(() => Sensor.IsServed, new Vector3(22, 0, 0), new(22, 0, -2.4f));
+        stage.FloorLine(() => Sensor.IsServed, new Vector3(21, 0, 2.5f), new(21, 0, 3.2f), new(19.4f, 0, 3.2f));
+        stage.FloorLine(() => Sensor.IsServed, new Vector3(21.5f, 0, 2), new(25, 0, 2), new(25, 0, -2.4f));
+        stage.FloorLine(() => Sensor.IsServed, new Vector3(23, 0, 2), new(23, 0, 0.6f));
     }
 
     static void HangDoor(Stage stage, _C4S1_Controlador script, Floor east)
@@ -186,6 +186,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
 
         var door = stage.Door(east['D'], speed: 1.2f);
         (script.meca_finaldoor, script.particles_door) = (door.Slider, door.Dust);
+        east['D'].forceTothisTile = east['X'];
         script.tiles_final = east.All('D', 'x', 'X').Frozen();
         stage.Trigger([.. east.All('x', 'X')], _C4S1_Controlador.ExitTrigger);
     }

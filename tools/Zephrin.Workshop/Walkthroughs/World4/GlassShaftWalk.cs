@@ -9,10 +9,10 @@ public sealed class GlassShaftWalk : Walkthrough<GlassShaft>
         var script = level.Script;
         player.UntilControl().Step("Cross the glass floor").Tap(level.FarBridge);
         player.Until(() => script.part0_shardsGlass.Active).Wait(0.6f).Step("It cracks");
-        player.Until(() => HeightBelow(29)).Step("It gives way");
-        player.Until(() => HeightBelow(19)).Step("Time all but stops");
-        player.Until(() => HeightBelow(13)).Step("Among the shards");
-        player.Until(() => HeightBelow(4)).Step("The water comes into sight");
+        player.Until(() => HeightBelow(30.5f)).Step("It gives way");
+        player.Until(() => HeightBelow(18)).Step("Time all but stops");
+        player.Until(() => HeightBelow(10)).Step("Among the shards");
+        player.Until(() => HeightBelow(2.5f)).Step("The water comes into sight");
         player.UntilControl().Until(() => script.meca_dock1.currentProgress > 0.99f);
 
         bool HeightBelow(float height) => script.persoT.Position.Y < height;
@@ -39,7 +39,7 @@ public sealed class GlassShaftWalk : Walkthrough<GlassShaft>
                 player
                     .Until(() => script.meca_finalCharger.currentProgress > 0.3f)
                     .Step("The heart rises into the rose");
-                player.Launch(script.final_launcher).Step("Burst the orbs").BurstOrbs(script.final_launcher);
+                player.Launch(script.final_launcher).Wait(3).Step("Burst the orbs").BurstOrbs(script.final_launcher);
                 break;
         }
         player.UntilNextLoad();

@@ -33,6 +33,6 @@ public sealed class KilnYardWalk : Walkthrough<KilnYard>
             .Step("Aim the laser at the eye")
             .Slide(level.SweepSlider, KilnYard.TargetLane)
             .Slide(level.HeightSlider, KilnYard.TargetHeight);
-        player.Until(() => !level.Stage['X'].frozenWayPoint).Step("Leave").Tap(level.Stage['X']).UntilNextLoad();
+        player.Until(() => !level.Stage['X'].frozenWayPoint).Step("Leave").Tap(level.Stage['D']).UntilNextLoad();
     }
 }

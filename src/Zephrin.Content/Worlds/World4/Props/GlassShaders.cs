@@ -18,7 +18,7 @@ public static class GlassShaders
             float near = saturate(1.0 - abs(world.y - _FlareHeight + uv.y * 3.0) * 0.14);
             float awake = max(_Awake, saturate((_Tide - world.y + uv.y * 4.0) * 0.3));
             float shimmer = abs(fract(uv.y * 7.0 + time * 0.12) - 0.5);
-            float level = (0.34 + awake * 0.42 + near * near * _Flare) * (0.85 + shimmer * 0.5);
+            float level = (0.48 + awake * 0.45 + near * near * _Flare) * (0.85 + shimmer * 0.5);
             vec3 glass = color.rgb * level * (0.7 + uv.x * 0.6);
             return vec4(fogged(mix(skyDark, glass + skyDark * 0.6, saturate(uv.x * 16.0 - 0.7)), 0.35), 1.0);
         }
@@ -66,6 +66,25 @@ public static class GlassShaders
             return vec4(fogged(glow + skyDark, 0.4), 1.0);
         }
         """
+    );
+
+    /// <summary>Dusk, with spokes of coloured light that wheel about its middle. "_Turn" turns them.</summary>
+    public static readonly Shader Radiance = new(
+        "Radiance",
+        """
+        uniform float _Turn = 0.0;
+        vec4 shade() {
+            vec2 from = uv * 2.0 - 1.0;
+            float far = length(from), bearing = atan(from.y, from.x) * 0.159155;
+            float wide = abs(fract(bearing * 12.0 + _Turn) * 2.0 - 1.0), fine = abs(fract(bearing * 19.0 - _Turn * 1.3) * 2.0 - 1.0);
+            float fade = saturate(1.0 - far * 1.25), hoop = saturate(1.0 - abs(far - 0.115) * 22.0);
+            float light = (wide * wide * 0.75 + fine * fine * fine * 0.5) * fade * fade * smoothstep(0.06, 0.15, far) + hoop * hoop * 0.6;
+            vec3 hue = mix(vec3(1.0, 0.86, 0.55), mix(vec3(1.0, 0.36, 0.26), vec3(0.25, 0.95, 0.85), fine), saturate(far * 3.4 - 0.45));
+            float dusk = 0.92 * smoothstep(0.75, 0.1, far), cover = dusk + light * (1.0 - dusk);
+            return vec4((skyDark * dusk + hue * light) / max(cover, 0.001), cover * _Alpha);
+        }
+        """,
+        Blend.Alpha
     );
 
     /// <summary>A screen pass that smears the picture upwards, the more the further from its middle.</summary>

@@ -3,7 +3,7 @@ namespace Zephrin.Content;
 /// <summary>What the glassworks of world 4 are made of: leaded windows, globe lamps, copper pipes, cogs and kilns.</summary>
 public static class GlassworksKit
 {
-    public static readonly Color Copper = Color.Hex(0x9A5A40);
+    public static readonly Color Copper = Color.Hex(0xC8744C);
     public static readonly Color Ember = Color.Hex(0xFF7A45);
 
     extension(Stage stage)
@@ -98,7 +98,7 @@ public static class GlassworksKit
         public void Kiln(Vector3 foot, float radius = 2.4f)
         {
             const int Sides = 12;
-            var (mesh, brick) = (stage.Scenery.At(foot, scale: radius), stage.Palette.Masonry.Towards(Copper, 0.55f));
+            var (mesh, brick) = (stage.Scenery.At(foot, scale: radius), stage.Palette.Masonry.Towards(Copper, 0.4f));
             (float Radius, float Y)[] profile =
             [
                 (1, (stage.Bed - foot.Y) / radius),
