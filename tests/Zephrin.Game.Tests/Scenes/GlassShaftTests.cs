@@ -28,14 +28,14 @@ public sealed class GlassShaftTests
     }
 
     [Fact]
-    public void Going_home_in_mid_fall_leaves_neither_slow_time_nor_heavy_gravity_behind()
+    public void Going_home_on_the_brink_leaves_neither_slow_time_nor_heavy_gravity_behind()
     {
         using var player = Player.In(out GlassShaft level);
         var (app, script) = (player.App, level.Script);
         var before = (app.Time.Scale, app.Time.PhysicsStep, app.Physics.Gravity);
 
-        player.Tap(level.FarBridge).Until(() => app.Time.Scale < 0.1f);
-        script.GoHome();
+        player.Tap(level.FarBridge).Click(script.button_Show!);
+        player.Click(script.button_Home!).Until(() => app.Time.Scale < 0.1f);
         player.UntilScene(Story.Hub, seconds: 90);
 
         Assert.Equal(before, (app.Time.Scale, app.Time.PhysicsStep, app.Physics.Gravity));
@@ -83,17 +83,17 @@ public sealed class GlassShaftTests
     [Fact]
     public void With_the_cube_lit_he_can_neither_leave_nor_miss_the_drum()
     {
-        using var player = Returning(FirstSide, CubeErrandScript.LitCube, out var level);
+        using var player = Returning(SecondSide, CubeErrandScript.LitCube, out var level);
         var script = level.Script;
-        player.Walk(level.FirstExit).Wait(1);
+        player.Walk(level.SecondExit).Wait(1);
         Assert.False(script.busyLoadingAsyncScene);
 
-        player.Tap(level.FirstSensor.waypointToFreeze!).Hold();
-        var porch = player.OnScreen(script.partI_goToTile.Spot);
-        while (script.meca_dock1.initialNode == 1 && player.App.Time.SinceSceneLoad < 60)
+        player.Tap(level.SecondSensor.waypointToFreeze!).Hold();
+        var porch = player.OnScreen(script.partII_goToTile.Spot);
+        while (script.meca_dock2.initialNode == 1 && player.App.Time.SinceSceneLoad < 60)
             player.TapScreen(porch);
-        player.Until(() => script.meca_dock2.currentProgress > 0.99f).Walk(script.partII_goToTile);
-        Assert.Same(script.partII_goToTile, player.Hero.actualTile);
+        player.Until(() => script.meca_finalCharger.initialNode == 1);
+        Assert.True(player.Hero.actualTile.Transform.IsWithin(script.meca_cylinder2.Transform));
     }
 
     /// <summary>In the centre, with the word that a side scene leaves for it.</summary>

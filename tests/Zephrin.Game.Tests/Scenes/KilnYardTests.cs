@@ -6,7 +6,7 @@ public sealed class KilnYardTests
     public void His_own_weight_works_the_lift_and_the_ferry_but_never_gets_him_ashore()
     {
         using var player = Player.In(out KilnYard level);
-        foreach (var (deck, plate, shore) in new[] { (level.Lift, 'L', 'c'), (level.Ferry, 'R', 'l') })
+        foreach (var (deck, plate, shore) in new[] { (level.Lift, 'L', 'n'), (level.Ferry, 'R', 'l') })
         {
             player.UntilRest().Walk(level.Stage[plate]).Until(() => deck.Slider.currentProgress > 0.99f);
             player.Walk(level.Stage[shore]).Until(() => deck.Slider.currentProgress < 0.01f).UntilControl();
@@ -60,7 +60,10 @@ public sealed class KilnYardTests
         );
         Assert.Equal(0, player.Wait(0.2f).Script!.thisFade.alpha);
         while (player.Scene == yard && player.App.Time.SinceSceneLoad < 20)
-            Assert.False(player.Script!.busyMovingCamera is false, $"Input is free at {player.Frames(1).App.Time.SinceSceneLoad} s");
+            {
+            Assert.False(player.HasControl);
+            player.Frames(1);
+        }
         Assert.Equal(SceneNames.World4Centre, player.Scene);
     }
 }

@@ -31,10 +31,10 @@ public partial class GlassShaft
 
         foreach (
             var foot in (Vector3[])
-                [new(1, 0, 8), new(8, Middle, 1), new(3, Upper, 8), new(9, Upper, 2)]
+                [new(1, 0, 8), new(8, Middle, 1), new(3, Upper, 8)]
         )
             stage.GlobeLamp(foot);
-        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(7, Upper, 2)).Bottles(new(-1, 0, 8)).Bottles(new(8, Middle, -1));
+        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(7, Upper, 2)).Bottles(new(9, Upper, 2)).Bottles(new(-1, 0, 8)).Bottles(new(8, Middle, -1));
         Pond(stage);
         Specks(stage, 3, Glazing.Aqua);
         script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);

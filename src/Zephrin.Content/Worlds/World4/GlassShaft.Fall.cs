@@ -72,7 +72,8 @@ public partial class GlassShaft
     {
         var fall = stage.Object("Fall").Transform;
         var wheel = fall.Child("Radiance", Vector3.Up + Stage.CameraRotation * Vector3.Forward * 2.5f, Layers.Water)
-            .Add(new SpriteRenderer { Material = new(GlassShaders.Radiance), Size = new(26), FacesCamera = true });
+            .Add(new SpriteRenderer { Material = new(GlassShaders.Radiance), Size = new(26) });
+        wheel.Transform.Rotation = Stage.CameraRotation;
         var lamp = fall.Child("Lamp", -Away * 2).Transform.Lamp(2.5f, Colors.PaleRim, range: 7);
         fall.Object.Add(new FallSpectacle { Script = script, Ambience = stage.Ambience, Windows = glass.Material, Shine = Shine });
 

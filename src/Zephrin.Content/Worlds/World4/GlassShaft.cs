@@ -79,7 +79,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         (script.partI_startTile, script.partI_goToTile) = (porch['S'], porch['g']);
         FirstExit = Exit(stage, porch, _C4S2_Controlador.FirstExit, Vector3.Forward, walkway);
         script.cube_lightBox1 = AbsentCube(stage, porch['S']);
-        FirstSensor = Sensor(stage, dock, _C4S2_Controlador.FirstSensor, script.cube_lightBox1, walkway);
+        FirstSensor = Sensor(stage, dock, _C4S2_Controlador.FirstSensor, script.cube_lightBox1);
     }
 
     void LaySecondStorey(Stage stage, _C4S2_Controlador script)
@@ -114,7 +114,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         (script.partII_startTile, script.partII_goToTile) = (porch['S'], porch['g']);
         SecondExit = Exit(stage, porch, _C4S2_Controlador.SecondExit, Vector3.Right, walkway);
         script.cube_lightBox2 = AbsentCube(stage, porch['S']);
-        SecondSensor = Sensor(stage, dock, _C4S2_Controlador.SecondSensor, script.cube_lightBox2, walkway);
+        SecondSensor = Sensor(stage, dock, _C4S2_Controlador.SecondSensor, script.cube_lightBox2);
     }
 
     static void LayUpperStorey(Stage stage, _C4S2_Controlador script)
@@ -191,17 +191,11 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         return cube;
     }
 
-    /// <summary>The walkway closes the moment the lit cube is down, so that the drum never leaves without him.</summary>
-    static SensorBox Sensor(Stage stage, Lift dock, int identifier, LightBox cube, Lift walkway)
+    /// <summary>The dock takes a moment to answer a lit cube. Taps wait for that, or he could walk off and miss the drum.</summary>
+    static SensorBox Sensor(Stage stage, Lift dock, int identifier, LightBox cube)
     {
         var sensor = stage.Sensor(dock.Tiles[0], identifier);
-        sensor.Object.Add(
-            new Cue
-            {
-                When = () => cube.isLighten && cube.connectedToSensor == sensor,
-                Then = () => walkway.Tiles.Frozen(),
-            }
-        );
+        stage.Path.Dim(() => cube.isLighten && cube.connectedToSensor == sensor, level => stage.Script.busyForCentinela = level is > 0 and < 1).Seconds = 1;
         return sensor;
     }
 }

@@ -127,6 +127,13 @@ public partial class KilnYard
         stage.Pier(LaserHome + new Vector3(0, Rail - 0.16f, 3));
     }
 
+    static MecaRotante Winch(Stage stage, Vector3 hub, float radius, Transform? carrier = null)
+    {
+        var winch = stage.Hinge("Winch", hub, Vector3.Left, degrees: 300, parent: carrier);
+        stage.Cog(hub, Vector3.Left, radius, speed: 0).Transform.Parent = winch.Load;
+        return winch.Rotator;
+    }
+
     /// <summary>A blind socket marks each place that the beam can reach, and a line leads from the one eye among them to the door.</summary>
     static void TargetBoard(Stage stage, _C4S1_Controlador script)
     {

@@ -15,7 +15,7 @@ public sealed class KilnYardTrailerTrial : KilnYard, IWalkthrough
     protected override void Build(Stage stage, _C4S1_Controlador script)
     {
         base.Build(stage, script);
-        (script.modeTeaserOn, script.lerpTime, script.laserRay.isOn) = (true, GlideSeconds, true);
+        script.modeTeaserOn = script.laserRay.isOn = true;
         script.Require<Fading>().alpha = 0;
         script.Object.Add(new Cue { When = () => true, Then = Roll });
 
@@ -23,7 +23,17 @@ public sealed class KilnYardTrailerTrial : KilnYard, IWalkthrough
         {
             stage.Canvas.Object.Active = false;
             script.meca_desliz0.initialNode = 1;
-            script.ToNode(1);
+            script.Run(Glide(script));
+        }
+    }
+
+    static IEnumerable<Wait> Glide(Controlador script)
+    {
+        var (from, to) = (script.CameraNodes[0].Position, script.CameraNodes[1].Position);
+        for (var t = 0f; t < 1; t += App.Current.Time.Delta / GlideSeconds)
+        {
+            script.mCamaraT.Position = Maths.Lerp(from, to, Ease.InOutSine.At(t));
+            yield return Wait.Frame;
         }
     }
 }
