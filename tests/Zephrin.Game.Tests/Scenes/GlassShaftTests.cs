@@ -14,7 +14,9 @@ public sealed class GlassShaftTests
 
         player.Tap(level.FarBridge).Until(() => script.persoT.Position.Y < 12);
         Assert.Equal((0.08f, before.Gravity * 3), (app.Time.Scale, app.Physics.Gravity));
-        var near = script.part0_shardsGlassesRB.Count(shard => Vector3.Distance(shard.Transform.Position, script.persoT.Position) < 9);
+        var near = script.part0_shardsGlassesRB.Count(shard =>
+            Vector3.Distance(shard.Transform.Position, script.persoT.Position) < 9
+        );
         Assert.True(near > script.part0_shardsGlassesRB.Count / 2);
         player.OnScreen(script.persoT.Position);
 
@@ -24,7 +26,8 @@ public sealed class GlassShaftTests
         Assert.False(script.mCamara.Require<MotionBlur>().Enabled);
         Assert.Same(script.part0_freefallTile_end, player.Hero.actualTile);
 
-        (float, float, Vector3 Gravity, float) Settings() => (app.Time.Scale, app.Time.PhysicsStep, app.Physics.Gravity, script.mCamara.OrthographicSize);
+        (float, float, Vector3 Gravity, float) Settings() =>
+            (app.Time.Scale, app.Time.PhysicsStep, app.Physics.Gravity, script.mCamara.OrthographicSize);
     }
 
     [Fact]
@@ -44,7 +47,11 @@ public sealed class GlassShaftTests
     [Theory]
     [InlineData(FirstSide, _C4S2_Controlador.comingFrom.part1, SecondSide)]
     [InlineData(SecondSide, _C4S2_Controlador.comingFrom.part2, Story.Hub)]
-    public void A_saved_game_resumes_at_the_door_of_the_side_he_finished_with_a_lit_cube(string side, _C4S2_Controlador.comingFrom entrance, string next)
+    public void A_saved_game_resumes_at_the_door_of_the_side_he_finished_with_a_lit_cube(
+        string side,
+        _C4S2_Controlador.comingFrom entrance,
+        string next
+    )
     {
         using var player = Player.In(out GlassShaft _);
         GameData.current.dicc_ScenesCompleted[FirstSide] = GameData.current.dicc_ScenesCompleted[side] = 1;
@@ -67,7 +74,8 @@ public sealed class GlassShaftTests
     public void Without_a_lit_cube_no_drum_rises_and_he_can_go_back_with_what_he_brought(string side, int cube)
     {
         using var player = Returning(side, cube, out var level);
-        var (sensor, exit) = side == FirstSide ? (level.FirstSensor, level.FirstExit) : (level.SecondSensor, level.SecondExit);
+        var (sensor, exit) =
+            side == FirstSide ? (level.FirstSensor, level.FirstExit) : (level.SecondSensor, level.SecondExit);
         Assert.Equal(cube == CubeErrandScript.DarkCube, player.Hero.movingBox is LightBox { isLighten: false });
 
         if (player.Hero.movingBox is { } carried)

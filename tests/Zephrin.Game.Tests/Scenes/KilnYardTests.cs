@@ -41,7 +41,10 @@ public sealed class KilnYardTests
         KilnYardWalk.FetchAndCharge(player, level);
         KilnYardWalk.CrossAndPower(player, level);
 
-        player.Slide(level.HeightSlider, KilnYard.TargetHeight).Slide(level.SweepSlider, KilnYard.TargetLane + 1).Wait(3);
+        player
+            .Slide(level.HeightSlider, KilnYard.TargetHeight)
+            .Slide(level.SweepSlider, KilnYard.TargetLane + 1)
+            .Wait(3);
         player.Walk(level.Stage['D']);
         Assert.False(script.doorOpened || script.hasFinished);
 
@@ -54,13 +57,15 @@ public sealed class KilnYardTests
     public void The_trailer_is_seen_at_once_takes_no_taps_and_leads_to_the_centre()
     {
         var (yard, trailer) = (new KilnYard().Name, new KilnYardTrailerTrial().ToScene());
-        using var player = Player.In(
-            yard,
-            setup => setup with { Scenes = [.. setup.Scenes.Select(scene => scene.Name == yard ? trailer with { Name = yard } : scene)] }
+        using var player = Player.In(yard, setup =>
+            setup with
+            {
+                Scenes = [.. setup.Scenes.Select(scene => scene.Name == yard ? trailer with { Name = yard } : scene)],
+            }
         );
         Assert.Equal(0, player.Wait(0.2f).Script!.thisFade.alpha);
         while (player.Scene == yard && player.App.Time.SinceSceneLoad < 20)
-            {
+        {
             Assert.False(player.HasControl);
             player.Frames(1);
         }

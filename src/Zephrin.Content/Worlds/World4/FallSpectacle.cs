@@ -40,7 +40,11 @@ public sealed class FallSpectacle : Behaviour
         while (Script.perso.actualTile != Script.part0_freefallTile_end)
         {
             yield return Wait.Frame;
-            var level = Maths.SmoothStep(0, 1, MathF.Min((Time.UnscaledSinceLaunch - start) / SwellSeconds, Height / FadesBelow));
+            var level = Maths.SmoothStep(
+                0,
+                1,
+                MathF.Min((Time.UnscaledSinceLaunch - start) / SwellSeconds, Height / FadesBelow)
+            );
             Script.mCamara.OrthographicSize = viewSize * Maths.Lerp(1, ClosestView, level);
             Script.persoT.Rotation = Quaternion.Euler(0, (top - Height) * Twirl, 0) * facing;
             Show(level);

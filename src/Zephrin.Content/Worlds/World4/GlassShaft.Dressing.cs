@@ -6,8 +6,6 @@ public partial class GlassShaft
     const float BayAngle = 15;
     const int Bays = 12;
 
-    
-
     const float RoseRadius = 3.3f;
 
     static readonly Vector3 Axis = new(1.4f, 0, 1.4f);
@@ -29,12 +27,14 @@ public partial class GlassShaft
             )
             .Seconds = 9;
 
-        foreach (
-            var foot in (Vector3[])
-                [new(1, 0, 8), new(8, Middle, 1), new(3, Upper, 8)]
-        )
+        foreach (var foot in (Vector3[])[new(1, 0, 8), new(8, Middle, 1), new(3, Upper, 8)])
             stage.GlobeLamp(foot);
-        stage.Scenery.Bottles(new(3, Upper, 9)).Bottles(new(7, Upper, 2)).Bottles(new(9, Upper, 2)).Bottles(new(-1, 0, 8)).Bottles(new(8, Middle, -1));
+        stage
+            .Scenery.Bottles(new(3, Upper, 9))
+            .Bottles(new(7, Upper, 2))
+            .Bottles(new(9, Upper, 2))
+            .Bottles(new(-1, 0, 8))
+            .Bottles(new(8, Middle, -1));
         Pond(stage);
         Specks(stage, 3, Glazing.Aqua);
         script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
@@ -262,12 +262,25 @@ public partial class GlassShaft
 
         var crystal = new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.9f), (0.5f, 0), (0, 0.9f));
         var heart = script.meca_finalCharger.Transform;
-        heart.Model("Crystal", new MeshBuilder().Lathe(Vector3.Zero, 6, Glazing.Deep, (0, -0.8f), (0.44f, 0), (0, 0.8f)));
+        heart.Model(
+            "Crystal",
+            new MeshBuilder().Lathe(Vector3.Zero, 6, Glazing.Deep, (0, -0.8f), (0.44f, 0), (0, 0.8f))
+        );
         // Each cube that the docks take half fills it.
-        heart.Glow(Colors.Amber, () => 1 - (script.meca_cylinder1.currentProgress + script.meca_cylinder2.currentProgress) / 2).Shape(crystal).Halo(-Away * 0.6f, size: 4);
+        heart
+            .Glow(Colors.Amber, () =>
+                1 - (script.meca_cylinder1.currentProgress + script.meca_cylinder2.currentProgress) / 2
+            )
+            .Shape(crystal)
+            .Halo(-Away * 0.6f, size: 4);
         var (foot, top) = (RoseCenter.WithY(stage.Bed), RoseCenter + Vector3.Down * RoseRadius);
         foreach (var side in Fittings.Sides)
-            stage.Scenery.Beam(foot + new Vector3(0.42f, 0, -0.42f) * side, top + new Vector3(0.42f, 0, -0.42f) * side, 0.1f, GlassworksKit.Copper);
+            stage.Scenery.Beam(
+                foot + new Vector3(0.42f, 0, -0.42f) * side,
+                top + new Vector3(0.42f, 0, -0.42f) * side,
+                0.1f,
+                GlassworksKit.Copper
+            );
 
         void Show(float level)
         {

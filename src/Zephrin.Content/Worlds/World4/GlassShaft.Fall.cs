@@ -65,7 +65,7 @@ public partial class GlassShaft
 
         script.particles_glass = Splinters(stage, script.part0_perso_checkpoint);
         script.part0_particlesToStop = [script.particles_glass, Specks(stage, Top, Colors.PaleRim)];
-        }
+    }
 
     /// <summary>A wheel of light hangs behind him all the way down, and veils the galleries that he passes.</summary>
     static void LightTheFall(Stage stage, _C4S2_Controlador script, Glazing glass)
@@ -75,7 +75,15 @@ public partial class GlassShaft
             .Add(new SpriteRenderer { Material = new(GlassShaders.Radiance), Size = new(26) });
         wheel.Transform.Rotation = Stage.CameraRotation;
         var lamp = fall.Child("Lamp", -Away * 2).Transform.Lamp(2.5f, Colors.PaleRim, range: 7);
-        fall.Object.Add(new FallSpectacle { Script = script, Ambience = stage.Ambience, Windows = glass.Material, Shine = Shine });
+        fall.Object.Add(
+            new FallSpectacle
+            {
+                Script = script,
+                Ambience = stage.Ambience,
+                Windows = glass.Material,
+                Shine = Shine,
+            }
+        );
 
         void Shine(float level)
         {

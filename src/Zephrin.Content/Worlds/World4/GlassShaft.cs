@@ -119,7 +119,12 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
 
     static void LayUpperStorey(Stage stage, _C4S2_Controlador script)
     {
-        var gallery = stage.Floor(Upper, x: 3, z: 2, support: Support.Deck, map: """
+        var gallery = stage.Floor(
+            Upper,
+            x: 3,
+            z: 2,
+            support: Support.Deck,
+            map: """
             # . . .
             # . . .
                   .
@@ -128,7 +133,8 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
                     . . .
                     . L .
                     # # #
-            """);
+            """
+        );
         gallery.Tiles.Movable();
         script.final_launcher = stage.Launcher(gallery['L'].Spot, orbs: 6, height: 2);
         script.meca_finalCharger = stage.Carrier("Heart", RoseCenter.WithY(Upper - 3), RoseCenter, speed: 2.6f);
@@ -195,7 +201,12 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
     static SensorBox Sensor(Stage stage, Lift dock, int identifier, LightBox cube)
     {
         var sensor = stage.Sensor(dock.Tiles[0], identifier);
-        stage.Path.Dim(() => cube.isLighten && cube.connectedToSensor == sensor, level => stage.Script.busyForCentinela = level is > 0 and < 1).Seconds = 1;
+        stage
+            .Path.Dim(
+                () => cube.isLighten && cube.connectedToSensor == sensor,
+                level => stage.Script.busyForCentinela = level is > 0 and < 1
+            )
+            .Seconds = 1;
         return sensor;
     }
 }

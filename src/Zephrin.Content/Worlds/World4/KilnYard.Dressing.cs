@@ -22,10 +22,16 @@ public partial class KilnYard
         foreach (
             var foot in (Vector3[])
                 [
-                    new(-2, 0, 3), new(-1, 0, 3), new(-2, 0, -1), new(1, 0, -3), new(7, LoftHeight, 7), new(5, LoftHeight, 7),
+                    new(-2, 0, 3),
+                    new(-1, 0, 3),
+                    new(-2, 0, -1),
+                    new(1, 0, -3),
+                    new(7, LoftHeight, 7),
+                    new(5, LoftHeight, 7),
                     new(7, LoftHeight, 4),
                     new(26, 0, -2),
-                    new(18, 0, -2), new(26, 0, -1),
+                    new(18, 0, -2),
+                    new(26, 0, -1),
                 ]
         )
             stage.Scenery.Bottles(foot);
@@ -74,8 +80,22 @@ public partial class KilnYard
     /// <summary>A line of light round a deck tells it from the floor at which it waits.</summary>
     static void MarkDeck(Lift deck, Color color)
     {
-        var (near, far) = (new Vector3(-0.44f, 0.01f, -0.44f), deck.Tiles[^1].Transform.LocalPosition + new Vector3(0.44f, 0.01f, 0.44f));
-        deck.Slider.Transform.Model("Edge", new MeshBuilder().Tube([near, near.WithZ(far.Z), far, far.WithZ(near.Z)], 0.035f, color.Glowing(), sides: 4, closed: true)).CastsShadow = false;
+        var (near, far) = (
+            new Vector3(-0.44f, 0.01f, -0.44f),
+            deck.Tiles[^1].Transform.LocalPosition + new Vector3(0.44f, 0.01f, 0.44f)
+        );
+        deck
+            .Slider.Transform.Model(
+                "Edge",
+                new MeshBuilder().Tube(
+                    [near, near.WithZ(far.Z), far, far.WithZ(near.Z)],
+                    0.035f,
+                    color.Glowing(),
+                    sides: 4,
+                    closed: true
+                )
+            )
+            .CastsShadow = false;
     }
 
     /// <summary>Bottles leave the kiln aglow, and are lost in the mist.</summary>

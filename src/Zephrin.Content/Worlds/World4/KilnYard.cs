@@ -119,7 +119,9 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         stage.FloorLine(
             () => Cradle.Slider.initialNode == 1,
             new Vector3(19, 0, -1.5f),
-            new(19, 0, 2), new(18, 0, 2), new(18, 0, 3)
+            new(19, 0, 2),
+            new(18, 0, 2),
+            new(18, 0, 3)
         );
     }
 
@@ -159,7 +161,14 @@ public partial class KilnYard : Level<_C4S1_Controlador>
             .Reporting(_C4S1_Controlador.LaserHeight);
         // A slider that drives something goes on reporting as it settles on a notch, so the laser ends where the knob does.
         SweepSlider.Drives(Winch(stage, LaserHome + new Vector3(-0.62f, -0.9f, -1), radius: 0.55f));
-        HeightSlider.Drives(Winch(stage, LaserHome + new Vector3(-0.55f, HeightStep * Heights - 0.5f, 0), radius: 0.45f, sweep.Transform));
+        HeightSlider.Drives(
+            Winch(
+                stage,
+                LaserHome + new Vector3(-0.55f, HeightStep * Heights - 0.5f, 0),
+                radius: 0.45f,
+                sweep.Transform
+            )
+        );
         // The door heeds only a live beam that comes to it, so the laser is aimed only while it is on.
         Sensor.Dim(() => script.laserRay.isOn, level => SweepSlider.CanBeMoved = HeightSlider.CanBeMoved = level > 0);
         stage.FloorLine(() => Sensor.IsServed, new Vector3(21, 0, 2.5f), new(21, 0, 3.2f), new(19.4f, 0, 3.2f));

@@ -27,6 +27,16 @@ public sealed partial class _C4S2_Controlador
     StreakBlur mcameraMotion = null!;
     MotionBlur mMotionBlur = null!;
 
+    /// <summary>Only while he falls.</summary>
+    Vector3? usualGravity;
+
+    /// <summary>Time and gravity outlast the scene, which he may leave for home in mid-fall.</summary>
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        RestoreTimeAndGravity();
+    }
+
     IEnumerable<Wait> R_Animation_FreeFall()
     {
         busyMovingCamera = true;
@@ -41,11 +51,11 @@ public sealed partial class _C4S2_Controlador
         audioSource.PlayOnce(clip_glassCrack);
         yield return wait1secs;
 
-        var gravity = App.Physics.Gravity;
+        usualGravity = App.Physics.Gravity;
         App.Physics.Gravity *= 3;
         yield return Run(R_Plunge());
         yield return Run(R_Float());
-        App.Physics.Gravity = gravity;
+        RestoreTimeAndGravity();
 
         var view = CameraNodes[partI_cameranode].Position;
         while (Vector3.DistanceSquared(mCamaraT.Position, view) > 0.02f)
@@ -152,6 +162,12 @@ public sealed partial class _C4S2_Controlador
             yield return Wait.Frame;
         }
         (mMotionBlur.Amount, mMotionBlur.Enabled) = (0, false);
+    }
+
+    void RestoreTimeAndGravity()
+    {
+        if (usualGravity is { } gravity)
+            (Time.Scale, Time.PhysicsStep, App.Physics.Gravity, usualGravity) = (1, NormalPhysicsStep, gravity, null);
     }
 
     void StopFallParticles()

@@ -1,7 +1,9 @@
 namespace Zephrin.Workshop;
 
 /// <summary>The glass shaft as the hero finds it when he comes back with a lit cube.</summary>
-public abstract class ShaftReturnTrial(string name, _C4S2_Controlador.debug_statusPhase phase) : GlassShaft, IWalkthrough
+public abstract class ShaftReturnTrial(string name, _C4S2_Controlador.debug_statusPhase phase)
+    : GlassShaft,
+        IWalkthrough
 {
     public override string Name => name;
 
