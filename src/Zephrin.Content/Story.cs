@@ -14,6 +14,7 @@ public static class Story
         new FreightYard(),
         new WarehouseLift(),
         new ClockRamp(),
+        new UrnCourt(),
         new Cistern(),
         new PistonWorks(),
         new KilnYard(),
