@@ -29,8 +29,8 @@ public static class PylonCourtKit
             urn.Model(
                 "Urn",
                 new MeshBuilder()
-                    .Urn(foot, UrnHeight)
-                    .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), Pottery.Clay)
+                    .GreatUrn(foot, UrnHeight)
+                    .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), GreatUrnMeshes.Clay)
                     .Cylinder(foot + Vector3.Down * 2, 0.42f, 2, Colors.Brass)
             );
             var glaze = urn.Indicator(new MeshBuilder().UrnGlaze(foot, UrnHeight, Color.White), () =>
@@ -58,7 +58,7 @@ public static class PylonCourtKit
                 .Block(Vector3.Down * length, new(0.7f, length - 0.3f, 0.7f), stone, bevel: 0.06f);
             for (var y = -0.55f; y > -length; y -= 1.7f)
             {
-                shaft.Box(Vector3.Up * y, new(0.82f, 0.16f, 0.82f), Pottery.Clay, bevel: 0);
+                shaft.Box(Vector3.Up * y, new(0.82f, 0.16f, 0.82f), GreatUrnMeshes.Clay, bevel: 0);
                 foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
                     runes
                         .At(Vector3.Up * (y - 0.85f), yaw)
@@ -113,8 +113,8 @@ public static class PylonCourtKit
             var (disc, emblem) = (new MeshBuilder(), new MeshBuilder());
             disc.At(Vector3.Zero, onEdge)
                 .Lathe(Vector3.Zero, 20, stage.Palette.Masonry, (DoorRadius, -0.2f), (DoorRadius, 0.13f), (1.36f, 0.2f))
-                .Ring(Vector3.Up * 0.205f, 1.05f, 1.25f, Pottery.Clay, segments: 20)
-                .Ring(Vector3.Up * 0.205f, 0, 1.05f, Pottery.Umber, segments: 20);
+                .Ring(Vector3.Up * 0.205f, 1.05f, 1.25f, GreatUrnMeshes.Clay, segments: 20)
+                .Ring(Vector3.Up * 0.205f, 0, 1.05f, GreatUrnMeshes.Umber, segments: 20);
             var face = emblem.At(Vector3.Left * 0.215f, onEdge).Ring(Vector3.Zero, 0.3f, 0.4f, Color.White);
             for (var ray = 0; ray < 8; ray++)
                 face.At(Vector3.Zero, yaw: ray * 45)
@@ -153,7 +153,7 @@ public static class PylonCourtKit
         {
             const int Stones = 14;
             stage.Scenery.Face(
-                Pottery.Umber.Shaded(0.4f),
+                GreatUrnMeshes.Umber.Shaded(0.4f),
                 MeshBuilder.Circle(rim + Vector3.Down * 0.18f, radius + 0.1f, Stones)
             );
             for (var i = 0; i < Stones; i++)

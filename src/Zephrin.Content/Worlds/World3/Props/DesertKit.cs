@@ -1,7 +1,7 @@
 namespace Zephrin.Content;
 
 /// <summary>What is left standing in the ruin, and what has fallen or grown there since.</summary>
-public static class RuinKit
+public static class DesertKit
 {
     static readonly Color Frond = Color.Hex(0x3E9C86);
 
@@ -25,14 +25,14 @@ public static class RuinKit
                 mesh.Span(
                     new(-half, course * Course + Joint, near + Joint),
                     new(half, (course + 1) * Course, far - Joint),
-                    stage.Palette.Masonry.Towards(Pottery.Clay, mesh.Random.Range(0, 0.16f)),
+                    stage.Palette.Masonry.Towards(GreatUrnMeshes.Clay, mesh.Random.Range(0, 0.16f)),
                     bevel: 0
                 );
             }
         }
 
         /// <summary>Dressed blocks, tumbled about a point.</summary>
-        public void Rubble(Vector3 spot, float radius = 0.8f, int blocks = 4)
+        public void TumbledBlocks(Vector3 spot, float radius = 0.8f, int blocks = 4)
         {
             var dice = stage.Random;
             for (var i = 0; i < blocks; i++)

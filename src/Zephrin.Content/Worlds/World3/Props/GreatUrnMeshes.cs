@@ -1,7 +1,7 @@
 namespace Zephrin.Content;
 
 /// <summary>The urns of the ruin, from those a hand could lift to those as tall as a house.</summary>
-public static class Pottery
+public static class GreatUrnMeshes
 {
     public static readonly Color Clay = Color.Hex(0xD9825A),
         Slip = Color.Hex(0xF0D2A8),
@@ -29,7 +29,7 @@ public static class Pottery
     {
         /// <summary>A two-handled urn, 0.84 as wide as it is tall, with a band of glazed lozenges round its belly.</summary>
         /// <param name="glaze">Without one the band is left plain.</param>
-        public MeshBuilder Urn(Vector3 foot, float height, Color? clay = null, Color? glaze = null, int sides = 14)
+        public MeshBuilder GreatUrn(Vector3 foot, float height, Color? clay = null, Color? glaze = null, int sides = 14)
         {
             var (urn, body) = (mesh.At(foot, scale: height), clay ?? Clay);
             urn.Lathe(Vector3.Zero, sides, body, Profile)
