@@ -54,23 +54,16 @@ public static class PylonCourtKit
             var (stone, length) = (stage.Palette.Masonry, rise + spot.Y - ground + 0.5f);
             var (shaft, runes) = (new MeshBuilder((int)spot.X), new MeshBuilder());
             shaft
-                .Span(new(-0.48f, -0.32f, -0.48f), new(0.48f, -0.09f, 0.48f), stone.Shaded(1.1f), bevel: 0.02f)
-                .Block(Vector3.Down * length, new(0.7f, length - 0.3f, 0.7f), stone, bevel: 0.06f);
+                .Slab(Vector3.Zero, new(0.965f, FloorKit.SlabHeight, 0.965f), stage.Palette.Stone)
+                .Lathe(Vector3.Zero, 4, stone.Shaded(1.1f), (0.37f, -0.55f), (0.64f, -0.2f), (0.64f, -0.09f))
+                .Block(Vector3.Down * length, new(0.46f, length - 0.3f, 0.46f), stone, bevel: 0.05f);
             for (var y = -0.55f; y > -length; y -= 1.7f)
             {
-                shaft.Box(Vector3.Up * y, new(0.82f, 0.16f, 0.82f), GreatUrnMeshes.Clay, bevel: 0);
+                shaft.Box(Vector3.Up * y, new(0.58f, 0.14f, 0.58f), GreatUrnMeshes.Clay, bevel: 0);
                 foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
                     runes
                         .At(Vector3.Up * (y - 0.85f), yaw)
-                        .Prism(
-                            Vector3.Back * 0.35f,
-                            0.03f,
-                            Color.White,
-                            (-0.13f, 0),
-                            (0, 0.3f),
-                            (0.13f, 0),
-                            (0, -0.3f)
-                        );
+                        .Prism(Vector3.Back * 0.23f, 0.03f, Color.White, (-0.13f, 0), (0, 0.3f), (0.1f, 0), (0, -0.3f));
             }
             pylon.Model("Shaft", shaft);
             pylon.Indicator(runes, () => 1 - (pylon.Position.Y - spot.Y) / rise).On = stage.Palette.Accent;

@@ -139,10 +139,9 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
     {
         var spots = Enumerable.Range(1, 5).Select(step => Bridgehead.Spot + Vector3.Right * step).ToArray();
         script.objects_pilonos = [.. spots.Select(spot => stage.Pylon(spot, PylonRise, SandLevel))];
-        Causeway = [.. script.objects_pilonos.Select(pylon => stage.Tile(pylon.Position, pylon))];
+        Causeway = [.. spots.Select(spot => stage.HiddenTile(spot))];
         script.tiles_forPhaseTwo = [.. Causeway, script.tile_BeginPhaseTwo = stage['B']];
-        stage.TilesWithin(spots[0], spots[^1], margin: new(1.2f)).Movable();
-        script.trigger_camera = stage.Trigger(spots[2] + Vector3.Up, new(2.6f, 2, 1), PylonCourtScript.CameraTrigger);
+        script.trigger_camera = stage.Trigger(Causeway[1..^1], PylonCourtScript.CameraTrigger);
     }
 
     void BuildSanctuary(Stage stage, _C3S1_Controlador script)

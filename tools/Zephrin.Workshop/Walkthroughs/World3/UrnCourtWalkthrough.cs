@@ -18,7 +18,7 @@ public sealed class UrnCourtWalkthrough : Walkthrough<UrnCourt>
     public static void CrossOver(Player player, UrnCourt level)
     {
         var (script, view) = (level.Script, level.Script.CameraNodes[1].Position);
-        player.Walk(level.Causeway[^1]).Until(() => Vector3.Distance(script.mCamaraT.Position, view) < 1);
+        player.Walk(level.Causeway[2]).Until(() => Vector3.Distance(script.mCamaraT.Position, view) < 1);
     }
 
     protected override void Walk(Player player, UrnCourt level)
