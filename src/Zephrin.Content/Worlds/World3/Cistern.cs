@@ -8,7 +8,7 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
 {
     const float WaterLevel = -1.7f;
     const float HoistTravel = 2.6f;
-    const float BridgeDrop = 1.45f;
+    const float BridgeDrop = 1.8f;
     const float TempleHeight = 1.4f;
 
     public override string Name => "SceneC3S2";
@@ -34,10 +34,10 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
                   # . . o . . #
             H . . . . . . . . #
                   . i . . . . s
-                  . . . . . . m #
+                  . . c . . . m #
                   . . . . . g l . . . #
-                  . c . . a . # . . . b # # #
-                  # . . . . #   . f . . . .
+                  . . . . . . # . . b . . # #
+                  # . . a . #   . f . . . .
                                 . . . . . w #
                                 . . . . . . #
                                 p . . . q . #
@@ -50,9 +50,9 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
             height: 0,
             """
                       # # #
-            # u #     # . #
-            . . v     . k t
-            # # #     # . #
+              u       . . #
+            # . v     . k t
+            # #         . #
             """,
             x: 8,
             z: -4
@@ -72,8 +72,8 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
         );
         stage.Stairs(stage['t'], stage['T']);
         stage.Hero(stage['H'], Vector3.Right);
-        stage.View(new(6.3f, 1.1f, 6.1f), size: 7.6f);
-        stage.View(new(16.5f, 2.2f, -0.5f));
+        stage.View(new(6.5f, 1.3f, 6.1f), size: 7.4f);
+        stage.View(new(17, 2.2f, -0.4f));
 
         (script.cube_one, script.blocker1) = (stage.LightCube(stage['c'], identifier: 1), stage.Box(stage['a'], 3));
         script.blocker2 = stage.Box(stage['b'], identifier: 4);
@@ -156,7 +156,8 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
         foreach (var tile in span.Tiles)
             tile.avoidBoxesHere = true;
         var deck = span.Slider.Transform;
-        var lights = stage.LightTrail(deck, [first - way * 0.3f - corner, last + way * 0.3f - corner], Colors.Cyan);
-        return (span.Slider, lights);
+        var (near, far) = (first - way * 0.3f - corner, last + way * 0.3f - corner);
+        deck.Model("Bollards", Bollards(near, far));
+        return (span.Slider, stage.LightTrail(deck, [near, far], Colors.Cyan));
     }
 }
