@@ -172,19 +172,7 @@ public class SceneRendererTests(OffscreenStudio studio) : PictureTest(studio)
                 Cube(Vector3.Zero, Green);
             }
             Picture();
-            var (gl, counts) = (Studio.Gl, Array.Empty<int>());
-            Func<uint, bool>[] kinds =
-            [
-                gl.IsBuffer,
-                gl.IsVertexArray,
-                gl.IsTexture,
-                gl.IsFramebuffer,
-                gl.IsRenderbuffer,
-            ];
-            Studio.WithContext(() =>
-                counts = [.. kinds.Select(exists => Enumerable.Range(1, 5000).Count(name => exists((uint)name)))]
-            );
-            return counts;
+            return Studio.CountGpuObjects();
         }
 
         var bare = Visit(0);
