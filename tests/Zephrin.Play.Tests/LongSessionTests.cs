@@ -23,7 +23,12 @@ public sealed class LongSessionTests
 
         (long Bytes, int[] Objects) Tour(int changes)
         {
-            foreach (var scene in Enumerable.Range(0, changes).Select(change => scenes[change % scenes.Length]).Append(Story.Hub))
+            foreach (
+                var scene in Enumerable
+                    .Range(0, changes)
+                    .Select(change => scenes[change % scenes.Length])
+                    .Append(Story.Hub)
+            )
             {
                 player.App.Scenes.Load(scene);
                 studio.Draw(player.UntilNextLoad().Frames(5).App, 160, 90);

@@ -12,7 +12,9 @@ internal static class GpuCensus
     {
         var (gl, counts) = (studio.Gl, Array.Empty<int>());
         Func<uint, bool>[] kinds = [gl.IsBuffer, gl.IsVertexArray, gl.IsTexture, gl.IsFramebuffer, gl.IsRenderbuffer];
-        studio.WithContext(() => counts = [.. kinds.Select(exists => Enumerable.Range(1, HighestName).Count(name => exists((uint)name)))]);
+        studio.WithContext(() =>
+            counts = [.. kinds.Select(exists => Enumerable.Range(1, HighestName).Count(name => exists((uint)name)))]
+        );
         return counts;
     }
 }

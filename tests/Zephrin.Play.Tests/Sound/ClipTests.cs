@@ -27,7 +27,10 @@ public sealed class ClipTests
         for (var channel = 0; channel < AudioClip.Channels; channel++)
         {
             float At(int frame) => samples[(frame * AudioClip.Channels + channel + samples.Length) % samples.Length];
-            var usual = Enumerable.Range(-200, 400).Where(frame => frame != 0).Max(frame => MathF.Abs(At(frame) - At(frame - 1)));
+            var usual = Enumerable
+                .Range(-200, 400)
+                .Where(frame => frame != 0)
+                .Max(frame => MathF.Abs(At(frame) - At(frame - 1)));
             if (MathF.Abs(At(0) - At(-1)) > MathF.Max(usual, Click))
                 yield return $"{clip.Name} clicks at its ends";
         }

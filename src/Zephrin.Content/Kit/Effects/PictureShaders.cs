@@ -87,6 +87,17 @@ public static class PictureShaders
             """
     );
 
+    public static readonly Shader Vignette = new(
+        "Vignette",
+        """
+        uniform float _Vignetting = 0.0;
+        vec4 shade() {
+            float corner = smoothstep(0.3, 0.8, distance(uv, vec2(0.5)));
+            return vec4(textureLod(_MainTex, uv, 0.0).rgb * (1.0 - corner * _Vignetting), 1.0);
+        }
+        """
+    );
+
     public static readonly Shader Tint = new(
         "Tint",
         Grey

@@ -70,11 +70,11 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         stage.Weeds(floor.Tiles, share: 0.25f);
         script.transforms_to_scaleDown =
         [
-            stage.Moon(across: -0.66f, up: 0.5f).Transform,
+            stage.Moon(across: -0.68f, up: 0.74f).Transform,
             stage.Motes(density: 2.5f).Transform,
         ];
         stage.ShootingStars();
-        stage.Fish(OnRim(-135, 10, WaterLevel), new Vector2(4), count: 4);
+        stage.Fish(OnRim(-108, 10.2f, WaterLevel), new Vector2(4), count: 4);
         stage.StreetLamp(OnRim(116, 9.5f, -0.26f), height: 1.5f);
 
         script.mAudioSource = script.Object.Add<AudioSource>();

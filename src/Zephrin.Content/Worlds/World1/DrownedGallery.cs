@@ -94,8 +94,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
 
     static void Tutorial(Stage stage, _C1S1_Controlador script)
     {
-        var perch = stage['H'].Spot + new Vector3(-0.2f, 1.9f, -2.2f);
-        script.m_Centinela = stage.TutorialOrb(new(6, 0, -7), new(7, 3, 3), new(3, 5, 7), new(0, 3.2f, 6), perch);
+        var perch = new Vector3(2.4f, 3.2f, 7);
+        script.m_Centinela = stage.TutorialOrb(new(6, 0, -7), new(7, 3, 3), new(1, 5, 10), new(-2, 3.2f, 7), perch);
         script.strings_tutorial = [.. Enumerable.Range(0, 7).Select(step => $"C1/Tutorial{step}")];
         script.m_anim_Strips = stage.TextStrip();
         foreach (var mark in "esh")

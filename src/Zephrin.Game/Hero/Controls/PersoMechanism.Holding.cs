@@ -13,6 +13,7 @@ public partial class PersoMechanism
 
     float startZoom;
     float zoomLerpStatus;
+    float vigneting;
     Routine? zoomRoutine;
 
     bool IsHeld => mControl.forcePersoMec == this;
@@ -33,8 +34,9 @@ public partial class PersoMechanism
     IEnumerable<Wait> R_ZoomAnimation(Camera camera)
     {
         yield return Wait.Frame;
+        var mPostEffects = camera.Get<PostProcessing>();
         if (startZoom == 0)
-            startZoom = camera.OrthographicSize;
+            (startZoom, vigneting) = (camera.OrthographicSize, mPostEffects?.Vignetting ?? 0);
         yield return Wait.Frame;
         while (IsHeld)
         {
@@ -52,6 +54,7 @@ public partial class PersoMechanism
         {
             zoomLerpStatus = Maths.Clamp01(zoomLerpStatus + rate * Time.Delta);
             camera.OrthographicSize = startZoom - ZoomDepth * MathF.Pow(zoomLerpStatus, power);
+            mPostEffects?.Vignetting = Maths.Lerp(vigneting, 1, zoomLerpStatus);
         }
     }
 
