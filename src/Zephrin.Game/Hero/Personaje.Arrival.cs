@@ -41,7 +41,8 @@ public partial class Personaje
             foreach (var wait in StopAndTurn(mechanism.Transform.Position, TurnToMechanismRate, within: 0.4f))
                 yield return wait;
         Halt();
-        if (canReach)
+        // A tap as he arrived is about to send him off, and he would walk away still holding it.
+        if (canReach && auxPathClass is null)
             CatchPersoMec(mechanism);
     }
 

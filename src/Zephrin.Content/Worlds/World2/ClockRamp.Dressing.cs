@@ -60,7 +60,7 @@ public sealed partial class ClockRamp
             var flies = i >= Script.slide_minDistanceForSuccess;
             var (size, paint) = (
                 0.1f + 0.03f * i,
-                flies ? Colors.Amber.Glowing() : Colors.Amber.Shaded(0.7f).Glowing(0.1f * i)
+                flies ? Colors.Amber.Glowing() : Colors.Amber.Shaded(0.7f).Glowing(0.4f + 0.1f * i)
             );
             foreach (var x in flies ? (float[])[-0.14f, 0.14f] : [0])
                 marks

@@ -165,7 +165,7 @@ public sealed partial class WarehouseLift
     void Neighbours(Stage stage)
     {
         town.Building(new(3.6f, 0.9f, 9.6f), 4.6f, 4.6f, Building.Soot).Weathered().FlatRoof();
-        stage.WaterTower(new(5.6f, 0.9f, 12.2f), radius: 1.15f);
+        Observatory(stage, new(5.8f, 0.9f, 12));
         stage.Aerial(new(7.6f, 0.9f, 10.4f), height: 2.6f);
 
         town.Building(new(-7.2f, -2.2f, 6.2f), 4.6f, 4, Building.Soot).Windowed(arched: true).FlatRoof();
@@ -177,6 +177,58 @@ public sealed partial class WarehouseLift
         stage.Aerial(new(4.8f, -1.6f, -3.4f), height: 1.5f);
         town.Building(new(8, -0.4f, -9.6f), 5.5f, 4, Building.Brick).Windowed(arched: true).Gabled(Building.Slate);
         stage.ChimneyStack(new(11.6f, 0.4f, -7.6f), height: 1.6f, smokes: true);
+    }
+
+    /// <summary>A ribbed dome with lamplight in its slit, and a telescope trained on the moon.</summary>
+    void Observatory(Stage stage, Vector3 foot)
+    {
+        const float Radius = 1.5f,
+            Drum = 1.5f;
+        const int Ribs = 12;
+        var (mesh, lamplight) = (stage.Scenery.At(foot, yaw: -56), Color.Hex(0xE8A858).Glowing(0.85f));
+        mesh.Lathe(
+                Vector3.Zero,
+                Ribs,
+                Building.Plaster,
+                (Radius + 0.1f, 0),
+                (Radius + 0.1f, 0.25f),
+                (Radius, 0.3f),
+                (Radius, Drum)
+            )
+            .Cylinder(Vector3.Up * (Drum - 0.14f), Radius + 0.16f, 0.16f, Palette.Masonry, Ribs);
+        var dome = mesh.At(Vector3.Up * Drum, scale: Radius);
+        Vector3[] meridian =
+        [
+            .. Enumerable.Range(0, 6).Select(i => new Vector3(0, float.SinPi(i / 10f), float.CosPi(i / 10f))),
+        ];
+        dome.Lathe(
+            Vector3.Zero,
+            Ribs * 2,
+            Building.Verdigris,
+            [.. meridian.Select(point => (point.Z * 0.98f, point.Y * 0.98f))]
+        );
+        for (var rib = 0; rib < Ribs; rib++)
+        {
+            dome.At(Vector3.Zero, yaw: (rib + 0.5f) * 360 / Ribs).Tube(meridian, 0.022f, Paintwork, sides: 3);
+            if (rib % 2 == 0)
+                mesh.At(Vector3.Zero, yaw: rib * 360f / Ribs)
+                    .Block(new(0, 0.55f, Radius - 0.05f), new(0.26f, 0.55f, 0.1f), lamplight, bevel: 0);
+        }
+        for (var i = 1; i < meridian.Length; i++)
+            dome.At(Vector3.Zero, Quaternion.Identity, new(6, 1, 1))
+                .Beam(meridian[i - 1], meridian[i], 0.05f, lamplight);
+        dome.At(Vector3.Zero, Quaternion.Euler(52, 0, 0))
+            .Lathe(
+                Vector3.Zero,
+                10,
+                Building.Plaster.Glowing(0.2f),
+                (0.12f, 0.8f),
+                (0.12f, 1.35f),
+                (0.16f, 1.37f),
+                (0.16f, 1.7f),
+                (0.19f, 1.72f),
+                (0.19f, 1.82f)
+            );
     }
 
     void Distance(Stage stage)

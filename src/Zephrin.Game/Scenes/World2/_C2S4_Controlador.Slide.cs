@@ -38,7 +38,12 @@ public sealed partial class _C2S4_Controlador
         if (cube_lightBoxT.LocalPosition.Z >= AtBottom)
             yield return Run(R_Slide());
         else if (isGoingDown && !slide_hasAlreadyDoneFaketry && meca_ramp.currentProgress < WobbleBelowProgress)
+        {
             yield return Run(R_FakeTry(0.5f));
+            // A ramp that came down meanwhile has opened all its tiles, and he would walk through the cube.
+            if (IsCubeOnRamp)
+                ReseatCube();
+        }
         slide_alreadyChecking = false;
     }
 

@@ -1,7 +1,7 @@
 namespace Zephrin.Workshop;
 
 /// <summary>The cube is moved to the top of the ramp, which throws it across the alley; the hero follows through the fence.</summary>
-public sealed class ClockRampWalkthrough : Walkthrough<ClockRamp>
+public sealed class ClockRampWalk : Walkthrough<ClockRamp>
 {
     protected override void Walk(Player player, ClockRamp level)
     {

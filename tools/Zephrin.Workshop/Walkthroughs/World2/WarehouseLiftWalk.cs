@@ -1,9 +1,9 @@
 namespace Zephrin.Workshop;
 
 /// <summary>The box comes down by the lift and fills the gap; the cube goes up by it, and the hero by the ladder.</summary>
-public sealed class WarehouseLiftWalkthrough : Walkthrough<WarehouseLift>
+public sealed class WarehouseLiftWalk : Walkthrough<WarehouseLift>
 {
-    protected override void Walk(Player player, WarehouseLift level)
+    public static void OpenTheDoor(Player player, WarehouseLift level)
     {
         var stage = level.Stage;
         player.UntilControl().Step("Call the lift").Work(level.Lever);
@@ -15,6 +15,11 @@ public sealed class WarehouseLiftWalkthrough : Walkthrough<WarehouseLift>
         player.Step("Be the weight").Walk(stage['P']).Until(() => level.LiftRestsAt(_C2S3_Controlador.Top));
         player.Step("Climb after it").Take(level.Cube).SetDownOn(stage['s']);
         player.Until(() => level.Door.Openness > 0.99f).Wait(3);
-        player.Step("Leave by the door").Tap(stage['D']).UntilNextLoad();
+    }
+
+    protected override void Walk(Player player, WarehouseLift level)
+    {
+        OpenTheDoor(player, level);
+        player.Step("Leave by the door").Tap(level.Stage['D']).UntilNextLoad();
     }
 }

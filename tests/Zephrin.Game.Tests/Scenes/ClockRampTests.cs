@@ -1,0 +1,132 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class ClockRampTests : IDisposable
+{
+    readonly Player player;
+    readonly ClockRamp level;
+
+    public ClockRampTests() => player = Player.In(out level);
+
+    LightBox Cube => level.Cube;
+    MecaRotante Wheel => level.Wheel.Mechanism;
+    float UpTheRamp => Cube.Transform.LocalPosition.Z;
+
+    public void Dispose() => player.Dispose();
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_cube_set_too_low_wobbles_at_the_lip_and_can_be_set_higher(int tile)
+    {
+        Load(tile);
+        Turn(1).Until(() => Cube.Transform.Parent!.Object.Name == "Pivot");
+        UntilTheCubeRests();
+        Assert.Equal(0, UpTheRamp, 0.01f);
+        Assert.Same(level.Ramp[0], Assert.Single(level.Ramp, step => step.frozenWayPoint));
+
+        Turn(-1);
+        Load(6);
+        Turn(1);
+        AssertItLands();
+    }
+
+    [Fact]
+    public void A_half_lowered_ramp_throws_the_cube_too_and_it_lands_flat()
+    {
+        Load(5);
+        Turn(0.68f);
+        AssertItLands();
+    }
+
+    [Fact]
+    public void A_cube_that_lies_a_little_aside_stops_at_its_place_all_the_same()
+    {
+        Load(5);
+        Cube.Transform.Position += Vector3.Forward * 0.05f;
+        Turn(1);
+        AssertItLands();
+    }
+
+    [Fact]
+    public void Raising_the_ramp_stops_a_sliding_cube_on_the_next_tile_down()
+    {
+        Load(6);
+        Turn(0.68f).Until(() => UpTheRamp < 4.9f);
+        Turn(-0.1f);
+        UntilTheCubeRests();
+        Assert.InRange(UpTheRamp, 1, 4);
+        Assert.Equal(MathF.Round(UpTheRamp), UpTheRamp, 0.001f);
+        Assert.Same(level.Ramp[Maths.RoundToInt(UpTheRamp)], Assert.Single(level.Ramp, step => step.frozenWayPoint));
+    }
+
+    [Fact]
+    public void A_cube_carried_down_goes_dark_and_can_be_lit_again_above()
+    {
+        Turn(1);
+        UntilTheCubeRests();
+        player.Take(Cube).SetDownOn(level.Stage['s']);
+        Assert.False(Cube.isLighten || level.Launcher.isAlreadyOn);
+
+        player.Take(Cube).Walk(level.Stage['C']).Until(() => Cube.isLighten, seconds: 5);
+    }
+
+    [Fact]
+    public void The_ramp_never_reaches_the_terrace_before_the_fence_is_on()
+    {
+        player.Take(Cube).SetDownOn(level.Stage['S']).Work(level.Wheel).GrabRim(Wheel);
+        while (!level.Ramp[0].Touches(level.Stage['0']))
+            player.Expect(Wheel.currentProgress > 0).Circle(Wheel, 3).Frames(2);
+        Assert.All(level.Script.laserFence, beam => Assert.True(beam.isOn));
+
+        player.Circle(Wheel, -90).Frames(2);
+        Assert.DoesNotContain(level.Script.laserFence, beam => beam.isOn);
+    }
+
+    [Fact]
+    public void The_wheel_shows_its_hint_until_the_ramp_has_been_down()
+    {
+        var hint = level.Script.wheelHelper;
+        player.Work(level.Wheel).Until(() => hint.isOn, seconds: 3);
+        Turn(1).Walk(level.Stage['S']).Until(() => !hint.isOn, seconds: 3).Work(level.Wheel).Wait(3);
+        Assert.False(hint.isOn);
+        Assert.Equal(1, player.App.Preferences.GetInt(PreferenceKeys.WheelHelped));
+    }
+
+    [Fact]
+    public void Called_away_as_he_reaches_the_wheel_he_leaves_it_alone()
+    {
+        var (hero, stand) = (player.Hero, level.Stage['w']);
+        player.Walk(level.Stage['t']).Tap(level.Wheel.Grip);
+        player.Until(() => Vector3.Distance(hero.Transform.Position, stand.Spot) < 0.4f).Press(player.PointOn(Cube));
+        player.Until(() => hero.actualTile == stand).Release().Until(() => Cube.isMoving, seconds: 10).UntilRest();
+        Assert.Null(hero.touchingMecanismo);
+    }
+
+    void Load(int tile)
+    {
+        if (tile > 0)
+            player.Take(Cube).Walk(level.Stage['C']).SetDownOn(level.Ramp[tile]);
+        Assert.Equal(tile, UpTheRamp, 0.01f);
+    }
+
+    /// <param name="share">Of the whole way down.</param>
+    Player Turn(float share)
+    {
+        if (player.Hero.touchingMecanismo != level.Wheel.Grip)
+            player.Work(level.Wheel);
+        return player.Turn(Wheel, share * ClockRamp.WheelDegrees);
+    }
+
+    void UntilTheCubeRests() => player.Until(() => !level.Script.slide_alreadyChecking, seconds: 10).Frames(3);
+
+    void AssertItLands()
+    {
+        UntilTheCubeRests();
+        var rest = level.Stage['3'].Spot + Vector3.Up * BoxMechanism.RestHeight;
+        Assert.Equal(0, Vector3.Distance(rest, Cube.Transform.Position), 0.01f);
+        Assert.Equal(0, Vector3.Abs(Cube.Transform.Up).AngleTo(Vector3.Right), 2f);
+        Assert.True(Cube.isLighten && Cube.canBeMoved);
+        Assert.DoesNotContain(level.Ramp, step => step.frozenWayPoint);
+    }
+}

@@ -1,0 +1,54 @@
+using static Zephrin.Game._C2S3_Controlador;
+
+namespace Zephrin.Game.Tests;
+
+public class WarehouseLiftTests
+{
+    [Fact]
+    public void Neither_the_door_nor_the_cube_can_be_reached_by_walking()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        player.Tap(level.Cube).UntilRest();
+        Assert.False(level.Cube.isMoving);
+
+        player.Walk(level.Stage['s']).Walk(level.Stage['F']).Wait(2);
+        Assert.Equal(level.Stage['D'].Height, player.Hero.actualTile.Height);
+        Assert.True(player.Hero.Transform.Position.X < level.Stage['D'].Spot.X);
+        Assert.False(level.Script.hasFinished);
+    }
+
+    [Fact]
+    public void The_bolts_hold_the_lift_either_way_until_the_plate_sends_it_on()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        foreach (var (stop, end) in new[] { (AboveBlocker, Bottom), (BelowBlocker, Top) })
+        {
+            player.Work(level.Lever).Wait(6);
+            Assert.True(level.LiftRestsAt(stop));
+            player.Walk(level.Stage['P']).Wait(5);
+            Assert.True(level.LiftRestsAt(end));
+            Assert.Equal(level.Lift.Tiles[0].Height + BoxMechanism.RestHeight, level.Box.Transform.Position.Y, 0.01f);
+        }
+    }
+
+    [Fact]
+    public void The_box_can_hold_the_plate_and_still_be_fetched_for_the_gap()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        player.Work(level.Lever).Walk(level.Stage['P']).Until(() => level.LiftRestsAt(Bottom));
+        player.Take(level.Box).SetDownOn(level.Stage['P']);
+        player.Work(level.Lever).Until(() => level.LiftRestsAt(Top), seconds: 5);
+        player.Take(level.Box).SetDownOn(level.Stage['O']).Take(level.Cube);
+    }
+
+    [Fact]
+    public void The_door_shuts_again_when_the_cube_is_lifted()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        WarehouseLiftWalk.OpenTheDoor(player, level);
+        Assert.Equal(0, level.Script.mat_finalBlockerShadow.GetFloat(StoryScript.ShadowOffset), 0.02f);
+
+        player.Take(level.Cube).Walk(level.Stage['F']).Wait(3);
+        Assert.True(level.Door.Openness < 0.01f && !level.Script.hasFinished);
+    }
+}

@@ -1,0 +1,25 @@
+namespace Zephrin.Game.Tests;
+
+public class World2Tests
+{
+    [Fact]
+    public void After_leaving_by_Home_the_world_resumes_at_its_unfinished_scene_and_ends_with_its_butterfly()
+    {
+        using var player = new Player(Story.Setup);
+        StoryWalk.Play(player, lastWorld: 1);
+        HubWalk.Enter(player, Hub(), world: 2);
+        while (player.Scene != "SceneC2S4")
+            Catalogue.WalkthroughOf(player.Scene).Play(player);
+
+        var script = player.UntilControl().Script!;
+        player.Click(script.button_Show!).Click(script.button_Home!).UntilScene(Story.Hub);
+        HubWalk.Enter(player, Hub(), world: 2);
+        Assert.Equal("SceneC2S4", player.Scene);
+
+        new ClockRampWalk().Play(player);
+        HubWalk.ReleaseButterfly(player, Hub());
+        HubWalk.UntilOffered(player, Hub(), world: 3);
+
+        _C0S0_Controlador Hub() => player.Level<HubLevel>().Script;
+    }
+}
