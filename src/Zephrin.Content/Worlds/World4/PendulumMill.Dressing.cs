@@ -23,13 +23,16 @@ public partial class PendulumMill
     {
         stage.Ambience.ClearZone = Bounds.Of([new(-6, -2, -1), new(14, 8, 12.5f)]);
         stage.Motes();
+        stage.Stars(count: 10);
         ClockTower(stage, glass);
         Aqueduct(stage, Clock.X + 2.6f, bays: 5);
         Aqueduct(stage, Clock.X - 2.6f - 9, bays: 3);
-        stage.Waterfall(new(14.6f, AqueductHeight, AqueductZ - 0.5f), Vector3.Back, AqueductHeight - WaterLevel);
+        stage.Waterfall(new(15.3f, AqueductHeight, AqueductZ - 0.5f), Vector3.Back, AqueductHeight - WaterLevel);
         stage.Waterfall(new(-4.9f, AqueductHeight, AqueductZ - 0.5f), Vector3.Back, AqueductHeight - WaterLevel);
-        MillWheel(stage, new(14.6f, -0.3f, 10.9f));
+        MillWheel(stage, new(15.3f, -0.1f, 11.1f));
         stage.SoundZone(new(4, 0, 4), new(30, 10, 20), AmbientSounds.Falls, volume: 0.25f);
+        stage.FarChimney(new(0, 2.6f, 18.6f));
+        stage.FarChimney(new(18.5f, 2.4f, 10.5f), radius: 0.6f);
         Quay(stage);
         Millpond(stage);
     }
@@ -75,14 +78,14 @@ public partial class PendulumMill
         stage
             .Scenery.At(face, upright)
             .Hoop(Vector3.Zero, FaceRadius, 0.12f, Copper.Shaded(1.4f), segments: 24, sides: 4);
-        stage.Halo(face + Vector3.Back * 0.4f, Glazing.Honey.WithAlpha(0.4f), size: 5.5f);
+        stage.Halo(face + Vector3.Back * 0.4f, Glazing.Honey.WithAlpha(0.4f), size: 4.5f);
         foreach (var (length, speed, hour) in new[] { (1.35f, 12f, 2), (0.9f, 1f, 10) })
         {
             var hand = stage.Object("Hand", face + Vector3.Back * length * 0.1f);
             var blade = new MeshBuilder();
             blade
                 .At(Vector3.Zero, Quaternion.Euler(0, 0, -30 * hour))
-                .Prism(Vector3.Zero, 0.04f, stage.Palette.SkyDark, (0, -0.3f), (-0.09f, 0), (0, length), (0.09f, 0));
+                .Prism(Vector3.Zero, 0.04f, Colors.PaleRim.Glowing(), (0, -0.3f), (-0.13f, 0), (0, length), (0.13f, 0));
             hand.Show(blade.ToMesh()).CastsShadow = false;
             hand.Add(new RotateAround { rotationAxis = Vector3.Back, speed = speed });
         }
@@ -146,7 +149,7 @@ public partial class PendulumMill
         stage.GlobeLamp(new(9, 0, 0), height: 1.2f);
         stage.GlobeLamp(new(12, 0, 5));
         stage.GlobeLamp(new(-5, 1.2f, 9), height: 1.6f);
-        stage.Scenery.Bottles(new(1, 0, 2)).Bottles(new(2, 0, 0)).Bottles(new(10, 0, 1));
+        stage.Scenery.Bottles(new(1, 0, 2)).Bottles(new(2, 0, 0));
         stage.Scenery.Bottles(new(-5, 1.2f, 8)).Bottles(new(-5, 1.2f, 7));
         stage.Ivy(new(-5.52f, 1.1f, 6.6f), new(-5.52f, 1.1f, 9), length: 1.8f);
         stage.Ivy(new(3, -0.1f, -0.52f), new(5.5f, -0.1f, -0.52f));
@@ -160,14 +163,12 @@ public partial class PendulumMill
         (float X, float Z)[] floats = [(8.5f, -3.6f), (9.4f, -4.3f), (12.6f, -3.2f), (-6.6f, 9), (-7.2f, 8.2f)];
         foreach (var (x, z) in floats)
         {
-            var (spot, radius) = (new Vector3(x, WaterLevel + 0.14f, z), stage.Random.Range(0.22f, 0.36f));
+            var (spot, radius) = (new Vector3(x, WaterLevel + 0.04f, z), stage.Random.Range(0.22f, 0.36f));
             var color = stage.Random.Pick([Glazing.Aqua, Glazing.Coral]);
             stage.Scenery.Ball(spot, radius, color.Glowing(0.85f), sides: 8);
             stage.Halo(spot + Vector3.Up * 0.3f, color.WithAlpha(0.5f), radius * 6);
         }
         foreach (var (x, z) in new[] { (5.2f, -2.4f), (4.4f, -2.9f), (10.8f, -2.2f), (-3.4f, 4.2f), (-1, 3) })
             stage.LilyPad(new(x, WaterLevel, z));
-        foreach (var top in (Vector3[])[new(-2, 3.5f, 18.5f), new(1.5f, 5, 21), new(10, 4.5f, 18)])
-            stage.FarChimney(top);
     }
 }

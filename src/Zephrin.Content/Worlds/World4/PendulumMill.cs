@@ -28,7 +28,7 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
     public HandControl<MecaRotante> Crank { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
     public SenderoTile Plate => Stage['p'];
-    public SenderoTile Exit => Stage['T'];
+    public SenderoTile Exit { get; private set; } = null!;
 
     protected override Palette Palette => Palette.World4;
 
@@ -64,7 +64,7 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         stage.View(new(4.9f, 1.6f, 6.3f), size: 7.6f);
         var glass = stage.Windows(IsSolved);
         stage.BrightenWhen(IsSolved);
-        stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger, glass);
+        Exit = stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['i'];
         script.cube_lightbox = stage.LightCube(stage['c'], lit: false);
 
@@ -146,7 +146,9 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         var eye = stage.LaserTarget(Eye + Vector3.Down * 0.5f, Vector3.Left, _C4S3_Controlador.LaserTrigger);
         script.neon_laserSensor = eye.Neon;
         script.chargerTesla = stage.Charger(OnBelt(ChargerX), isOn: false);
-        Lever = stage.Lever(stage['v'], Vector3.Forward, identifier: 1, HoistSeconds, moves: hoist);
+        Lever = stage.Lever(stage['v'], Vector3.Forward, identifier: 1, HoistSeconds);
+        // The laser also sinks when the lever springs back by itself.
+        hoist.Dim(() => Lever.Mechanism.currentProgress > 0.5f, level => hoist.initialNode = Maths.RoundToInt(level));
         DressHoist(stage, hoist);
         DressCharger(stage, script);
     }

@@ -33,11 +33,11 @@ public partial class SortingYard
         Still(stage, new(5.8f, -0.7f, 13.6f));
         Sheds(stage, glass);
         stage.GlobeLamp(new(10, 0, 2));
-        stage.GlobeLamp(new(5, 0, -2), height: 1.3f);
-        stage.Scenery.Bottles(new(10, 0, -2)).Bottles(new(5, 0, 2)).Bottles(new(11, 0, -1));
+        stage.GlobeLamp(new(10, 0, -2), height: 1.1f);
+        stage.Scenery.Bottles(new(5, 0, -2)).Bottles(new(5, 0, 2));
         stage.Ivy(new(6, -0.1f, -2.52f), new(8.5f, -0.1f, -2.52f));
         stage.SoundZone(new(8, 0, 0), new(16, 10, 12), AmbientSounds.Fire, volume: 0.3f);
-        foreach (var top in (Vector3[])[new(-2, 4.5f, 19), new(3, 5.5f, 20), new(17.5f, 3.5f, 10)])
+        foreach (var top in (Vector3[])[new(0, 3.4f, 18.6f), new(3.2f, 3, 19.4f)])
             stage.FarChimney(top);
     }
 
@@ -119,7 +119,7 @@ public partial class SortingYard
         flask
             .Show(new MeshBuilder().Ball(Vector3.Zero, Radius, Color.White, sides: 24).ToMesh(), new Material(Brew))
             .CastsShadow = false;
-        stage.Halo(heart + new Vector3(-1.4f, 1, -1.4f), GlassworksKit.Ember.WithAlpha(0.35f), size: 7.5f);
+        stage.Halo(heart + new Vector3(-1.4f, 1, -1.4f), GlassworksKit.Ember.WithAlpha(0.35f), size: 6);
         stage.PointLight(foot + new Vector3(-1.4f, 2, -2.2f), GlassworksKit.Ember, range: 8, intensity: 1.6f);
 
         var (neck, hood) = (heart + Vector3.Up * 2.7f, OnBelt(10, 13) + Vector3.Up * 2.2f);
@@ -150,15 +150,16 @@ public partial class SortingYard
             Ridge = 3.7f;
         var (mesh, stone, turn) = (stage.Scenery.At(corner, yaw), stage.Palette.Masonry, Quaternion.Euler(0, yaw, 0));
         var bed = MathF.Min(stage.Bed - corner.Y, 0);
-        mesh.Span(new(0, bed, 0), new(Bay * bays, Eaves, Depth), stone.Shaded(0.8f), bevel: 0)
-            .Span(new(-0.15f, -0.5f, -0.85f), new(Bay * bays + 0.15f, -0.25f, Depth), stone);
+        // The glass covers the roof, so only the walls are built.
+        mesh.Band(Outline(bed), Outline(Eaves), stone.Shaded(0.8f))
+            .Span(new(-0.15f, -0.5f, -0.85f), new(Bay * bays + 0.15f, -0.25f, 0), stone, bevel: 0);
         for (var bay = 0; bay <= bays; bay++)
         {
             var x = Bay * bay;
             mesh.Rib(new(x, bed, 0), Eaves - bed, stone, radius: 0.22f);
             if (bay == bays)
                 break;
-            mesh.Prism(new(x, Eaves, Depth / 2), Depth, stone.Shaded(0.9f), (0, 0), (Bay / 2, Ridge - Eaves), (Bay, 0));
+            mesh.Face(stone.Shaded(0.8f), new(x, Eaves, 0), new(x + Bay / 2, Ridge, 0), new(x + Bay, Eaves, 0));
             glass.Lancet(At(x + 0.55f, 0.1f, -0.02f), At(x + Bay - 0.55f, 0.1f, -0.02f), 2.5f);
             foreach (var side in Fittings.Sides)
                 stage.GlassRoof(
@@ -170,6 +171,7 @@ public partial class SortingYard
             stage.Scenery.Bottles(At(x + Bay / 2, -0.25f, -0.4f));
         }
 
+        Vector3[] Outline(float y) => [new(0, y, 0), new(0, y, Depth), new(Bay * bays, y, Depth), new(Bay * bays, y, 0)];
         Vector3 At(float x, float y, float z) => corner + turn * new Vector3(x, y, z);
     }
 }

@@ -24,7 +24,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     public MecaDeslizante BetweenSwitch { get; private set; } = null!;
     public BeltBox Cargo { get; private set; } = null!;
     public SenderoTile Pad => Stage['p'];
-    public SenderoTile Exit => Stage['T'];
+    public SenderoTile Exit { get; private set; } = null!;
 
     protected override Palette Palette => Palette.World4;
 
@@ -46,7 +46,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
         stage.View(new(5.2f, 0.6f, 5.8f), size: 7.8f);
         var glass = stage.Windows(IsSolved);
         stage.BrightenWhen(IsSolved);
-        stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger, glass);
+        Exit = stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['c'];
         script.cube_lightBox = stage.LightCube(stage['c'], lit: false);
         script.charger_lightcube = stage.Charger(Pad, isOn: false);

@@ -6,20 +6,23 @@ static class BeltWorksKit
     extension(Stage stage)
     {
         /// <summary>The shaft from outside, with a gate on the +x side of that tile. The hero starts within, and leaves that way.</summary>
-        public void WayToCentre(SenderoTile threshold, int identifier, Glazing glass)
+        public SenderoTile WayToCentre(SenderoTile threshold, int identifier, Glazing glass)
         {
-            SenderoTile[] passage =
-            [
-                threshold,
-                .. Enumerable.Range(1, 3).Select(step => stage.HiddenTile(threshold.Spot + Vector3.Right * step)),
-            ];
-            foreach (var tile in passage)
+            SenderoTile[] within = [.. Enumerable.Range(1, 3).Select(step => stage.HiddenTile(threshold.Spot + Vector3.Right * step))];
+            // The tower's wall hides these, so the gate takes their taps.
+            foreach (var tile in within)
+                tile.Object.Layer = Layers.AuxLayer1;
+            var gate = stage.BareTile(threshold.Spot);
+            var leaf = gate.Require<BoxCollider>();
+            (leaf.Center, leaf.Size) = (new(0.5f, 1.3f, 0), new(0.1f, 2.6f, 1.6f));
+            foreach (var tile in (SenderoTile[])[threshold, gate, .. within])
                 (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
-            threshold.forceTothisTile = passage[1].forceTothisTile = passage[2].forceTothisTile = passage[^1];
-            stage.Hero(passage[^1], Vector3.Left);
+            threshold.forceTothisTile = gate.forceTothisTile = within[^1];
+            stage.Hero(within[^1], Vector3.Left);
             stage.Trigger(threshold, identifier, arg1: threshold.Spot.X);
             GlassShaft.Portal(stage, threshold.Spot, Vector3.Right, () => true);
             stage.ShaftTower(glass, threshold.Spot + Vector3.Right * 0.75f);
+            return gate;
         }
 
         /// <summary>A wire that shines while the condition holds.</summary>
@@ -73,21 +76,21 @@ static class BeltWorksKit
             var (mesh, stone) = (stage.Scenery, stage.Palette.Masonry);
             var axis = gate + Vector3.Right * Radius * float.CosPi(1f / Sides);
             var corners = MeshBuilder.Circle(axis, Radius + 0.03f, Sides);
-            mesh.Lathe(axis, Sides, stone.Shaded(0.8f), (Radius, stage.Bed), (Radius, Storeys * Storey));
             for (var storey = 0; storey < Storeys; storey++)
-                mesh.Lathe(
-                    axis + Vector3.Up * (storey * Storey - 0.1f),
-                    Sides,
-                    stone,
-                    (Radius, -0.45f),
-                    (Radius + 0.22f, -0.15f),
-                    (Radius + 0.22f, 0)
-                );
+            {
+                var y = storey * Storey - 0.1f;
+                mesh.Band(Loop(0, storey == 0 ? stage.Bed : y - Storey), Loop(0, y - 0.45f), stone.Shaded(0.8f))
+                    .Band(Loop(0, y - 0.45f), Loop(0.22f, y - 0.15f), stone)
+                    .Band(Loop(0.22f, y - 0.15f), Loop(0.22f, y), stone)
+                    .Band(Loop(0.22f, y), Loop(0, y), stone);
+            }
+            mesh.Band(Loop(0, (Storeys - 1) * Storey - 0.1f), Loop(0, Storeys * Storey), stone.Shaded(0.8f));
             for (var side = 0; side < Sides; side++)
             {
                 var (left, right) = (corners[side], corners[(side + 1) % Sides]);
                 var outwards = (left + right) / 2 - axis;
-                mesh.Rib(left.WithY(stage.Bed), Storeys * Storey - stage.Bed, stone, radius: 0.24f);
+                if (left.X + left.Z < axis.X + axis.Z)
+                    mesh.Rib(left.WithY(stage.Bed), Storeys * Storey - stage.Bed, stone, radius: 0.24f);
                 if (outwards.X + outwards.Z > -1)
                     continue;
                 var hasGate = MathF.Abs(outwards.Z) < 1;
@@ -101,13 +104,8 @@ static class BeltWorksKit
                     );
                 }
             }
-        }
-    }
 
-    /// <summary>A trailer has no opening, so nothing may cover its first frame.</summary>
-    public static void Uncover(this Stage stage)
-    {
-        stage.Script.Require<Fading>().alpha = 0;
-        stage.Script.UIimg_background.Object.Active = stage.Script.button_Show!.Object.Active = false;
+            Vector3[] Loop(float jut, float y) => MeshBuilder.Circle(axis.WithY(y), Radius + jut, Sides);
+        }
     }
 }
