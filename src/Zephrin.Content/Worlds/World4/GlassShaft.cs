@@ -177,7 +177,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         foreach (var tile in porch.All('S', 'e', 'E'))
             (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
         stage.Trigger(threshold, identifier, arg1: Vector3.Dot(threshold.Spot, outwards));
-        Portal(stage, threshold.Spot, outwards, () => walkway.Slider.initialNode == 1 && !threshold.frozenWayPoint);
+        stage.Gateway(threshold.Spot, outwards, () => walkway.Slider.initialNode == 1 && !threshold.frozenWayPoint);
         // He comes back in facing the shaft.
         var script = stage.Script;
         threshold.Object.Add(

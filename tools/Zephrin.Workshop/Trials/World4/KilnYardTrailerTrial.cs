@@ -16,12 +16,11 @@ public sealed class KilnYardTrailerTrial : KilnYard, IWalkthrough
     {
         base.Build(stage, script);
         script.modeTeaserOn = script.laserRay.isOn = true;
-        script.Require<Fading>().alpha = 0;
+        stage.ShowAtOnce();
         script.Object.Add(new Cue { When = () => true, Then = Roll });
 
         void Roll()
         {
-            stage.Canvas.Object.Active = false;
             script.meca_desliz0.initialNode = 1;
             script.Run(Glide(script));
         }

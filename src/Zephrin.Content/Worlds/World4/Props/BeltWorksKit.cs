@@ -20,7 +20,7 @@ static class BeltWorksKit
             threshold.forceTothisTile = gate.forceTothisTile = within[^1];
             stage.Hero(within[^1], Vector3.Left);
             stage.Trigger(threshold, identifier, arg1: threshold.Spot.X);
-            GlassShaft.Portal(stage, threshold.Spot, Vector3.Right, () => true);
+            stage.Gateway(threshold.Spot, Vector3.Right, () => true);
             stage.ShaftTower(glass, threshold.Spot + Vector3.Right * 0.75f);
             return gate;
         }
