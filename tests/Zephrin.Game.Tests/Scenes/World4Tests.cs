@@ -47,6 +47,8 @@ public sealed class World4Tests
         mill = player.Level<PendulumMill>();
         player.Take(mill.Script.cube_lightbox);
         Assert.Equal($"{Centre} part1 dark", Leave(mill.Exit));
+        var brought = player.Hero.movingBox!;
+        player.SetDown().Take(brought);
         Assert.Equal($"{Mill} dark", Leave(Shaft().FirstExit));
         Assert.Equal((0, 0), (Completions(Mill), MySingleton.GetIntNumber(SceneNotes.CubeFromCentre)));
 
@@ -69,10 +71,19 @@ public sealed class World4Tests
     [Theory]
     [InlineData(Mill, typeof(PendulumMillTrailerTrial), 13)]
     [InlineData(Yard, typeof(SortingYardTrailerTrial), 26.3f)]
-    public void A_trailer_is_seen_at_once_takes_no_taps_and_loads_the_next_scene(string side, Type variant, float seconds)
+    public void A_trailer_is_seen_at_once_takes_no_taps_and_loads_the_next_scene(
+        string side,
+        Type variant,
+        float seconds
+    )
     {
         var trailer = ((Level)Activator.CreateInstance(variant)!).ToScene() with { Name = side };
-        using var player = Player.In(side, setup => setup with { Scenes = [.. setup.Scenes.Select(scene => scene.Name == side ? trailer : scene)] });
+        using var player = Player.In(side, setup =>
+            setup with
+            {
+                Scenes = [.. setup.Scenes.Select(scene => scene.Name == side ? trailer : scene)],
+            }
+        );
         var script = player.Wait(0.2f).Script!;
         Assert.Equal(0, script.thisFade.alpha);
         player.Until(() => player.HasControl || script.busyLoadingAsyncScene);

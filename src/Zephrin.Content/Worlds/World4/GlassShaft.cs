@@ -192,7 +192,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
 
     static LightBox AbsentCube(Stage stage, SenderoTile entrance)
     {
-        var cube = stage.LightCube(entrance.Spot + Vector3.Up * 3, lit: false);
+        var cube = stage.LightCube(entrance.Spot + Vector3.Up * 3, lit: false).BroughtIn();
         cube.Object.Active = false;
         return cube;
     }

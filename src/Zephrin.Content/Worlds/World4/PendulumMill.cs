@@ -66,7 +66,7 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         stage.BrightenWhen(IsSolved);
         Exit = stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['i'];
-        script.cube_lightbox = stage.LightCube(stage['c'], lit: false);
+        script.cube_lightbox = stage.LightCube(stage['c'], lit: false).BroughtIn();
 
         BuildBelt(stage, script);
         BuildStopper(stage, script);

@@ -171,7 +171,8 @@ public partial class SortingYard
             stage.Scenery.Bottles(At(x + Bay / 2, -0.25f, -0.4f));
         }
 
-        Vector3[] Outline(float y) => [new(0, y, 0), new(0, y, Depth), new(Bay * bays, y, Depth), new(Bay * bays, y, 0)];
+        Vector3[] Outline(float y) =>
+            [new(0, y, 0), new(0, y, Depth), new(Bay * bays, y, Depth), new(Bay * bays, y, 0)];
         Vector3 At(float x, float y, float z) => corner + turn * new Vector3(x, y, z);
     }
 }

@@ -48,7 +48,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
         stage.BrightenWhen(IsSolved);
         Exit = stage.WayToCentre(stage['T'], _C4S4_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['c'];
-        script.cube_lightBox = stage.LightCube(stage['c'], lit: false);
+        script.cube_lightBox = stage.LightCube(stage['c'], lit: false).BroughtIn();
         script.charger_lightcube = stage.Charger(Pad, isOn: false);
 
         BuildCircuit(stage, script);

@@ -10,7 +10,12 @@ public sealed class SortingYardTrailerTrial : SortingYard, IWalkthrough
     void IWalkthrough.Play(Player player)
     {
         var yard = player.Level<SortingYard>();
-        player.Wait(12).Step("The belts").Until(() => !yard.Cargo.canBeSpawned).Wait(1.5f).Step("The lit cube");
+        player
+            .Wait(12)
+            .Step("The belts")
+            .Until(() => yard.Cargo.currentBeltLane == yard.Upper)
+            .Wait(1)
+            .Step("The lit cube");
         player.Until(() => yard.Script.charger_lightcube.isOn).Wait(1).Step("The cradle").UntilNextLoad();
     }
 

@@ -8,7 +8,10 @@ static class BeltWorksKit
         /// <summary>The shaft from outside, with a gate on the +x side of that tile. The hero starts within, and leaves that way.</summary>
         public SenderoTile WayToCentre(SenderoTile threshold, int identifier, Glazing glass)
         {
-            SenderoTile[] within = [.. Enumerable.Range(1, 3).Select(step => stage.HiddenTile(threshold.Spot + Vector3.Right * step))];
+            SenderoTile[] within =
+            [
+                .. Enumerable.Range(1, 3).Select(step => stage.HiddenTile(threshold.Spot + Vector3.Right * step)),
+            ];
             // The tower's wall hides these, so the gate takes their taps.
             foreach (var tile in within)
                 tile.Object.Layer = Layers.AuxLayer1;

@@ -1,8 +1,15 @@
 namespace Zephrin.Content;
 
-/// <summary>The doors between the shaft and its sides.</summary>
+/// <summary>The doors between the shaft and its sides, and the cubes that go through them.</summary>
 static class GatewayKit
 {
+    /// <summary>He holds a cube higher when he brings it into a scene, and it must still touch the tiles to be set down on one.</summary>
+    public static LightBox BroughtIn(this LightBox cube)
+    {
+        cube.triggerCollider.Center = Vector3.Down * 0.125f;
+        return cube;
+    }
+
     /// <summary>A deep pointed doorway with light in it, which is cyan while it is a way on.</summary>
     public static void Gateway(this Stage stage, Vector3 foot, Vector3 outwards, Func<bool> isOpen)
     {
