@@ -1,0 +1,26 @@
+namespace Zephrin.Game.Tests;
+
+public sealed class World3Tests
+{
+    [Fact]
+    public void After_leaving_by_Home_the_world_resumes_at_its_unfinished_scene_and_ends_with_its_butterfly()
+    {
+        using var player = new Player(Story.Setup);
+        StoryWalk.Play(player, lastWorld: 2);
+        HubWalk.Enter(player, Hub(), world: 3);
+        Catalogue.WalkthroughOf(player.Scene).Play(player);
+
+        foreach (var scene in (string[])["SceneC3S2", "SceneC3S3"])
+        {
+            var script = player.UntilControl().Script!;
+            player.Click(script.button_Show!).Click(script.button_Home!).UntilScene(Story.Hub);
+            HubWalk.Enter(player, Hub(), world: 3);
+            Assert.Equal(scene, player.Scene);
+            Catalogue.WalkthroughOf(scene).Play(player);
+        }
+        HubWalk.ReleaseButterfly(player, Hub());
+        HubWalk.UntilOffered(player, Hub(), world: 4);
+
+        _C0S0_Controlador Hub() => player.Level<HubLevel>().Script;
+    }
+}
