@@ -42,7 +42,9 @@ public sealed class PistonWorksTests
         Assert.InRange(cube.Transform.Position.X, 0.2f, 0.8f);
 
         player.Wind(level.RamWheel, In).Wind(level.TableWheel, Out);
-        Assert.True(Vector3.Distance(level.Script.tile_drophole.Spot + Vector3.Up / 2, cube.Transform.Position) < 0.01f);
+        Assert.True(
+            Vector3.Distance(level.Script.tile_drophole.Spot + Vector3.Up / 2, cube.Transform.Position) < 0.01f
+        );
         player.Take(cube).SetDownOn(level.Aside);
     }
 
@@ -59,7 +61,10 @@ public sealed class PistonWorksTests
         player.Wind(level.DrawerWheel, In * 0.8f);
         Assert.False(script.cubeHasAlreadyFallen || cube.thisRigidBody.IsKinematic);
 
-        player.Work(level.DrawerWheel).Turn(level.DrawerWheel.Mechanism, In).Until(() => script.finalLauncher.isAlreadyOn);
+        player
+            .Work(level.DrawerWheel)
+            .Turn(level.DrawerWheel.Mechanism, In)
+            .Until(() => script.finalLauncher.isAlreadyOn);
         Assert.True(script.final_Sensor.IsServed && script.tile_drophole.frozenWayPoint);
         Assert.Equal(0, script.meca_piston2.currentProgress, tolerance: 0.01f);
         Assert.Equal(1, script.meca_piston3.currentProgress, tolerance: 0.01f);
@@ -80,7 +85,9 @@ public sealed class PistonWorksTests
                 hasCrossed |= bridge.initialNode == 1;
             }
 
-            player.Until(() => bridge.initialNode == 0 && bridge.currentProgress < 0.01f, what: $"seed {seed}").UntilRest();
+            player
+                .Until(() => bridge.initialNode == 0 && bridge.currentProgress < 0.01f, what: $"seed {seed}")
+                .UntilRest();
             Assert.True(hasCrossed && script.cube_light.isMoving);
             Assert.DoesNotContain(player.Hero.actualTile, tiles);
         }

@@ -12,7 +12,8 @@ public sealed class World3Tests
 
         foreach (var scene in (string[])["SceneC3S2", "SceneC3S3"])
         {
-            var script = player.UntilControl().Script!;
+            // The footbridge's opening lets go of the input for a moment, long before it ends.
+            var script = player.Wait(15).UntilControl().Script!;
             player.Click(script.button_Show!).Click(script.button_Home!).UntilScene(Story.Hub);
             HubWalk.Enter(player, Hub(), world: 3);
             Assert.Equal(scene, player.Scene);

@@ -52,6 +52,7 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
         );
         stage.View(new(1.2f, 0.9f, 3.2f), size: 7.7f);
         BuildFootbridge(stage, script);
+        BuildWheels(stage, script);
         BuildPistons(stage, script);
         BuildFalls(stage, script);
         script.finalLauncher = stage.Launcher(stage['L'].Spot);
@@ -74,25 +75,32 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
         stage.Trigger(bridge.Tiles, _C3S3_Controlador.BridgeTrigger, parent: deck);
     }
 
-    void BuildPistons(Stage stage, _C3S3_Controlador script)
+    void BuildWheels(Stage stage, _C3S3_Controlador script)
     {
-        script.piece_parentMeca2 = stage.Object("Table Works", TableDown).Transform;
-        script.meca_piston1 = stage.Carrier("Drawer", DrawerIn, DrawerOut, PistonNodes);
-        script.meca_piston2 = stage.Carrier("Table", TableDown, TableUp, PistonNodes, parent: script.piece_parentMeca2);
-        // It starts across the table's shaft.
-        script.meca_piston3 = stage.Carrier("Ram", RamIn, RamOut, PistonNodes, startNode: PistonNodes - 1);
-        Solid(script.meca_piston1.Transform, center: new(1.8f, -0.2f, 0), size: new(3.6f, 0.4f, 1));
-        Solid(script.meca_piston2.Transform, center: new(0, -0.25f, 0), size: new(0.96f, 0.5f, 1));
-        Solid(script.meca_piston3.Transform, center: new(-0.4f, 0, 0), size: new(0.8f));
-        DrawerWheel = Wheel(stage, stage['d'], script.meca_piston1.Reporting(1));
-        TableWheel = Wheel(stage, stage['t'], script.meca_piston2.Reporting(2));
-        RamWheel = Wheel(stage, stage['r'], script.meca_piston3.Reporting(3));
+        (DrawerWheel, TableWheel, RamWheel) = (Wheel(stage, 'd'), Wheel(stage, 't'), Wheel(stage, 'r', FullTurn));
         (script.persomec_rueda1, script.persomec_rueda2, script.persomec_rueda3) = (
             DrawerWheel.Grip,
             TableWheel.Grip,
             RamWheel.Grip
         );
         (script.meca_rota2, script.meca_rota3) = (TableWheel.Mechanism, RamWheel.Mechanism);
+    }
+
+    void BuildPistons(Stage stage, _C3S3_Controlador script)
+    {
+        // They must start after the wheels: their first report narrows a wheel's limits, which it would take for its full turn.
+        var works = stage.Object("Pistons").Transform;
+        script.piece_parentMeca2 = stage.Object("Table Works", TableDown, works).Transform;
+        script.meca_piston1 = stage.Carrier("Drawer", DrawerIn, DrawerOut, PistonNodes, parent: works);
+        script.meca_piston2 = stage.Carrier("Table", TableDown, TableUp, PistonNodes, parent: script.piece_parentMeca2);
+        // It starts across the table's shaft.
+        script.meca_piston3 = stage.Carrier("Ram", RamIn, RamOut, PistonNodes, PistonNodes - 1, parent: works);
+        Solid(script.meca_piston1.Transform, center: new(1.8f, -0.2f, 0), size: new(3.6f, 0.4f, 1));
+        Solid(script.meca_piston2.Transform, center: new(0, -0.25f, 0), size: new(0.96f, 0.5f, 1));
+        Solid(script.meca_piston3.Transform, center: new(-0.4f, 0, 0), size: new(0.8f));
+        DrawerWheel.Mechanism.Drives(script.meca_piston1.Reporting(1));
+        TableWheel.Mechanism.Drives(script.meca_piston2.Reporting(2));
+        RamWheel.Mechanism.Drives(script.meca_piston3.Reporting(3));
 
         script.tile_drophole = stage.HiddenTile(TableUp);
         (script.tile_drophole.frozenWayPoint, script.tile_drophole.forceThisAsParent) = (
@@ -121,18 +129,19 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
         stage.Trigger(Well + Vector3.Down * 5, new(40, 4, 10), _C3S3_Controlador.LostCubeTrigger, Notices.Boxes);
     }
 
-    static HandControl<MecaRotante> Wheel(Stage stage, SenderoTile stand, MecaDeslizante piston)
+    static HandControl<MecaRotante> Wheel(Stage stage, char stand, float startAngle = 0)
     {
-        var startAngle = piston.initialNode == 0 ? 0 : FullTurn;
-        var wheel = stage.HandWheel(stand, Vector3.Back, degrees: FullTurn, startAngle: startAngle);
-        wheel.Mechanism.Drives(piston).maxRotationDegreesSpeed = WheelSpeed;
-        piston.Object.Add(new Body { IsKinematic = true, UseGravity = false });
+        var wheel = stage.HandWheel(stage[stand], Vector3.Back, degrees: FullTurn, startAngle: startAngle);
+        wheel.Mechanism.maxRotationDegreesSpeed = WheelSpeed;
         stage.Trigger(wheel.Root.Position + Vector3.Up / 2, new(0.6f), StoryScript.ExtraHoverTrigger, Notices.Boxes);
         return wheel;
     }
 
-    static void Solid(Transform part, Vector3 center, Vector3 size) =>
+    static void Solid(Transform part, Vector3 center, Vector3 size)
+    {
+        part.Object.Add(new Body { IsKinematic = true, UseGravity = false });
         part.Object.Add(new BoxCollider { Center = center, Size = size });
+    }
 
     /// <summary>In the collapse the pistons leave their wheels, and go where the script sends them.</summary>
     static void Uncouple(_C3S3_Controlador script)

@@ -20,7 +20,15 @@ public sealed class TableLoad : Behaviour
         else if (wasLoose && Vector3.Distance(Transform.Position, Table.Position + Seat) < 1)
             Transform.Parent = Table;
         else if (Transform.Parent == Table && !Box.isBeingCorrected)
-            Transform.LocalPosition = Maths.MoveTowards(Transform.LocalPosition, Seat, SeatingSpeed * Time.Delta);
+            SitTight();
         wasLoose = isLoose;
+    }
+
+    void SitTight()
+    {
+        Transform.LocalPosition = Maths.MoveTowards(Transform.LocalPosition, Seat, SeatingSpeed * Time.Delta);
+        // On its way up it meets the table's tile while that is still closed, and a box without a tile takes no tap.
+        if (!Box.closestWaypoint.Exists())
+            Box.CheckClosestWaypoint();
     }
 }
