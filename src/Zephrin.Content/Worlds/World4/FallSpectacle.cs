@@ -10,8 +10,9 @@ public sealed class FallSpectacle : Behaviour
     const float FadesBelow = 6;
     const float SwellSeconds = 1.6f;
 
-    /// <summary>Degrees for each unit that he falls: he turns to the camera, and on round.</summary>
-    const float Twirl = 9;
+    /// <summary>He has turned to the camera once he has fallen this far, and from then on sways by so many degrees.</summary>
+    const float TurnsWithin = 13,
+        Sway = 25;
 
     public _C4S2_Controlador Script = null!;
     public Ambience Ambience = null!;
@@ -36,7 +37,7 @@ public sealed class FallSpectacle : Behaviour
             yield return Wait.Frame;
         Scatter();
         var (start, viewSize) = (Time.UnscaledSinceLaunch, Script.mCamara.OrthographicSize);
-        var (top, facing) = (Height, Script.persoT.Rotation);
+        var (top, facing, toCamera) = (Height, Script.persoT.EulerAngles.Y, Script.mCamaraT.EulerAngles.Y + 180);
         while (Script.perso.actualTile != Script.part0_freefallTile_end)
         {
             yield return Wait.Frame;
@@ -46,7 +47,8 @@ public sealed class FallSpectacle : Behaviour
                 MathF.Min((Time.UnscaledSinceLaunch - start) / SwellSeconds, Height / FadesBelow)
             );
             Script.mCamara.OrthographicSize = viewSize * Maths.Lerp(1, ClosestView, level);
-            Script.persoT.Rotation = Quaternion.Euler(0, (top - Height) * Twirl, 0) * facing;
+            var yaw = Maths.SmoothStep(facing, toCamera + MathF.Sin(Height * 0.4f) * Sway, (top - Height) / TurnsWithin);
+            Script.persoT.Rotation = Quaternion.Euler(0, yaw, 0);
             Show(level);
         }
         // By now the last shard has sunk.
