@@ -16,6 +16,7 @@ public partial class GlassShaft
     {
         var glass = stage.Windows(IsSolved);
         BuildShaft(stage, glass);
+        Surround(stage);
         GreatRose(stage, script, IsSolved);
         LightTheFall(stage, script, glass);
         stage.BrightenWhen(IsSolved).Gain = 1.45f;
@@ -35,7 +36,7 @@ public partial class GlassShaft
             .Bottles(new(9, Upper, 2))
             .Bottles(new(-1, 0, 8))
             .Bottles(new(8, Middle, -1));
-        Pond(stage);
+        Pond(stage, script.waterMirrorBottom);
         Specks(stage, 3, Glazing.Aqua);
         script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
         script.particles_stars2.PlaysOnEnable = false;
@@ -50,7 +51,7 @@ public partial class GlassShaft
 
     static void BuildShaft(Stage stage, Glazing glass)
     {
-        var (mesh, stone) = (stage.Backdrop, stage.Palette.Masonry.Shaded(0.85f));
+        var (mesh, stone) = (new MeshBuilder(), stage.Palette.Masonry.Shaded(0.8f));
         for (var bay = 0; bay <= Bays; bay++)
             mesh.Rib(
                 OnWall(bay, stage.Bed, 0.1f),
@@ -62,25 +63,25 @@ public partial class GlassShaft
         for (var y = 0f; y <= Top; y += Storey)
         {
             var wall = mesh.At(OnWall(bay + 0.5f, y, 0.09f), Quaternion.Look(OnWall(bay + 0.5f, 0) - Axis));
-            wall.Span(new(-1.4f, -1.6f, -0.1f), new(1.4f, -0.1f, 0.3f), stone.Shaded(0.7f), bevel: 0)
-                .Span(new(-1.4f, -0.3f, -0.5f), new(1.4f, -0.05f, 0.35f), stone, bevel: 0)
-                .Span(new(-1.4f, -1.65f, -0.25f), new(1.4f, -1.5f, 0.3f), stone.Shaded(0.9f), bevel: 0);
+            (float Y, float Z)[] cornice = [(-1.7f, 0), (-1.65f, -0.25f), (-1.5f, -0.25f), (-1.5f, -0.1f), (-0.3f, -0.1f), (-0.3f, -0.5f), (-0.05f, -0.5f), (-0.05f, 0.35f)];
+            foreach (var (low, high) in cornice.Zip(cornice.Skip(1)))
+                wall.Face(stone.Shaded(high.Y - low.Y > 1 ? 0.7f : 1), new(-1.4f, low.Y, low.Z), new(-1.4f, high.Y, high.Z), new(1.4f, high.Y, high.Z), new Vector3(1.4f, low.Y, low.Z));
             for (var x = -0.7f; x < 1; x += 0.7f)
-                wall.Prism(
-                    new(x, -1.05f, -0.1f),
-                    0.02f,
-                    Glazing.Coral.Glowing(0.7f),
-                    (0, -0.17f),
-                    (-0.12f, 0),
-                    (0, 0.17f),
-                    (0.12f, 0)
-                );
+                wall.At(new(x, -1.05f, -0.12f)).Face(Glazing.Coral.Glowing(0.7f), new(0, -0.17f, 0), new(-0.12f, 0, 0), new(0, 0.17f, 0), new Vector3(0.12f, 0, 0));
             if (y < Top)
                 glass.Lancet(OnWall(bay, y - 0.05f), OnWall(bay + 1, y - 0.05f), Storey - 1.6f);
-            if (stage.Random.Chance(0.45f))
+            if (stage.Random.Chance(0.22f))
                 stage.Ivy(OnWall(bay + 0.15f, y - 0.1f, 0.62f), OnWall(bay + 0.7f, y - 0.1f, 0.62f), length: 2.2f);
         }
-        // The galleries rest on struts from the wall.
+        
+        var shaft = stage.Surroundings.Model("Shaft", mesh, new Material(GlassShaders.FarStone));
+        (shaft.IsStatic, shaft.CastsShadow) = (true, false);
+        
+    }
+
+    /// <summary>The struts on which the galleries rest, and the works outside.</summary>
+    static void Surround(Stage stage)
+    {
         foreach (
             var (bay, end) in ((int, Vector3)[])
                 [
@@ -91,18 +92,10 @@ public partial class GlassShaft
                     (8, new(7.4f, Upper, 3.2f)),
                 ]
         )
-            stage.Scenery.Beam(OnWall(bay, end.Y - 3.6f, 0.2f), end + Vector3.Down * 0.5f, 0.3f, stone, bevel: 0.04f);
-        foreach (
-            var top in (Vector3[])
+            stage.Scenery.Beam(OnWall(bay, end.Y - 3.6f, 0.2f), end + Vector3.Down * 0.5f, 0.3f, stage.Palette.Masonry, bevel: 0.04f);
+        foreach (var top in (Vector3[])
                 [
-                    new(-4, 6, 14),
-                    new(-2, 12, 17.5f),
-                    new(14.5f, 7, -3.5f),
-                    new(18.5f, 13, -0.5f),
-                    new(9, 20, 24),
-                    new(27, 18, 12),
-                    new(3, 27, 19),
-                    new(21, 26, 5),
+                    new(-4, 6, 14), new(14.5f, 7, -3.5f), new(2, 16, 19), new(21, 25, 4),
                 ]
         )
             stage.FarChimney(top);
@@ -240,22 +233,46 @@ public partial class GlassShaft
         }
     }
 
-    static void Pond(Stage stage)
+    /// <summary>The water, less what the shaft hides of it.</summary>
+    static Mesh PondSurface()
     {
+        const float Far = 100;
+        var mesh = new MeshBuilder().Face(Color.White, Vector3.Up, [.. Enumerable.Range(0, Bays + 1).Select(bay => OnWall(bay, 0))]);
+        var (left, right, aside) = (OnWall(0, 0), OnWall(Bays, 0), (OnWall(Bays, 0) - Axis).Normalized * Far);
+        Strip(left - aside, right + aside, -Away);
+        Strip(left - aside, left, Away);
+        Strip(right, right + aside, Away);
+        return mesh.ToMesh();
+
+        void Strip(Vector3 from, Vector3 to, Vector3 way) => mesh.Face(Color.White, Vector3.Up, [from, to, to + way * Far, from + way * Far]);
+    }
+
+    static void Pond(Stage stage, WaterMirrorReflection water)
+    {
+        water.Require<MeshRenderer>().Mesh = PondSurface();
+        water.m_DisablePixelLights = true;
         foreach (
             var (x, z) in ((float, float)[])
-                [(-4.5f, 1), (-5.3f, 2.2f), (-3.5f, 6), (4.5f, -3.6f), (5.8f, -2.9f), (-3.6f, -3.4f), (7.5f, 1.5f)]
+                [(-4.5f, 1), (-5.3f, 2.2f), (-3.5f, 6), (4.5f, -3.6f), (5.8f, -2.9f), (-3.6f, -3.4f), (5.5f, 0.5f)]
         )
             stage.LilyPad(new(x, WaterLevel, z));
         foreach (
             var (x, z, size) in ((float, float, float)[])
-                [(-6.5f, 6.2f, 1.5f), (-7, -0.5f, 1), (7.5f, -5.5f, 1.6f), (1.5f, -7, 1), (9.5f, 2, 1.3f)]
+                [(-6.5f, 6.2f, 1.5f), (-7, -0.5f, 1), (7.5f, -5.5f, 1.6f), (1.5f, -7, 1)]
         )
         {
             var foot = new Vector3(x, WaterLevel, z);
             stage.Scenery.Rock(foot, new Vector3(1.6f, 0.7f, 1.4f) * size, stage.Palette.Masonry.Shaded(0.8f));
             stage.Crystals(foot + Vector3.Up * 0.25f * size, size > 1.4f ? Glazing.Coral : Glazing.Aqua, size);
         }
+        // The wheels that work the drums.
+        foreach (var (z, radius, speed) in ((float, float, float)[])[(2.6f, 1.9f, 9), (-0.4f, 1.1f, -15.5f)])
+        {
+            var hub = new Vector3(8.6f, WaterLevel + 0.5f, z);
+            stage.Cog(hub, Vector3.Left, radius, speed);
+            stage.Pipe(0.14f, hub, hub + Vector3.Right * 3);
+        }
+        stage.PointLight(new(6.6f, 0.4f, 1.4f), GlassworksKit.Ember, range: 5.5f, intensity: 1.4f);
         stage.Fish(new(-4, WaterLevel, -2), new(5, 6), count: 5);
         stage.Drips(new(4, WaterLevel, -3), reach: 3);
     }

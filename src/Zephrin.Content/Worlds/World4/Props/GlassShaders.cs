@@ -28,6 +28,17 @@ public static class GlassShaders
         IsTwoSided = true,
     };
 
+    /// <summary>Stone that fills much of the picture, too far off to take lamplight or shadows.</summary>
+    public static readonly Shader FarStone = new(
+        "Far stone",
+        """
+        vec4 shade() {
+            vec3 light = mix(ambientBelow, ambientAbove, saturate(normal.y * 0.75 + 0.25)) + keyLight * max(dot(normal, toKeyLight), 0.0);
+            return vec4(fogged(color.rgb * mix(vec3(1.0), sqrt(light), color.a)), 1.0);
+        }
+        """
+    );
+
     /// <summary>A pane that is seen through, as a floor is.</summary>
     public static readonly Shader Clear = new(
         "Clear glass",
