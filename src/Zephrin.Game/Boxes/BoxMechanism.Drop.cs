@@ -142,7 +142,11 @@ public partial class BoxMechanism
             position = Glide.Step(position, target, Time.Delta);
             var turn = Maths.Lerp(angles, square, Glide.Progress(position, target, distance));
             Transform.SetPose(position, Quaternion.Euler(turn));
+            var deckWas = tile?.forceThisAsParent?.Position;
             yield return Wait.Frame;
+            // A deck may set off while the box is still sliding on it.
+            var carried = tile?.forceThisAsParent?.Position - deckWas ?? Vector3.Zero;
+            (position, target) = (position + carried, target + carried);
         }
         Transform.EulerAngles = square;
         yield return Wait.Frame;

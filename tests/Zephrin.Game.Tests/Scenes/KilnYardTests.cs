@@ -17,6 +17,21 @@ public sealed class KilnYardTests
         }
     }
 
+    [Theory]
+    [InlineData('L')]
+    [InlineData('R')]
+    public void A_box_settles_on_its_plate_though_the_deck_is_already_under_way(char plate)
+    {
+        using var player = Player.In(out KilnYard level);
+        var (box, tile) = (level.Script.cube_block, level.Stage[plate]);
+        var start = tile.Spot;
+
+        player.UntilRest().Take(box).SetDownOn(tile).Wait(4);
+
+        Assert.True(Vector3.Distance(start, tile.Spot) > 2);
+        Assert.InRange(Vector3.Distance(box.Transform.Position, tile.Spot + Vector3.Up * 0.5f), 0, 0.06f);
+    }
+
     [Fact]
     public void The_fence_puts_the_cube_out_and_only_a_pressed_plate_lights_it_again()
     {

@@ -47,7 +47,11 @@ public sealed class FallSpectacle : Behaviour
                 MathF.Min((Time.UnscaledSinceLaunch - start) / SwellSeconds, Height / FadesBelow)
             );
             Script.mCamara.OrthographicSize = viewSize * Maths.Lerp(1, ClosestView, level);
-            var yaw = Maths.SmoothStep(facing, toCamera + MathF.Sin(Height * 0.4f) * Sway, (top - Height) / TurnsWithin);
+            var yaw = Maths.SmoothStep(
+                facing,
+                toCamera + MathF.Sin(Height * 0.4f) * Sway,
+                (top - Height) / TurnsWithin
+            );
             Script.persoT.Rotation = Quaternion.Euler(0, yaw, 0);
             Show(level);
         }

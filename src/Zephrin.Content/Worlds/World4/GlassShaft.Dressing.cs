@@ -63,20 +63,42 @@ public partial class GlassShaft
         for (var y = 0f; y <= Top; y += Storey)
         {
             var wall = mesh.At(OnWall(bay + 0.5f, y, 0.09f), Quaternion.Look(OnWall(bay + 0.5f, 0) - Axis));
-            (float Y, float Z)[] cornice = [(-1.7f, 0), (-1.65f, -0.25f), (-1.5f, -0.25f), (-1.5f, -0.1f), (-0.3f, -0.1f), (-0.3f, -0.5f), (-0.05f, -0.5f), (-0.05f, 0.35f)];
+            (float Y, float Z)[] cornice =
+            [
+                (-1.7f, 0),
+                (-1.65f, -0.25f),
+                (-1.5f, -0.25f),
+                (-1.5f, -0.1f),
+                (-0.3f, -0.1f),
+                (-0.3f, -0.5f),
+                (-0.05f, -0.5f),
+                (-0.05f, 0.35f),
+            ];
             foreach (var (low, high) in cornice.Zip(cornice.Skip(1)))
-                wall.Face(stone.Shaded(high.Y - low.Y > 1 ? 0.7f : 1), new(-1.4f, low.Y, low.Z), new(-1.4f, high.Y, high.Z), new(1.4f, high.Y, high.Z), new Vector3(1.4f, low.Y, low.Z));
+                wall.Face(
+                    stone.Shaded(high.Y - low.Y > 1 ? 0.7f : 1),
+                    new(-1.4f, low.Y, low.Z),
+                    new(-1.4f, high.Y, high.Z),
+                    new(1.4f, high.Y, high.Z),
+                    new Vector3(1.4f, low.Y, low.Z)
+                );
             for (var x = -0.7f; x < 1; x += 0.7f)
-                wall.At(new(x, -1.05f, -0.12f)).Face(Glazing.Coral.Glowing(0.7f), new(0, -0.17f, 0), new(-0.12f, 0, 0), new(0, 0.17f, 0), new Vector3(0.12f, 0, 0));
+                wall.At(new(x, -1.05f, -0.12f))
+                    .Face(
+                        Glazing.Coral.Glowing(0.7f),
+                        new(0, -0.17f, 0),
+                        new(-0.12f, 0, 0),
+                        new(0, 0.17f, 0),
+                        new Vector3(0.12f, 0, 0)
+                    );
             if (y < Top)
                 glass.Lancet(OnWall(bay, y - 0.05f), OnWall(bay + 1, y - 0.05f), Storey - 1.6f);
             if (stage.Random.Chance(0.22f))
                 stage.Ivy(OnWall(bay + 0.15f, y - 0.1f, 0.62f), OnWall(bay + 0.7f, y - 0.1f, 0.62f), length: 2.2f);
         }
-        
+
         var shaft = stage.Surroundings.Model("Shaft", mesh, new Material(GlassShaders.FarStone));
         (shaft.IsStatic, shaft.CastsShadow) = (true, false);
-        
     }
 
     /// <summary>The struts on which the galleries rest, and the works outside.</summary>
@@ -92,12 +114,14 @@ public partial class GlassShaft
                     (8, new(7.4f, Upper, 3.2f)),
                 ]
         )
-            stage.Scenery.Beam(OnWall(bay, end.Y - 3.6f, 0.2f), end + Vector3.Down * 0.5f, 0.3f, stage.Palette.Masonry, bevel: 0.04f);
-        foreach (var top in (Vector3[])
-                [
-                    new(-4, 6, 14), new(14.5f, 7, -3.5f), new(2, 16, 19), new(21, 25, 4),
-                ]
-        )
+            stage.Scenery.Beam(
+                OnWall(bay, end.Y - 3.6f, 0.2f),
+                end + Vector3.Down * 0.5f,
+                0.3f,
+                stage.Palette.Masonry,
+                bevel: 0.04f
+            );
+        foreach (var top in (Vector3[])[new(-4, 6, 14), new(14.5f, 7, -3.5f), new(2, 16, 19), new(21, 25, 4)])
             stage.FarChimney(top);
     }
 
@@ -237,14 +261,19 @@ public partial class GlassShaft
     static Mesh PondSurface()
     {
         const float Far = 100;
-        var mesh = new MeshBuilder().Face(Color.White, Vector3.Up, [.. Enumerable.Range(0, Bays + 1).Select(bay => OnWall(bay, 0))]);
+        var mesh = new MeshBuilder().Face(
+            Color.White,
+            Vector3.Up,
+            [.. Enumerable.Range(0, Bays + 1).Select(bay => OnWall(bay, 0))]
+        );
         var (left, right, aside) = (OnWall(0, 0), OnWall(Bays, 0), (OnWall(Bays, 0) - Axis).Normalized * Far);
         Strip(left - aside, right + aside, -Away);
         Strip(left - aside, left, Away);
         Strip(right, right + aside, Away);
         return mesh.ToMesh();
 
-        void Strip(Vector3 from, Vector3 to, Vector3 way) => mesh.Face(Color.White, Vector3.Up, [from, to, to + way * Far, from + way * Far]);
+        void Strip(Vector3 from, Vector3 to, Vector3 way) =>
+            mesh.Face(Color.White, Vector3.Up, [from, to, to + way * Far, from + way * Far]);
     }
 
     static void Pond(Stage stage, WaterMirrorReflection water)

@@ -38,7 +38,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
     protected override void Build(Stage stage, _C4S2_Controlador script)
     {
         script.waterMirrorBottom = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
-        
+
         stage.View(new(0, Top + 0.8f, 0), size: 7);
         stage.View(new(1.6f, 2.2f, 2));
         stage.View(new(3, Middle + 1.6f, 2.4f));

@@ -164,7 +164,8 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         HeightSlider.Drives(
             Winch(
                 stage,
-                LaserHome + new Vector3(-0.55f, HeightStep * Heights - 0.3f, 0), radius: 0.36f,
+                LaserHome + new Vector3(-0.55f, HeightStep * Heights - 0.3f, 0),
+                radius: 0.36f,
                 sweep.Transform
             )
         );
