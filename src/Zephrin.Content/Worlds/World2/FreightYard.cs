@@ -27,7 +27,7 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
 
     protected override void Build(Stage stage, _C2S2_Controlador script)
     {
-        stage.Mist(-6);
+        stage.Mist(-3.6f);
         var yard = stage.Floor(
             height: 0,
             """
@@ -38,8 +38,8 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
                   . . . . . . .
                   . . P . . . O
                   . . . . . . .
-                  # . . . . . .
-                      . . . k #
+                  . . . . . . .
+                  # # . . . k #
             """,
             x: -3,
             z: -1,
@@ -67,7 +67,7 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
             Support.Deck
         );
         stage.Floor(RoofHeight, "v . F", x: 15, z: -4, Support.Deck);
-        stage.View(new(6.6f, 2.2f, 1.2f), size: 7.2f);
+        stage.View(new(6.2f, 2.3f, 1.7f), size: 7.2f);
         stage.Hero(stage['H'], Vector3.Right);
         script.tile_start = stage['S'];
         stage.Ladder(stage['a'], stage['t']);
@@ -85,6 +85,8 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         var slider = stage.Carrier("Hoist", foot, foot + Vector3.Up * Travel, speed: 2.2f);
         script.meca_elevator = slider.Reporting(_C2S2_Controlador.ShadowedSlider);
         script.tile_overElevator = tile;
+        // A box must stand on the table itself, or the hoist would rise through it.
+        tile.avoidBoxesHere = true;
         tile.Unpave();
         tile.Transform.Parent = slider.Transform;
         stage.TilesWithin(foot, foot.WithY(DockHeight), margin: new(1.2f, 0.3f, 1.2f)).Movable();
@@ -98,7 +100,6 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         head.isDockBase = false;
         head.Transform.Parent = slider.Transform;
         head.Transform.Position = foot + Vector3.Down * BoxMechanism.RestHeight;
-        head.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
 
         script.particles_BoxElevator = stage.StoneDust(stage.Object("Pit", foot).Transform, new(1.2f, 0.1f, 1.2f));
         script.mat_shadowElevator = stage.DoorShadow(tile);

@@ -9,6 +9,9 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
     /// <summary>Far less than the walk from the lever to the door takes.</summary>
     const float LeverSeconds = 2.5f;
 
+    /// <summary>Enough for the catwalk even while the cable whips about, and too little for the way round.</summary>
+    const float CableReach = 7.2f;
+
     public WireGenerator Cable { get; private set; } = null!;
     public SensorBoxWirePlug FestoonSocket { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
@@ -24,26 +27,26 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
     protected override void Build(Stage stage, _C2S1_Controlador script)
     {
         stage.Title(world: 2);
-        stage.Mist(-7);
+        stage.Mist(-4.6f);
         var roofs = stage.Floor(
             height: 0,
             """
             # # # # #
             # . . . #     # # # # # # # # # # # #
-            . . l . .     f . . d . # # . . . . #
-            . H . . .     . . . . . # # . . . . #
-            . . m . . w . . n . . . b . . s . . #
+            . . . l .     f . . d . # # . . . . #
+            H . . . .     . . . . . # # . . . . #
+            . . . m . . . . n . . . b . . s . t #
             # . . . #     . . . . . # # . . . . #
                           . . . . . # # . . . . #
                           . . . k . # # . . . . #
-                          . . . . . # # . . . e D E . . F
+                          . . . . . # # . . . e D E . F
                           # . . . . # # . . . . #
-                            . o . . . . . . . p #
+                          # . o . . . . . . . p #
             """,
             x: -18,
             support: Support.Deck
         );
-        stage.View(new(-7.2f, 0.9f, 5.8f), size: 7.4f);
+        stage.View(new(-6.6f, 1.2f, 5.6f), size: 7.4f);
         stage.Hero(stage['H'], Vector3.Right);
         Box = stage.Box(stage['b']);
 
@@ -56,9 +59,9 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
     void Mains(Stage stage, _C2S1_Controlador script)
     {
         FestoonSocket = stage.Socket(stage['f'], Vector3.Back);
-        Cable = stage.Cable(stage['d'], FestoonSocket);
+        Cable = stage.Cable(stage['d'], FestoonSocket, CableReach);
         var socket = script.plug_sensor = stage.Socket(stage['s'], Vector3.Left, _C2S1_Controlador.Socket);
-        stage.FloorLine(socket, stage['e'], stage['D']);
+        stage.FloorLine(socket, stage['t'], stage['D']);
         stage.BrightenWhen(() => socket.IsServed);
 
         // The cable stays on its own roof: he lets go of it as he steps on to the footbridge.

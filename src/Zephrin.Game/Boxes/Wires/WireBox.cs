@@ -6,6 +6,8 @@ public class WireBox : BoxMechanism
     /// <summary>How far above its tile a plug lies.</summary>
     public const float LyingHeight = 0.1f;
 
+    const float RescueReach = 2;
+
     public Body jointRigidBody = null!;
     public WireGenerator wiregenerator = null!;
     public WireBox? theOtherWireBox;
@@ -48,6 +50,8 @@ public class WireBox : BoxMechanism
             .Where(sensor => sensor.IsFreeFor(this))
             .MinBy(sensor => MathF.Abs(sensor.Transform.Position.X - Transform.Position.X));
         CheckClosestWaypoint();
+        // Without a tile it would take no tap, and be lost on a ledge or in a narrow gap.
+        closestWaypoint ??= OpenTileNearby();
         var square = End.EulerAngles.WithY(Glide.NearestRightAngle(End.EulerAngles.Y));
         if (sensor is not { isWirePlug: true } && closestWaypoint.Exists())
             foreach (var wait in GlideDown(closestWaypoint.Transform.Position + Vector3.Up * LyingHeight, square))
@@ -93,6 +97,16 @@ public class WireBox : BoxMechanism
             listWaypoints.Remove(tile);
         else if (other.Get<SensorBox>() is { } sensor)
             LeaveSensor(sensor);
+    }
+
+    SenderoTile? OpenTileNearby()
+    {
+        return perso
+            .sendero.Where(tile => tile.Exists() && tile is { frozenWayPoint: false, avoidBoxesHere: false })
+            .Where(tile => DistanceTo(tile) < RescueReach)
+            .MinBy(DistanceTo);
+
+        float DistanceTo(SenderoTile tile) => Vector3.Distance(tile.Position, End.Position);
     }
 
     IEnumerable<Wait> GlideDown(Vector3 target, Vector3 square)

@@ -1,0 +1,59 @@
+namespace Zephrin.Game.Tests;
+
+public class FreightYardTests
+{
+    [Fact]
+    public void The_door_stops_him_and_a_stone_box_does_not_open_it()
+    {
+        using var player = Player.In(out FreightYard level);
+        var stage = level.Stage;
+
+        player.Take(level.Box).SetDownOn(stage['s']).Wait(2).Walk(stage['D']).Walk(stage['v']).Wait(1);
+
+        Assert.Equal(stage['e'].Spot.X, player.Hero.actualTile.Spot.X);
+        Assert.False(level.Script.hasFinished);
+    }
+
+    [Fact]
+    public void The_cube_gets_up_neither_by_the_ladder_nor_while_he_is_the_weight()
+    {
+        using var player = Player.In(out FreightYard level);
+        var (stage, script) = (level.Stage, level.Script);
+        player.Take(level.Cube).Walk(stage['s']);
+        Assert.Equal(0, player.Hero.Transform.Position.Y, 0.1f);
+
+        player.SetDownOn(script.box_elevator).Walk(stage['P']).Until(() => level.HoistIsUp);
+        Assert.Equal(1, script.mat_shadowElevator.GetFloat(StoryScript.ShadowOffset), 0.02f);
+        player.Walk(stage['L']).Expect(() => level.HoistIsDown);
+
+        Assert.Equal(BoxMechanism.RestHeight, level.Cube.Transform.Position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void The_hoist_can_be_walked_on_only_while_it_is_down_and_empty()
+    {
+        using var player = Player.In(out FreightYard level);
+        var (stage, table) = (level.Stage, level.Script.tile_overElevator);
+        player.Take(level.Cube).SetDownOn(stage['P']).Until(() => level.HoistIsUp);
+        player.Walk(stage['L']).Tap(level.Script.box_elevator).UntilRest();
+        Assert.NotSame(table, player.Hero.actualTile);
+
+        FreightYardWalk.LetTheBoxDown(player, level);
+        Assert.True(table.frozenWayPoint);
+
+        player.Take(level.Box).SetDownOn(stage['k']).Tap(level.Script.box_elevator).UntilRest();
+        Assert.Same(table, player.Hero.actualTile);
+    }
+
+    [Fact]
+    public void Taking_the_cube_off_the_sensor_closes_the_stairs_again()
+    {
+        using var player = Player.In(out FreightYard level);
+        FreightYardWalk.OpenTheDoor(player, level);
+
+        player.Take(level.Cube).Walk(level.Stage['v']).Until(() => level.Door.Openness < 0.01f);
+
+        Assert.All(level.Script.tiles_staircase, tile => Assert.True(tile.frozenWayPoint));
+        Assert.False(level.Script.hasFinished);
+    }
+}
