@@ -19,6 +19,7 @@ public sealed partial class WarehouseLift
         stage.SoundZone(new(10, TopHeight + 1, 2), new(8, 4, 12), AmbientSounds.Wind, volume: 0.6f);
         Warehouse(stage);
         Headframe(stage);
+        StripeDeck();
         Bolts(stage);
         Yard(stage);
         Neighbours(stage);
@@ -102,6 +103,19 @@ public sealed partial class WarehouseLift
         }
     }
 
+    /// <summary>A painted rim, which tells the deck from the floor it lies flush with.</summary>
+    void StripeDeck()
+    {
+        var rim = new MeshBuilder();
+        for (var side = 0; side < 4; side++)
+        for (var i = 0; i < 8; i++)
+            rim.At(ShaftMiddle - LiftFoot, yaw: side * 90)
+                .Slab(new(i * 0.235f - 0.8825f, 0.012f, 0.94f), new(0.235f, 0.03f, 0.12f), Stripe(i), bevel: 0);
+        Lift.Slider.Transform.Model("Rim", rim).CastsShadow = false;
+    }
+
+    Color Stripe(int index) => index % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron;
+
     /// <summary>Two striped bars across the shaft, and the conduit that ties them to the plate's line.</summary>
     void Bolts(Stage stage)
     {
@@ -110,12 +124,7 @@ public sealed partial class WarehouseLift
         {
             var z = side * 0.72f;
             for (var i = 0; i < 9; i++)
-                bars.Box(
-                    new(i * 0.28f - 1.24f, 0, z),
-                    new(0.28f),
-                    i % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron,
-                    bevel: 0
-                );
+                bars.Box(new(i * 0.28f - 1.24f, 0, z), new(0.28f), Stripe(i), bevel: 0);
             tips.Box(new(-1.42f, 0, z), new(0.08f, 0.3f, 0.3f), Color.White, bevel: 0);
             stage.Scenery.Box(
                 new(WallX + 0.02f, BoltHeight, ShaftMiddle.Z + z),
