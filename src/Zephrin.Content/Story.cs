@@ -49,6 +49,7 @@ public static class Story
             );
             app.Physics.SetLayersMeet(Layers.BeamTarget, layer, layer == Layers.Beam);
             app.Physics.SetLayersMeet(Layers.Belt, layer, layer == Layers.Belt);
+            app.Physics.SetLayersMeet(Layers.Device, layer, layer == Layers.Device);
             app.Physics.SetLayersMeet(Layers.HeroTrigger, layer, layer == Layers.Hero);
             app.Physics.SetLayersMeet(Layers.BoxTrigger, layer, layer == Layers.BoxMechanism);
             app.Physics.SetLayersMeet(Layers.TileTrigger, layer, layer == Layers.BaldosaSendero);

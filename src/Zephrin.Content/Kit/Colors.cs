@@ -12,6 +12,9 @@ public static class Colors
     /// <summary>Closed, or waiting.</summary>
     public static readonly Color Pink = Color.Hex(0xFF3D8B);
 
+    /// <summary>Electricity, and whatever it is flowing through.</summary>
+    public static readonly Color Live = Color.Hex(0x7DFFB0);
+
     /// <summary>What takes a finger, edged with <see cref="PaleRim"/>.</summary>
     public static readonly Color Brass = Color.Hex(0xD9A441);
     public static readonly Color PaleRim = Color.Hex(0xFFF0C8);

@@ -44,4 +44,7 @@ public static class Layers
     public const int HeroTrigger = 26;
     public const int BoxTrigger = 27;
     public const int TileTrigger = 28;
+
+    /// <summary>Contacts, magnets and their iron, pucks, pinballs and their nodes. They meet only each other.</summary>
+    public const int Device = 30;
 }

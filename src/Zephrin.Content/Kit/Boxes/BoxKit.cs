@@ -37,6 +37,13 @@ public static class BoxKit
     {
         var box = stage.BareBox<BlockBox>("Box", center, identifier);
         box.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
+        return box.Shadowed(stage);
+    }
+
+    /// <summary>Gives a box the dark patch that it rests on.</summary>
+    internal static T Shadowed<T>(this T box, Stage stage)
+        where T : BoxMechanism
+    {
         box.hasUnwalkableShadow = true;
         box.unwlkShadContainer = box.Transform.Child("Shadow").Transform;
         var shade = new Material(BoxShaders.Contact) { Color = stage.Palette.SkyDark.WithAlpha(0.6f) };
@@ -99,11 +106,11 @@ public static class BoxKit
         public bool HoldsLitCube => box.isUnderThisbox is LightBox { isLighten: true, isMoving: false };
     }
 
-    static Vector3 Above(SenderoTile tile) => tile.Spot + Vector3.Up * BoxMechanism.RestHeight;
+    internal static Vector3 Above(SenderoTile tile) => tile.Spot + Vector3.Up * BoxMechanism.RestHeight;
 
     static Vector3 Above(BoxMechanism box) => box.Transform.Position + Vector3.Up;
 
-    static T StandingOn<T>(this T box, SenderoTile tile)
+    internal static T StandingOn<T>(this T box, SenderoTile tile)
         where T : BoxMechanism
     {
         // A tile that is out of view has no collider yet for the box to find it by.

@@ -49,7 +49,7 @@ public static class FloorLineKit
     }
 
     /// <summary>A ribbon with mitred corners, whose u is the distance along it.</summary>
-    static (Mesh Strip, float Length) Strip(Vector3[] path)
+    internal static (Mesh Strip, float Length) Strip(Vector3[] path)
     {
         var (vertices, uvs, triangles) = (new List<Vector3>(), new List<Vector2>(), new List<int>());
         var length = 0f;

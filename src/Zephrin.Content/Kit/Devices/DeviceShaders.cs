@@ -68,6 +68,21 @@ public static class DeviceShaders
         """
     );
 
+    /// <summary>Shallow water, in which veins of the colour crawl by as much as its alpha.</summary>
+    public static readonly Shader Puddle = new(
+        "Puddle",
+        """
+        vec4 shade() {
+            vec2 p = world.xz * 3.1;
+            p += 0.7 * sin(p.yx * 1.3 + vec2(time * 1.1, -time * 0.8));
+            float vein = pow(1.0 - abs(sin(p.x) + sin(p.y)) * 0.5, 9.0);
+            vec3 water = lit(vec3(0.1, 0.3, 0.46)) + vein * vec3(0.06, 0.11, 0.15);
+            return vec4(fogged(water + _Color.rgb * _Color.a * (0.1 + 0.6 * vein)), 0.82);
+        }
+        """,
+        Blend.Alpha
+    );
+
     /// <summary>The sheet of light between the bars of a bridge: a strip two units wide, bright along the edges of the walk.</summary>
     public static readonly Shader Span = new(
         "Span",

@@ -46,6 +46,19 @@ public static class PictureShaders
             """
     );
 
+    /// <summary>A video that is a dead grey screen while "_Alpha" is 1.</summary>
+    public static readonly Shader SwitchedVideo = new(
+        "Switched video",
+        Vista
+            + """
+            uniform float _VideoTime = 0.0;
+            vec4 shade() {
+                vec3 picture = mix(vista(uv, _VideoTime, 0.0), vec3(0.07, 0.1, 0.13), _Alpha);
+                return vec4(picture * (0.93 + 0.07 * sin(uv.y * 140.0)) * (1.08 - 0.18 * radius()), 1.0);
+            }
+            """
+    );
+
     /// <summary>Day where u is below 1, and night beyond.</summary>
     public static readonly Shader Poster = new(
         "Poster",

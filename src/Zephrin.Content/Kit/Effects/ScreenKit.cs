@@ -54,6 +54,20 @@ public static class ScreenKit
             return controller;
         }
 
+        /// <summary>A screen for a switch board to play and stop.</summary>
+        public VideoPlayer SwitchedScreen(Vector3 center, Vector3 facing, float width = 2)
+        {
+            var size = new Vector2(width, width / 1.6f);
+            var screen = stage.Mounted("SwitchedScreen", center + facing * StandOff, facing).Transform;
+            stage.Frame(screen.Object, size);
+            var video = screen
+                .Pane("Picture", default, size, new Material(PictureShaders.SwitchedVideo))
+                .Object.Add<VideoPlayer>();
+            var lamp = screen.Child("Spill", Vector3.Back).Transform.Lamp(0, VideoLight, range: 4);
+            video.Dim(() => video.IsPlaying, lamp);
+            return video;
+        }
+
         /// <summary>A window behind which some screen flickers. All such windows of a scene flicker as one.</summary>
         public FakeBackVideo FlickeringWindow(Vector3 center, Vector3 facing, float width = 0.7f, float height = 0.9f)
         {

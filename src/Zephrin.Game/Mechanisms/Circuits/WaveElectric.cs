@@ -20,6 +20,9 @@ public sealed class WaveElectric : Behaviour
     Vector3[] points = [];
     bool wasAlreadyOn;
 
+    /// <summary>Does nothing: the arc is switched by <see cref="isOn"/>.</summary>
+    public void TurnOff() { }
+
     protected override void OnStart()
     {
         line = Require<LineRenderer>();

@@ -114,7 +114,10 @@ public sealed class AirHockeyBox : Behaviour
         else if (flat_lastNodeBounched == lane.flat_rightnode)
             PushOff(lane.flat_rightnode, -lane.speed);
         else if (flat_lastNodeBounched is null && flat_startMoving)
-            flat_lastNodeBounched = lane.flat_leftnode;
+            // A puck that came to rest against the right wall would never meet it again, and be blown through it.
+            flat_lastNodeBounched = touchingNodes.Contains(lane.flat_rightnode)
+                ? lane.flat_rightnode
+                : lane.flat_leftnode;
         mTransform.Position += mTransform.Forward * flat_speed * Time.Delta;
     }
 
