@@ -48,6 +48,9 @@ public sealed class GravityObject : Behaviour
     Routine? routineAnimation;
     Controlador? m_control;
 
+    // Taking a box and setting it down both re-parent it, so neither may be under way when it is taken over.
+    bool IsBoxInHand => m_boxmeca.isMoving || m_boxmeca.isBeingCorrected || m_boxmeca.perso.boxBeingTaken == m_boxmeca;
+
     public Controlador GetControl() => m_control ??= Controlador.Find();
 
     public Vector3 CalculateRandomDirection() => new(Random.Range(minX, maxX), 2, Random.Range(minZ, maxZ));
@@ -91,7 +94,7 @@ public sealed class GravityObject : Behaviour
         yield return Wait.Seconds(delayBeforeFloat);
         if (m_kind == kindofobject.boxmec)
         {
-            while (m_boxmeca.isMoving)
+            while (IsBoxInHand)
                 yield return Wait.Frame;
             SetBoxFloating(true);
             m_boxmeca.HideColliders();
@@ -146,6 +149,7 @@ public sealed class GravityObject : Behaviour
             Transform.Rotation = Maths.Slerp(Transform.Rotation, Upright, 8 * Time.Delta);
             yield return Wait.Frame;
         }
+        Transform.Rotation = Upright;
         Land();
     }
 

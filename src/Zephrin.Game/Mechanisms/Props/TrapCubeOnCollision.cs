@@ -28,7 +28,7 @@ public sealed class TrapCubeOnCollision : Behaviour
 
     void Take(Collider other, kindofcollider way)
     {
-        if (way != listenFor || !other.Get<BoxMechanism>().Exists())
+        if (way != listenFor || other.Get<BoxMechanism>() is not { isMoving: false })
             return;
         hasThisChildren = other.Transform;
         hasThisChildren.Parent = Transform;
@@ -38,7 +38,9 @@ public sealed class TrapCubeOnCollision : Behaviour
     {
         if (way != listenFor || other.Transform != hasThisChildren)
             return;
-        hasThisChildren.Parent = null;
+        // The hero may have taken it, and must keep it.
+        if (hasThisChildren.Parent == Transform)
+            hasThisChildren.Parent = null;
         hasThisChildren = null;
     }
 }

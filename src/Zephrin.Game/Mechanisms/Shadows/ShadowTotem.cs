@@ -67,8 +67,9 @@ public sealed class ShadowTotem : Behaviour
         if (tilesAreOn == currentPercentage >= NearlyShown)
             return;
         tilesAreOn = !tilesAreOn;
+        // The boxes on a sinking column still throw their share of the shadow.
         if (!tilesAreOn)
-            OpenLowest(0);
+            OpenLowest(currentBoxes);
         else if (!needsBoxOnTop || fullyLoadedWithBoxes)
             OpenLowest(tilesToManage.Length);
     }

@@ -10,7 +10,7 @@ public sealed class ChargingTrial : BoxTrial
     public BlockBox Box { get; private set; } = null!;
     public Charger Pad { get; private set; } = null!;
     public WindMill Mill { get; private set; } = null!;
-    public Mecanismos Vent { get; private set; } = null!;
+    public WaveSteam Vent { get; private set; } = null!;
     public SensorBoxLaser Laser { get; private set; } = null!;
 
     float LaserTop => Laser.destinationLaser.Position.Y;
@@ -22,6 +22,8 @@ public sealed class ChargingTrial : BoxTrial
         stage.Floor(
             height: 0,
             """
+            # #
+            # # #
             # # # # # # # #
             . a . . c . . .
             H . . . . . . l
@@ -35,10 +37,9 @@ public sealed class ChargingTrial : BoxTrial
         Pad = stage.Charger(stage['c'], isOn: false);
         Mill = stage.WindMill(new(5, 0, 4), Vector3.Left, Pad);
         Laser = stage.FloorLaser(stage['l'], LaserHeight);
-        var vent = stage.Object("Vent", new(4, 1.5f, 4));
-        vent.Add(new BoxCollider { IsTrigger = true, Size = new(2, 0.5f, 0.5f) });
-        Vent = vent.Add(new Mecanismos { Nodos = vent.Transform });
-        Pedal(stage['p'], identifier: 1, isOn => Vent.currentProgress = isOn ? 1 : 0);
+        Vent = stage.Vent(stage.Boiler(new(0.5f, 0, 5.5f)), new(2, 0, 4), Vector3.Right, isOn: false);
+        stage.Pipe(0.11f, new(1, 1.6f, 5.2f), new(2, 1.6f, 5.2f), new(2, 0.3f, 5.2f), new(2, 0.3f, 4));
+        Pedal(stage['p'], identifier: 1, isOn => Vent.SetProgress(isOn ? 1 : 0));
     }
 
     protected override void Walk(Player player)
