@@ -28,7 +28,7 @@ public sealed partial class Cistern
         stage.Rubble(new(-5.4f, 0, 11));
         stage.Brazier(new(0, 0, 12));
         stage.Scenery.FallenUrn(new(0, 0, 6), height: 1, yaw: 150);
-        stage.Scenery.Urns(new(5, 0, 6), tallest: 0.9f);
+        stage.Scenery.Urn(new(5, 0, 6), 0.6f, isStout: true, isFull: true);
     }
 
     /// <summary>The back of the first court, crumbling away towards the causeway.</summary>
@@ -83,14 +83,16 @@ public sealed partial class Cistern
         const float Height = 5;
         var (foot, lean) = (new Vector3(13.6f, -1, 15.2f), Quaternion.Euler(-66, 0, 0));
         var mouth = foot + lean * Vector3.Up * Height;
-        stage.Scenery.At(foot, lean).Urn(default, Height, isStout: true, isFull: true);
+        var urn = stage.Scenery.At(foot, lean).Urn(default, Height, isStout: true);
+        // What is left in it lies along the lower side of its neck.
+        urn.Face(Pottery.Glaze, MeshBuilder.Circle(Vector3.Up * (Height + 0.04f), 1.1f, 16)[5..11]);
         foreach (var rock in MeshBuilder.Circle(Afloat(13.6f, 13.4f), 1.5f, 6))
             stage.Scenery.Rock(rock, new Vector3(stage.Random.Range(1.2f, 1.9f)), Palette.Masonry.Shaded(0.8f));
         var lip = mouth + lean * Vector3.Back * 1.05f;
         var fall = stage.Waterfall(lip + Vector3.Up * 0.2f, Vector3.Back, drop: lip.Y + 0.2f - WaterLevel, width: 1.3f);
         fall.Material.Color = Palette.Accent;
         stage.Halo(mouth + new Vector3(-1, 1, -1.4f), Palette.Accent.WithAlpha(0.4f), size: 5);
-        stage.PointLight(foot + new Vector3(-3.6f, 4, -4), Colors.LampLight, range: 7, intensity: 0.9f);
+        stage.PointLight(foot + new Vector3(-3.8f, 3.6f, -6.4f), Colors.LampLight, range: 7, intensity: 1.1f);
     }
 
     void DressHoist(Stage stage, Vector3 landing, Transform pan, Transform weight)
@@ -121,7 +123,7 @@ public sealed partial class Cistern
         Hang(stage, pan.Child("Hook", hook).Transform);
         Hang(stage, weight.Child("Hook", Vector3.Up * 1.6f).Transform);
         stage.Rubble(new(10, 0, 8));
-        stage.Brazier(new(13, 0, 4));
+        stage.Rubble(new(13, 0, 4));
     }
 
     static void Hang(Stage stage, Transform hook)
@@ -177,9 +179,23 @@ public sealed partial class Cistern
             stage.Brazier(door + aside * 2 + Vector3.Left * 4.6f);
             stage.Scenery.Urns(door + aside * 2 + Vector3.Left * 2.6f, tallest: 1.1f);
         }
+        stage.Substructure(new(18, TempleHeight, -5), new(23, TempleHeight, -1));
+        for (var y = 0f; y < 2.5f; y += 0.25f)
+        {
+            var light = Colors.PaleRim.Towards(Colors.Cyan, 0.6f + y).Shaded(1 - y * 0.3f).Glowing();
+            mesh.Face(
+                light,
+                Vector3.Back,
+                [
+                    new(-0.75f, y, 0.28f),
+                    new(0.75f, y, 0.28f),
+                    new(0.75f, y + 0.25f, 0.28f),
+                    new(-0.75f, y + 0.25f, 0.28f),
+                ]
+            );
+        }
         mesh.Span(new(-2.5f, stage.Bed - door.Y, 0.3f), new(2.5f, Height, 3), stone.Shaded(0.9f))
             .Span(new(-0.8f, 2.5f, -0.25f), new(0.8f, Height, 0.3f), stone)
-            .Span(new(-0.75f, 0, 0.2f), new(0.75f, 2.5f, 0.29f), Colors.Cyan.Glowing(), bevel: 0)
             .Span(new(-2.7f, Height + 0.2f, -1.4f), new(2.7f, Height + 0.55f, 3.2f), stone.Shaded(1.1f))
             .Prism(new(0, Height + 0.55f, 0.9f), 4.4f, stone, (-2.6f, 0), (0, 1.2f), (2.6f, 0));
         foreach (var side in Fittings.Sides)
@@ -199,7 +215,7 @@ public sealed partial class Cistern
         stage.PointLight(door + new Vector3(-1.8f, 1.2f, 0), Colors.Cyan, range: 5, intensity: 1.2f);
         foreach (var x in (float[])[23.9f, 25.2f])
             stage.Niche(new(x, TempleHeight + 0.7f, -5.5f), Vector3.Back, height: 1.7f);
-        foreach (var x in (float[])[19, 20.6f, 22.2f, 23.8f])
+        foreach (var x in (float[])[19, 21, 23])
             stage.Niche(new(x, -1.1f, -5.52f), Vector3.Back, height: 1.4f);
         stage.PointLight(new(22.5f, 1.8f, -7.5f), Colors.LampLight, range: 6);
         stage.Ivy(new(18.5f, TempleHeight, -5.6f), new(22, TempleHeight, -5.6f), length: 1);
@@ -240,6 +256,5 @@ public sealed partial class Cistern
         stage.Grove(Afloat(20.5f, 8.6f), size: 3.2f);
         stage.Grove(Afloat(20.5f, 3.6f), size: 2.2f, trees: 2);
         stage.Grove(Afloat(28, 4), size: 3.4f);
-        stage.Grove(Afloat(27.5f, -9), size: 3);
     }
 }

@@ -68,7 +68,7 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
             """,
             x: 18,
             z: -5,
-            Support.Plinth
+            Support.Deck
         );
         stage.Stairs(stage['t'], stage['T']);
         stage.Hero(stage['H'], Vector3.Right);

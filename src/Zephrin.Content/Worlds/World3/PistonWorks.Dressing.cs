@@ -12,9 +12,9 @@ public sealed partial class PistonWorks
         DressTable(stage, script);
         DressRam(stage, script.meca_piston3);
         DressDrawer(stage, script.meca_piston1);
-        Conduit(stage, RamWheel, RamIn.Y, () => script.meca_piston2.currentProgress > 0.03f);
-        Conduit(stage, TableWheel, TableDown.Y - 1.8f, () => script.meca_piston3.currentProgress > 0.515f);
-        Conduit(stage, DrawerWheel, DrawerIn.Y + 0.9f, () => false);
+        Conduit(stage, RamWheel, RamIn.Y);
+        Conduit(stage, TableWheel, TableDown.Y - 1.8f);
+        Conduit(stage, DrawerWheel, DrawerIn.Y + 0.9f);
         BuildGreatUrn(stage, script);
         script.piece_parentMeca1 = Libation(stage, new(10.6f, -1, -0.6f));
         script.piece_parentMeca3 = Libation(stage, new(-10.2f, -1.6f, 4.4f));
@@ -104,7 +104,7 @@ public sealed partial class PistonWorks
             .Prism(default, 0.34f, stage.Palette.Masonry, (-0.5f, -0.9f), (-0.5f, 0), (0.4f, 0), (0.4f, -0.2f));
 
     /// <summary>The pipe from a wheel down to its piston, with a lamp that is pink while another piston is in the way.</summary>
-    static void Conduit(Stage stage, HandControl<MecaRotante> wheel, float bottom, Func<bool> isHeldBack)
+    static void Conduit(Stage stage, HandControl<MecaRotante> wheel, float bottom)
     {
         var foot = wheel.Root.Position + Vector3.Up * 0.1f;
         var bend = foot.WithZ(Face - 0.14f);
@@ -113,7 +113,9 @@ public sealed partial class PistonWorks
         if (bottom < TableDown.Y)
             stage.Scenery.Tube([end, TableDown.WithY(bottom)], 0.09f, RuinKit.Bronze);
         var lamp = stage.Object("Conduit Lamp", bend + Vector3.Down * 0.55f).Transform;
-        lamp.Indicator(new MeshBuilder().Ball(default, 0.17f, Color.White, sides: 8), () => isHeldBack() ? 0 : 1)
+        lamp.Indicator(new MeshBuilder().Ball(default, 0.17f, Color.White, sides: 8), () =>
+                wheel.Mechanism.minRotationLimit > FullTurn ? 0 : 1
+            )
             .Halo(default, size: 1.3f);
     }
 
@@ -122,7 +124,8 @@ public sealed partial class PistonWorks
     {
         const float Height = 2.3f;
         var pivot = top + Vector3.Up * 1.7f;
-        stage.Floor(top.Y, "# # #\n# # #", top.X - 1, top.Z - 0.3f, Support.Plinth);
+        stage.Floor(top.Y, "# # #\n# # #", top.X - 1, top.Z - 0.3f, Support.Deck);
+        stage.Substructure(top + new Vector3(-1, 0, -0.3f), top + new Vector3(1, 0, 0.7f));
         foreach (var side in Fittings.Sides)
             stage.Pillar(top + Vector3.Right * side * 1.15f, height: 1.75f, width: 0.3f);
         stage.Scenery.Tube([pivot + Vector3.Left * 1.4f, pivot + Vector3.Right * 1.4f], 0.09f, RuinKit.Bronze);
@@ -152,6 +155,8 @@ public sealed partial class PistonWorks
     void Terrace(Stage stage)
     {
         var (mesh, stone) = (stage.Scenery, Palette.Masonry);
+        stage.Substructure(new(-6, 0, 0), new(7, 0, 5));
+        stage.Substructure(new(-1, 0, 6), new(-1, 0, 7));
         foreach (var z in (float[])[0.6f, 2, 3.4f])
             stage.Niche(new(-6.52f, -2.5f, z), Vector3.Left, height: 1.6f);
         foreach (var x in (float[])[-6.3f, 7.3f])
@@ -177,7 +182,12 @@ public sealed partial class PistonWorks
     /// <summary>Where the footbridge sets out from.</summary>
     static void Landing(Stage stage)
     {
-        stage.Floor(height: 0, "# # # #\n# # # #\n# # # #", x: -6, z: 12, Support.Plinth);
+        stage.Floor(height: 0, "# # # #\n# # # #\n# # # #", x: -6, z: 12, Support.Deck);
+        stage.Substructure(new(-6, 0, 12), new(-3, 0, 14));
+        foreach (var z in (float[])[12.3f, 13.7f])
+            stage.Niche(new(-6.5f, -2.6f, z), Vector3.Left, height: 1.6f);
+        stage.Ivy(new(-6.6f, -0.1f, 11.5f), new(-6.6f, -0.1f, 14.4f), length: 0.9f);
+        stage.Scenery.Urns(new(-6, 0, 14)).Cypress(new(-3.2f, 0, 14), 4, stage.Palette.Foliage);
         stage.Arch(new(-5.8f, 0, 12.6f), new(-3.2f, 0, 12.6f), height: 2.1f, width: 0.5f);
         stage.Ivy(new(-5.2f, 3.4f, 12.3f), new(-3.8f, 3.4f, 12.3f), length: 1.2f);
         stage.RopeLantern(new(-4.5f, 3.1f, 12.6f), length: 0.9f);

@@ -48,7 +48,7 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
             # . # . . # . . . . . # . #
             """,
             x: -6,
-            support: Support.Plinth
+            support: Support.Deck
         );
         stage.View(new(1.2f, 0.9f, 3.2f), size: 7.7f);
         BuildFootbridge(stage, script);

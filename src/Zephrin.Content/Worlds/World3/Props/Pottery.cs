@@ -7,6 +7,9 @@ public static class Pottery
     public static readonly Color Slip = Color.Hex(0x4A2630);
     public static readonly Color Glaze = Palette.World3.Accent.Glowing(0.9f);
 
+    /// <summary>No handles could be seen on an urn this high.</summary>
+    const float Tiny = 0.7f;
+
     /// <summary>The outlines of urns 1 high. In each, the fifth point is the shoulder and the last two are the lip.</summary>
     static readonly (float Radius, float Y)[][] Shapes =
     [
@@ -45,7 +48,12 @@ public static class Pottery
     {
         var shape = Shapes[isStout ? 1 : 0];
         var (belly, shoulder, neck, lip) = (shape[3], shape[4], shape[6], shape[7]);
-        var (sides, clay) = (height > 2 ? 16 : 8, Clay.Shaded(mesh.Random.Range(0.75f, 1.05f)));
+        var (sides, clay) = (
+            height > 2 ? 16
+            : height > Tiny ? 8
+            : 6,
+            Clay.Shaded(mesh.Random.Range(0.75f, 1.05f))
+        );
         var urn = mesh.At(foot, yaw: 45 + mesh.Random.Range(-20f, 20f), scale: height);
         urn.Lathe(default, sides, clay, shape)
             .Face(isFull ? Glaze : Slip, MeshBuilder.Circle(Vector3.Up * 1.004f, lip.Radius * 0.78f, sides));
@@ -54,7 +62,7 @@ public static class Pottery
             urn.Frieze(belly, shoulder, sides).Girdle(shape[2], belly, sides, 0.1f, 0.22f, Slip, 0.004f);
         else
             urn.Girdle(belly, shoulder, sides, from: 0.33f, to: 0.67f, Glaze, proud: 0.01f);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in height > Tiny ? Fittings.Sides : [])
             urn.Tube(
                 [
                     new(side * neck.Radius, neck.Y - 0.02f, 0),

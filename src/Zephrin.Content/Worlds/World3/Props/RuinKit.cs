@@ -124,6 +124,29 @@ public static class RuinKit
                 );
         }
 
+        /// <summary>Masonry from under a deck down to the bed, between two corner cells. Only the two faces in view are built.</summary>
+        public void Substructure(Vector3 near, Vector3 far)
+        {
+            const float Course = 0.6f,
+                Block = 1.3f;
+            var (corner, size) = (near + new Vector3(-0.5f, -FloorKit.DeckDepth, -0.5f), far - near + Vector3.One);
+            Side(Vector3.Right, size.X, Vector3.Back);
+            Side(Vector3.Forward, size.Z, Vector3.Left);
+
+            void Side(Vector3 along, float length, Vector3 facing)
+            {
+                var down = Vector3.Down * Course;
+                for (var course = 0; corner.Y - course * Course > stage.Bed; course++)
+                for (var start = -(course % 2) * Block / 2; start < length; start += Block)
+                {
+                    var left = corner + down * course + along * MathF.Max(start, 0);
+                    var right = corner + down * course + along * MathF.Min(start + Block, length);
+                    var stone = stage.Palette.Masonry.Shaded(stage.Random.Range(0.76f, 1.02f));
+                    stage.Scenery.Face(stone, facing, [left, right, right + down, left + down]);
+                }
+            }
+        }
+
         /// <summary>A crag for the far layer, with cypresses on it.</summary>
         public void Grove(Vector3 spot, float size, int trees = 3)
         {
