@@ -66,6 +66,10 @@ public sealed class FallSpectacle : Behaviour
         {
             var outwards = (shard.Transform.Position - Script.persoT.Position).WithY(0);
             shard.Velocity = outwards.Normalized * Random.Range(2f, 8) + Vector3.Down * Random.Range(3f, 23);
+            // Those between him and the camera part like a curtain.
+            var (ahead, right) = (Script.mCamaraT.Forward, Script.mCamaraT.Right);
+            if (Vector3.Dot(outwards.Normalized, ahead) < -0.6f)
+                shard.Velocity += right * MathF.CopySign(3.5f, Vector3.Dot(outwards, right));
             shard.AngularVelocity = Random.InsideUnitSphere * 14;
         }
     }
