@@ -55,11 +55,12 @@ public sealed class AirHockeyTests : IDisposable
     }
 
     [Fact]
-    public void An_open_hatch_drops_the_box_squarely_on_the_tile_below()
+    public void An_open_hatch_drops_the_box_squarely_on_a_tile_that_was_kept_clear_for_it()
     {
         var (cube, tile) = (Puck.containedBox!, trial.Stage['d']);
+        Assert.True(tile.frozenWayPoint);
         player.Walk(trial.Stage['p']).Work(trial.Lever).Until(() => !Puck.Object.Active).Wait(4);
-        Assert.True(cube.thisRigidBody.IsKinematic && tile.frozenWayPoint);
+        Assert.True(cube.thisRigidBody.IsKinematic);
         Assert.Equal(
             0,
             Vector3.Distance(tile.Spot + Vector3.Up * BoxMechanism.RestHeight, cube.Transform.Position),

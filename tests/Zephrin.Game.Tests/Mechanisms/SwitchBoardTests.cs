@@ -51,6 +51,17 @@ public sealed class SwitchBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_coil_as_an_input_passes_its_power_on_as_it_switches()
+    {
+        var adapter = trial.Coil.Require<ElectroSwitchNode>();
+        (adapter.kindOfIO, trial.Board.currentConnection!.input) = (ElectroSwitchNode.ElectroNodeKind.input, adapter);
+        trial.Coil.TurnOff();
+        Assert.False(trial.Sign.isOn);
+        trial.Coil.TurnOn();
+        Assert.True(trial.Sign.isOn);
+    }
+
+    [Fact]
     public void A_dark_cube_feeds_nothing()
     {
         player.Take(trial.Cube).SetDownOn(trial.Stage['s']);

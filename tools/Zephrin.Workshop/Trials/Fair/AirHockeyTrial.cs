@@ -79,12 +79,13 @@ public sealed class AirHockeyTrial : Trial
             .Until(() => !Puck.Object.Active)
             .Wait(0.4f)
             .Picture("The cube drops");
-        player.Until(() => Puck.containedBox!.thisRigidBody.IsKinematic).Expect(() => Stage['d'].frozenWayPoint);
+        player.Until(() => Puck.containedBox!.thisRigidBody.IsKinematic);
         player
             .Step("Carry it to the sensor")
             .Take(Puck.containedBox!)
             .SetDownOn(Stage['s'])
             .Until(() => Sensor.IsServed)
+            .Expect(() => !Stage['d'].frozenWayPoint)
             .Wait(3);
     }
 

@@ -14,7 +14,7 @@ public static class AirLaneKit
     const float WallDepth = 3;
 
     /// <summary>A level lane with a wall at each end, a whole number of units apart. The left one is at <paramref name="from"/>.</summary>
-    /// <param name="hatch">So many units along lies a shut hatch. Put a floor under it.</param>
+    /// <param name="hatch">So many units along lies a shut hatch. Put a tile under it, which is closed until the box has been taken from it.</param>
     public static AirTable AirLane(this Stage stage, Vector3 from, Vector3 to, int? hatch = null, bool isOn = false)
     {
         var (lane, length) = (stage.AirDeck(from, to, hatch, isOn), Vector3.Distance(from, to));
@@ -142,6 +142,7 @@ public static class AirLaneKit
         hatch.Object.Add(new BoxCollider { IsTrigger = true, Size = new(PuckSize) });
         hatch.Object.Active = false;
         var frame = lane.Transform.Child("Hatch", Vector3.Forward * along).Transform;
+        stage.AtLast(() => stage.TilesWithin(frame.Position.WithY(stage.Bed), frame.Position, new(0.1f)).Frozen());
         var (near, far) = (Leaf(-1), Leaf(1));
         var rim = frame.Indicator(new MeshBuilder().Outline(Vector3.Up * Inlays.Flush, 0.55f, 0.06f, Color.White), () =>
             hatch.Object.Active ? 1 : 0

@@ -68,7 +68,7 @@ public static class PinballKit
         }
         stage.PointLight(
             (corner + opposite) / 2 + Vector3.Up * 3,
-            Colors.LampLight,
+            Colors.LampLight.Shaded(0.6f),
             range: Vector3.Distance(corner, opposite) * 0.7f
         );
         var lane = stage.Object("Pinball", (corner + opposite) / 2).Add<PinballLane>();
