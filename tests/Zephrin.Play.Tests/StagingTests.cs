@@ -34,7 +34,9 @@ public sealed class StagingTests
         Every<SenderoTile>("touches only its neighbours", tile =>
             IsClimbed(tile)
             || tile.isPortalRelated
-            || tile.BaldosasEnContacto.TrueForAll(other => IsClimbed(other) || IsBeside(tile, other))
+            || tile.BaldosasEnContacto.TrueForAll(other =>
+                IsClimbed(other) || IsBeside(tile, other) || IsCabin(tile) || IsCabin(other)
+            )
         );
         Every<SenderoTile>("touches only its two steps", tile =>
             !tile.isStaircase || tile.BaldosasEnContacto.Count == 2
@@ -83,6 +85,11 @@ public sealed class StagingTests
         var idle = behaviours.Where(type => !staged.Any(type.IsAssignableFrom)).Select(type => type.Name).ToList();
         Assert.True(idle.Count == 0, $"In no scene: {string.Join(", ", idle)}");
     }
+
+    /// <summary>An elevator's cabin is deep enough for a carried box, so its tile lies two cells from its landing.</summary>
+    static bool IsCabin(SenderoTile tile) =>
+        tile.BaldosasEnContacto.Count == 1
+        && All<Elevator>().Any(elevator => tile == elevator.upWaypoint || tile == elevator.downWaypoint);
 
     static T[] All<T>()
         where T : class => SceneObject.FindAll<T>(includeInactive: true);
