@@ -34,7 +34,7 @@ public static class CircuitSounds
     );
 
     public static readonly AudioClip PowerUp = Synth.Effect(
-        "power-up",
+        "circuit-up",
         1.4f,
         s =>
             s.Hush(0, 5000, 2000, 0.12f, 0.7f)
@@ -44,7 +44,7 @@ public static class CircuitSounds
     );
 
     public static readonly AudioClip PowerDown = Synth.Effect(
-        "power-down",
+        "circuit-down",
         0.9f,
         s => s.Knock(0, Note.A - Octave, 0.06f, 0.5f).Glide(0, Note.A - Octave, Note.D - Octave * 3, 0.7f),
         peak: 0.22f
