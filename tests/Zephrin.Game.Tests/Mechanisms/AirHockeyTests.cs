@@ -60,7 +60,7 @@ public sealed class AirHockeyTests : IDisposable
         var (cube, tile) = (Puck.containedBox!, trial.Stage['d']);
         Assert.True(tile.frozenWayPoint);
         player.Walk(trial.Stage['p']).Work(trial.Lever).Until(() => !Puck.Object.Active).Wait(4);
-        Assert.True(cube.thisRigidBody.IsKinematic);
+        Assert.Equal((true, tile), (cube.thisRigidBody.IsKinematic, cube.closestWaypoint));
         Assert.Equal(
             0,
             Vector3.Distance(tile.Spot + Vector3.Up * BoxMechanism.RestHeight, cube.Transform.Position),

@@ -34,7 +34,7 @@ public sealed class AirHockeyTrial : Trial
         );
         stage.Hero(stage['H'], Vector3.Forward);
         stage.View(new(5.6f, 1.5f, 3), size: 5.8f);
-        Table = stage.AirLane(new(0, 2.4f, 5), new(8, 2.4f, 5), hatch: 5);
+        Table = stage.AirLane(new(0, 2.4f, 5), new(8, 2.4f, 5), landing: stage['d']);
         Ramp = stage.AirRamp(new(11, -0.2f, -2), new(11, 2.2f, 4));
         (Puck, RampPuck) = (Table.Puck(stage.LightCube(Table.Berth(2))), Ramp.Puck(stage.Box(Ramp.Berth(1))));
         Lever = stage.Lever(stage['l'], Vector3.Left, LeverId);

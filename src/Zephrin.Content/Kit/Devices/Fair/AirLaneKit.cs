@@ -14,14 +14,23 @@ public static class AirLaneKit
     const float WallDepth = 3;
 
     /// <summary>A level lane with a wall at each end, a whole number of units apart. The left one is at <paramref name="from"/>.</summary>
-    /// <param name="hatch">So many units along lies a shut hatch. Put a tile under it, which is closed until the box has been taken from it.</param>
-    public static AirTable AirLane(this Stage stage, Vector3 from, Vector3 to, int? hatch = null, bool isOn = false)
+    /// <param name="landing">A shut hatch lies over this tile, which stays closed until a dropped box is taken from it.</param>
+    public static AirTable AirLane(
+        this Stage stage,
+        Vector3 from,
+        Vector3 to,
+        SenderoTile? landing = null,
+        bool isOn = false
+    )
     {
+        int? hatch = landing is null ? null : Maths.RoundToInt(Vector3.Distance(from, landing.Spot.WithY(from.Y)));
+        if (landing is not null)
+            stage.CloseTilesUnder(landing.Spot, landing.Spot);
         var (lane, length) = (stage.AirDeck(from, to, hatch, isOn), Vector3.Distance(from, to));
         lane.flat_leftnode = stage.Wall(lane, 0, AirHockeyNode.kindOfAirHockeyNode.flatLeft);
         // A hair further, since the lane counts only whole units between its walls.
         lane.flat_rightnode = stage.Wall(lane, length + 0.001f, AirHockeyNode.kindOfAirHockeyNode.flatRight);
-        return new(lane, hatch is { } along ? stage.Hatch(lane, along) : null);
+        return new(lane, hatch is { } along ? stage.Hatch(lane, along) : null, landing);
     }
 
     /// <summary>A tilted lane, up which the air throws a box again and again.</summary>
@@ -31,7 +40,7 @@ public static class AirLaneKit
         lane.AddNode(1, AirHockeyNode.kindOfAirHockeyNode.none);
         lane.AddNode(length, AirHockeyNode.kindOfAirHockeyNode.none);
         stage.SceneryAt(lane.Object).At(Vector3.Up * RideHeight).Buffer(stage.Palette);
-        return new(lane, null);
+        return new(lane);
     }
 
     /// <summary>Where the centre of a box belongs, so many units along a lane.</summary>
@@ -58,8 +67,8 @@ public static class AirLaneKit
 
         void Release()
         {
-            box.Transform.Position = table.Hatch!.Transform.Position.WithY(box.Transform.Position.Y);
-            box.canBeMoved = true;
+            box.Transform.Position = table.Landing!.Spot.WithY(box.Transform.Position.Y);
+            box.StandingOn(table.Landing!).canBeMoved = true;
         }
     }
 
@@ -142,7 +151,6 @@ public static class AirLaneKit
         hatch.Object.Add(new BoxCollider { IsTrigger = true, Size = new(PuckSize) });
         hatch.Object.Active = false;
         var frame = lane.Transform.Child("Hatch", Vector3.Forward * along).Transform;
-        stage.AtLast(() => stage.TilesWithin(frame.Position.WithY(stage.Bed), frame.Position, new(0.1f)).Frozen());
         var (near, far) = (Leaf(-1), Leaf(1));
         var rim = frame.Indicator(new MeshBuilder().Outline(Vector3.Up * Inlays.Flush, 0.55f, 0.06f, Color.White), () =>
             hatch.Object.Active ? 1 : 0

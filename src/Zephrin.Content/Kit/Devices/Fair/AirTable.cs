@@ -1,7 +1,7 @@
 namespace Zephrin.Content;
 
-/// <summary>An air lane, and the hatch in it, if it has one.</summary>
-public sealed record AirTable(AirHockeyLane Lane, AirHockeyNode? Hatch)
+/// <summary>An air lane, with its hatch and the tile under that, if it has one.</summary>
+public sealed record AirTable(AirHockeyLane Lane, AirHockeyNode? Hatch = null, SenderoTile? Landing = null)
 {
     /// <summary>While it is open, a puck that comes over it drops its box.</summary>
     public bool IsHatchOpen
