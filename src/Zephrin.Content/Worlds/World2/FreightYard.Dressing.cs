@@ -14,6 +14,7 @@ public sealed partial class FreightYard
 
     void Dress(Stage stage, SenderoTile[] tiles)
     {
+        stage.Bed = -5.6f;
         (stage.Ambience.ClearZone, stage.Ambience.FogDistance) = (Bounds.Of([new(-3, 0, -6), new(16, 0, 13)]), 3.6f);
         town = new(stage, () => Sensor.IsServed);
         stage.Motes(density: 0.5f);

@@ -27,7 +27,6 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
 
     protected override void Build(Stage stage, _C2S2_Controlador script)
     {
-        stage.Mist(-3.6f);
         var yard = stage.Floor(
             height: 0,
             """
@@ -118,6 +117,5 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         stage.Trigger(stage['u'], identifier: 0);
         stage['D'].forceTothisTile = stage['u'];
         script.tile_ending = stage['F'];
-        stage.BrightenWhen(() => Sensor.IsServed);
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class TankRoof
 
     void Dress(Stage stage, Floor roofs)
     {
+        // The streets are lost in plain fog: the houses would hide banks of mist.
+        stage.Bed = -6.6f;
         (stage.Ambience.ClearZone, stage.Ambience.FogDistance) = (Bounds.Of([new(-19, 0, -2), new(4, 0, 13)]), 4);
         town = new(stage, () => IsPowered);
         stage.Motes(density: 0.6f);
@@ -100,6 +102,7 @@ public sealed partial class TankRoof
         stage.Ivy(new(-9.5f, -0.15f, -0.6f), new(-7.5f, -0.15f, -0.6f), length: 1.3f);
         stage.Ivy(new(-11.6f, -0.15f, 2.5f), new(-11.6f, -0.15f, 4), length: 1.8f);
         stage.Railing(new(0.35f, 0, 3.6f), new(0.35f, 0, 9.35f));
+        stage.PointLight(stage['s'].Spot + new Vector3(-0.6f, 0.9f, -0.3f), Colors.Cyan, range: 3);
         stage.Planter(new(-11, 0, 1), size: 0.7f);
         stage.Planter(new(-11, 0, 0), size: 0.9f);
         stage.Planter(new(-9.6f, 0, 9.05f));

@@ -27,7 +27,6 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
     protected override void Build(Stage stage, _C2S1_Controlador script)
     {
         stage.Title(world: 2);
-        stage.Mist(-4.6f);
         var roofs = stage.Floor(
             height: 0,
             """
@@ -62,7 +61,6 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
         Cable = stage.Cable(stage['d'], FestoonSocket, CableReach);
         var socket = script.plug_sensor = stage.Socket(stage['s'], Vector3.Left, _C2S1_Controlador.Socket);
         stage.FloorLine(socket, stage['t'], stage['D']);
-        stage.BrightenWhen(() => socket.IsServed);
 
         // The cable stays on its own roof: he lets go of it as he steps on to the footbridge.
         const float Width = 13;
