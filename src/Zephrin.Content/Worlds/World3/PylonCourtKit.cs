@@ -36,8 +36,8 @@ public static class PylonCourtKit
             var glaze = urn.Indicator(new MeshBuilder().UrnGlaze(foot, UrnHeight, Color.White), () =>
                 slider.currentProgress
             );
-            glaze.On = stage.Palette.Accent;
-            glaze.Lamp(foot + new Vector3(-1.5f, 1.4f, -1.5f), range: 4);
+            (glaze.Off, glaze.On) = (stage.Palette.Accent.WithAlpha(0), stage.Palette.Accent);
+            glaze.Lamp(foot + new Vector3(-1.9f, 1.2f, -1.9f), range: 3.2f);
             var rim = stage.Object("Dust", middle + Vector3.Down * (UrnHeight + 0.3f)).Transform;
             stage.Well(rim.Position, radius: 1.45f);
             return new(

@@ -36,8 +36,8 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
         stage.Title(world: 3);
         stage.Bed = SandLevel - 0.6f;
         LayFloors(stage);
-        stage.View(new(5.7f, 0, 6.9f), size: 7.7f * OpeningZoom);
-        stage.View(new(24.4f, 0, 2.6f));
+        stage.View(new(5.3f, 0, 6.7f), size: 7.9f * OpeningZoom);
+        stage.View(new(23.6f, 0, 2.4f));
         stage.Hero(stage['H'], Vector3.Back);
 
         script.audioSource = script.Object.Add<AudioSource>();
@@ -80,7 +80,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
               . . . . . #
               # . . . . # # # # #
                   . . . . . # # #
-                  . . . . W # # #
+                  . . t . W # # #
                   # . . . . . # #
                     . . . . . # #
                     . . . . . # #
@@ -94,7 +94,8 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
                               # #
             """,
             x: 17,
-            z: -9
+            z: -9,
+            Support.Plinth
         );
     }
 
@@ -147,7 +148,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
     void BuildSanctuary(Stage stage, _C3S1_Controlador script)
     {
         script.doorSensor = stage.Sensor(SensorTile, PylonCourtScript.DoorSensor);
-        stage.FloorLine(script.doorSensor, stage['W']);
+        stage.FloorLine(script.doorSensor, stage['t'], stage['W']);
         Wheel = stage.WheelOnPylon(script, stage['W'], Vector3.Right, WheelRise, SandLevel);
         stage.RollingDoor(script.tile_finalDoor = stage['D'], Wheel.Mechanism, clearAt: 0.4f);
         stage['D'].forceTothisTile = stage['E'];

@@ -3,7 +3,7 @@ namespace Zephrin.Content;
 /// <summary>What is left standing in the ruin, and what has fallen or grown there since.</summary>
 public static class DesertKit
 {
-    static readonly Color Frond = Color.Hex(0x3E9C86);
+    static readonly Color Frond = Color.Hex(0x4AA88A);
 
     extension(Stage stage)
     {
@@ -90,14 +90,14 @@ public static class DesertKit
     /// <summary>A folded leaf that arches along +z.</summary>
     static void Leaf(this MeshBuilder mesh, float length)
     {
-        const int Parts = 4;
+        const int Parts = 5;
         var green = Frond.Shaded(mesh.Random.Range(0.75f, 1.1f));
         for (var i = 0; i < Parts; i++)
             foreach (var side in Fittings.Sides)
-            {
-                var width = 0.15f * MathF.Sin(MathF.PI * (i + 0.8f) / (Parts + 0.9f)) + 0.03f;
-                mesh.Sheet(green, Rib(i), Rib(i + 1), Rib(i + 0.85f) + new Vector3(side * width, -0.06f, 0) * length);
-            }
+                mesh.Sheet(green, Rib(i), Rib(i + 1), Edge(i + 1.15f, side), Edge(i + 0.35f, side));
+
+        Vector3 Edge(float part, float side) =>
+            Rib(part) + new Vector3(side * 0.15f, -0.06f, 0) * length * MathF.Abs(float.SinPi(part / (Parts + 0.2f)));
 
         Vector3 Rib(float part) => new Vector3(0, part / Parts * (0.55f - 0.8f * part / Parts), part / Parts) * length;
     }
