@@ -1,7 +1,7 @@
 namespace Zephrin.Content;
 
 /// <summary>The parts that the mechanisms have in common.</summary>
-static class Fittings
+public static class Fittings
 {
     public const float FootingHeight = 0.06f;
 

@@ -29,17 +29,13 @@ public static class PylonCourtKit
             urn.Model(
                 "Urn",
                 new MeshBuilder()
-                    .GreatUrn(foot, UrnHeight)
-                    .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), GreatUrnMeshes.Clay)
+                    .Urn(foot, UrnHeight, isStout: true)
+                    .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), Pottery.Clay)
                     .Cylinder(foot + Vector3.Down * 2, 0.42f, 2, Colors.Brass)
             );
-            var glaze = urn.Indicator(new MeshBuilder().UrnGlaze(foot, UrnHeight, Color.White), () =>
-                slider.currentProgress
-            );
-            (glaze.Off, glaze.On) = (stage.Palette.Accent.WithAlpha(0), stage.Palette.Accent);
-            glaze.Lamp(foot + new Vector3(-1.9f, 1.2f, -1.9f), range: 3.2f);
+            urn.Glow(Colors.LampLight, () => slider.currentProgress).Lamp(foot + new Vector3(-1.7f, 2, -1.7f), range: 3.6f);
             var rim = stage.Object("Dust", middle + Vector3.Down * (UrnHeight + 0.3f)).Transform;
-            stage.Well(rim.Position, radius: 1.45f);
+            stage.Well(rim.Position, radius: 1.5f);
             return new(
                 slider,
                 [.. lid.OrderBy(tile => tile.Spot.X + tile.Spot.Z)],
@@ -59,7 +55,7 @@ public static class PylonCourtKit
                 .Block(Vector3.Down * length, new(0.46f, length - 0.3f, 0.46f), stone, bevel: 0.05f);
             for (var y = -0.55f; y > -length; y -= 1.7f)
             {
-                shaft.Box(Vector3.Up * y, new(0.58f, 0.14f, 0.58f), GreatUrnMeshes.Clay, bevel: 0);
+                shaft.Box(Vector3.Up * y, new(0.58f, 0.14f, 0.58f), Pottery.Clay, bevel: 0);
                 foreach (var yaw in (ReadOnlySpan<float>)[0, 90])
                     runes
                         .At(Vector3.Up * (y - 0.85f), yaw)
@@ -81,7 +77,7 @@ public static class PylonCourtKit
         )
         {
             var wheel = stage.HandWheel(stand, facing);
-            var spot = wheel.Root.Position;
+            var spot = wheel.Root.Position + Vector3.Up * Inlays.Flush;
             var pylon = script.finalpilono_and_persomec = stage.Pylon(spot, rise, ground);
             wheel.Root.Position = pylon.Position;
             wheel.Root.Parent = pylon;
@@ -106,8 +102,8 @@ public static class PylonCourtKit
             var (disc, emblem) = (new MeshBuilder(), new MeshBuilder());
             disc.At(Vector3.Zero, onEdge)
                 .Lathe(Vector3.Zero, 20, stage.Palette.Masonry, (DoorRadius, -0.2f), (DoorRadius, 0.13f), (1.36f, 0.2f))
-                .Ring(Vector3.Up * 0.205f, 1.05f, 1.25f, GreatUrnMeshes.Clay, segments: 20)
-                .Ring(Vector3.Up * 0.205f, 0, 1.05f, GreatUrnMeshes.Umber, segments: 20);
+                .Ring(Vector3.Up * 0.205f, 1.05f, 1.25f, Pottery.Clay, segments: 20)
+                .Ring(Vector3.Up * 0.205f, 0, 1.05f, Pottery.Slip, segments: 20);
             var face = emblem.At(Vector3.Left * 0.215f, onEdge).Ring(Vector3.Zero, 0.3f, 0.4f, Color.White);
             for (var ray = 0; ray < 8; ray++)
                 face.At(Vector3.Zero, yaw: ray * 45)
@@ -146,7 +142,7 @@ public static class PylonCourtKit
         {
             const int Stones = 14;
             stage.Scenery.Face(
-                GreatUrnMeshes.Umber.Shaded(0.4f),
+                Pottery.Slip.Shaded(0.4f),
                 MeshBuilder.Circle(rim + Vector3.Down * 0.18f, radius + 0.1f, Stones)
             );
             for (var i = 0; i < Stones; i++)

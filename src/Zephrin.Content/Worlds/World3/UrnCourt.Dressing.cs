@@ -39,7 +39,8 @@ public sealed partial class UrnCourt
             stage.FloorLine(() => lever.Mechanism.initialRotationDegree > 0, line);
 
         var (spout, well) = (new Vector3(0, 0, 2.5f), new Vector3(-1.7f, SandLevel + 0.5f, 5.05f));
-        stage.FloorLine(() => plate.isHere, new(0, 0, 1.44f), spout, well);
+        stage.FloorLine(() => plate.isHere, new(0, 0, 1.44f), spout);
+ stage.FloorLine(() => plate.isHere, spout, well);
         stage
             .Scenery.At(spout, Quaternion.Look(well - spout))
             .Span(new(-0.24f, -0.3f, -0.1f), new(0.24f, -0.03f, Vector3.Distance(spout, well)), stage.Palette.Masonry);
@@ -140,12 +141,12 @@ public sealed partial class UrnCourt
         foreach (
             var (x, z, height) in new[]
             {
-                (-2.5f, 17, 5.6f), (-4.5f, 17.5f, 3.8f), (7, 15.5f, 6.5f), (13.5f, 12, 6.6f), (15.5f, 12.5f, 5.2f),
+                (-1.5f, 16, 5.6f), (-6.5f, 18, 3.4f), (7, 15.5f, 6.5f), (13.5f, 12, 6.6f), (15.5f, 12.5f, 5.2f),
                 (14.5f, -4.5f, 3), (25.5f, 8.5f, 6.5f), (31.5f, -10, 6.5f), (28.5f, -12.5f, 4.6f),
             }
         )
             stage.Palm(dunes.At(x, z) + Vector3.Down * 0.2f, height);
-        foreach (var (x, z, height, lean) in new[] { (-8f, 14f, 3.4f, 24f), (9, -5, 3, -30), (21.5f, -10, 3.2f, 20), (3, 21, 4.4f, 14) })
+        foreach (var (x, z, height, lean) in new[] { (-9.5f, 9.5f, 2.8f, 24f), (9, -5, 3, -30), (21.5f, -10, 3.2f, 20), (2, 23, 3.6f, 14) })
             stage
                 .Scenery.At(dunes.At(x, z), Quaternion.Euler(lean, 45, lean))
                 .Urn(Vector3.Down * height * 0.36f, height, isStout: lean > 0);
@@ -157,7 +158,7 @@ public sealed partial class UrnCourt
         stage.FallenColumn(dunes.At(17, -4), dunes.At(18.5f, -8.5f));
         stage.Aqueduct(new(-4, 1.5f, 25), new(20, 1.5f, 19));
         stage.Aqueduct(new(27, 2, 16), new(38, 2, -1));
-        stage.PumpingPiston(new(12.5f, -0.6f, 15.5f));
+        stage.PumpingPiston(new(-6.5f, -2.6f, 14.5f));
         stage.PumpingPiston(new(21, 0.4f, 13.5f), radius: 0.7f);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class RadioTrial
         var source = stage['I'].Spot + Vector3.Forward;
         stage.Scenery.Urn(source, 1.9f, isStout: true, isFull: true);
         stage.PointLight(source + new Vector3(0, 2.2f, -0.6f), stage.Palette.Accent, range: 4.5f);
-        stage.FloorLine(() => script.sensorplugFinal.isOnWithEnergy, new(24, 0, 3.5f), new(24, 0, 1), new(23, 0, 1), new(23, 0, 0.6f));
+        stage.FloorLine(() => script.sensorplugFinal.isOnWithEnergy, new Vector3(24, 0, 3.5f), new(24, 0, 1), new(23, 0, 1), new(23, 0, 0.6f));
         stage.Brazier(new(13, 0, 1), height: 0.5f);
         stage.Brazier(new(25, 0, 1), height: 0.6f);
         stage.Brazier(new(1, 0, 2), height: 0.5f);
@@ -24,6 +24,8 @@ public sealed partial class RadioTrial
         stage.RuinedWall(new(7, 0, 9.75f), new(7, 0, 8.55f), 3.5f, 3.5f);
         stage.RuinedWall(new(7, 0, 7.45f), new(7, 0, 5.6f), 3.5f, 2.2f);
         stage.Scenery.Span(new(6.7f, 2.5f, 7.2f), new(7.3f, 3.2f, 8.8f), Pottery.Clay);
+        stage.Scenery.Span(new(7.2f, 0, 7.45f), new(7.28f, 2.5f, 8.55f), Colors.Cyan.Shaded(0.8f).Glowing(), bevel: 0);
+        stage.Weeds(stage.TilesWithin(new(1, 0, 1), new(25, 0, 9), margin: new(0.1f)), share: 0.1f);
         stage.Niche(new(5, 0.4f, 9.7f), Vector3.Back);
         foreach (var (x, z, height) in new[] { (0f, 12f, 5f), (11.5f, 12, 5.6f), (12.5f, 15, 4.4f), (29, 0, 5), (28, 11, 6), (12, -4, 3) })
             stage.Palm(dunes.At(x, z), height);
@@ -70,7 +72,7 @@ public sealed partial class RadioTrial
             .Lathe(default, 8, RuinKit.Bronze, (1.35f, 1.55f), (1.1f, 2.05f), (0.55f, 2.4f), (0, 2.55f));
         for (var side = 0; side < 8; side++)
             mesh.At(Vector3.Up * 0.3f, yaw: side * 45)
-                .Prism(Vector3.Back * 1.31f, 0.06f, Colors.LampLight.Glowing(), (-0.17f, 0), (-0.17f, 0.5f), (0, 0.7f), (0.17f, 0.5f), (0.17f, 0));
+                .Prism(Vector3.Back * 1.29f, 0.06f, Colors.LampLight.Glowing(), (-0.17f, 0), (-0.17f, 0.5f), (0, 0.7f), (0.17f, 0.5f), (0.17f, 0));
         var cabin = stage.Object("Cabin", spot).Transform;
         cabin.Model("Walls", mesh);
         return cabin;

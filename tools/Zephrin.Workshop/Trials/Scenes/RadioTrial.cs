@@ -17,6 +17,8 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
     const float OpeningZoom = 1.8f;
 
     public WireGenerator Cable { get; private set; } = null!;
+    public MecaDeslizante CubeSlider { get; private set; } = null!;
+    public MecaDeslizante LaserSlider { get; private set; } = null!;
     public HandControl<MecaRotante> Wheel { get; private set; } = null!;
 
     protected override Palette Palette => Palette.World3;
@@ -32,12 +34,14 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
             .Wait(4)
             .Walk(Stage['H']);
 
+    /// <summary>He comes at the socket from the front, by way of the tile two before it.</summary>
     public static Player Plug(Player player, WireBox plug, SensorBoxWirePlug socket)
     {
         var before = socket.Transform.Position + socket.Transform.Forward * 2;
-        var approach = player.Level<RadioTrial>().Stage.Path.GetAllInChildren<SenderoTile>().MinBy(tile => Vector3.Distance(tile.Spot, before))!;
-        player.Take(plug).Walk(approach).SetDownOn(socket.waypointToFreeze!);
-        return player.Until(() => socket.isConnectedTo == plug).Wait(0.5f);
+        var approach = player.Level<RadioTrial>().Stage.TilesWithin(before, before, margin: new(0.4f)).Single();
+        if (player.Hero.movingBox != plug)
+            player.Take(plug);
+        return player.Walk(approach).SetDownOn(socket.waypointToFreeze!).Until(() => socket.isConnectedTo == plug).Wait(0.5f);
     }
 
     protected override void Build(Stage stage, _C3S1_Controlador_OLD_Urnas script)
@@ -54,6 +58,8 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
         BuildNetwork(stage, script);
         (script.mecaLightCube, script.initialBaseBox) = Urn(stage, new(19, 0, 0));
         (script.mecaLaser, script.finalBaseBox) = Urn(stage, new(23, 0, 0));
+        CubeSlider = stage.Slider(new(16, 0, 1), new(18, 0, 1)).Drives(script.mecaLightCube);
+        LaserSlider = stage.Slider(new(20, 0, 1), new(22, 0, 1)).Drives(script.mecaLaser);
         script.cube_movable = stage.LightCube(script.initialBaseBox, lit: false, identifier: 1);
         script.cube_movable.canBeMoved = false;
         BuildWayOut(stage, script);
@@ -70,7 +76,7 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
         Plug(player, first, Script.sensorplug2).Expect(Script.cube_sensor2.isLighten);
         Plug(player, second, Script.sensorplugFinal).Expect(Script.sensorplugFinal.isOnWithEnergy);
 
-        player.Step("Raise both urns").Slide(Script.mecaLightCube, 1).Slide(Script.mecaLaser, 1).Wait(1);
+        player.Step("Raise both urns").Slide(CubeSlider, 1).Slide(LaserSlider, 1).Wait(1);
         player.Step("Move the cube over").Take(cube).SetDownOn(Script.finalBaseBox).Until(() => cube.isLighten).Wait(1);
         player.Step("Carry it across").Take(cube).Walk(Stage['P']).Walk(Stage['w']).Walk(Stage['v']).Wait(7);
         player.Step("Set it on the sensor").SetDownOn(Stage['s']).Until(() => Script.finalsensor_alreadyOn).Wait(3);
@@ -101,9 +107,9 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
                 # # # # #
               # . . . # # # #
               . . . . D e E #
-            # . W . . # # # #
-            . . . . . b #
-            . . s . . b . #
+            # # W . . # # # #
+            . . . . . . #
+            . . s . . . . #
             . . . . . . . .
             . . . . . . . v .
             # . . . . . . #
@@ -114,17 +120,20 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
         );
     }
 
-    /// <summary>A base on an urn beside the floor, which the finger draws up out of the sand.</summary>
+    /// <summary>A base on an urn beside the floor, which can rise out of the sand.</summary>
     static (MecaDeslizante Urn, BlockBox Base) Urn(Stage stage, Vector3 spot)
     {
         const float Height = 1.9f;
         var urn = stage.Carrier("Urn", spot + Vector3.Down * UrnTravel, spot).Reporting(1);
-        urn.Dragged(new(0, -0.55f, -0.75f), Vector3.Back);
-        urn.Transform.Model("Urn", new MeshBuilder().Urn(Vector3.Down * Height, Height, isStout: true));
+        
+        urn.Transform.Model("Urn", new MeshBuilder().Urn(Vector3.Down * Height, Height, isStout: true).At(Vector3.Down * Height).PistonRod(0.25f, 1));
+        // The tile takes no taps and meets no box: it only says from where the base is reached.
         var tile = stage.HiddenTile(spot);
+        tile.Require<BoxCollider>().DestroyNow();
         var dock = stage.Dock(tile);
         dock.Transform.Position += Vector3.Down * UrnTravel;
-        (dock.Transform.Parent, dock.dontCheckWaypoints, tile.frozenWayPoint) = (urn.Transform, true, true);
+        dock.Transform.Parent = urn.Transform.Child("Mouth").Transform;
+        dock.dontCheckWaypoints = tile.frozenWayPoint = true;
         return (urn, dock);
     }
 

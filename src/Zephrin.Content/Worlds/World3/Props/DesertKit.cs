@@ -25,7 +25,7 @@ public static class DesertKit
                 mesh.Span(
                     new(-half, course * Course + Joint, near + Joint),
                     new(half, (course + 1) * Course, far - Joint),
-                    stage.Palette.Masonry.Towards(GreatUrnMeshes.Clay, mesh.Random.Range(0, 0.16f)),
+                    stage.Palette.Masonry.Towards(Pottery.Clay, mesh.Random.Range(0, 0.16f)),
                     bevel: 0
                 );
             }

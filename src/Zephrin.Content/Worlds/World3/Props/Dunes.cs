@@ -10,8 +10,8 @@ public sealed class Dunes(float level, params Bounds[] clearings)
     /// <summary>How far from a clearing the crests take to reach their full height.</summary>
     const float Shelter = 4.5f;
 
-    static readonly Color Sand = Color.Hex(0x8A5658),
-        Lee = Color.Hex(0x583450);
+    static readonly Color Sand = Color.Hex(0x8E5A58),
+        Lee = Color.Hex(0x603A4E);
 
     /// <summary>The crests run along its x.</summary>
     static readonly Quaternion Wind = Quaternion.Euler(0, 27, 0);
