@@ -1,6 +1,5 @@
 using static Zephrin.Workshop.RadioTrial;
 
-
 namespace Zephrin.Game.Tests;
 
 public sealed class RadioTests
@@ -49,7 +48,9 @@ public sealed class RadioTests
         var (script, first, second) = (trial.Script, trial.Cable.originalWireBox, trial.Cable.endWireBox);
         Plug(player.Wait(1), first, script.sensorplug1);
         Plug(player, second, script.sensorplug2);
-        Assert.False(script.cube_sensor1.isLighten || script.cube_sensor2.isLighten || script.sensorplug2.isOnWithEnergy);
+        Assert.False(
+            script.cube_sensor1.isLighten || script.cube_sensor2.isLighten || script.sensorplug2.isOnWithEnergy
+        );
 
         Plug(player, second, script.sensorplugInicial);
         Assert.True(script.sensorplug1.isOnWithEnergy);

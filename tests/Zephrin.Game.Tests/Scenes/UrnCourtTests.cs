@@ -1,6 +1,5 @@
 using static Zephrin.Workshop.UrnCourtWalkthrough;
 
-
 namespace Zephrin.Game.Tests;
 
 public sealed class UrnCourtTests

@@ -33,7 +33,8 @@ public static class PylonCourtKit
                     .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), Pottery.Clay)
                     .Cylinder(foot + Vector3.Down * 2, 0.42f, 2, Colors.Brass)
             );
-            urn.Glow(Colors.LampLight, () => slider.currentProgress).Lamp(foot + new Vector3(-1.7f, 2, -1.7f), range: 3.6f);
+            urn.Glow(Colors.LampLight, () => slider.currentProgress)
+                .Lamp(foot + new Vector3(-1.7f, 2, -1.7f), range: 3.6f);
             var rim = stage.Object("Dust", middle + Vector3.Down * (UrnHeight + 0.3f)).Transform;
             stage.Well(rim.Position, radius: 1.5f);
             return new(

@@ -19,7 +19,10 @@ public sealed partial class UrnCourt
         DressSanctuary(stage, script);
         RaiseTemple(stage, script);
         Surround(stage);
-        stage.Weeds(stage.Path.GetAllInChildren<SenderoTile>().Where(tile => !tile.isMovableTile).Except(Causeway), 0.14f);
+        stage.Weeds(
+            stage.Path.GetAllInChildren<SenderoTile>().Where(tile => !tile.isMovableTile).Except(Causeway),
+            0.14f
+        );
         stage.Motes(Colors.LampLight.WithAlpha(0.8f));
         stage.SoundZone(new(12, 1, 4), new(40, 12, 30), AmbientSounds.Wind, volume: 0.5f);
         stage.BrightenWhen(() => script.cube_movable.isLighten).Gain = 1.35f;
@@ -40,7 +43,7 @@ public sealed partial class UrnCourt
 
         var (spout, well) = (new Vector3(0, 0, 2.5f), new Vector3(-1.7f, SandLevel + 0.5f, 5.05f));
         stage.FloorLine(() => plate.isHere, new(0, 0, 1.44f), spout);
- stage.FloorLine(() => plate.isHere, spout, well);
+        stage.FloorLine(() => plate.isHere, spout, well);
         stage
             .Scenery.At(spout, Quaternion.Look(well - spout))
             .Span(new(-0.24f, -0.3f, -0.1f), new(0.24f, -0.03f, Vector3.Distance(spout, well)), stage.Palette.Masonry);
@@ -54,11 +57,17 @@ public sealed partial class UrnCourt
         stage.RuinedWall(new(3.9f, 0, 13), new(5.4f, 0, 13), 2.6f, 1.6f);
         stage.RuinedWall(new(10, 0, 8.4f), new(10, 0, 12), 0.6f, 2.2f, 3.2f, 2.4f);
         stage.Column(new(10, 0, 7.3f), height: 1.3f, broken: true);
-        stage.Scenery.Urns(new(5, 0, 12)).Urns(new(0, 0, 12), 0.9f).Urns(new(8, 0, 2), 0.8f).Urn(new(0, 0, 9), 0.8f, true, true);
+        stage
+            .Scenery.Urns(new(5, 0, 12))
+            .Urns(new(0, 0, 12), 0.9f)
+            .Urns(new(8, 0, 2), 0.8f)
+            .Urn(new(0, 0, 9), 0.8f, true, true);
         stage.Scenery.FallenUrn(new(7, 0, 7.95f), 0.8f, yaw: 250).Urn(new(1, 0, 2), 0.7f, isStout: true);
         stage.Brazier(new(0, 0, 5), height: 0.5f);
         stage.Brazier(new(11, 0, 5), height: 0.6f);
-        foreach (var spot in (ReadOnlySpan<Vector3>)[new(5.2f, 0, 9.5f), new(6, 0, 2), new(1, 0.7f, 2), new(4.4f, 0, 12.5f)])
+        foreach (
+            var spot in (ReadOnlySpan<Vector3>)[new(5.2f, 0, 9.5f), new(6, 0, 2), new(1, 0.7f, 2), new(4.4f, 0, 12.5f)]
+        )
             stage.Fern(spot);
         stage.Ivy(new(4, -0.1f, 4.44f), new(8, -0.1f, 4.44f), length: 1.1f);
         stage.Ivy(new(-0.56f, -0.1f, 8), new(-0.56f, -0.1f, 10), length: 1.5f);
@@ -70,7 +79,13 @@ public sealed partial class UrnCourt
         stage.RuinedWall(new(23, 0, 8.75f), new(23, 0, 4.2f), 3.6f, 3.6f, 3.4f, 2.9f);
         stage.Niche(new(20, 0.45f, 8.7f), Vector3.Back);
         stage.Niche(new(21.6f, 0.45f, 8.7f), Vector3.Back);
-        var screen = stage.VideoScreen(new(22.7f, 1.9f, 6.6f), Vector3.Left, width: 3.1f, aboveFloor: 1.87f, playing: false);
+        var screen = stage.VideoScreen(
+            new(22.7f, 1.9f, 6.6f),
+            Vector3.Left,
+            width: 3.1f,
+            aboveFloor: 1.87f,
+            playing: false
+        );
         var video = script.video_screen = screen.GetInChildren<VideoPlayer>()!;
         screen.Object.Add(new Cue { When = () => video.IsPlaying, Then = screen.TurnOn });
         stage.Ivy(new(22.68f, 3.5f, 7.6f), new(22.68f, 3.5f, 8.6f), length: 1.1f);
@@ -105,7 +120,10 @@ public sealed partial class UrnCourt
         var temple = stage.Object("Temple", gate).Transform;
         var glow = temple.Indicator(carvings, () => script.finalsensor_alreadyOn ? 1 : 0);
         (glow.Off, glow.On) = (stage.Palette.Accent.WithAlpha(0.18f), stage.Palette.Accent);
-        temple.Glow(Colors.Cyan, () => script.tile_finalDoor.frozenWayPoint ? 0 : 1).Halo(Vector3.Up, 4).Lamp(Vector3.Up, 5);
+        temple
+            .Glow(Colors.Cyan, () => script.tile_finalDoor.frozenWayPoint ? 0 : 1)
+            .Halo(Vector3.Up, 4)
+            .Lamp(Vector3.Up, 5);
     }
 
     /// <summary>Its front stands at the mesh's x 0, and leans back.</summary>
@@ -120,7 +138,12 @@ public sealed partial class UrnCourt
         {
             var (inset, isFrieze) = (course * Batter, course is 1 or 6);
             var color = isFrieze ? Pottery.Slip : stone.Towards(Pottery.Clay, mesh.Random.Range(0.05f, 0.2f));
-            mesh.Span(new(inset, course * Course, inset - Half), new(3 - inset, (course + 1) * Course, Half - inset), color, 0.025f);
+            mesh.Span(
+                new(inset, course * Course, inset - Half),
+                new(3 - inset, (course + 1) * Course, Half - inset),
+                color,
+                0.025f
+            );
             for (var z = -1.5f; isFrieze && z <= 1.5f; z += 0.5f)
                 Lozenge(new(inset, (course + 0.5f) * Course, z), 0.2f);
         }
@@ -133,7 +156,11 @@ public sealed partial class UrnCourt
         void Lozenge(Vector3 middle, float size) =>
             carvings
                 .At(middle + Vector3.Left * 0.015f, scale: size)
-                .Face(Color.White, Vector3.Left, [Vector3.Up, Vector3.Forward * 0.7f, Vector3.Down, Vector3.Back * 0.7f]);
+                .Face(
+                    Color.White,
+                    Vector3.Left,
+                    [Vector3.Up, Vector3.Forward * 0.7f, Vector3.Down, Vector3.Back * 0.7f]
+                );
     }
 
     void Surround(Stage stage)
@@ -141,16 +168,43 @@ public sealed partial class UrnCourt
         foreach (
             var (x, z, height) in new[]
             {
-                (-1.5f, 16, 5.6f), (-6.5f, 18, 3.4f), (7, 15.5f, 6.5f), (13.5f, 12, 6.6f), (15.5f, 12.5f, 5.2f),
-                (14.5f, -4.5f, 3), (25.5f, 8.5f, 6.5f), (31.5f, -10, 6.5f), (28.5f, -12.5f, 4.6f),
+                (-2.4f, 16, 4.6f),
+                (-6.5f, 18, 3.4f),
+                (7, 15.5f, 6.5f),
+                (13.5f, 12, 6.6f),
+                (15.5f, 12.5f, 5.2f),
+                (14.5f, -4.5f, 3),
+                (25.5f, 8.5f, 6.5f),
+                (31.5f, -10, 6.5f),
+                (28.5f, -12.5f, 4.6f),
             }
         )
             stage.Palm(dunes.At(x, z) + Vector3.Down * 0.2f, height);
-        foreach (var (x, z, height, lean) in new[] { (-9.5f, 9.5f, 2.8f, 24f), (9, -5, 3, -30), (21.5f, -10, 3.2f, 20), (2, 23, 3.6f, 14) })
+        foreach (
+            var (x, z, height, lean) in new[]
+            {
+                (-9.5f, 9.5f, 2.8f, 24f),
+                (9, -5, 3, -30),
+                (21.5f, -10, 3.2f, 20),
+                (1, 21.5f, 3.4f, 14),
+            }
+        )
             stage
                 .Scenery.At(dunes.At(x, z), Quaternion.Euler(lean, 45, lean))
                 .Urn(Vector3.Down * height * 0.36f, height, isStout: lean > 0);
-        foreach (var (x, z) in new[] { (-6f, 10.2f), (-5, 3), (6.5f, -1), (1, -2), (13.5f, 1), (16, -1), (19, -6), (24.5f, -8.5f) })
+        foreach (
+            var (x, z) in new[]
+            {
+                (-6f, 10.2f),
+                (-5, 3),
+                (6.5f, -1),
+                (1, -2),
+                (13.5f, 1),
+                (16, -1),
+                (19, -6),
+                (24.5f, -8.5f),
+            }
+        )
         {
             stage.TumbledBlocks(dunes.At(x, z), blocks: 3);
             stage.Fern(dunes.At(x + 0.9f, z - 0.5f), size: 0.8f);
@@ -158,7 +212,7 @@ public sealed partial class UrnCourt
         stage.FallenColumn(dunes.At(17, -4), dunes.At(18.5f, -8.5f));
         stage.Aqueduct(new(-4, 1.5f, 25), new(20, 1.5f, 19));
         stage.Aqueduct(new(27, 2, 16), new(38, 2, -1));
-        stage.PumpingPiston(new(-6.5f, -2.6f, 14.5f));
+        stage.PumpingPiston(new(3.2f, -1.2f, 17.6f));
         stage.PumpingPiston(new(21, 0.4f, 13.5f), radius: 0.7f);
     }
 }

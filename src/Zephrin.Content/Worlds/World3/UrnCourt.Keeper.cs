@@ -18,7 +18,11 @@ public sealed partial class UrnCourt
             .At(new(0.45f, 3.1f, 0.72f), Quaternion.Euler(-6, 25, 5))
             .Prism(default, 0.1f, scarf, (-0.22f, 0), (0.22f, 0), (0.27f, -0.75f), (-0.15f, -0.55f));
         foreach (var side in Fittings.Sides)
-            mesh.Tube([new(side * 0.6f, 2.9f, 0), new(side * 1.02f, 2.1f, 0.35f), new(side * 0.5f, 1.75f, 1.2f)], 0.3f, stone)
+            mesh.Tube(
+                    [new(side * 0.6f, 2.9f, 0), new(side * 1.02f, 2.1f, 0.35f), new(side * 0.5f, 1.75f, 1.2f)],
+                    0.3f,
+                    stone
+                )
                 .Ball(new(side * 0.42f, 1.75f, 1.4f), 0.24f, stone, sides: 6);
         mesh.Lathe(new(0, 1.6f, 1.5f), 12, Pottery.Clay, (0.2f, 0), (0.52f, 0.22f), (0.62f, 0.48f))
             .Face(Pottery.Slip, MeshBuilder.Circle(new(0, 2.085f, 1.5f), 0.52f, 12));
@@ -45,7 +49,17 @@ public sealed partial class UrnCourt
     static void Hood(MeshBuilder mesh, Color stone, Color shade)
     {
         mesh.At(default, Quaternion.Euler(-14, 0, 0))
-            .Lathe(default, 10, stone, (0.5f, -0.9f), (0.92f, -0.45f), (0.98f, 0.05f), (0.74f, 0.62f), (0.32f, 1.05f), (0, 1.45f));
+            .Lathe(
+                default,
+                10,
+                stone,
+                (0.5f, -0.9f),
+                (0.92f, -0.45f),
+                (0.98f, 0.05f),
+                (0.74f, 0.62f),
+                (0.32f, 1.05f),
+                (0, 1.45f)
+            );
         mesh.At(new(0, 0.04f, 0.9f), Quaternion.Euler(82, 0, 0), new(1.1f, 1, 0.92f))
             .Cylinder(Vector3.Down * 0.4f, 0.58f, 0.46f, shade.Glowing(), sides: 10)
             .Hoop(Vector3.Up * 0.05f, 0.62f, 0.2f, stone, segments: 10, sides: 4);

@@ -41,7 +41,11 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
         var approach = player.Level<RadioTrial>().Stage.TilesWithin(before, before, margin: new(0.4f)).Single();
         if (player.Hero.movingBox != plug)
             player.Take(plug);
-        return player.Walk(approach).SetDownOn(socket.waypointToFreeze!).Until(() => socket.isConnectedTo == plug).Wait(0.5f);
+        return player
+            .Walk(approach)
+            .SetDownOn(socket.waypointToFreeze!)
+            .Until(() => socket.isConnectedTo == plug)
+            .Wait(0.5f);
     }
 
     protected override void Build(Stage stage, _C3S1_Controlador_OLD_Urnas script)
@@ -125,8 +129,14 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
     {
         const float Height = 1.9f;
         var urn = stage.Carrier("Urn", spot + Vector3.Down * UrnTravel, spot).Reporting(1);
-        
-        urn.Transform.Model("Urn", new MeshBuilder().Urn(Vector3.Down * Height, Height, isStout: true).At(Vector3.Down * Height).PistonRod(0.25f, 1));
+
+        urn.Transform.Model(
+            "Urn",
+            new MeshBuilder()
+                .Urn(Vector3.Down * Height, Height, isStout: true)
+                .At(Vector3.Down * Height)
+                .PistonRod(0.25f, 1)
+        );
         // The tile takes no taps and meets no box: it only says from where the base is reached.
         var tile = stage.HiddenTile(spot);
         tile.Require<BoxCollider>().DestroyNow();

@@ -17,7 +17,14 @@ public sealed class Dunes(float level, params Bounds[] clearings)
     static readonly Quaternion Wind = Quaternion.Euler(0, 27, 0);
 
     /// <summary>Through one dune from its foot: up the steep lee side, over the crest, and down the long back.</summary>
-    static readonly (float Across, float Height)[] Section = [(0, 0), (0.22f, 1), (0.42f, 0.82f), (0.72f, 0.28f), (1, 0)];
+    static readonly (float Across, float Height)[] Section =
+    [
+        (0, 0),
+        (0.22f, 1),
+        (0.42f, 0.82f),
+        (0.72f, 0.28f),
+        (1, 0),
+    ];
 
     static readonly Shader Rippled = new(
         "Sand",
@@ -54,7 +61,12 @@ public sealed class Dunes(float level, params Bounds[] clearings)
         {
             var (near, far) = (Section[band - 1], Section[band]);
             Facet(mesh, Corner(along, dune, near), Corner(along, dune, far), Corner(along + Stride, dune, far));
-            Facet(mesh, Corner(along, dune, near), Corner(along + Stride, dune, far), Corner(along + Stride, dune, near));
+            Facet(
+                mesh,
+                Corner(along, dune, near),
+                Corner(along + Stride, dune, far),
+                Corner(along + Stride, dune, near)
+            );
         }
         var sand = stage.Surroundings.Model("Dunes", mesh, new Material(Rippled));
         (sand.IsStatic, sand.CastsShadow) = (true, false);
