@@ -56,12 +56,8 @@ public static class AirLaneKit
         var under = Vector3.Down * (RideHeight - 0.03f);
         holder.Transform.Model("Disc", new MeshBuilder().Cylinder(under, 0.52f, 0.09f, FairMeshes.Red, sides: 14));
         var puck = holder.Add(new AirHockeyBox { currentLane = table.Lane, flat_speed = 0 });
-        puck.Dim(
-            () => puck.flat_lastNodeBounched == table.Lane.flat_rightnode && puck.diag_goingDown,
-            null,
-            FairSounds.Rebound,
-            FairSounds.Rebound
-        );
+        puck.Dim(() => puck.flat_speed < 0, null, FairSounds.Rebound, FairSounds.Rebound);
+        puck.Dim(() => !puck.diag_goingDown, null, FairSounds.Rebound);
         box.Object.Add(new Cue { When = () => !holder.Active, Then = Release });
         return puck;
 
