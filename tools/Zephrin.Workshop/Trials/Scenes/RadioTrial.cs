@@ -84,7 +84,13 @@ public sealed partial class RadioTrial : Trial<_C3S1_Controlador_OLD_Urnas>
         player.Step("Move the cube over").Take(cube).SetDownOn(Script.finalBaseBox).Until(() => cube.isLighten).Wait(1);
         player.Step("Carry it across").Take(cube).Walk(Stage['P']).Walk(Stage['w']).Walk(Stage['v']).Wait(7);
         player.Step("Set it on the sensor").SetDownOn(Stage['s']).Until(() => Script.finalsensor_alreadyOn).Wait(3);
-        player.Work(Wheel).Turn(Wheel.Mechanism, 360).Step("Leave").Tap(Script.tile_finalDoor).UntilNextLoad();
+        player.Step("Roll the door aside").Work(Wheel).Turn(Wheel.Mechanism, 210).Expect(() => IsDoorOpen(false));
+        player.Turn(Wheel.Mechanism, 12).Expect(() => IsDoorOpen(true)).Turn(Wheel.Mechanism, 130);
+        player.Step("Leave").Tap(Script.tile_finalDoor).UntilNextLoad();
+
+        bool IsDoorOpen(bool isOpen) =>
+            Script.tile_finalDoor.frozenWayPoint != isOpen
+            && Script.tiles_toBlockWhenOpen.All(tile => tile.frozenWayPoint == isOpen);
     }
 
     static void LayFloors(Stage stage)
