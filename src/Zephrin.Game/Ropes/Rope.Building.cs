@@ -83,27 +83,43 @@ public sealed partial class Rope
         ];
     }
 
+    /// <summary>Moves the walker on to the next segment. True when that is the last one.</summary>
+    /// <param name="last">The last point that has been reached.</param>
+    static bool getNextCapsulePos(
+        ref SCapsulePos capPose,
+        Vector3[] vecPts,
+        ref int last,
+        SegmentPropertiesBase segProp,
+        JointProperties jointProp
+    )
+    {
+        capPose.vPrevPos = capPose.vPos;
+        capPose.vPos += capPose.vDir * capPose.fLen * (1 - jointProp.offsetScale);
+        var toNext = vecPts[last + 1] - capPose.vPos;
+        if (toNext.Length() < segProp.length + ReachTolerance)
+            last++;
+        // Only the final segment is cut short; one that passes a point on the way keeps its length.
+        var isLast = last == vecPts.Length - 1;
+        (capPose.vDir, capPose.fLen) = (toNext.Normalized, isLast ? toNext.Length() : segProp.length);
+        return isLast;
+    }
+
     void LaySegments(ControlPoint[] points)
     {
         var positions = Array.ConvertAll(points, point => point.globalPos(this));
-        var (length, position) = (getSegmentProperties().length, positions[0]);
-        for (var last = 0; last < points.Length - 1; )
+        var (walker, last) = (new SCapsulePos { vPos = positions[0] }, 0);
+        for (var hasEnded = points.Length < 2; !hasEnded; )
         {
-            var (reachedBefore, toNext) = (last, positions[last + 1] - position);
-            if (toNext.Length() < length + ReachTolerance)
-                last++;
-            // Only the final segment is cut short; one that passes a point on the way keeps its length.
-            var len = last == points.Length - 1 ? toNext.Length() : length;
-            if (len < ReachTolerance || toNext.Normalized == Vector3.Zero)
+            var reachedBefore = last;
+            hasEnded = getNextCapsulePos(ref walker, positions, ref last, getSegmentProperties(), jointProp);
+            if (walker.fLen < ReachTolerance || walker.vDir == Vector3.Zero)
                 continue;
 
             var segment = Append(
-                createSegment(len, position, toNext.Normalized),
+                createSegment(walker.fLen, walker.vPos, walker.vDir),
                 lstSegments.Count * jointProp.twistOffsetDeg
             );
-            if (lstSegments.Count > 1)
-                totalLength += length * (1 - jointProp.offsetScale);
-            position += toNext.Normalized * len * (1 - jointProp.offsetScale);
+            totalLength += Vector3.Distance(walker.vPrevPos, walker.vPos);
 
             var target =
                 last != reachedBefore && points[last].attached ? points[last]

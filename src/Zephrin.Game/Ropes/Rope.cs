@@ -68,7 +68,8 @@ public sealed partial class Rope : Behaviour
     bool prevKinematic = true;
     RendererType prevRendererType = RendererType.Continuous;
     string? prevStrStaticBones;
-    (SceneObject? First, SceneObject? Last) prevBones;
+    SceneObject? prevFirstBone;
+    SceneObject? prevLastBone;
 
     public event BrokenHandler? Broken;
     public event CreateHandler? Created;
@@ -90,9 +91,9 @@ public sealed partial class Rope : Behaviour
             numControlPoints = Math.Max(numControlPoints, 2);
             rebuilds |= setControlPoints(controlPoints);
         }
-        else if (prevBones != (firstBone, lastBone))
+        else if ((prevFirstBone, prevLastBone) != (firstBone, lastBone))
         {
-            prevBones = (firstBone, lastBone);
+            (prevFirstBone, prevLastBone) = (firstBone, lastBone);
             rebuilds |= firstBone.Exists() && lastBone.Exists();
         }
         if (strStaticBones != prevStrStaticBones)

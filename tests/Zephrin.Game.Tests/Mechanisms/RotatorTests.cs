@@ -109,6 +109,34 @@ public sealed class RotatorTests : IDisposable
         Assert.Equal(0, expected.AngleTo(wheel.thisTransform.Rotation), 0.05f);
     }
 
+    [Theory]
+    [InlineData(400, 270)]
+    [InlineData(-100, 0)]
+    public void A_wheel_with_inertia_that_is_let_go_against_a_limit_comes_to_rest_there(float turn, float limit)
+    {
+        Wheel.forceInerciaOnWheelMode = true;
+        player.Turn(Wheel, turn).Until(() => !Wheel.isRotating, seconds: 5).Wait(1);
+        var sounds = player.Sounds.Count;
+
+        player.Wait(3);
+
+        Assert.Equal(limit, Wheel.currentRotationDegree, 0.01f);
+        Assert.Equal(sounds, player.Sounds.Count);
+    }
+
+    [Fact]
+    public void A_driven_wheel_follows_its_driver_and_not_the_finger_even_while_it_is_movable()
+    {
+        var driver = trial.Stage.Wheel(new(3, 0, 2), degrees: 100);
+        driver.controlThis = Wheel;
+
+        player.Frames(2).Turn(Wheel, 90);
+        Assert.Equal(0, Wheel.currentRotationDegree);
+
+        player.Turn(driver, 50);
+        Assert.Equal(135, Wheel.currentRotationDegree, 3f);
+    }
+
     [Fact]
     public void A_crank_that_is_let_go_coasts_to_a_stop_and_powers_what_it_drives_meanwhile()
     {

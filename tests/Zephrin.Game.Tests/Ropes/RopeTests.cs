@@ -26,6 +26,24 @@ public sealed class RopeTests : IDisposable
     }
 
     [Fact]
+    public void Overlapping_box_segments_are_laid_closer_and_split_as_the_rope_is_paid_out()
+    {
+        var rope = Hang(Load(Vector3.Down * 3, mass: 10), segment: 1, adjust: rope =>
+            (rope.segPropertyType, rope.jointProp.offsetScale) = (SegmentProperties.Type.BOX, 0.2f)
+        );
+        var segments = rope.getSegments();
+        Assert.Equal([1, 1, 1, 0.6f], segments.Select(segment => MathF.Round(segment.Transform.LocalScale.Y, 3)));
+        Assert.Equal(2.4f, rope.getLength(), 0.001f);
+        Assert.True(Gaps(rope) < 0.09f);
+
+        rope.changeLength(0.19f);
+        Assert.Equal(4, segments.Count);
+        rope.changeLength(0.02f);
+        Assert.Equal(5, segments.Count);
+        Assert.Equal(0.21f, segments[0].Transform.LocalScale.Y, 0.001f);
+    }
+
+    [Fact]
     public void A_slack_rope_sags_evenly_and_holds_together_as_one_tube()
     {
         var rope = Hang(to: new() { localPos = Vector3.Right * 6 }, segment: 0.3f, slack: 1.3f);

@@ -24,7 +24,11 @@ public class HubTests
     public void The_last_world_brings_the_dawn_and_the_credits_and_then_presents_Flow_once()
     {
         using var player = Arriving(worldsDone: 9, out var hub);
+        var events = new List<(string Name, bool IsTimed)>();
+        player.App.Analytics.Sent += (name, values) => events.Add((name, values.ContainsKey("playTime")));
         DawnTrial.WatchDawn(player, hub);
+        Assert.Single(events, ("gameComplete", true));
+        Assert.False(MySingleton.RecordsPlayTime);
         Assert.Contains(Music.Ending.Name, player.Sounds);
 
         hub = Hub(player);
@@ -42,7 +46,9 @@ public class HubTests
     public void Starting_over_renews_both_saves_under_the_same_game_manager()
     {
         using var player = Arriving(worldsDone: 7, out var hub, hasButterfly: true);
-        var (level, garden) = (player.Level<HubLevel>(), Flow_GameData.current);
+        var level = player.Level<HubLevel>();
+        Flow_GameData.current = new() { alreadyRunFlowIntroOnce = true };
+        Flow_SaveLoad.Save();
         Array.ForEach(World7Phases, key => MySingleton.SetIntNumber(key, 1));
 
         HubWalk.OpenMenu(player, hub);
@@ -51,10 +57,11 @@ public class HubTests
 
         HubWalk.UntilOffered(player, hub, world: 1);
         Assert.Single(SceneObject.FindAll<MySingleton>());
-        Assert.NotSame(garden, Flow_GameData.current);
         Assert.All(World7Phases, key => Assert.Equal(0, MySingleton.GetIntNumber(key)));
         HubWalk.UntilOffered(player, hub = Hub(player.Restart()), world: 1);
         Assert.Equal(0, hub.lastCompletedWorld);
+        Flow_SaveLoad.Load();
+        Assert.False(Flow_GameData.current.alreadyRunFlowIntroOnce);
     }
 
     [Fact]
@@ -66,6 +73,66 @@ public class HubTests
         HubWalk.Enter(player, hub, world: 7);
 
         Assert.All(World7Phases, key => Assert.Equal(0, MySingleton.GetIntNumber(key)));
+    }
+
+    [Theory]
+    [InlineData(5, "SceneC5S1=1 SceneC5S2=0", "SceneC5S2")]
+    [InlineData(8, "SceneC8S1=1 SceneC8S2=1 SceneC8S3=0 SceneC8S4=0", "SceneC8S3")]
+    [InlineData(8, "SceneC8S2=0", "SceneC8S1")]
+    [InlineData(7, "SceneC7S1=0 SceneC7S2=0", "SceneC7S1")]
+    [InlineData(2, "SceneC2S1=1 SceneC2S2=0", "SceneC2S1")]
+    public void A_world_resumes_at_its_first_open_scene_unless_it_is_done(int world, string completions, string next)
+    {
+        using var player = Arriving(worldsDone: Math.Max(world - 1, 2), out var hub, hasButterfly: true, setup =>
+            setup.Scenes.Any(scene => scene.Name == next)
+                ? setup
+                : setup with
+                {
+                    Scenes = [.. setup.Scenes, new(next, () => { })],
+                }
+        );
+        GameData.current.dicc_ScenesCompleted = completions
+            .Split(' ')
+            .ToDictionary(entry => entry[..^2], entry => entry[^1] - '0');
+
+        HubWalk.Enter(player, hub, world);
+
+        Assert.Equal(next, player.Scene);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void On_a_screen_of_another_shape_each_world_still_lies_under_its_button(int width, int height)
+    {
+        using var player = Player.In(Story.Hub, setup => setup with { Device = new()
+                {
+                    MonitorWidth = width,
+                    MonitorHeight = height,
+                } });
+        var hub = Hub(player);
+        HubWalk.UntilOffered(player, hub, world: 1);
+
+        Assert.Equal((float)width / height, player.App.Screen.Aspect, 0.01f);
+        Assert.All(hub.buttons_worlds.Zip(hub.touchable_buttons), world =>
+            Assert.InRange(
+                Vector2.Distance(world.First.ScreenRect.Center, player.OnScreen(world.Second.Transform.Position)),
+                0,
+                2
+            )
+        );
+    }
+
+    [Fact]
+    public void The_five_world_beta_says_goodbye_after_the_fifth_butterfly_and_starts_afresh()
+    {
+        using var player = Arriving(worldsDone: 5, out var hub);
+        hub.beta_only5worlds = true;
+        HubWalk.ReleaseButterfly(player, hub);
+
+        player.Until(() => hub.txt_presented is { Text: "End of the Beta", FadeAlpha: 1 });
+        Assert.DoesNotContain(hub.touchable_buttons, target => target.Object.Active);
+        Assert.Equal(0, Hub(player.UntilNextLoad()).lastCompletedWorld);
     }
 
     [Fact]
@@ -112,9 +179,14 @@ public class HubTests
         Assert.Equal(next, player.UntilNextLoad().Scene);
     }
 
-    static Player Arriving(int worldsDone, out _C0S0_Controlador hub, bool hasButterfly = false)
+    static Player Arriving(
+        int worldsDone,
+        out _C0S0_Controlador hub,
+        bool hasButterfly = false,
+        Func<AppSetup, AppSetup>? adjust = null
+    )
     {
-        var player = Player.In(out DawnTrial trial);
+        var player = Player.In(out DawnTrial trial, adjust);
         DawnTrial.ComeHome(trial.Script, worldsDone, hasButterfly);
         hub = Hub(player);
         return player;

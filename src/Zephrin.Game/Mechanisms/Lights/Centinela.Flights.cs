@@ -19,6 +19,8 @@ public partial class Centinela
     /// <summary>On a path, or resting at its end.</summary>
     public bool isMoving;
 
+    public static Vector3[] GeneratePoints(Transform[] pathT) => Array.ConvertAll(pathT, node => node.Position);
+
     public void LaunchCentinela(Vector3 end)
     {
         m_mainparticles?.Play();
@@ -34,7 +36,7 @@ public partial class Centinela
     public void MoveAlongPath(MotionPath thisPath)
     {
         if (m_kindOfCentinela != kindOfCentinela.autonomous)
-            priv_moveAlongPath(thisPath);
+            priv_moveAlongPath(thisPath.nodes);
     }
 
     public void FinishedPathMove() => CallAfter(RestTime, ResetMovement);
@@ -58,12 +60,12 @@ public partial class Centinela
         PathTween.Fly(Object, flight with { FacesPath = true, LookTime = LookTime });
     }
 
-    void priv_moveAlongPath(MotionPath path)
+    void priv_moveAlongPath(Transform[] thispath)
     {
         if (isMoving)
             return;
         isMoving = true;
-        FlyFromFirstNode(new(path.Points, WanderTime) { OnComplete = FinishedPathMove });
+        FlyFromFirstNode(new(GeneratePoints(thispath), WanderTime) { OnComplete = FinishedPathMove });
     }
 
     IEnumerable<Wait> R_CheckForMovement()
@@ -71,7 +73,7 @@ public partial class Centinela
         while (true)
         {
             if (!isMoving && m_kindOfCentinela == kindOfCentinela.autonomous)
-                priv_moveAlongPath(Random.Pick(paths));
+                priv_moveAlongPath(Random.Pick(paths).nodes);
             yield return Wait.Seconds(0.5f);
         }
     }
@@ -89,7 +91,7 @@ public partial class Centinela
             {
                 waitingToExplode = true;
                 TakeTaps();
-                Run(R_ShowRingsWhile(() => waitingToExplode));
+                Run(R_ShowExpandingRings());
                 Run(R_KeepMovingAbit(Transform.Position - before));
                 yield break;
             }

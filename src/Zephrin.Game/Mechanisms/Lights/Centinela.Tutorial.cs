@@ -32,7 +32,7 @@ public partial class Centinela
         TakeTaps();
         m_Controlador.MessageGeneric(Object, tuto_numberOfTouches, 0, 0);
         stillShowingTutorial = true;
-        Run(R_ShowRingsWhile(() => stillShowingTutorial));
+        Run(R_ShowExpandingRings());
         Run(R_Oscillate_Tutorial());
     }
 

@@ -47,6 +47,7 @@ public partial class Centinela : TouchableObject
     protected override void OnStart()
     {
         base.OnStart();
+        m_Centinela = this;
         if (m_kindOfCentinela == kindOfCentinela.autonomous)
         {
             Run(R_CheckForMovement());
@@ -99,6 +100,8 @@ public partial class Centinela : TouchableObject
             SetFlare(brightness * size);
         }
     }
+
+    IEnumerable<Wait> R_ShowExpandingRings() => R_ShowRingsWhile(() => waitingToExplode || stillShowingTutorial);
 
     IEnumerable<Wait> R_ShowRingsWhile(Func<bool> isWaiting)
     {

@@ -18,8 +18,8 @@ public class TorchLight : TouchableObject
 
     Material? m_matHalo;
     Routine? routineHaloLight;
-    float restHeight;
-    float pressedHeight;
+    Vector3 startPos;
+    Vector3 deepPos;
 
     public override void Touched()
     {
@@ -44,7 +44,7 @@ public class TorchLight : TouchableObject
         m_matLight.TurnOn(forced: true);
         ForceStopRings();
         m_particles.Play();
-        FadeTo(1);
+        StartFade(R_LightOn());
     }
 
     public void TurnTorchOff()
@@ -53,24 +53,29 @@ public class TorchLight : TouchableObject
         m_matLight.TurnOff(forced: true);
         ForceStartRings();
         m_particles.Stop();
-        FadeTo(0);
+        StartFade(R_LightOff());
     }
 
     protected override void OnStart()
     {
         base.OnStart();
+        m_Torch = this;
         m_matHalo = m_halo?.OwnMaterial();
-        restHeight = movableTransform.Position.Y;
-        pressedHeight = restHeight - movableTransform.Up.Y * PressDepth;
+        startPos = movableTransform.Position;
+        deepPos = startPos - movableTransform.Up * PressDepth;
         m_matLight.TurnOff(forced: true);
         m_Light.Intensity = 0;
     }
 
-    void FadeTo(float level)
+    void StartFade(IEnumerable<Wait> fade)
     {
         Stop(routineHaloLight);
-        routineHaloLight = Run(R_FadeTo(level));
+        routineHaloLight = Run(fade);
     }
+
+    IEnumerable<Wait> R_LightOn() => R_FadeTo(1);
+
+    IEnumerable<Wait> R_LightOff() => R_FadeTo(0);
 
     IEnumerable<Wait> R_FadeTo(float level)
     {
@@ -85,10 +90,11 @@ public class TorchLight : TouchableObject
     IEnumerable<Wait> R_touchAnim()
     {
         busyMoving = true;
-        var rest = movableTransform.Position.WithY(restHeight);
-        movableTransform.Position = rest.WithY(pressedHeight);
+        // It may have been carried along since the start.
+        (startPos, deepPos) = (movableTransform.Position.WithY(startPos.Y), movableTransform.Position.WithY(deepPos.Y));
+        movableTransform.Position = deepPos;
         yield return Wait.Seconds(0.1f);
-        movableTransform.Position = rest;
+        movableTransform.Position = startPos;
         yield return Wait.Frame;
         busyMoving = false;
     }

@@ -29,6 +29,7 @@ public partial class MecaRotante
             controlThis.SetProgress(MathF.Abs(ProgressPerCrankDegree * turn));
         if (VectorObjetivo == Vector3.Zero)
             AimAtNearestNode();
+        var wasSettling = faltaGiroFinal;
         if (isRotating && !isTouching)
             turn = FreeTurn(turn);
         if (!usePreciseAngleRotation)
@@ -38,6 +39,9 @@ public partial class MecaRotante
             turn = StoppedAtLimits(HasSettled(turn) ? FinishSettling() : turn);
             RotateAroundAutoAxis(turn);
             CountTowardsClick(turn);
+            // Held by a limit it can never swing across its node, and would knock against the limit for ever.
+            if (wasSettling && turn == 0 && IsAtLimit(currentRotationDegree))
+                StopTurning();
         }
 
         lastRotationDegChange = turn;
@@ -107,16 +111,19 @@ public partial class MecaRotante
         return clockwise * rotateSpeed * Time.Delta;
     }
 
-    static float CalculateWheelModeRotationByAngle(Vector2 fromHub, Vector2 delta)
-    {
-        var before = fromHub - delta;
-        return Maths.Sign(fromHub.X * before.Y - fromHub.Y * before.X) * fromHub.AngleTo(before);
-    }
+    static float CalculateWheelModeRotationByAngle(Vector2 fromHub, Vector2 delta) =>
+        GetAngleWithDirection(fromHub, fromHub - delta);
+
+    /// <summary>Positive when the first lies clockwise of the second.</summary>
+    static float GetAngleWithDirection(Vector2 now, Vector2 before) =>
+        Maths.Sign(now.X * before.Y - now.Y * before.X) * now.AngleTo(before);
+
+    bool IsAtLimit(float angle) => hasRotationLimit && (angle <= minRotationLimit || angle >= maxRotationLimit);
 
     float StoppedAtLimits(float turn)
     {
         var angle = currentRotationDegree + turn;
-        if (!hasRotationLimit || (angle > minRotationLimit && angle < maxRotationLimit))
+        if (!IsAtLimit(angle))
             return turn;
         control.perso.PlayError();
         return (angle <= minRotationLimit ? minRotationLimit : maxRotationLimit) - currentRotationDegree;

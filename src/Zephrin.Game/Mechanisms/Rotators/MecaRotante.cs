@@ -132,6 +132,8 @@ public partial class MecaRotante : Mecanismos
         }
         else if (forceRotationspedAt != 0)
             ForceFixedRotation();
+        else if (onlyExternalControl)
+            CalculateProgressAndRotateExternals();
         else if (isTouching || isMoving || mouseState is DragBegins or Dragging || !correctToNearestOnRelease)
             Rotate_by_touch();
         else

@@ -11,20 +11,23 @@ public partial class MecaDeslizante
     const float DriftRate = 2.5f;
 
     /// <summary>From the finger to the part on screen, so that the part does not jump when it is gripped.</summary>
-    Vector2 gripOffset;
+    float offsetX,
+        offsetY;
 
     void BeginDrag()
     {
         isMoving = true;
         isMovingToNodeFunction = false;
-        if (mouseData is not null)
-            gripOffset = OnScreen(thisTransform.Position) - mouseData.Position;
+        if (mouseData is null)
+            return;
+        var offset = OnScreen(thisTransform.Position) - mouseData.Position;
+        (offsetX, offsetY) = (offset.X, offset.Y);
     }
 
     void followTouch()
     {
         if (mouseState == Dragging && mouseData is not null)
-            thisTransform.Position = KeepOnTrack(mouseData.Position + gripOffset);
+            thisTransform.Position = KeepOnTrack(mouseData.Position + new Vector2(offsetX, offsetY));
     }
 
     /// <summary>The point of the track under a screen point, judged along one screen axis.</summary>

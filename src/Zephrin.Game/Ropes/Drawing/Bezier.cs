@@ -5,11 +5,17 @@ public sealed class Bezier
 {
     Vector3[] knots = [];
     Vector3[] firstControlPts = [];
+    Vector3[] secondControlPts = [];
     float[] scratch = [];
     int lastIndex;
     float lengthCovered;
     float indexedLength;
     float totalLength;
+
+    public Bezier(ReadOnlySpan<Vector3> points) => init(points);
+
+    public Bezier(List<PosOri> points)
+        : this(points.Select(point => point.pos).ToArray()) { }
 
     public int KnotCount => knots.Length;
 
@@ -21,8 +27,9 @@ public sealed class Bezier
         if (points.Length < 2)
             throw new ArgumentException("At least two knot points required", "knots");
         if (knots.Length != points.Length)
-            (knots, firstControlPts, scratch) = (
+            (knots, firstControlPts, secondControlPts, scratch) = (
                 new Vector3[points.Length],
+                new Vector3[points.Length - 1],
                 new Vector3[points.Length - 1],
                 new float[points.Length]
             );
@@ -30,8 +37,10 @@ public sealed class Bezier
         (lastIndex, lengthCovered, indexedLength, totalLength) = (1, 0, SpanLength(1), 0);
         for (var i = 1; i < knots.Length; i++)
             totalLength += SpanLength(i);
-        GetFirstControlPoints();
+        GetCurveControlPoints();
     }
+
+    public PosOri getNext(float deltaLen) => new(getNextPos(deltaLen), Quaternion.Identity);
 
     /// <summary>Walks on that far, but not past the last knot.</summary>
     public Vector3 getNextPos(float deltaLen)
@@ -41,12 +50,22 @@ public sealed class Bezier
         lengthCovered = MathF.Min(lengthCovered + deltaLen, indexedLength);
         var span = SpanLength(lastIndex);
         var t = span > 0 ? 1 - (indexedLength - lengthCovered) / span : 1;
-        var (u, end, first) = (1 - t, knots[lastIndex], firstControlPts[lastIndex - 1]);
-        var second = lastIndex < firstControlPts.Length ? 2 * end - firstControlPts[lastIndex] : (end + first) / 2;
-        return u * u * u * knots[lastIndex - 1] + 3 * t * u * u * first + 3 * t * t * u * second + t * t * t * end;
+        var (u, i) = (1 - t, lastIndex - 1);
+        return u * u * u * knots[i]
+            + 3 * t * u * u * firstControlPts[i]
+            + 3 * t * t * u * secondControlPts[i]
+            + t * t * t * knots[i + 1];
     }
 
     float SpanLength(int endKnot) => Vector3.Distance(knots[endKnot - 1], knots[endKnot]);
+
+    void GetCurveControlPoints()
+    {
+        GetFirstControlPoints();
+        for (var i = 1; i < firstControlPts.Length; i++)
+            secondControlPts[i - 1] = 2 * knots[i] - firstControlPts[i];
+        secondControlPts[^1] = (knots[^1] + firstControlPts[^1]) / 2;
+    }
 
     /// <summary>Solves the tridiagonal system that makes slope and curvature continuous, and the curvature zero at both ends.</summary>
     void GetFirstControlPoints()

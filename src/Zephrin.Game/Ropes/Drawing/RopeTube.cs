@@ -58,10 +58,11 @@ internal sealed class RopeTube
             if (segment.next is not null && segment != segments[^1])
                 continue;
             trajectory.Add(segment.Transform.TransformPoint(Vector3.Up * segment.End));
+            var points = CollectionsMarshal.AsSpan(trajectory);
             if (pieces == curves.Count)
-                curves.Add(new Bezier());
-            hasChanged |= curves[pieces].KnotCount != trajectory.Count;
-            curves[pieces++].init(CollectionsMarshal.AsSpan(trajectory));
+                curves.Add(new Bezier(points));
+            hasChanged |= curves[pieces].KnotCount != points.Length;
+            curves[pieces++].init(points);
             trajectory.Clear();
         }
         return hasChanged || pieces != piecesBefore;

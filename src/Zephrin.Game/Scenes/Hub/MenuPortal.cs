@@ -10,6 +10,12 @@ public sealed class MenuPortal : Behaviour
 
     Controlador control = null!;
 
+    /// <summary>A portal has nothing to show, so switching it does nothing: <see cref="isActive"/> alone decides.</summary>
+    public void TurnOn() { }
+
+    /// <inheritdoc cref="TurnOn"/>
+    public void TurnOff() { }
+
     protected override void OnStart() => control = Controlador.Find();
 
     protected override void OnTriggerEnter(Collider other)

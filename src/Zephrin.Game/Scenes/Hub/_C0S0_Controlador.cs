@@ -69,7 +69,6 @@ public sealed partial class _C0S0_Controlador : StoryScript
         if (screenShotMode)
             yield return Run(R_StageScreenshot());
 
-        var endsBeta = beta_only5worlds && world >= LastBetaWorld;
         if (actualBeginning is kindOfBeginning.dropball or kindOfBeginning.final)
         {
             (busyMovingCamera, waitingToTapTheFirePlace) = (false, true);
@@ -80,6 +79,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
             StartDawn();
             yield break;
         }
+        var endsBeta = beta_only5worlds && world >= LastBetaWorld;
         if (!endsBeta || actualBeginning != kindOfBeginning.dropball)
             yield return Run(R_PresentFlowIfDue());
         if (endsBeta)
@@ -167,6 +167,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
             MySingleton.GetIntNumber(SceneNotes.ComesFromCompletingWorld)
         );
         MySingleton.SetIntNumber(SceneNotes.ComesFromCompletingWorld, 0);
+        // Empty, not none: none means that the game has just been opened, and would bring the title back.
         MySingleton.SetString(SceneNotes.ComesFromScene, "");
         // A butterfly that was never released is offered again at every arrival.
         if (lastCompletedWorld is > 0 and < Worlds && !SavedButterflies.ContainsKey(lastCompletedWorld))

@@ -8,6 +8,13 @@ public sealed class ShowTitle : Behaviour
     static readonly Vector3 TurnedAway = new(0, 90, 0);
     static readonly Vector3 Facing = new(0, 180, 0);
 
+    /// <summary>For a scene that wants the title to flicker: a palette, and a new place in it every frame.</summary>
+    public Color[] textColor = [new(0, 1, 1, 1), new(1, 0, 1, 1), Color.White, new(1, 235 / 255f, 4 / 255f, 1)];
+    public int index;
+
+    /// <summary>The screen has been pressed.</summary>
+    public bool yaJugando;
+
     /// <summary>At least two: all of them take the second one's material.</summary>
     public List<Transform> Letras = [];
 
@@ -23,6 +30,12 @@ public sealed class ShowTitle : Behaviour
             letter.EulerAngles = TurnedAway;
         }
         Run(fadein());
+    }
+
+    protected override void OnUpdate()
+    {
+        index = Random.Range(0, textColor.Length);
+        yaJugando |= App.Input.WentDown;
     }
 
     IEnumerable<Wait> fadein()
