@@ -28,7 +28,11 @@ public partial class Personaje
         if (CanReach(box.closestWaypoint))
         {
             foreach (var wait in StopAndTurn(box.Transform.Position, TurnToBoxRate, within: 1.5f))
+            {
+                // A script that has stopped him does not make the player wait for the turn.
+                control.busyMovingCamera &= isMoving;
                 yield return wait;
+            }
             Take(box);
         }
         Halt();
@@ -38,7 +42,9 @@ public partial class Personaje
     {
         var canReach = CanReach(mechanism.closestWaypoint);
         if (canReach)
-            foreach (var wait in StopAndTurn(mechanism.Transform.Position, TurnToMechanismRate, within: 0.4f))
+            foreach (
+                var wait in StopAndTurn(mechanism.Transform.Position, TurnToMechanismRate, within: 0.4f, isLinear: true)
+            )
                 yield return wait;
         Halt();
         // A tap as he arrived is about to send him off, and he would walk away still holding it.

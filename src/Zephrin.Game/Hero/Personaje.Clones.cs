@@ -21,13 +21,15 @@ public partial class Personaje
 
     public bool IsAClone() => isCloneOf.Exists();
 
+    public void SetCloneParent(Personaje parent) => isCloneOf = parent;
+
     public Personaje CreateClone()
     {
         if (clonedPerso.Exists())
             return clonedPerso;
         var clone = clonedPerso = Object.Clone(Position, Transform.Rotation).Require<Personaje>();
         clone.GetInChildren<AudioListener>()?.Enabled = false;
-        clone.isCloneOf = this;
+        clone.SetCloneParent(this);
         // A wire end is not his child, so there is no copy of it.
         if (IsCarrying && clone.IsCarrying && clone.movingBox != movingBox)
             movingBox.SetExistingBoxAsClone(clone.movingBox, clone);
@@ -35,12 +37,7 @@ public partial class Personaje
         return clone;
     }
 
-    public void MatchAnimationWithThisParent(Animator parentAnim)
-    {
-        CopyPose(parentAnim, "rig_Walk", BodyLayer);
-        if (IsCarrying && CopyPose(parentAnim, "rig_HoldBox", ArmsLayer))
-            Current_ikweight = 1;
-    }
+    public void MatchAnimationWithThisParent(Animator parentAnim) => Run(R_MatchAnimWithParent(parentAnim));
 
     public void DestroyClone()
     {
@@ -53,6 +50,15 @@ public partial class Personaje
     {
         if (!IsAClone() && !carriedBy.Exists())
             control.busyMovingCamera = locked;
+    }
+
+    IEnumerable<Wait> R_MatchAnimWithParent(Animator parentAnim)
+    {
+        while (!myAnim.Exists())
+            yield return Wait.Frame;
+        CopyPose(parentAnim, "rig_Walk", BodyLayer);
+        if (IsCarrying && CopyPose(parentAnim, "rig_HoldBox", ArmsLayer))
+            Current_ikweight = 1;
     }
 
     bool CopyPose(Animator from, string state, int layer)

@@ -11,7 +11,7 @@ public partial class Personaje
     }
 
     const float StepVolume = 0.16f;
-    const int StepOrderLength = 20;
+    const int steps_sizeOfIndexArray = 20;
 
     public SurfacesMat materialFloor;
 
@@ -20,12 +20,15 @@ public partial class Personaje
     public AudioClip[] SFX_FootSteps = [];
     public AudioClip[] SFX_WaterSteps = [];
 
+    /// <summary>What a jump kicks up when it lands on ice.</summary>
+    public ParticleSystem? particles_footprints1;
+
     /// <summary>The dust of every step, and what a plain floor and water add to it.</summary>
     public ParticleSystem? particles_footprints2,
         particles_footprints3,
         particles_footprints4;
 
-    readonly int[] steps_arrayOfIndexes = new int[StepOrderLength];
+    readonly int[] steps_arrayOfIndexes = new int[steps_sizeOfIndexArray];
     int steps_currentIndex;
 
     public void UpdateMaterialSurface() =>
@@ -65,9 +68,9 @@ public partial class Personaje
 
     void DrawStepOrder()
     {
-        for (var i = 0; i < StepOrderLength; i++)
+        for (var i = 0; i < steps_sizeOfIndexArray; i++)
             steps_arrayOfIndexes[i] = Random.Range(0, SFX_FootSteps.Length);
     }
 
-    AudioClip NextStepClip() => SFX_FootSteps[steps_arrayOfIndexes[steps_currentIndex++ % StepOrderLength]];
+    AudioClip NextStepClip() => SFX_FootSteps[steps_arrayOfIndexes[steps_currentIndex++ % steps_sizeOfIndexArray]];
 }

@@ -18,9 +18,14 @@ public partial class Personaje
         ik_rightHand_target_old;
     float current_ikweight_head;
     float current_ikweight_hands;
+    float current_ikweight = -1;
 
     /// <summary>How firmly his hands are on the box he carries.</summary>
-    public float Current_ikweight { get; set; } = -1;
+    public float Current_ikweight
+    {
+        get => current_ikweight;
+        set => current_ikweight = value;
+    }
 
     public void OnAnimatorIK(IkRig rig)
     {

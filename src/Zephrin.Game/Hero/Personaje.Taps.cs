@@ -31,8 +31,8 @@ public partial class Personaje
             return;
         if (!touchedTile.Exists() || touchedTile.isHandLadderEdge)
             return;
-        if (pub_myTouchRing.Exists() && !control.busyMovingCamera && !MySingleton.TrailerMode)
-            ShowRing(pub_myTouchRing, touchedTile, goCatchBox, goPersomec, touchedDock);
+        if (myTouchRing.Exists() && !control.busyMovingCamera && !MySingleton.TrailerMode)
+            ShowRing(myTouchRing, touchedTile, goCatchBox, goPersomec, touchedDock);
         var alreadyHolds = goPersomec.Exists() && goPersomec == touchingMecanismo;
         if (!alreadyHolds && TargetOf(touchedTile) is { } target)
             Run(moveTo(target, goCatchBox, goPersomec));

@@ -16,19 +16,21 @@ public partial class Personaje
 
     void FaceExactly(Vector3 point) => Transform.LookAt(point.WithY(Position.Y));
 
-    void TurnALittle(Vector3 facing, float rate)
+    /// <param name="isLinear">Blends along the chord, which starts a wide turn more gently.</param>
+    void TurnALittle(Vector3 facing, float rate, bool isLinear = false)
     {
         if (facing.Approximately(Vector3.Zero))
             facing = Transform.Forward.WithY(0);
-        Transform.Rotation = Maths.Slerp(Transform.Rotation, Quaternion.Look(facing), rate * Time.Delta);
+        var (from, to, share) = (Transform.Rotation, Quaternion.Look(facing), rate * Time.Delta);
+        Transform.Rotation = isLinear ? Maths.Lerp(from, to, share) : Maths.Slerp(from, to, share);
     }
 
     /// <summary>Closes on a facing, a share of what is left each frame. With no direction to face he stays as he is.</summary>
-    IEnumerable<Wait> Turn(Vector3 facing, float rate, float within, Func<bool>? goOn = null)
+    IEnumerable<Wait> Turn(Vector3 facing, float rate, float within, Func<bool>? goOn = null, bool isLinear = false)
     {
         while (!Faces(facing.Normalized, within) && (goOn?.Invoke() ?? true))
         {
-            TurnALittle(facing, rate);
+            TurnALittle(facing, rate, isLinear);
             yield return Wait.Frame;
         }
     }
@@ -40,11 +42,11 @@ public partial class Personaje
     }
 
     /// <summary>He stands still and turns, and the player waits for him.</summary>
-    IEnumerable<Wait> StopAndTurn(Vector3 point, float rate, float within)
+    IEnumerable<Wait> StopAndTurn(Vector3 point, float rate, float within, bool isLinear = false)
     {
         control.busyMovingCamera = true;
         StopStepping();
-        foreach (var wait in Turn(LevelWayTo(point), rate, within))
+        foreach (var wait in Turn(LevelWayTo(point), rate, within, isLinear: isLinear))
             yield return wait;
         FaceExactly(point);
         control.busyMovingCamera = false;

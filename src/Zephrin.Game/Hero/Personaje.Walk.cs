@@ -108,7 +108,7 @@ public partial class Personaje
         if (Faces(way, AboutTurnAngle))
             yield break;
         LockInput(isTurningAbout = true);
-        foreach (var wait in Turn(way, AboutTurnRate, within: 1, ForAtMost(LongestAboutTurn)))
+        foreach (var wait in Turn(way, AboutTurnRate, within: 1, ForAtMost(LongestAboutTurn), isLinear: true))
             yield return wait;
         LockInput(isTurningAbout = false);
     }

@@ -36,10 +36,11 @@ public partial class Personaje : Behaviour
     public AudioSource SFXAudioSource = null!;
     public AudioClip SFX_error = null!;
 
+    TouchRing? myTouchRing;
     float lastErrorTime = -1;
 
     public Transform thisTransform => Transform;
-    public TouchRing? pub_myTouchRing { get; private set; }
+    public TouchRing? pub_myTouchRing => myTouchRing;
 
     Vector3 Position => Transform.Position;
 
@@ -74,7 +75,7 @@ public partial class Personaje : Behaviour
         control = Controlador.Find();
         mMasked = Get<MaskedObject>()!;
         wireCatcher = Transform.Find("WireCatcher")!;
-        pub_myTouchRing = SceneObject.Find("Entorno/TouchRing")?.Get<TouchRing>();
+        myTouchRing = SceneObject.Find("Entorno/TouchRing")?.Get<TouchRing>();
     }
 
     protected override void OnStart()

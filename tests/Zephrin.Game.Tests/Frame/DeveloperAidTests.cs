@@ -36,6 +36,19 @@ public sealed class DeveloperAidTests : IDisposable
         Assert.Equal((ClearMode.Sky, true), (camera.Clear, finish.Enabled));
     }
 
+    [Fact]
+    public void A_plain_screenshot_is_taken_once_and_keeps_the_background()
+    {
+        var photographer = new StillLife();
+        game.Device = new() { Photographer = photographer };
+        var player = game.Launch().UntilNextLoad();
+        Camera.Main!.BackgroundColor = Color.White;
+        Camera.Main.Object.Add(new TakeScreenshot { resWidth = 3, resHeight = 1 });
+        player.App.Input.PressKey(Key.K);
+        player.Frames(3);
+        Assert.Equal([255, 255, 255, 255], game.Files.Read(Assert.Single(photographer.Opened))![..4]);
+    }
+
     [Theory]
     [InlineData("iPad7,3", false)]
     [InlineData("Pixel", true)]

@@ -125,6 +125,39 @@ public sealed class PointerRoutingTests : IDisposable
         Assert.Equal(["20@40"], vibrator.Calls);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void A_thing_with_no_limit_counts_every_tap_and_a_negative_limit_only_stills_its_rings(int limit, bool rings)
+    {
+        var bead = stage.TapTarget(stage['a'].Spot + Vector3.Up, identifier: 7, limit);
+        player.Frames(2).Tap(bead).Tap(bead).Wait(2);
+        Assert.Equal((2, rings), (bead.numberOfTouches, bead.m_ExpandingRings.Any(ring => ring.isCreatingOne)));
+    }
+
+    [Fact]
+    public void A_thing_switched_off_before_its_start_takes_taps_once_it_is_switched_on()
+    {
+        var bead = stage.TapTarget(stage['a'].Spot + Vector3.Up, identifier: 7);
+        bead.startBeingOn = false;
+        bead.TurnOff();
+        player.Frames(2);
+        bead.TurnOn();
+        player.Frames(2).Tap(bead);
+        Assert.Equal(1, bead.numberOfTouches);
+    }
+
+    [Fact]
+    public void A_tap_on_a_dock_rings_on_top_of_it_and_walks_him_up_to_it()
+    {
+        BoxMechanism dock = null!;
+        player.App.Scenes.Build(() => dock = stage.Dock(stage['a']));
+        player.Wait(1.5f).Tap(dock).UntilRest();
+        var ring = player.Hero.pub_myTouchRing!.Transform.Position - dock.Transform.Position;
+        Assert.Equal(0, Vector3.Distance(new(0, 0.545f, 0), ring), 0.001f);
+        Assert.True(player.Hero.actualTile.Touches(stage['a']) && player.Hero.movingBox is null);
+    }
+
     [Fact]
     public void A_second_tap_cuts_the_first_ring_short_and_rings_in_the_new_place()
     {

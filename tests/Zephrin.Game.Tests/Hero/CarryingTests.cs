@@ -63,6 +63,28 @@ public sealed class CarryingTests : IDisposable
         Assert.Equal(trial.Box, hero.movingBox);
     }
 
+    [Fact]
+    public void A_box_forced_out_of_his_hands_avoids_the_tiles_it_is_told_to_and_frees_him()
+    {
+        var ahead = trial.Stage['e'];
+        player.Take(trial.Box).Walk(ahead);
+        hero.ForceDropBox([ahead]);
+        Assert.Null(hero.movingBox);
+        player.Wait(2).Walk(trial.Stage['H']);
+        Assert.Equal((false, true), (ahead.frozenWayPoint, trial.Box.closestWaypoint!.frozenWayPoint));
+        Assert.True(hero.myAnim.IsIn("no_nothing", Personaje.ArmsLayer));
+    }
+
+    [Fact]
+    public void Stopped_while_he_turns_to_a_box_he_gives_the_input_back_at_once()
+    {
+        player.Walk(trial.Stage['n']).Tap(trial.Box).Until(() => hero.actualTile.Touches(trial.Stage['b']));
+        hero.Transform.LookAt(trial.Stage['H'].Spot);
+        player.Until(() => !player.HasControl);
+        hero.isMoving = false;
+        Assert.True(player.Frames(1).HasControl);
+    }
+
     static Transform[] HandsOf(Personaje someone) => someone.GetInChildren<HeroLimbs>()!.Hands;
 
     static float OffTheBox(Transform hand, BoxMechanism box)

@@ -30,4 +30,42 @@ public sealed class ControlTests : IDisposable
         );
         Assert.DoesNotContain("time up", player.Sounds);
     }
+
+    [Fact]
+    public void A_latching_plate_reports_every_step_but_stays_down()
+    {
+        var plate = trial.Plate;
+        plate.needsConstantPress = false;
+        player.Walk(trial.Stage['p']).Walk(trial.Stage['H']);
+        Assert.Equal(-plate.distanciaAhundir, plate.baldosaAhundir!.LocalPosition.Y, 0.001f);
+        player.Walk(trial.Stage['p']);
+        Assert.Equal(
+            [true, false, true],
+            trial.Script.ReportsFrom(Report.Source.Plate, HandworkTrial.PlateId).Select(report => report.IsOn)
+        );
+    }
+
+    [Fact]
+    public void A_button_that_springs_back_dips_at_every_tread_but_reports_no_oftener_than_it_may()
+    {
+        var (grip, button) = (trial.Button.Grip, trial.Button.Mechanism);
+        (grip.returnToInitial, grip.delayUntilNextMessage) = (true, 5);
+        Tread();
+        Tread();
+        Assert.Equal(1, Reports());
+        player.Wait(5);
+        Tread();
+        Assert.Equal(2, Reports());
+
+        void Tread() =>
+            player
+                .Tap(grip)
+                .Until(() => button.initialNode == 0)
+                .Wait(0.2f)
+                .Expect(() => button.initialNode == 1)
+                .UntilRest();
+
+        int Reports() =>
+            trial.Script.ReportsFrom(Report.Source.Generic, HandworkTrial.ButtonId).Count(report => report.Code == 0);
+    }
 }

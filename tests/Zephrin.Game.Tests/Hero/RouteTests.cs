@@ -52,4 +52,40 @@ public sealed class RouteTests
 
         static string CellOf(SenderoTile tile) => $"{tile.Spot.X}{tile.Spot.Z}";
     }
+
+    [Fact]
+    public void A_route_has_ladders_if_it_climbs_one_or_starts_on_one()
+    {
+        using var player = Player.In(out ClimbingTrial trial);
+        var (stage, finder) = (trial.Stage, new AStar());
+        Assert.Equal(
+            [true, false, true],
+            [Climbs(stage['F'], stage['T']), Climbs(stage['H'], stage['a']), Climbs(trial.Rungs[0], stage['F'])]
+        );
+
+        bool Climbs(SenderoTile from, SenderoTile to)
+        {
+            finder.CleanForReuse();
+            finder.FindPath(from, to);
+            return finder.PathHasLadders();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tile_that_stops_sensing_keeps_its_neighbours_and_finds_no_new_one(bool losesItsSensors)
+    {
+        using var player = Player.In(out RoutesTrial trial);
+        var (tile, newcomer) = (trial.Stage['H'], trial.Stage['w']);
+        var neighbours = tile.BaldosasEnContacto.ToArray();
+        if (losesItsSensors)
+            tile.DeactivateNodes();
+        else
+            tile.removeRbOnStart();
+        newcomer.Transform.Position = tile.Position + Vector3.Left;
+        player.Frames(3);
+        Assert.Equal(neighbours, tile.BaldosasEnContacto);
+        Assert.False(newcomer.Touches(tile));
+    }
 }

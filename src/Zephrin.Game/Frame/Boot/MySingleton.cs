@@ -20,11 +20,11 @@ public partial class MySingleton : Behaviour
     /// <summary>The demonstration mode: no music, and scenes play themselves.</summary>
     public bool trailerMode;
 
-    public static MySingleton Instance => Shared.Instance;
+    public static MySingleton Instance => Shared.instance;
     public static bool TrailerMode => Shared.TrailerMode;
 
     /// <summary>The seconds played in earlier runs.</summary>
-    public static float playtime_on_launch => Shared.PlayTimeOnLaunch;
+    public static float playtime_on_launch => Shared.priv_playtime_on_launch;
     public static float TotalPlayTime => playtime_on_launch + App.Current.Time.SinceLaunch;
 
     /// <summary>From a new game until its end.</summary>
@@ -32,13 +32,13 @@ public partial class MySingleton : Behaviour
 
     static RunState Shared => App.Current.Shared<RunState>();
 
-    public static void SetString(string key, string value) => Shared.Strings[key] = value;
+    public static void SetString(string key, string value) => Shared.stringCollections[key] = value;
 
-    public static string? GetString(string key) => Shared.Strings.GetValueOrDefault(key);
+    public static string? GetString(string key) => Shared.stringCollections.GetValueOrDefault(key);
 
-    public static void SetIntNumber(string key, int value) => Shared.Integers[key] = value;
+    public static void SetIntNumber(string key, int value) => Shared.intCollections[key] = value;
 
-    public static int GetIntNumber(string key) => Shared.Integers.GetValueOrDefault(key);
+    public static int GetIntNumber(string key) => Shared.intCollections.GetValueOrDefault(key);
 
     public static void UpdatePlayTime()
     {
@@ -61,7 +61,7 @@ public partial class MySingleton : Behaviour
         Shared.TrailerMode = trailerMode;
         if (trailerMode)
             StopAndMuteSound();
-        Shared.Instance = this;
+        Shared.instance = this;
         SaveLoad.Load();
         Time.TargetFrameRate = MaxFps;
         if (App.Screen.Height >= 2)
@@ -75,7 +75,7 @@ public partial class MySingleton : Behaviour
         App.Screen.StaysAwake = true;
         App.Analytics.Send("DevBuild", ("is_dev_user", Debug.isDebugBuild));
         if (RecordsPlayTime)
-            Shared.PlayTimeOnLaunch = App.Preferences.GetFloat(PreferenceKeys.PlayTime);
+            Shared.priv_playtime_on_launch = App.Preferences.GetFloat(PreferenceKeys.PlayTime);
         if (showLogScreen)
             Object.Add<DebugScreen>();
     }
@@ -90,10 +90,10 @@ public partial class MySingleton : Behaviour
 
     sealed class RunState
     {
-        public MySingleton Instance { get; set; } = null!;
+        public MySingleton instance { get; set; } = null!;
         public bool TrailerMode { get; set; }
-        public float PlayTimeOnLaunch { get; set; }
-        public Dictionary<string, string> Strings { get; } = [];
-        public Dictionary<string, int> Integers { get; } = [];
+        public float priv_playtime_on_launch { get; set; }
+        public Dictionary<string, string> stringCollections { get; } = [];
+        public Dictionary<string, int> intCollections { get; } = [];
     }
 }

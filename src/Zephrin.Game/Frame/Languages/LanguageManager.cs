@@ -12,9 +12,13 @@ public class LanguageManager : Behaviour
     public LanguageDocument[] arrayOfXmls = [];
     XmlElement? root;
 
-    public static LanguageManager Instance => App.Current.Shared<RunState>().Instance;
-    public static string LanguageString => App.Current.Device.Language;
+    public static LanguageManager Instance => Shared.instance;
+
+    /// <summary>The system's language, as it was at launch.</summary>
+    public static string LanguageString => Shared.languageString ??= App.Current.Device.Language;
     public static bool IsRightToLeft => Instance is { needsRTL: true };
+
+    static RunState Shared => App.Current.Shared<RunState>();
 
     /// <summary>Marks a text as running from right to left, if the loaded language does.</summary>
     public static string Shaped(string text) => IsRightToLeft ? TextDirection.RightToLeft(text) : text;
@@ -61,12 +65,13 @@ public class LanguageManager : Behaviour
             Object.Destroy();
             return;
         }
-        App.Shared<RunState>().Instance = this;
+        (Shared.instance, Shared.languageString) = (this, App.Device.Language);
         Object.KeepAcrossScenes();
     }
 
     sealed class RunState
     {
-        public LanguageManager Instance { get; set; } = null!;
+        public LanguageManager instance { get; set; } = null!;
+        public string? languageString { get; set; }
     }
 }

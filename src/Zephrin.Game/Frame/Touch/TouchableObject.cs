@@ -35,8 +35,6 @@ public class TouchableObject : Behaviour
     Routine? rout_rings;
     bool hasCollider;
 
-    bool IsUsedUp => maxNumbersOfTouches > 0 && numberOfTouches >= maxNumbersOfTouches;
-
     public virtual void Touched()
     {
         if (!isTouchable)
@@ -46,7 +44,7 @@ public class TouchableObject : Behaviour
             return;
         }
         TestHaptic.SendVibration();
-        if (IsUsedUp)
+        if (maxNumbersOfTouches > 0 && numberOfTouches >= maxNumbersOfTouches)
         {
             TurnOff();
             return;
@@ -109,7 +107,8 @@ public class TouchableObject : Behaviour
     {
         yield return Wait.Seconds(overrideDelayRings > 0 ? overrideDelayRings : Random.Range(0.1f, 1));
         var pause = Wait.Seconds(overrideWaitBetweenRings > 0 ? overrideWaitBetweenRings : UsualRingPause);
-        while (isTouchable && !IsUsedUp)
+        // A negative limit lets it take any number of taps, but without inviting them.
+        while (isTouchable && (maxNumbersOfTouches == 0 || numberOfTouches < maxNumbersOfTouches))
         {
             var idle = Array.Find(m_ExpandingRings, static ring => !ring.isCreatingOne);
             idle?.ShowRing(Transform.Position, 0, overrideMaxRadius, RingSpeed, 0, false);

@@ -19,6 +19,7 @@ public partial class BaldosaInterruptor
     public AudioClip? sfx_loopTimer;
 
     Vector3 baldosaPositionIni;
+    Vector3 baldosaPositHund;
     Material? mat_glow;
     AudioSource m_audioSource = null!;
     Routine? routine_timedBaldosa;
@@ -34,14 +35,13 @@ public partial class BaldosaInterruptor
     {
         if (baldosaAhundir.Exists())
         {
-            var sunk = baldosaPositionIni - vectorAhundir * distanciaAhundir;
-            var height = Vector3.Distance(baldosaAhundir.LocalPosition, sunk) / distanciaAhundir;
+            var height = Vector3.Distance(baldosaAhundir.LocalPosition, baldosaPositHund) / distanciaAhundir;
             if (!(hundir && isTimedBaldosa))
                 m_audioSource.PlayOnce(hundir ? clip_down : clip_up);
             while (hundir ? height > 0 : height < 1)
             {
                 height += (hundir ? -StrokesPerSecond : StrokesPerSecond) * Time.Delta;
-                baldosaAhundir.LocalPosition = Maths.Lerp(sunk, baldosaPositionIni, height);
+                baldosaAhundir.LocalPosition = Maths.Lerp(baldosaPositHund, baldosaPositionIni, height);
                 yield return Wait.Frame;
             }
         }

@@ -13,6 +13,10 @@ public partial class BaldosaInterruptor : Behaviour
 
     /// <summary>The plate is pressed.</summary>
     public bool isHere;
+
+    /// <summary>Flips at each stroke that a weight causes, unless the plate is kept on.</summary>
+    public bool alreadyActivated;
+    public bool keepOn;
     public Personaje? isTouchingPersonaje;
     public BoxMechanism? isTouchingBox;
     public List<Transform> arrayOfContacts = [];
@@ -30,18 +34,24 @@ public partial class BaldosaInterruptor : Behaviour
             return;
         }
         if (contactActive || needsConstantPress)
+        {
             StartStroke(sink: contactActive);
+            ActivarMecanismos(contactActive);
+        }
         control.MessageOfBaldosaInterruptor(this, contactActive, needsConstantPress);
         m_IMessageReceiver?.HandleMessage(null, contactActive ? 1 : 0, 0, 0);
         if (isTimedBaldosa)
             PrepareForCountDown();
     }
 
+    public virtual void ActivarMecanismos(bool inter) => alreadyActivated ^= !keepOn;
+
     protected override void OnStart()
     {
         control = Controlador.Find();
         mat_glow = rend_glowPiece?.OwnMaterial();
         baldosaPositionIni = baldosaAhundir?.LocalPosition ?? Vector3.Zero;
+        baldosaPositHund = baldosaPositionIni - vectorAhundir * distanciaAhundir;
         m_audioSource = Require<AudioSource>();
         if (sendMessageToIMessageReceiver)
             m_IMessageReceiver = m_IMessageReceiverGO!.Require<IMessageReceiver>();

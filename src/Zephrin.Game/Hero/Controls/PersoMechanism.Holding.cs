@@ -23,12 +23,19 @@ public partial class PersoMechanism
         && pointer.Delta.Length() > TurningPixels
         && (wheel.isInfiniteWheel || wheel.currentProgress is > EndStop and < 1 - EndStop);
 
+    /// <summary>The view closes in, and draws back by itself once he lets go. False only leaves it where it is.</summary>
+    public void ZoomAnimation(bool zoomstatus)
+    {
+        Stop(zoomRoutine);
+        if (zoomstatus)
+            zoomRoutine = Run(R_ZoomAnimation(Camera.Main!));
+    }
+
     void Hold(IEnumerable<Wait> grip)
     {
         mControl.forcePersoMec = this;
         Run(grip);
-        Stop(zoomRoutine);
-        zoomRoutine = Run(R_ZoomAnimation(Camera.Main!));
+        ZoomAnimation(true);
     }
 
     IEnumerable<Wait> R_ZoomAnimation(Camera camera)
@@ -89,11 +96,11 @@ public partial class PersoMechanism
     IEnumerable<Wait> R_HorizSliderAnimationProcess(MecaPersoDeslizante cart)
     {
         mControl.busyMovingCamera = true;
-        (Hero.ik_leftHand_target, Hero.ik_rightHand_target) = (cart.ik_target_lefthand, cart.ik_target_righthand);
+        (mPerso.ik_leftHand_target, mPerso.ik_rightHand_target) = (cart.ik_target_lefthand, cart.ik_target_righthand);
         yield return Wait.Seconds(CartGripSeconds);
         mControl.busyMovingCamera = false;
         while (IsHeld)
             yield return Wait.Frame;
-        Hero.ik_leftHand_target = Hero.ik_rightHand_target = null;
+        mPerso.ik_leftHand_target = mPerso.ik_rightHand_target = null;
     }
 }

@@ -26,7 +26,7 @@ public partial class PersoMechanism
     IEnumerable<Wait> R_LeverAnimationProcess(MecaRotante lever)
     {
         mControl.busyMovingCamera = true;
-        var leansRight = Maths.RoundToInt(Vector3.Dot(Hero.Transform.Forward, lever.thisTransform.Up)) == 1;
+        var leansRight = Maths.RoundToInt(Vector3.Dot(mPerso.Transform.Forward, lever.thisTransform.Up)) == 1;
         yield return Wait.Frame;
         var goesOn = lever.initialRotationDegree == 0;
         var (trigger, state) = (leansRight, goesOn) switch

@@ -3,7 +3,6 @@ namespace Zephrin.Game;
 public partial class PersoMechanism
 {
     const float ButtonPressedAt = 0.44f;
-    const float ButtonSpringsBackAfter = 0.1f;
     const float SwitchedDownAt = 0.5f;
     const float SwitchedUpAt = 0.33f;
     const float SwitchVolume = 0.4f;
@@ -43,7 +42,13 @@ public partial class PersoMechanism
             Report(0);
         }
         if (returnToInitial)
-            CallAfter(ButtonSpringsBackAfter, () => button.initialNode = 1);
+            Run(ReturnFloorButtonToNormal(button));
+    }
+
+    static IEnumerable<Wait> ReturnFloorButtonToNormal(MecaDeslizante button)
+    {
+        yield return Controlador.wait01secs;
+        button.initialNode = 1;
     }
 
     IEnumerable<Wait> R_WallSwitchAnimationProcess(MecaDeslizante handle)

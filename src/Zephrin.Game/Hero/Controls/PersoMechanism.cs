@@ -24,10 +24,10 @@ public partial class PersoMechanism : Behaviour
     public AudioClip[] clips_sfx = [];
 
     Controlador mControl = null!;
+    Personaje mPerso = null!;
     AudioSource m_audioSource = null!;
 
-    Personaje Hero => mControl.perso;
-    Animator HeroAnimator => Hero.myAnim;
+    Animator HeroAnimator => mPerso.myAnim;
 
     /// <summary>The tile that a tap sends the hero to. For a cart it moves along with it.</summary>
     public SenderoTile? getClosestWaypoint()
@@ -37,8 +37,11 @@ public partial class PersoMechanism : Behaviour
         return closestWaypoint;
     }
 
+    public void GetPerso() => mPerso = mControl.perso;
+
     public void GainControl()
     {
+        GetPerso();
         switch (isType)
         {
             case kindOfMechanism.wheel:
@@ -65,13 +68,14 @@ public partial class PersoMechanism : Behaviour
 
     public void DropControl()
     {
+        GetPerso();
         if (isType == kindOfMechanism.wheel)
         {
             Report(0);
             HeroAnimator.SetTrigger("SoltarWheel");
         }
         else if (isType != kindOfMechanism.vertislider)
-            Hero.touchingMecanismo = null;
+            mPerso.touchingMecanismo = null;
     }
 
     protected override void OnStart()

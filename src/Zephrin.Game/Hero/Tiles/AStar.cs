@@ -9,7 +9,7 @@ public sealed class AStar
 
     readonly List<Node> openList = [];
     readonly HashSet<SenderoTile> closeList = [];
-    SenderoTile goal = null!;
+    SenderoTile endSenderoTile = null!;
     Node? end;
 
     /// <summary>The goal may be entered only by a straight step.</summary>
@@ -17,21 +17,20 @@ public sealed class AStar
 
     public void FindPath(SenderoTile startCell, SenderoTile goalCell)
     {
-        goal = goalCell;
+        endSenderoTile = goalCell;
         openList.Add(new Node(startCell, 0));
         // Of equally good nodes, the one that was found first wins.
         while (openList.MinBy(static node => node.F) is { } best)
         {
             openList.Remove(best);
             closeList.Add(best.Cell);
-            if (best.Cell == goal)
+            if (best.Cell == endSenderoTile)
             {
                 end = best;
                 return;
             }
-            foreach (var neighbour in best.Cell.BaldosasEnContacto)
-                if (neighbour.Exists() && !closeList.Contains(neighbour) && CanStep(best.Cell, neighbour))
-                    Consider(best, neighbour);
+            if (best.Parent is null || best.Cell.IsWalkable())
+                FindValidFourNeighbours(best);
         }
     }
 
@@ -45,6 +44,22 @@ public sealed class AStar
         return cells;
     }
 
+    /// <summary>Whether any tile of the route that was found is a rung, the one it starts from included.</summary>
+    public bool PathHasLadders()
+    {
+        var node = end;
+        while (node is { Cell.isHandLadder: false })
+            node = node.Parent;
+        return node is not null;
+    }
+
+    public void CleanForReuse()
+    {
+        openList.Clear();
+        closeList.Clear();
+        end = null;
+    }
+
     static bool IsStraight(SenderoTile from, SenderoTile to)
     {
         var step = Vector3.Abs(to.Position - from.Position);
@@ -56,22 +71,32 @@ public sealed class AStar
             corner.frozenWayPoint && IsStraight(from, corner) && to.Touches(corner)
         );
 
+    /// <summary>The diagonal ones too.</summary>
+    void FindValidFourNeighbours(Node node)
+    {
+        foreach (var neighbour in node.Cell.BaldosasEnContacto)
+            if (neighbour.Exists() && !closeList.Contains(neighbour) && CanStep(node.Cell, neighbour))
+                Consider(node, neighbour);
+    }
+
+    float MovementCost(SenderoTile from, SenderoTile to) =>
+        (IsStraight(from, to) ? StraightCost : DiagonalCost) + to.MovementCost(to == endSenderoTile);
+
     bool CanStep(SenderoTile from, SenderoTile to)
     {
         if (IsStraight(from, to))
             return true;
-        if (LastMoveMustBeRect && to == goal)
+        if (LastMoveMustBeRect && to == endSenderoTile)
             return false;
         return from.frozenWayPoint || to.frozenWayPoint || !CutsFrozenCorner(from, to);
     }
 
     void Consider(Node from, SenderoTile tile)
     {
-        var cost =
-            from.G + (IsStraight(from.Cell, tile) ? StraightCost : DiagonalCost) + tile.MovementCost(tile == goal);
+        var cost = from.G + MovementCost(from.Cell, tile);
         var node = openList.Find(open => open.Cell == tile);
         if (node is null)
-            openList.Add(node = new Node(tile, (goal.Position - tile.Position).WithY(0).Length()));
+            openList.Add(node = new Node(tile, (endSenderoTile.Position - tile.Position).WithY(0).Length()));
         else if (cost >= node.G)
             return;
         (node.G, node.Parent) = (cost, from);

@@ -48,8 +48,17 @@ public partial class SenderoTile
         foreach (var sensor in sensores)
         {
             sensor.isBeingDestroyed = true;
-            sensor.Get<SphereCollider>()?.Destroy();
-            sensor.Get<Body>()?.Destroy();
+            sensor.StopSensing();
+        }
+    }
+
+    /// <summary>Removes its sensors for good. The neighbours that they found stay.</summary>
+    public void DeactivateNodes()
+    {
+        foreach (var sensor in sensores)
+        {
+            sensor.isBeingDestroyed = true;
+            sensor.Object.Destroy();
         }
     }
 

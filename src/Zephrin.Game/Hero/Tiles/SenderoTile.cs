@@ -60,7 +60,10 @@ public partial class SenderoTile : Behaviour
 
     public bool Touches(SenderoTile tile) => BaldosasEnContacto.Contains(tile);
 
-    public float MovementCost(bool isEndOfPath) =>
+    /// <summary>Whether a route may lead on from here. Even a frozen tile is only dear.</summary>
+    public virtual bool IsWalkable() => true;
+
+    public virtual float MovementCost(bool isEndOfPath) =>
         isEndOfPath ? 0
         : frozenWayPoint ? FrozenCost
         : extraDifficulty;

@@ -7,6 +7,18 @@ public sealed class SenderoTileNode : Behaviour
     public List<SenderoTileNode> nodesInContact = [];
     public bool isBeingDestroyed;
 
+    public IEnumerable<Wait> deactivateSleeping()
+    {
+        yield return Controlador.wait05secs;
+        StopSensing();
+    }
+
+    internal void StopSensing()
+    {
+        Get<SphereCollider>()?.Destroy();
+        Get<Body>()?.Destroy();
+    }
+
     protected override void OnTriggerEnter(Collider other) => Notice(other, isTouching: true);
 
     protected override void OnTriggerExit(Collider other) => Notice(other, isTouching: false);
