@@ -69,7 +69,7 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     internal readonly record struct Playing(AnimatorState State, float Time)
     {
         public float TimeBefore { get; init; } = Time;
-        public StateInfo Info => new(State.Name, State.Tag, Time);
+        public StateInfo Info => new(State.Name, State.Tag, Time, (State.Clip?.Seconds ?? 1) / State.Speed);
 
         public Playing After(float seconds) =>
             new(State, Time + seconds * State.Speed / (State.Clip?.Seconds ?? 1)) { TimeBefore = Time };

@@ -1,4 +1,4 @@
 namespace Zephrin.Engine;
 
-/// <summary>A state as it plays. The time is in lengths of its clip, and keeps growing past 1.</summary>
-public readonly record struct StateInfo(string Name, string Tag, float NormalizedTime);
+/// <summary>A state as it plays. The time is in lengths of its clip, which are that many seconds, and grows past 1.</summary>
+public readonly record struct StateInfo(string Name, string Tag, float NormalizedTime, float Seconds);

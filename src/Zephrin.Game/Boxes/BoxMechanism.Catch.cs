@@ -76,6 +76,9 @@ public partial class BoxMechanism
     SensorBox? ReleaseSensor()
     {
         var sensor = isOverSensors.FindLast(sensor => sensor.isConnectedTo == this);
+        // A light sensor that has only just begun to answer the cube has not recorded it yet.
+        if (connectedToSensor is { actionRunning: true })
+            sensor ??= connectedToSensor;
         if (sensor is not null)
         {
             Run(sensor.ActionAfterRemoval(this));

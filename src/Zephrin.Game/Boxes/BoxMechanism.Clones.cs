@@ -50,7 +50,6 @@ public partial class BoxMechanism
         boxy.isOscillating = false;
         boxy.External_Oscillate();
         boxy.ActionAfterClone();
-        // Its start hook, which finds the real hero, must have run first.
         yield return Wait.Frame;
         boxy.perso = persoClone;
     }

@@ -28,6 +28,7 @@ public partial class BoxMechanism
     float factorHoverExtra;
     float factorHoverHead;
 
+    Vector3 pivotOscillatingPos => startPos + hoverUp * CarryLift;
     bool IsOverRaisedBox => isOverThisBox.Exists() && !isBottomBoxAlignedWithFloor;
 
     public void External_Oscillate() => Run(OscillateNow());
@@ -97,7 +98,7 @@ public partial class BoxMechanism
 
     void PlaceVisibleBody()
     {
-        var floating = (startPos + hoverUp * (CarryLift + bob)) * (1 - Maths.Clamp01(factorHoverBox));
+        var floating = (pivotOscillatingPos + hoverUp * bob) * (1 - Maths.Clamp01(factorHoverBox));
         var lift = factorHoverBox + ExtraLift * factorHoverExtra + OverHeadLift * factorHoverHead;
         objectToOscillate.LocalPosition =
             floating + hoverUp * lift + localVectorToPerso * MathF.Pow(factorHoverHead, 3);

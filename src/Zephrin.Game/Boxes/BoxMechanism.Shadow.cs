@@ -23,7 +23,7 @@ public partial class BoxMechanism
         if (shouldShow == unwlkShaiSshown)
             return;
         unwlkShaiSshown = shouldShow;
-        Run(shouldShow ? FadeUnwalkShadow(unwlkShaStartAlpha, speed: 2) : FadeUnwalkShadow(0, speed: 5));
+        Run(shouldShow ? ShowUnwalkShadow() : HideUnwalkShadow());
     }
 
     void StartUnwalkShadow()
@@ -42,6 +42,10 @@ public partial class BoxMechanism
             yield return IsAloft ? Wait.Frame : Controlador.wait01secs;
         }
     }
+
+    IEnumerable<Wait> ShowUnwalkShadow() => FadeUnwalkShadow(unwlkShaStartAlpha, speed: 2);
+
+    IEnumerable<Wait> HideUnwalkShadow() => FadeUnwalkShadow(0, speed: 5);
 
     IEnumerable<Wait> FadeUnwalkShadow(float alpha, float speed)
     {

@@ -71,7 +71,9 @@ public partial class BoxMechanism : Behaviour
     {
         boxesT = SceneObject.Find("Boxes")!.Transform;
         thisRigidBody = Require<Body>();
-        perso = SceneObject.Find("Personaje")!.Require<Personaje>();
+        // A clone may have been given the hero's clone already.
+        if (!perso.Exists())
+            perso = SceneObject.Find("Personaje")!.Require<Personaje>();
         if (Transform.Parent?.Get<MecaDeslizante>() is { } slider)
             (mecaElevator, isElevatorMecanism) = (slider, true);
         if (startOverThisBox.Exists())

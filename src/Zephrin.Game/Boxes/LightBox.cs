@@ -147,14 +147,14 @@ public partial class LightBox : BoxMechanism
     IEnumerable<Wait> OscillateInsideLight()
     {
         insideIsOscillating = true;
-        var rest = insideLightCube.LocalPosition;
+        var insideStartPos = insideLightCube.LocalPosition;
         while (insideIsOscillating)
         {
             if (!isTurningOn && !isTurningOff)
                 ShowBreath(MathF.Sin((Time.SinceSceneLoad - startOffsetTime) / insidePeriod));
             yield return Wait.EndOfFrame;
         }
-        insideLightCube.LocalPosition = rest;
+        insideLightCube.LocalPosition = insideStartPos;
     }
 
     IEnumerable<Wait> MoveGlare(float brightness, float speed)

@@ -239,4 +239,86 @@ public class BoxTests
         Assert.False(cube.isLighten);
         Assert.Equal(LightBox.lightBoxChargeState.idle, cube.chargeState);
     }
+
+    [Fact]
+    public void A_new_clone_keeps_the_hero_it_is_given()
+    {
+        using var player = Yard.Open(out var stage, stage => stage.LightCube(stage['a']));
+        var clone = Yard.The<LightBox>().CreateClone(stage['c'].Spot + Vector3.Up * 0.5f, Vector3.Zero);
+
+        var twin = clone.perso = player.Hero.CreateClone();
+        player.Frames(2);
+
+        Assert.Same(twin, clone.perso);
+    }
+
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(0, true, true)]
+    [InlineData(1, false, true)]
+    public void A_box_on_a_lowered_slider_leaves_its_tile_open_unless_told(int node, bool insists, bool isClosed)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            var (box, spot) = (stage.Box(stage['c']), stage['c'].Spot);
+            box.byPassElevatorRestriction = insists;
+            box.Transform.Parent = stage.Carrier("Slider", spot, spot + Vector3.Up * 0.1f, startNode: node).Transform;
+        });
+
+        Assert.Equal(isClosed, stage['c'].frozenWayPoint);
+    }
+
+    [Theory]
+    [InlineData("tile")]
+    [InlineData("top")]
+    [InlineData("stairs")]
+    public void A_refused_drop_sounds_and_leaves_the_box_in_his_hands(string obstacle)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            if (obstacle == "top")
+                stage.Box(stage['c']).canHaveBoxOnTop = false;
+        });
+        var cube = Yard.The<LightBox>();
+        player.Take(cube).Tap(obstacle == "top" ? Yard.The<BlockBox>() : stage['c']).UntilRest();
+        stage['c'].avoidBoxesHere = obstacle == "tile";
+        stage['b'].isStaircaseStep = obstacle == "stairs";
+
+        player.Hold().UntilRest();
+
+        Assert.True(cube.isMoving && player.Hero.movingBox == cube);
+        Assert.Contains(cube.clip_DropBoxFail.Name, player.Sounds);
+    }
+
+    [Fact]
+    public void A_box_shows_its_shadow_only_while_it_rests_on_the_floor()
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['a']));
+        var box = Yard.The<BlockBox>();
+        var shadow = box.unwlkShadContainer!.GetInChildren<Renderer>()!.Material;
+        var full = shadow.Color.A;
+
+        player.Take(box);
+        Assert.Equal(0, shadow.Color.A);
+        player.SetDownOn(stage['d']).Wait(0.5f);
+
+        Assert.True(full > 0 && shadow.Color.A == full);
+        Assert.True(box.unwlkShadContainer.Forward.Approximately(box.unwlkShadDirection));
+    }
+
+    [Fact]
+    public void The_light_under_a_cube_fades_on_a_slope_and_comes_back_on_the_level()
+    {
+        using var player = Yard.Open(out var stage, stage => stage.LightCube(stage['a']));
+        var cube = Yard.The<LightBox>();
+        stage['c'].isInclinado = true;
+        player.Take(cube);
+
+        foreach (var (tile, alpha) in new[] { ('c', 0), ('H', 0.22f) })
+        {
+            player.Walk(stage[tile]).Wait(0.3f);
+            Assert.Equal(alpha, cube.floorLightquad!.Material.GetColor("_ColorA").A, 0.001f);
+        }
+    }
 }

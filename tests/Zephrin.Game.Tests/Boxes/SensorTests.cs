@@ -154,4 +154,44 @@ public class SensorTests
             player.Wait(1.5f);
         }
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void A_cube_snatched_back_as_the_sensor_lights_is_reported_gone_and_opens_its_tile(int frames)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a']);
+            stage.Sensor(stage['c'], identifier: 1);
+        });
+        var (cube, sensor) = (Yard.The<LightBox>(), Yard.The<SensorBox>());
+        player.Take(cube).Walk(stage['c']).Hero.DropBox();
+        player.Until(() => sensor.actionRunning).Frames(frames);
+
+        player.Hero.Run(cube.WaitAndCatch());
+        player.Until(() => cube.isMoving).Walk(stage['H']).Wait(1);
+
+        Assert.Equal([true, false], Yard.SensorReports());
+        Assert.False(sensor.neonStatusOn.isOn);
+        Assert.Empty(Yard.ClosedTiles());
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_floor_laser_lights_a_dark_cube_only_while_it_is_on(bool isOn, bool isLit)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+        {
+            stage.LightCube(stage['a'], lit: false);
+            stage.FloorLaser(stage['c'], isOn: isOn);
+        });
+        var cube = Yard.The<LightBox>();
+
+        player.Take(cube).SetDownOn(stage['c']).Wait(1);
+
+        Assert.Equal(isLit, cube.isLighten);
+    }
 }

@@ -93,4 +93,21 @@ public class WireTests
 
         Assert.Equal([new(0, 2, 2), new(3, 1, 2), new(3, 0, 2)], line.Points);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.4f)]
+    public void A_plug_taken_while_its_socket_draws_it_in_leaves_the_socket_empty(float seconds)
+    {
+        using var player = Player.In(out CableTrial trial);
+        var plug = trial.Cable.endWireBox;
+        player.Wait(2).Take(plug).Walk(trial.Stage['s']).Wait(1).Hold();
+        player.Until(() => player.Hero.movingBox is null).Wait(seconds);
+        Assert.Null(trial.Socket.isConnectedTo);
+
+        player.Take(plug).Wait(3).Walk(trial.Stage['a']).SetDown().Wait(4);
+
+        Assert.InRange(Glide.LevelDistance(plug.Transform.Position, trial.Stage['a'].Spot), 0, 1.5f);
+        Assert.Empty(trial.SensorSaid(1));
+    }
 }

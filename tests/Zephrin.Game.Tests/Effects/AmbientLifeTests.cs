@@ -100,4 +100,34 @@ public sealed class AmbientLifeTests : EffectBench
         Assert.InRange(player.Until(() => trial.Sun.rotationSpeed == 0).App.Time.SinceSceneLoad, 15.8f, 16.4f);
         Assert.Contains(trial.Sun.ministars.GetAllInChildren<Renderer>(), star => star.Material.Color.A == 0);
     }
+
+    [Fact]
+    public void A_follower_swims_up_to_the_wading_hero_and_stops_beside_him()
+    {
+        var (hero, pond) = (Hero(Vector3.Right * 2), new SceneObject("Pond").Add<FishManager>());
+        pond.Object.Add(new BoxCollider { IsTrigger = true, Size = new(10) });
+        var fish = Prop(pond.Transform).Object.Add(new Fish { mKindOfFish = kindOfFish.follower });
+        Wait(15);
+        Assert.Equal(0, fish.speed);
+        Assert.InRange(Vector3.Distance(hero.Position, fish.Transform.Position), 0.3f, 0.45f);
+    }
+
+    [Fact]
+    public void A_shooting_star_shows_only_in_flight_even_when_its_flight_is_cut_short()
+    {
+        var (prop, end) = (Prop(), new SceneObject("End") { Transform = { Position = Vector3.Right } }.Transform);
+        var star = prop.Object.Add(
+            new ShootingStar { materialForElements = prop.Material, colorForStar = Color.White }
+        );
+        Step();
+        star.LaunchStar(Camera.Transform, end);
+        var glow = Watch(135, () => prop.Material.Color.A);
+        Assert.True(glow[0] < 0.1f && glow[20] == 1 && glow[95] == 1 && glow[^1] == 0 && !star.isBusyFlying);
+        AssertNear(end.Position, star.Transform.Position);
+
+        star.LaunchStar(Camera.Transform, end);
+        Wait(1);
+        Blink(star);
+        Assert.Equal(0, prop.Material.Color.A);
+    }
 }

@@ -109,4 +109,33 @@ public sealed class LightTests : EffectBench
         lamp.Add(new LensFlare { Brightness = 3 });
         return lamp.Add(new LightOfMaterial { initStatusOn = false });
     }
+
+    [Fact]
+    public void A_video_screen_is_parked_until_switched_on_then_flickers_and_dies_down_uncovered()
+    {
+        var (root, halo, cover) = (new SceneObject("Screen"), Prop(), Prop());
+        root.Add<VideoPlayer>();
+        var screen = root.Add(
+            new ScreenController
+            {
+                screenHalo = halo,
+                screenHaloFloor = Prop(),
+                screenCover = cover,
+                screenDust = root.Add<ParticleSystem>(),
+                moveIfOff = true,
+            }
+        );
+        Step();
+        Assert.Equal(30, root.Transform.Position.Y);
+
+        screen.TurnOn();
+        Wait(1.5f);
+        var flicker = Watch(60, () => halo.Material.Alpha);
+        Assert.InRange(flicker.Min(), 0.35f, 0.45f);
+        Assert.Equal(0.6f, flicker.Max());
+
+        screen.TurnOff();
+        Wait(1);
+        Assert.True(halo.Material.Alpha == 0 && cover.Material.Color.A <= 0 && root.Transform.Position.Y == 0);
+    }
 }

@@ -97,4 +97,15 @@ public sealed class NeonTests : EffectBench
         Wait(3);
         Assert.DoesNotContain(row, neon => neon.isOn);
     }
+
+    [Fact]
+    public void A_fast_blink_keeps_the_tube_dark_until_its_last_pass()
+    {
+        var neon = Neon(neon => neon.avoidBlinking = true);
+        Step();
+        neon.FastBlink(10);
+        var levels = Watch(14, () => neon.Level);
+        Assert.All(levels[2..10], level => Assert.InRange(level, -0.01f, SingleNeonController.OffLevel));
+        Assert.True(neon.isOn && levels[^1] == 1);
+    }
 }

@@ -21,6 +21,8 @@ public class SensorBoxLaser : SensorBox
     public int currentPower;
     public bool busyChangingSize;
 
+    BoxMechanism? Box => isConnectedTo.Exists() ? isConnectedTo : null;
+
     public override IEnumerable<Wait> ShowHole()
     {
         waypointToFreeze?.isBoxSensor = true;
@@ -58,11 +60,15 @@ public class SensorBoxLaser : SensorBox
     {
         if (busyChangingSize)
             return;
-        var box = isConnectedTo.Exists() ? isConnectedTo : null;
         var isFirstFire = !isActive || currentPower == 0;
-        currentPower = isActive && box is not { isBlocker: true } ? 1 : 0;
-        ShowDustAndRings(currentPower != 0 && box is null);
-        var length = isActive && box is { isMoving: true } ? CarriedLength : lenghtsRay[currentPower];
+        currentPower = isActive && Box is not { isBlocker: true } ? 1 : 0;
+        ChangeLenght(isFirstFire);
+    }
+
+    void ChangeLenght(bool isFirstFire)
+    {
+        ShowDustAndRings(currentPower != 0 && Box is null);
+        var length = isActive && Box is { isMoving: true } ? CarriedLength : lenghtsRay[currentPower];
         var top = originLaser.TransformPoint(originLaser.LocalPosition + Vector3.Up * length);
         if (!destinationLaser.Position.Approximately(top))
             Run(R_ChangeSize(top, isFirstFire ? GrowSpeed : CutSpeed));

@@ -38,7 +38,12 @@ public class SensorBoxWirePlug : SensorBox
             yield break;
         var plug = cube.Parent!;
         foreach (var wait in Draw(plug, ApproachDistance, speed: 2).Concat(Draw(plug, 0, speed: 4)))
+        {
             yield return wait;
+            // The hero has taken it back before it was in.
+            if (box.isMoving || box.perso.movingBox == box)
+                yield break;
+        }
         Run(ActionAfterPlacement(box));
         yield return Wait.Frame;
     }

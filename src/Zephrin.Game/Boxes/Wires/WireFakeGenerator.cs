@@ -37,9 +37,10 @@ public class WireFakeGenerator : Behaviour
     float timeOfLastMove;
     bool wasredrawnLastFrame;
 
-    Transform Middle => groupOfNodes[1].Transform;
-    Transform End => groupOfNodes[^1].Transform;
-    Vector3 Halfway => (groupOfNodes[0].Transform.Position + End.Position) / 2;
+    Transform origT => groupOfNodes[0].Transform;
+    Transform midT => groupOfNodes[1].Transform;
+    Transform endT => groupOfNodes[^1].Transform;
+    Vector3 tightenPosition => (origT.Position + endT.Position) / 2;
 
     /// <summary>Pulls the middle node in line with the ends. Beyond 1 the cable is taut for good.</summary>
     public void TightenProcess(float proc)
@@ -47,7 +48,7 @@ public class WireFakeGenerator : Behaviour
         if (isTighten)
             return;
         isBeingTightened = true;
-        Middle.Position = Maths.Lerp(startMiddlePos, Halfway, proc);
+        midT.Position = Maths.Lerp(startMiddlePos, tightenPosition, proc);
         isTighten = proc > 1;
         if (proc >= 1)
             smoothSpline = 0;
@@ -57,9 +58,9 @@ public class WireFakeGenerator : Behaviour
     {
         line = Require<LineRenderer>();
         Draw();
-        startMiddlePos = Middle.Position;
+        startMiddlePos = midT.Position;
         if (endMustFollowThis.Exists())
-            End.Position = endMustFollowThis.Position;
+            endT.Position = endMustFollowThis.Position;
         if (edgeHangingPoint.Exists())
             edgeHangingPointPos = edgeHangingPoint.Position;
     }
@@ -68,7 +69,7 @@ public class WireFakeGenerator : Behaviour
     {
         if (!line.IsVisible && !forceRegenerateAlways)
             return;
-        if (edgeHangingPoint.Exists() && isTighten && End.Position.Y < edgeHangingPointPos.Y)
+        if (edgeHangingPoint.Exists() && isTighten && endT.Position.Y < edgeHangingPointPos.Y)
             isHanging = true;
         if (endMustFollowThis.Exists() && endMustFollowThis.HasChanged)
             Follow(endMustFollowThis);
@@ -83,15 +84,15 @@ public class WireFakeGenerator : Behaviour
 
     void Follow(Transform leader)
     {
-        End.Position = leader.Position;
+        endT.Position = leader.Position;
         if (isTighten)
-            Middle.Position = isHanging ? edgeHangingPointPos : Halfway;
+            midT.Position = isHanging ? edgeHangingPointPos : tightenPosition;
     }
 
     void Sway()
     {
-        oscil_startp ??= Middle.Position;
-        Middle.Position =
+        oscil_startp ??= midT.Position;
+        midT.Position =
             oscil_startp.Value + oscil_direc * MathF.Sin(Time.SinceSceneLoad / oscil_periodo) * oscil_amplit;
     }
 

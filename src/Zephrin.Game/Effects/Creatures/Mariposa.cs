@@ -27,7 +27,9 @@ public partial class Mariposa : Behaviour
         (mTransform.Position, mTransform.LocalScale) = (position, Vector3.One);
         mMainParticles.Play();
         mTransform.LookAt(position + lookat);
-        mAnimWings.CrossFade(mAnimWings.Current().Name, seconds: 0.5f, normalizedTime: Random.Range(0, 0.99f));
+        // Out of step with the others that are placed in the same frame.
+        var beat = mAnimWings.Current();
+        mAnimWings.CrossFade(beat.Name, beat.Seconds / 2, normalizedTime: Random.Range(0, 0.99f));
     }
 
     /// <summary>Has it flutter up and down where it is.</summary>

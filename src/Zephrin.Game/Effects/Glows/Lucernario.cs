@@ -22,6 +22,8 @@ public class Lucernario : PatioGlow
         set => speed = value;
     }
 
+    bool moviendo => bobbing is { IsRunning: true };
+
     protected override void OnStart()
     {
         material = mRenderer.OwnMaterial();
@@ -31,7 +33,7 @@ public class Lucernario : PatioGlow
 
     protected override void OnUpdate()
     {
-        if (animar && bobbing is not { IsRunning: true })
+        if (animar && !moviendo)
             bobbing = Run(oscilar());
         base.OnUpdate();
     }

@@ -12,6 +12,8 @@ public class Fluorescent : RestingPulse
     public ParticleSystem? sparks;
     public bool isVisible;
 
+    bool isBlinking;
+
     public Fluorescent() => (speed, maxWaitingOn, maxWaitingOff) = (2, 2, 2);
 
     protected override Wait RestAtTop => Random.Pause(minWaitingOn, maxWaitingOn);
@@ -20,11 +22,17 @@ public class Fluorescent : RestingPulse
     {
         isVisible = true;
         // The last pulse may still be ending from before it left the view, and then simply goes on.
-        if (hasToBlink && !parpadeando)
+        if (hasToBlink && !isBlinking)
             Run(Parpadeo());
     }
 
     protected override void OnBecameInvisible() => isVisible = false;
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        isBlinking = false;
+    }
 
     protected override void Show()
     {
@@ -34,7 +42,7 @@ public class Fluorescent : RestingPulse
 
     IEnumerable<Wait> Parpadeo()
     {
-        (parpadeando, level) = (true, caseMaterial.Material.Alpha);
+        (isBlinking, level) = (true, caseMaterial.Material.Alpha);
         while (isVisible)
         {
             while (RiseTo(maxIntensityLight))
@@ -47,6 +55,6 @@ public class Fluorescent : RestingPulse
                 yield return Wait.Frame;
             yield return modoAleatorio ? RestAtBottom : Wait.Frame;
         }
-        parpadeando = false;
+        isBlinking = false;
     }
 }

@@ -95,7 +95,7 @@ public class LightOfMaterial : Behaviour
     void Begin(bool on)
     {
         if (on)
-            Run(R_Ramp(on: true));
+            Run(R_TurnOn());
         else
             Turn_InstantOff();
     }
@@ -110,8 +110,12 @@ public class LightOfMaterial : Behaviour
             Stop(mRoutine);
             busyAnimating = false;
         }
-        mRoutine = Run(R_Ramp(on));
+        mRoutine = Run(on ? R_TurnOn() : R_TurnOff());
     }
+
+    IEnumerable<Wait> R_TurnOn() => R_Ramp(on: true);
+
+    IEnumerable<Wait> R_TurnOff() => R_Ramp(on: false);
 
     IEnumerable<Wait> R_Ramp(bool on)
     {

@@ -28,9 +28,9 @@ public class LightOfMaterialController : Behaviour
             light.TurnOff(forced: true);
     }
 
-    public void TurnOn_OneByOne() => Run(R_OneByOne(on: true, TurnSeconds));
+    public void TurnOn_OneByOne() => Run(TurOn_byOne());
 
-    public void TurnOff_OneByOne() => Run(R_OneByOne(on: false, TurnSeconds));
+    public void TurnOff_OneByOne() => Run(TurOff_byOne());
 
     protected override void OnStart()
     {
@@ -73,6 +73,10 @@ public class LightOfMaterialController : Behaviour
             foreach (var wait in R_OneByOne(on, BlinkSeconds))
                 yield return wait;
     }
+
+    IEnumerable<Wait> TurOn_byOne() => R_OneByOne(on: true, TurnSeconds);
+
+    IEnumerable<Wait> TurOff_byOne() => R_OneByOne(on: false, TurnSeconds);
 
     IEnumerable<Wait> R_OneByOne(bool on, float interval)
     {

@@ -40,7 +40,7 @@ public class VertexColorScreenColumn : Behaviour
             TurnOn_Instantly();
             yield break;
         }
-        for (var began = Time.SinceLaunch; Time.SinceLaunch - began < seconds; )
+        for (var auxStartedBlinking = Time.SinceLaunch; Time.SinceLaunch - auxStartedBlinking < seconds; )
         {
             auxLastTurnedOn?.TurnOff(1);
             if (Random.Chance(0.5f))

@@ -32,6 +32,8 @@ public class ShootingStar : Behaviour
     protected override void OnDisable()
     {
         StopAllRoutines();
+        if (isBusyFlying)
+            Shine(0);
         isBusyFlying = false;
     }
 

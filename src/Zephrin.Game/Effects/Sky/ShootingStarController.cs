@@ -17,10 +17,12 @@ public class ShootingStarController : Behaviour
     int currentIndexWaitingTime;
     Routine? loop;
 
+    bool loopAlreadyrunning => loop is { IsRunning: true };
+
     public void StartLaunching()
     {
         isOn = true;
-        if (loop is not { IsRunning: true })
+        if (!loopAlreadyrunning)
             loop = Run(R_CheckForLaunch());
     }
 

@@ -27,19 +27,21 @@ public class CascadaLlenaLago : Behaviour
     public bool isSubiendo;
 
     Material mMat = null!;
-    float emptyLevel;
-    float restingHeight;
+    Vector3 startPosAgua;
+    Vector3 endPosAgua;
+    Vector3 startPosPiezas;
+    Vector3 endPosPiezas;
     float delayCascadaUp;
     float delayCascadaDown;
 
-    float FullLevel => emptyLevel + alturaAguaAsubirY;
-    float FloatingHeight => restingHeight + alturaAsubirY;
     float FillSpeed => alturaAguaAsubirY / FillSeconds;
-    bool IsEmpty => IsAt(AguaAsubir, emptyLevel);
+    bool IsEmpty => IsAt(AguaAsubir, startPosAgua.Y);
 
     protected override void OnStart()
     {
-        (emptyLevel, restingHeight) = (AguaAsubir.Position.Y, piezasAsubir[0].Position.Y);
+        (startPosAgua, startPosPiezas) = (AguaAsubir.Position, piezasAsubir[0].Position);
+        endPosAgua = startPosAgua + Vector3.Up * alturaAguaAsubirY;
+        endPosPiezas = startPosPiezas + Vector3.Up * alturaAsubirY;
         mMat = cascadaVertical.Require<Renderer>().Material;
     }
 
@@ -65,8 +67,10 @@ public class CascadaLlenaLago : Behaviour
             animatorMascaraCascada.SetTrigger("Open");
             Run(subirLago());
         }
-        mMat.SetOffset(Material.MainTexture, new Vector2(movimX, movimY) * Time.SinceLaunch);
+        moveCascada();
     }
+
+    void moveCascada() => mMat.SetOffset(Material.MainTexture, new Vector2(movimX, movimY) * Time.SinceLaunch);
 
     void RunDry()
     {
@@ -84,9 +88,9 @@ public class CascadaLlenaLago : Behaviour
     {
         isSubiendo = true;
         yield return Wait.Seconds(PouringSeconds);
-        while (!IsAt(AguaAsubir, FullLevel) && !isBajando)
+        while (!IsAt(AguaAsubir, endPosAgua.Y) && !isBajando)
         {
-            Place(AguaAsubir, Time.Rise(AguaAsubir.Position.Y, FillSpeed, FullLevel));
+            Place(AguaAsubir, Time.Rise(AguaAsubir.Position.Y, FillSpeed, endPosAgua.Y));
             yield return Wait.Frame;
         }
         Run(subirPiezas());
@@ -95,10 +99,10 @@ public class CascadaLlenaLago : Behaviour
 
     IEnumerable<Wait> subirPiezas()
     {
-        while (!IsAt(piezasAsubir[0], FloatingHeight) && !isBajando)
+        while (!IsAt(piezasAsubir[0], endPosPiezas.Y) && !isBajando)
         {
             foreach (var piece in piezasAsubir)
-                Place(piece, Time.Rise(piece.Position.Y, FillSpeed, FloatingHeight));
+                Place(piece, Time.Rise(piece.Position.Y, FillSpeed, endPosPiezas.Y));
             yield return Wait.Frame;
         }
         Run(bambolear());
@@ -110,7 +114,7 @@ public class CascadaLlenaLago : Behaviour
         while (isOn && !isBajando)
         {
             foreach (var piece in piezasAsubir)
-                Place(piece, FloatingHeight + bamboAmplitude * MathF.Sin((Time.SinceSceneLoad - began) / bamboPeriod));
+                Place(piece, endPosPiezas.Y + bamboAmplitude * MathF.Sin((Time.SinceSceneLoad - began) / bamboPeriod));
             yield return Wait.Frame;
         }
     }
@@ -121,7 +125,7 @@ public class CascadaLlenaLago : Behaviour
         Run(bajarPiezas());
         while (!IsEmpty && !isSubiendo)
         {
-            Place(AguaAsubir, Time.Fall(AguaAsubir.Position.Y, FillSpeed, emptyLevel));
+            Place(AguaAsubir, Time.Fall(AguaAsubir.Position.Y, FillSpeed, startPosAgua.Y));
             yield return Wait.Frame;
         }
         isBajando = false;
@@ -129,10 +133,10 @@ public class CascadaLlenaLago : Behaviour
 
     IEnumerable<Wait> bajarPiezas()
     {
-        while (!IsAt(piezasAsubir[0], restingHeight))
+        while (!IsAt(piezasAsubir[0], startPosPiezas.Y))
         {
             foreach (var piece in piezasAsubir)
-                Place(piece, Time.Fall(piece.Position.Y, alturaAsubirY / FillSeconds, restingHeight));
+                Place(piece, Time.Fall(piece.Position.Y, alturaAsubirY / FillSeconds, startPosPiezas.Y));
             yield return Wait.Frame;
         }
     }

@@ -94,15 +94,17 @@ public class WaterMirrorReflection : Behaviour
         if (m_ReflectionTexture.Exists() && m_ReflectionTexture.Width == m_TextureSize)
             return m_ReflectionTexture;
         m_ReflectionTexture?.Destroy();
-        return m_ReflectionTexture = new RenderTexture(m_TextureSize, m_TextureSize) { Name = "__MirrorReflection" };
+        return m_ReflectionTexture = new RenderTexture(m_TextureSize, m_TextureSize)
+        {
+            Name = $"__MirrorReflection{GetHashCode()}",
+        };
     }
 
     Camera MirrorFor(Camera viewer)
     {
-        if (!m_ReflectionCameras.TryGetValue(viewer, out var mirror))
-            m_ReflectionCameras[viewer] = mirror = new SceneObject($"Mirror Refl Camera for {viewer.Name}").Add(
-                new Camera { Enabled = false }
-            );
-        return mirror;
+        if (m_ReflectionCameras.TryGetValue(viewer, out var mirror))
+            return mirror;
+        var holder = new SceneObject($"Mirror Refl Camera id{GetHashCode()} for {viewer.GetHashCode()}");
+        return m_ReflectionCameras[viewer] = holder.Add(new Camera { Enabled = false });
     }
 }
