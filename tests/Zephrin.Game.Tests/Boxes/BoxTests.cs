@@ -321,4 +321,23 @@ public class BoxTests
             Assert.Equal(alpha, cube.floorLightquad!.Material.GetColor("_ColorA").A, 0.001f);
         }
     }
+
+    [Theory]
+    [InlineData(0.6f, true)]
+    [InlineData(0.8f, false)]
+    public void A_loose_box_is_caught_only_near_the_height_of_his_feet(float height, bool isCaught)
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['a']));
+        var box = Yard.The<BlockBox>();
+        box.Transform.Position = box.Transform.Position.WithY(height);
+        box.ConvertToPhysic();
+        (box.forceStayPhysic, box.thisRigidBody.UseGravity) = (true, false);
+
+        player.Hero.Run(box.WaitAndCatch());
+        player.Wait(3);
+
+        Assert.True(player.HasControl && !box.isBeingCorrected);
+        Assert.Equal((isCaught, isCaught), (box.isMoving, box.thisRigidBody.IsKinematic));
+        Assert.Equal(isCaught, box.Transform.LocalPosition.Approximately(new(0, 0.5f, 1)));
+    }
 }
