@@ -11,7 +11,7 @@ internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.IndexCount;
 
-    /// <summary>The queue; then solid things from near to far, so that hidden pixels cost nothing, then the rest from far to near.</summary>
+    /// <summary>The queue; then solid things from near to far, then the rest from far to near.</summary>
     public (int Queue, int Stage, float Depth, int Serial) Order { get; init; }
 
     public int CompareTo(DrawItem other) => Order.CompareTo(other.Order);

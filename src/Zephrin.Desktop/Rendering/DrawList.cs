@@ -14,7 +14,7 @@ internal sealed class DrawList(Brush brush, GpuMesh stream) : IDisposable
         view = viewpoint;
         items.Clear();
         streamed.Clear();
-        foreach (var chunk in scenery.Chunks)
+        foreach (var chunk in scenery.SeenFrom(view))
             if (view.Shows(chunk.Layer, chunk.Item.Bounds))
                 Add(chunk.Item, chunk.Item.Bounds.Center);
         foreach (var renderer in scenery.Loose)

@@ -13,8 +13,13 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     /// <summary>Smaller, so that few lights reach each.</summary>
     const float BroadChunkSize = 5;
 
+    const int MostOutlooks = 4;
+
     readonly Dictionary<MeshRenderer, Stamp> merged = [];
     readonly HashSet<MeshRenderer> restless = [];
+    readonly List<(Outlook Outlook, List<Chunk> Chunks)> pruned = [];
+    readonly Dictionary<Camera, Outlook> lastOutlooks = [];
+    Bounds extent;
 
     public List<Chunk> Chunks { get; } = [];
 
@@ -44,10 +49,27 @@ internal sealed class MergedScenery(GL gl) : IDisposable
             Merge();
     }
 
+    /// <summary>The chunks less their hidden triangles, for a camera that has kept its outlook since the last picture.</summary>
+    public List<Chunk> SeenFrom(in Viewpoint view)
+    {
+        if (Chunks.Count == 0 || Outlook.Of(view, extent) is not { } outlook)
+            return Chunks;
+        foreach (var known in pruned)
+            if (known.Outlook.Matches(outlook))
+                return known.Chunks;
+        var isSteady = lastOutlooks.TryGetValue(view.Camera, out var last) && last.Matches(outlook);
+        lastOutlooks[view.Camera] = outlook;
+        if (!isSteady || pruned.Count == MostOutlooks)
+            return Chunks;
+        pruned.Add((outlook, Pruned(outlook)));
+        return pruned[^1].Chunks;
+    }
+
     public void Dispose()
     {
-        foreach (var chunk in Chunks)
+        foreach (var chunk in Chunks.Concat(pruned.SelectMany(known => known.Chunks)))
             chunk.Item.Mesh.Dispose();
+        pruned.Clear();
         Chunks.Clear();
     }
 
@@ -63,15 +85,21 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         var piles = new Dictionary<Pile, Geometry>();
         foreach (var (renderer, stamp) in merged)
             Distribute(stamp, renderer.Transform.LocalToWorld, piles);
-        foreach (var (pile, geometry) in piles)
+        Chunks.AddRange(piles.Select(pile => Upload(pile.Key, pile.Value)));
+        extent = Chunks.Aggregate(default(Bounds), (all, chunk) => all.Including(chunk.Item.Bounds));
+    }
+
+    List<Chunk> Pruned(in Outlook outlook) =>
+        [.. Pruning.Prune(outlook, Chunks).Zip(Chunks).Where(pair => pair.First.Indices.Count > 0).Select(pair => Upload(pair.Second.Pile, pair.First))];
+
+    Chunk Upload(Pile pile, Geometry shape)
+    {
+        var item = new DrawItem(pile.Material, shape.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White)
         {
-            var item = new DrawItem(pile.Material, geometry.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White)
-            {
-                Bounds = Bounds.Of([.. geometry.Vertices.Select(vertex => vertex.Position)]),
-                IsBroad = pile.IsBroad,
-            };
-            Chunks.Add(new Chunk(item, pile.Layer, pile.CastsShadow));
-        }
+            Bounds = Bounds.Of([.. shape.Vertices.Select(vertex => vertex.Position)]),
+            IsBroad = pile.IsBroad,
+        };
+        return new(item, pile, shape);
     }
 
     static void Distribute(Stamp stamp, Matrix4x4 toWorld, Dictionary<Pile, Geometry> piles)
@@ -114,9 +142,13 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         }
     }
 
-    public sealed record Chunk(DrawItem Item, int Layer, bool CastsShadow);
+    public sealed record Chunk(DrawItem Item, Pile Pile, Geometry Shape)
+    {
+        public int Layer => Pile.Layer;
+        public bool CastsShadow => Pile.CastsShadow;
+    }
 
-    readonly record struct Pile(Material Material, int Layer, bool CastsShadow, bool IsBroad, Vector3 Cell);
+    public readonly record struct Pile(Material Material, int Layer, bool CastsShadow, bool IsBroad, Vector3 Cell);
 
     readonly record struct Stamp(Mesh Mesh, int MeshVersion, Material Material, int Pose, int Layer, bool CastsShadow)
     {

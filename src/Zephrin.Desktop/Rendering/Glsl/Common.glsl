@@ -18,6 +18,18 @@ layout(std140) uniform Scene {
     vec4 blobDarkness;
 };
 
+// What the corners hand on to the pixels. With SHADES_CORNERS that is only their finished colour, in and out of shadow.
+PASSED vec3 inShadowMap;
+#ifdef SHADES_CORNERS
+PASSED vec3 inLight, inShadow;
+#define SURFACE
+#else
+#define SURFACE PASSED
+#endif
+SURFACE vec3 world, local, normal, cornerLight;
+SURFACE vec4 color;
+SURFACE vec2 uv;
+
 // The point lights that reach this draw: their indices, three bits each, and their number.
 uniform ivec2 lighting;
 

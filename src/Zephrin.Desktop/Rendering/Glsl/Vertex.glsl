@@ -6,9 +6,9 @@ layout(location = 3) in vec2 vertexUv;
 uniform mat4 localToWorld;
 uniform vec4 rendererColor;
 
-out vec3 world, local, normal, inShadowMap, cornerLight;
-out vec4 color;
-out vec2 uv;
+float share;
+float keyShare() { return share; }
+vec2 screen() { return gl_Position.xy / gl_Position.w * 0.5 + 0.5; }
 
 vec3 bend(vec3 world);
 
@@ -27,5 +27,11 @@ void main() {
     gl_Position = vec4(uv * 2.0 - 1.0, FILLS_VIEW, 1.0);
 #else
     gl_Position = worldToClip * vec4(world, 1.0);
+#endif
+#ifdef SHADES_CORNERS
+    share = 1.0;
+    inLight = shade().rgb;
+    share = 0.0;
+    inShadow = shade().rgb;
 #endif
 }

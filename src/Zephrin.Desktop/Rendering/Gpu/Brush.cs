@@ -84,7 +84,7 @@ internal sealed class Brush : IDisposable
     public void Draw(in DrawItem item, bool isMirrored = false, Shader? replacement = null)
     {
         var wanted = replacement ?? item.Material.Shader;
-        var plan = ProgramOf(wanted).IsLit ? LightingPlan.For(item, scene, isMirrored) : default;
+        var plan = ProgramOf(wanted).IsLit ? LightingPlan.For(item, wanted, scene, isMirrored) : default;
         if ((item.Material, wanted, plan.Detail) != (material, shader, detail))
             Use(item.Material, wanted, plan.Detail);
         var isTurnedOver = item.Matrix.GetDeterminant() < 0 != isMirrored;

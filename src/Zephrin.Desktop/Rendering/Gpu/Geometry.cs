@@ -29,9 +29,29 @@ internal sealed class Geometry
         Indices.AddRange([first, first + 1, first + 3, first, first + 3, first + 2]);
     }
 
+    public (Vector3 A, Vector3 B, Vector3 C) Corners(int firstIndex) =>
+        (Vertices[Indices[firstIndex]].Position, Vertices[Indices[firstIndex + 1]].Position, Vertices[Indices[firstIndex + 2]].Position);
+
+    /// <summary>A copy with only some of the triangles.</summary>
+    public Geometry Where(Func<Vector3, Vector3, Vector3, bool> isKept)
+    {
+        var (kept, places) = (new Geometry(), new int?[Vertices.Count]);
+        for (var first = 0; first < Indices.Count; first += 3)
+            if (Corners(first) is var (a, b, c) && isKept(a, b, c))
+                foreach (var index in CollectionsMarshal.AsSpan(Indices).Slice(first, 3))
+                    kept.Indices.Add(places[index] ??= kept.Append(Vertices[index]));
+        return kept;
+    }
+
     public GpuMesh UploadTo(GpuMesh mesh)
     {
         mesh.Upload(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices));
         return mesh;
+    }
+
+    int Append(Vertex vertex)
+    {
+        Vertices.Add(vertex);
+        return Vertices.Count - 1;
     }
 }

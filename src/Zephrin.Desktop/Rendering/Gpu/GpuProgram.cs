@@ -13,6 +13,7 @@ internal sealed unsafe class GpuProgram : IDisposable
     const string NoBend = "vec3 bend(vec3 world) { return world; }";
 
     static readonly string Common = Read("Common"),
+        Surface = Read("Surface"),
         VertexPrelude = Read("Vertex"),
         FragmentPrelude = Read("Fragment");
 
@@ -29,16 +30,19 @@ internal sealed unsafe class GpuProgram : IDisposable
         (this.gl, handle) = (gl, gl.CreateProgram());
         ReadsBehind = shader.Source.Contains("behind(");
         IsLit = shader.Source.Contains("lit(");
+        var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
-            #define DETAIL {(int)detail}
+            #define DETAIL_{detail}
             {(ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
-            {Common}
+            {(shadesCorners ? "#define SHADES_CORNERS" : "")}
             """;
-        Attach(ShaderType.VertexShader, $"{head}{VertexPrelude}#line 1\n{shader.VertexSource ?? NoBend}", shader);
-        Attach(ShaderType.FragmentShader, $"{head}{FragmentPrelude}#line 1\n{shader.Source}", shader);
+        var (prelude, source) = (Common + Surface, $"#line 1\n{shader.Source}\n");
+        var bend = $"#line 1\n{shader.VertexSource ?? NoBend}\n";
+        Attach(ShaderType.VertexShader, $"{head}\n#define PASSED out\n{(shadesCorners ? prelude + source : Common)}{VertexPrelude}{bend}", shader);
+        Attach(ShaderType.FragmentShader, $"{head}\n#define PASSED in\n{prelude}{FragmentPrelude}{source}", shader);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{shader} does not link: {gl.GetProgramInfoLog(handle)}");

@@ -12,4 +12,8 @@ internal enum LightingDetail
 
     /// <summary>Projectors too.</summary>
     Blobs,
+
+    /// <summary>The whole colour is worked out at the vertices, and the pixels only look up the shadow.</summary>
+    Facets,
+    RoughFacets,
 }

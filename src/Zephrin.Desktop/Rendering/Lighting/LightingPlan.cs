@@ -17,7 +17,7 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
         MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a))) > LongestSmallEdge
         || Vector3.Cross(b - a, c - a).Y / 2 > LargestSmallFloor;
 
-    public static LightingPlan For(in DrawItem item, in SceneUniforms scene, bool isReflection)
+    public static LightingPlan For(in DrawItem item, Shader shader, in SceneUniforms scene, bool isReflection)
     {
         var (lights, count) = (0, 0);
         for (var i = 0; i < scene.LightCount; i++)
@@ -28,7 +28,8 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
                 lights |= i << 3 * count++;
         }
         var detail =
-            isReflection ? LightingDetail.Rough
+            shader.IsSmooth && !item.IsBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
+            : isReflection ? LightingDetail.Rough
             : !item.IsBroad ? LightingDetail.Corners
             : IsUnderBlob(item.Bounds, scene) ? LightingDetail.Blobs
             : count > 0 ? LightingDetail.Pixels

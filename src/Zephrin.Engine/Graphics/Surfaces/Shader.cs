@@ -43,6 +43,9 @@ public sealed partial class Shader : EngineObject
     public bool WritesDepth { get; init; }
     public bool IsTwoSided { get; init; }
 
+    /// <summary>Opaque, and with no pattern or texture, so that a small triangle may be shaded at its corners alone.</summary>
+    public bool IsSmooth { get; init; }
+
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool IgnoresDepth { get; init; }
 

@@ -1,0 +1,37 @@
+using Zephrin.Desktop;
+
+namespace Zephrin.Play.Tests;
+
+public sealed class PruningTests
+{
+    [Theory]
+    [InlineData(0, 3, true)]
+    [InlineData(1.55f, 3, false)]
+    [InlineData(0, -3, false)]
+    public void A_triangle_is_hidden_only_when_all_of_it_is_behind_something(float x, float z, bool isHidden)
+    {
+        var sketch = new DepthSketch(Vector3.Forward, [Bounds.Around(Vector3.Zero, new Vector3(10))]);
+        sketch.Draw(new(-2, -2, 0), new(-2, 2, 0), new(2, 2, 0));
+        sketch.Draw(new(-2, -2, 0), new(2, 2, 0), new(2, -2, 0));
+
+        Assert.Equal(isHidden, sketch.Hides(new(x, 0, z), new(x, 0.5f, z), new(x + 0.5f, 0, z)));
+    }
+
+    /// <summary>The first picture of a scene is drawn whole, and those after it are pruned, in the mirrors too.</summary>
+    [Theory]
+    [InlineData("SceneC1S1")]
+    [InlineData("SceneC2S3")]
+    public void Leaving_hidden_scenery_out_changes_next_to_nothing(string scene)
+    {
+        using var studio = new OffscreenStudio();
+        using var player = Player.In(scene).UntilControl().Wait(1);
+
+        var (whole, pruned) = (studio.Capture(player.App), studio.Capture(player.App));
+
+        var changed = from x in Enumerable.Range(0, whole.Width)
+            from y in Enumerable.Range(0, whole.Height)
+            where Vector4.Distance(whole[x, y].ToVector(), pruned[x, y].ToVector()) > 0.08f
+            select x;
+        Assert.InRange(changed.Count(), 0, 100);
+    }
+}
