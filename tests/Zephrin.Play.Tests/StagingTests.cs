@@ -69,7 +69,7 @@ public sealed class StagingTests
         Every<CameraShake>("is gentle", shake => shake.shakeAmount < new CameraShake().shakeAmount / 3);
     }
 
-    [Fact(Explicit = true)]
+    [Fact]
     public void Every_behaviour_of_the_game_is_staged_in_some_scene()
     {
         var staged = new HashSet<Type>();

@@ -90,7 +90,13 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     }
 
     List<Chunk> Pruned(in Outlook outlook) =>
-        [.. Pruning.Prune(outlook, Chunks).Zip(Chunks).Where(pair => pair.First.Indices.Count > 0).Select(pair => Upload(pair.Second.Pile, pair.First))];
+        [
+            .. Pruning
+                .Prune(outlook, Chunks)
+                .Zip(Chunks)
+                .Where(pair => pair.First.Indices.Count > 0)
+                .Select(pair => Upload(pair.Second.Pile, pair.First)),
+        ];
 
     Chunk Upload(Pile pile, Geometry shape)
     {

@@ -108,6 +108,8 @@ public sealed class EffectPictureTests : IDisposable
     public void The_glitch_tears_a_band_about_its_scan_line_and_nothing_else()
     {
         using var player = Player.In(out ScreensTrial trial);
+        // The first picture of a scene keeps its hidden triangles, and so differs from the rest by a pixel here and there.
+        Look(player);
         trial.Glitch.Enabled = true;
         var torn = Look(player.Until(() => trial.Glitch.xScanline is > 0.45f and < 0.7f));
         trial.Glitch.Enabled = false;

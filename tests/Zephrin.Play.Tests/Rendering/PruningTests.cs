@@ -28,7 +28,8 @@ public sealed class PruningTests
 
         var (whole, pruned) = (studio.Capture(player.App), studio.Capture(player.App));
 
-        var changed = from x in Enumerable.Range(0, whole.Width)
+        var changed =
+            from x in Enumerable.Range(0, whole.Width)
             from y in Enumerable.Range(0, whole.Height)
             where Vector4.Distance(whole[x, y].ToVector(), pruned[x, y].ToVector()) > 0.08f
             select x;

@@ -25,5 +25,8 @@ internal static class HeroColors
             return vec4(fogged(mix(paint, worn, color.a), 0.6), 1.0);
         }
         """
-    ) { IsSmooth = true };
+    )
+    {
+        IsSmooth = true,
+    };
 }

@@ -30,7 +30,11 @@ internal sealed class Geometry
     }
 
     public (Vector3 A, Vector3 B, Vector3 C) Corners(int firstIndex) =>
-        (Vertices[Indices[firstIndex]].Position, Vertices[Indices[firstIndex + 1]].Position, Vertices[Indices[firstIndex + 2]].Position);
+        (
+            Vertices[Indices[firstIndex]].Position,
+            Vertices[Indices[firstIndex + 1]].Position,
+            Vertices[Indices[firstIndex + 2]].Position
+        );
 
     /// <summary>A copy with only some of the triangles.</summary>
     public Geometry Where(Func<Vector3, Vector3, Vector3, bool> isKept)

@@ -41,7 +41,11 @@ internal sealed unsafe class GpuProgram : IDisposable
             """;
         var (prelude, source) = (Common + Surface, $"#line 1\n{shader.Source}\n");
         var bend = $"#line 1\n{shader.VertexSource ?? NoBend}\n";
-        Attach(ShaderType.VertexShader, $"{head}\n#define PASSED out\n{(shadesCorners ? prelude + source : Common)}{VertexPrelude}{bend}", shader);
+        Attach(
+            ShaderType.VertexShader,
+            $"{head}\n#define PASSED out\n{(shadesCorners ? prelude + source : Common)}{VertexPrelude}{bend}",
+            shader
+        );
         Attach(ShaderType.FragmentShader, $"{head}\n#define PASSED in\n{prelude}{FragmentPrelude}{source}", shader);
         gl.LinkProgram(handle);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)

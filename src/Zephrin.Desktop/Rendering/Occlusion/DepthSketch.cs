@@ -19,8 +19,13 @@ internal sealed class DepthSketch
 
     public DepthSketch(Vector3 forward, IEnumerable<Bounds> contents)
     {
-        var turn = Matrix4x4.CreateFromQuaternion((Quaternion.Look(forward) * Quaternion.Euler(0, 0, RollDegrees)).Inverted);
-        var all = contents.Select(bounds => bounds.Transformed(turn)).Aggregate((sum, more) => sum.Including(more)).Grown(1);
+        var turn = Matrix4x4.CreateFromQuaternion(
+            (Quaternion.Look(forward) * Quaternion.Euler(0, 0, RollDegrees)).Inverted
+        );
+        var all = contents
+            .Select(bounds => bounds.Transformed(turn))
+            .Aggregate((sum, more) => sum.Including(more))
+            .Grown(1);
         var scale = MathF.Min(PixelsPerUnit, MathF.Sqrt(MostPixels / (all.Size.X * all.Size.Y)));
         toSketch = turn * Matrix4x4.CreateTranslation(-all.Min) * Matrix4x4.CreateScale(scale, scale, 1);
         (width, height) = ((int)(all.Size.X * scale) + 1, (int)(all.Size.Y * scale) + 1);
@@ -52,13 +57,21 @@ internal sealed class DepthSketch
     /// <summary>A triangle in pixels, grown by a margin.</summary>
     readonly struct Footprint
     {
-        readonly Vector3 low, high, slope, ab, bc, ca;
+        readonly Vector3 low,
+            high,
+            slope,
+            ab,
+            bc,
+            ca;
 
         public Footprint(Vector3 a, Vector3 b, Vector3 c, float margin)
         {
             var (normal, grown) = (Vector3.Cross(b - a, c - a), new Vector3(margin, margin, 0));
             (low, high) = (Vector3.Min(a, Vector3.Min(b, c)) - grown, Vector3.Max(a, Vector3.Max(b, c)) + grown);
-            slope = MathF.Abs(normal.Z) < 1e-6f ? new(0, 0, low.Z) : new Vector3(-normal.X, -normal.Y, Vector3.Dot(normal, a)) / normal.Z;
+            slope =
+                MathF.Abs(normal.Z) < 1e-6f
+                    ? new(0, 0, low.Z)
+                    : new Vector3(-normal.X, -normal.Y, Vector3.Dot(normal, a)) / normal.Z;
             (ab, bc, ca) = (Edge(a, b), Edge(b, c), Edge(c, a));
 
             // As a line, positive on the inner side.

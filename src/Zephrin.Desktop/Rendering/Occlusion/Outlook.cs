@@ -12,7 +12,8 @@ internal readonly record struct Outlook(Vector3 Forward, LayerMask Sees, Vector4
         if (Matrix4x4.Transpose(view.WorldToClip).W.AsVector3() != Vector3.Zero)
             return null;
         var near = view.Frustum.Near / view.Frustum.Near.AsVector3().Length();
-        var clearance = Vector4.Dot(near, new(scenery.Center, 1)) - Vector3.Dot(Vector3.Abs(near.AsVector3()), scenery.Extents);
+        var clearance =
+            Vector4.Dot(near, new(scenery.Center, 1)) - Vector3.Dot(Vector3.Abs(near.AsVector3()), scenery.Extents);
         return new(view.Forward, view.Camera.Sees, clearance > 0 ? default : near);
     }
 

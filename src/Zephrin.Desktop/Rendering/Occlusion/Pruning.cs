@@ -6,19 +6,29 @@ internal static class Pruning
     public static Geometry[] Prune(Outlook view, IReadOnlyList<MergedScenery.Chunk> chunks)
     {
         var sketch = new DepthSketch(view.Forward, chunks.Select(chunk => chunk.Item.Bounds));
-        foreach (var chunk in chunks.Where(chunk => view.Sees.Contains(chunk.Layer) && Covers(chunk.Item.Material.Shader)))
+        foreach (
+            var chunk in chunks.Where(chunk => view.Sees.Contains(chunk.Layer) && Covers(chunk.Item.Material.Shader))
+        )
             for (var first = 0; first < chunk.Shape.Indices.Count; first += 3)
                 if (chunk.Shape.Corners(first) is var (a, b, c) && FacesUs(a, b, c) && CornersCut(a, b, c) == 0)
                     sketch.Draw(a, b, c);
 
-        return [.. chunks.AsParallel().AsOrdered().Select(chunk => chunk.Shape.Where((a, b, c) => Shows(chunk.Item.Material.Shader, a, b, c)))];
+        return
+        [
+            .. chunks
+                .AsParallel()
+                .AsOrdered()
+                .Select(chunk => chunk.Shape.Where((a, b, c) => Shows(chunk.Item.Material.Shader, a, b, c))),
+        ];
 
         bool Shows(Shader shader, Vector3 a, Vector3 b, Vector3 c) =>
-            !StaysPut(shader) || ((shader.IsTwoSided || FacesUs(a, b, c)) && CornersCut(a, b, c) < 3 && !sketch.Hides(a, b, c));
+            !StaysPut(shader)
+            || ((shader.IsTwoSided || FacesUs(a, b, c)) && CornersCut(a, b, c) < 3 && !sketch.Hides(a, b, c));
 
         bool FacesUs(Vector3 a, Vector3 b, Vector3 c) => Vector3.Dot(Vector3.Cross(b - a, c - a), view.Forward) < 0;
 
-        int CornersCut(Vector3 a, Vector3 b, Vector3 c) => (view.IsCutAway(a) ? 1 : 0) + (view.IsCutAway(b) ? 1 : 0) + (view.IsCutAway(c) ? 1 : 0);
+        int CornersCut(Vector3 a, Vector3 b, Vector3 c) =>
+            (view.IsCutAway(a) ? 1 : 0) + (view.IsCutAway(b) ? 1 : 0) + (view.IsCutAway(c) ? 1 : 0);
     }
 
     static bool StaysPut(Shader shader) => shader is { VertexSource: null, IgnoresDepth: false };

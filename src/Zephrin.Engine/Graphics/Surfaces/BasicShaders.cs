@@ -13,7 +13,10 @@ public static class BasicShaders
             return vec4(fogged(mix(paint, lit(paint), color.a) + _EmissionColor.rgb, 1.0 - color.a), 1.0);
         }
         """
-    ) { IsSmooth = true };
+    )
+    {
+        IsSmooth = true,
+    };
 
     /// <summary>Unlit and see-through.</summary>
     public static readonly Shader Flat = new("Flat", "vec4 shade() { return tinted() * mainTexture(); }", Blend.Alpha);
