@@ -22,6 +22,12 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
 
     public Color Foliage => Colors.Leaf.Towards(SkyLight, 0.15f).Shaded(1.15f);
 
+    /// <summary>Lamps, railings and frames, as iron looks in this world's air.</summary>
+    public Color Ironwork => Colors.Iron.Towards(Masonry, 0.22f);
+
+    /// <summary>The world's accent, pale enough to read.</summary>
+    public Color Tint => Accent.Towards(Layout.Ink, 0.4f);
+
     static Palette Of(int skyDark, int skyLight, int stone, int accent) =>
         new(Color.Hex(skyDark), Color.Hex(skyLight), Color.Hex(stone), Color.Hex(accent));
 }

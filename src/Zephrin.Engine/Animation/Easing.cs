@@ -1,5 +1,6 @@
 namespace Zephrin.Engine;
 
+/// <summary>The curves behind <see cref="Ease"/>.</summary>
 public static class Easing
 {
     /// <summary>The share of the way covered at that share of the time.</summary>

@@ -6,7 +6,6 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     float fadeSeconds;
     float fadeElapsed;
 
-    public AnimatorLayer Layer => layer;
     public Playing Current { get; private set; } = new(layer.States[0], 0);
     public Playing? Next { get; private set; }
     public string? TransitionName { get; private set; }

@@ -10,8 +10,6 @@ public sealed class PathTween : Behaviour
         tween.Run(tween.R_Fly(flight));
     }
 
-    public static void Cancel(SceneObject target) => target.Get<PathTween>()?.StopAllRoutines();
-
     IEnumerable<Wait> R_Fly(PathFlight flight)
     {
         yield return Wait.Seconds(flight.Delay);

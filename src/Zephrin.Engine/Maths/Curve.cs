@@ -3,8 +3,6 @@ namespace Zephrin.Engine;
 /// <summary>A smooth curve through keys in time order. It never overshoots a key, and is level beyond its ends.</summary>
 public sealed class Curve(params (float Time, float Value)[] keys)
 {
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -26,8 +26,6 @@ public static class Maths
     public static float Repeat(float value, float length) =>
         Clamp(value - MathF.Floor(value / length) * length, 0, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
-
     /// <summary>The shortest turn from one angle to another, in -180..180 degrees.</summary>
     public static float DeltaAngle(float from, float to)
     {

@@ -70,8 +70,6 @@ public static class Rotations
             var sine = new Vector3(between.X, between.Y, between.Z).Length();
             return 2 * MathF.Atan2(sine, MathF.Abs(between.W)) * Maths.RadiansToDegrees;
         }
-
-        public bool Approximately(Quaternion other) => MathF.Abs(Quaternion.Dot(rotation, other)) > 1 - 1e-6f;
     }
 
     // Rounding noise just below zero must read as 0, not as 360.

@@ -1,5 +1,6 @@
 namespace Zephrin.Engine;
 
+/// <summary>How grave a line of the log is.</summary>
 public enum LogKind
 {
     Log,

@@ -1,5 +1,6 @@
 namespace Zephrin.Engine;
 
+/// <summary>What a routine can wait for.</summary>
 internal enum WaitKind
 {
     Time,

@@ -20,7 +20,6 @@ public sealed class SceneDirector
 
     /// <summary>Counts loads, so that a reload can be told from no change.</summary>
     public int LoadCount { get; private set; }
-    public bool IsLoading => pending is not null;
 
     internal List<Transform> Roots { get; } = [];
 

@@ -48,9 +48,6 @@ public sealed partial class Transform
     /// <summary>Moves along its own axes, in world units.</summary>
     public void Translate(Vector3 offset) => Position += Rotation * offset;
 
-    /// <summary>Turns by Euler angles about its own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation *= Quaternion.Euler(angles);
-
     /// <summary>Turns about an axis given in its own space.</summary>
     public void Rotate(Vector3 axis, float degrees) => LocalRotation *= Quaternion.AngleAxis(degrees, axis);
 

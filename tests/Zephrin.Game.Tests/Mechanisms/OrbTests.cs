@@ -128,5 +128,5 @@ public sealed class OrbTests : IDisposable
 
     Centinela Orb(Centinela.kindOfCentinela kind) => trial.Stage.Orb(new(4, 2, 0), kind);
 
-    MotionPath Path(params Vector3[] points) => trial.Stage.OrbPath(points);
+    MotionPath Path(params Vector3[] points) => trial.Stage.FlightPath(points);
 }

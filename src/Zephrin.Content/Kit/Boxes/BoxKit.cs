@@ -169,14 +169,7 @@ public static class BoxKit
             {
                 Frame = frame,
                 Halo = heart.Transform.Glow(Vector3.Zero, Colors.Amber, 4),
-                Light = heart.Add(
-                    new Light
-                    {
-                        Color = Colors.Amber,
-                        Range = 4.5f,
-                        Enabled = false,
-                    }
-                ),
+                Light = heart.Shine(Colors.Amber, range: 4.5f, isOn: false),
                 Hum = heart.Add(
                     new AudioSource
                     {

@@ -22,7 +22,7 @@ static class BoxMeshes
     public static MeshBuilder CubePanes()
     {
         var mesh = new MeshBuilder();
-        var corners = Square(Pane, Pane);
+        var corners = MeshBuilder.Square(Pane, Pane);
         foreach (var (facing, alpha) in ((Vector3, float)[])[(Vector3.Down, 1), (Vector3.Up, 0)])
         foreach (var turn in FaceTurns)
             mesh.At(Vector3.Zero, turn).Face(Color.White.WithAlpha(alpha), facing, corners);
@@ -55,7 +55,7 @@ static class BoxMeshes
             .Box(Vector3.Zero, new(0.76f, 0.8f, 0.76f), palette.Masonry.Shaded(0.8f))
             .Block(Vector3.Up * 0.26f, new(0.86f, 0.1f, 0.86f), palette.Masonry.Shaded(0.9f), bevel: 0)
             .Block(Vector3.Up * 0.35f, new(0.98f, 0.14f, 0.98f), palette.Masonry.Shaded(1.1f));
-        return mesh.Face(Colors.Iron, Square(0.4f, 0.493f));
+        return mesh.Face(Colors.Iron, MeshBuilder.Square(0.4f, 0.493f));
     }
 
     /// <summary>The square on a dock's top and the rings on its sides.</summary>
@@ -66,24 +66,6 @@ static class BoxMeshes
             mesh.At(Vector3.Down * 0.04f, turn).Ring(Vector3.Up * 0.386f, 0.14f, 0.19f, Color.White, 16);
         return mesh;
     }
-
-    /// <summary>A level square at that height.</summary>
-    public static Vector3[] Square(float halfSide, float y = 0) =>
-        MeshBuilder.Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
-
-    /// <summary>A flat square line.</summary>
-    public static MeshBuilder Outline(
-        this MeshBuilder mesh,
-        Vector3 center,
-        float halfSide,
-        float width,
-        Color color
-    ) =>
-        mesh.Band(
-            MeshBuilder.Circle(center, halfSide * MathF.Sqrt(2), 4),
-            MeshBuilder.Circle(center, (halfSide - width) * MathF.Sqrt(2), 4),
-            color
-        );
 
     /// <summary>Twelve edges, with brass on the corners.</summary>
     static MeshBuilder Frame(this MeshBuilder mesh, Color color, float thickness, float cap)
@@ -100,4 +82,6 @@ static class BoxMeshes
         }
         return mesh;
     }
+
+    public static Vector3[] Square(float halfSide, float y = 0) => MeshBuilder.Square(halfSide, y);
 }

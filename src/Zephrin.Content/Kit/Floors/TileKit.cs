@@ -81,6 +81,21 @@ public static class TileKit
     /// <summary>Takes the tile's stone and the deck under it away, leaving a square hole.</summary>
     public static void Unpave(this SenderoTile tile) => tile.Get<MeshRenderer>()?.DestroyNow();
 
+    /// <summary>Closes the tiles along a line for good, whichever floor brings them.</summary>
+    public static void CloseTilesUnder(this Stage stage, Vector3 from, Vector3 to) =>
+        stage.AtLast(() => stage.TilesWithin(from, to, margin: new(0.45f, 0.2f, 0.45f)).Frozen());
+
+    public static SenderoTile[] TilesWithin(this Stage stage, Vector3 corner, Vector3 opposite, Vector3 margin)
+    {
+        var (low, high) = (Vector3.Min(corner, opposite) - margin, Vector3.Max(corner, opposite) + margin);
+        return
+        [
+            .. stage
+                .Path.GetAllInChildren<SenderoTile>()
+                .Where(tile => Vector3.Clamp(tile.Spot, low, high) == tile.Spot),
+        ];
+    }
+
     static void AddSensor(this SenderoTile tile, Vector3 position)
     {
         var sensor = tile.Transform.Child("Sensor", tile.Transform.InverseTransformPoint(position), Layers.TileSensor);

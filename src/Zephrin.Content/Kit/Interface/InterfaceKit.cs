@@ -102,10 +102,4 @@ public static class InterfaceKit
             menu.Label("txt_resume", "Pause/Resume", -212, 19, 0.16f).Color = Layout.Ink.WithAlpha(0.7f);
         }
     }
-
-    extension(Palette palette)
-    {
-        /// <summary>The world's accent, pale enough to read.</summary>
-        public Color Tint => palette.Accent.Towards(Layout.Ink, 0.4f);
-    }
 }

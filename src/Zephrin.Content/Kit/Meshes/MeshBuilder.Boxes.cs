@@ -7,6 +7,9 @@ public sealed partial class MeshBuilder
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
     static readonly float[] Signs = [-1, 1];
 
+    /// <summary>A level square at that height.</summary>
+    public static Vector3[] Square(float halfSide, float y = 0) => Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
+
     /// <summary>A box about its centre. Its bevelled edges are a little lighter than its faces.</summary>
     public MeshBuilder Box(Vector3 center, Vector3 size, Color color, float bevel = 0.04f)
     {
@@ -110,4 +113,8 @@ public sealed partial class MeshBuilder
         }
         return this;
     }
+
+    /// <summary>A flat square line.</summary>
+    public MeshBuilder Outline(Vector3 center, float halfSide, float width, Color color) =>
+        Band(Circle(center, halfSide * MathF.Sqrt(2), 4), Circle(center, (halfSide - width) * MathF.Sqrt(2), 4), color);
 }

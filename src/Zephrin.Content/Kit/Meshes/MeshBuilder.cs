@@ -18,7 +18,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>The builder's own dice, so that a mesh is the same in every run.</summary>
     public SeededRandom Random => buffers.Random;
-    public bool IsEmpty => buffers.Triangles.Count == 0;
 
     /// <summary>The same mesh, seen from another origin: <c>mesh.At(spot, yaw: 90).Box(...)</c>.</summary>
     public MeshBuilder At(Vector3 position, float yaw = 0, float scale = 1) =>
@@ -32,6 +31,9 @@ public sealed partial class MeshBuilder
                 * Matrix4x4.CreateTranslation(position)
                 * placement
         );
+
+    /// <summary>The same mesh with its upright laid along +z, for lathes and hoops that lie on their side.</summary>
+    public MeshBuilder Lying(Vector3 position = default) => At(position, Quaternion.Euler(90, 0, 0));
 
     /// <summary>A flat convex face, seen from the side where its corners run clockwise.</summary>
     public MeshBuilder Face(Color color, params ReadOnlySpan<Vector3> corners) => Face(color, flipped: false, corners);

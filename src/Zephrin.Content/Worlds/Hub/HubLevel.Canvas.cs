@@ -124,64 +124,6 @@ public sealed partial class HubLevel
         Label(page, "Hub/GoOn", new(0, -250), new(900, 40), size: 20).Color = Ink.WithAlpha(0.65f);
     }
 
-    void LayOutMenu(_C0S0_Controlador script, Transform canvas)
-    {
-        const float Left = -270,
-            Right = 290;
-        var left = (script.rectTransf_menuLeft = Panel(canvas, "Menu")).Transform;
-        (script.menu_elementsgroup, script.menu_resetgroup, script.menu_aboutgroup) = (
-            Page("Main"),
-            Page("Reset"),
-            Page("About")
-        );
-        AboutButton = TextButton(script.menu_elementsgroup, "Hub/About", new(Left, 90), 380, script.MenuButtons_About);
-        RateButton = TextButton(script.menu_elementsgroup, "Hub/Rate", new(Left, 0), 380, script.MenuButtons_RateUs);
-        ResetButton = TextButton(
-            script.menu_elementsgroup,
-            "Hub/Reset",
-            new(Left, -90),
-            380,
-            script.MenuButtons_ResetGame
-        );
-
-        Label(script.menu_resetgroup.Transform, "Hub/ResetQuestion", new(Left, 70), new(540, 170), size: 27);
-        YesButton = TextButton(script.menu_resetgroup, "Hub/Yes", new(Left - 115, -90), 200, script.ResetGame_Yes);
-        NoButton = TextButton(script.menu_resetgroup, "Hub/No", new(Left + 115, -90), 200, script.ResetGame_No);
-        Label(script.menu_aboutgroup.Transform, "Hub/AboutText", new(Left, 0), new(560, 420), size: 24);
-
-        var right = (script.rectTransform_menuRight = Panel(canvas, "Menu sign")).Transform;
-        script.menu_rightObjectGroup = right.Object;
-        Panel(right, "Butterfly")
-            .Place(Middle, new(Right, 70), new(190))
-            .Object.Add(
-                new UiImage
-                {
-                    Icon = HubIcons.Butterfly,
-                    Glow = Colors.Amber.WithAlpha(0.6f),
-                    GlowRadius = 20,
-                }
-            );
-        GameName(right, new(Right, -75), size: 52);
-
-        CanvasGroup Page(string name)
-        {
-            var page = Panel(left, name).Object;
-            page.Active = false;
-            page.Transform.Glimmer("Shade", 0, new(1500, 800), Palette.Hub.SkyDark.WithAlpha(0.85f));
-            return page.Add<CanvasGroup>();
-        }
-    }
-
-    static void LayOutCredits(_C0S0_Controlador script, Transform canvas)
-    {
-        var panel = (script.rectTransform_credits = Panel(canvas, "Credits")).Transform;
-        script.credits_parentGroup = panel.Object;
-        script.credits_title = Label(panel, null, new(0, 290), new(1000, 50), size: 24);
-        script.credits_text1 = Label(panel, null, new(0, 130), new(1100, 110), size: 38);
-        script.credits_text2 = Label(panel, null, new(0, 76), new(1000, 60), size: 28);
-        script.credits_text3 = Label(panel, null, new(0, 22), new(1100, 70), size: 38);
-    }
-
     static float ToWorldUnits(float canvasUnits) => canvasUnits / CanvasHeight * 2 * ViewSize;
 
     /// <summary>An object in the world that is seen at that offset from the middle of the canvas.</summary>
@@ -234,15 +176,5 @@ public sealed partial class HubLevel
             }
         );
         return rect.Object.Add(new UiButton { Clicked = clicked });
-    }
-
-    static UiButton TextButton(CanvasGroup page, string key, Vector2 offset, float width, Action clicked)
-    {
-        var size = new Vector2(width, 68);
-        var rect = Panel(page.Transform, key).Place(Middle, offset, size);
-        var button = IconButton(rect, HubIcons.Frame(size), Color.Clear, clicked);
-        button.Image.Glow = Color.Clear;
-        Label(rect.Transform, key, Vector2.Zero, size - new Vector2(36, 12), size: 25);
-        return button;
     }
 }

@@ -3,8 +3,6 @@ namespace Zephrin.Engine;
 /// <summary>A place and a facing, with no scale.</summary>
 internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 {
-    public static readonly RigidPose Identity = new(Vector3.Zero, Quaternion.Identity);
-
     public RigidPose Inverted => new(Rotation.Inverted * -Position, Rotation.Inverted);
 
     public static RigidPose Of(Transform transform) => new(transform.Position, transform.Rotation);

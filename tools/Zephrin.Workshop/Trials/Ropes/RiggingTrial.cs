@@ -65,9 +65,7 @@ public sealed class RiggingTrial : Trial
     static void HangChain(Stage stage, Vector3 from, Vector3 to)
     {
         var chain = stage.Rope(from, to, slack: 1.03f, segment: 0.4f);
-        var link = new MeshBuilder()
-            .At(Vector3.Zero, Quaternion.Euler(90, 0, 0))
-            .Hoop(Vector3.Zero, 1, 0.35f, Colors.Brass, segments: 8, sides: 4);
+        var link = new MeshBuilder().Lying().Hoop(Vector3.Zero, 1, 0.35f, Colors.Brass, segments: 8, sides: 4);
         (chain.rendererType, chain.jointProp.twistOffsetDeg) = (Rope.RendererType.Segment, 90);
         chain.linkMesh = new LinkMesh
         {

@@ -71,8 +71,7 @@ public sealed partial class RadioTrial
         RotateAround Reel(float x)
         {
             var mesh = new MeshBuilder();
-            mesh.At(default, Quaternion.Euler(90, 0, 0))
-                .Hoop(default, 0.3f, 0.06f, Colors.PaleRim.Glowing(0.4f), 12, 4);
+            mesh.Lying().Hoop(default, 0.3f, 0.06f, Colors.PaleRim.Glowing(0.4f), 12, 4);
             for (var spoke = 0; spoke < 3; spoke++)
                 mesh.At(default, Quaternion.Euler(0, 0, spoke * 120))
                     .Beam(default, Vector3.Up * 0.3f, 0.06f, Colors.PaleRim);

@@ -74,8 +74,7 @@ public sealed class CalledElevatorTrial : Trial<_C1S3_Controlador>
             Materials.Additive(Colors.Cyan)
         );
         stage.Pillar(spot + new Vector3(1, 0, 1), height: 3.2f);
-        var panel = stage.Object("Arrows", spot + new Vector3(0.6f, 2.2f, 1)).Transform;
-        panel.Rotation = Quaternion.Look(Vector3.Right);
+        var panel = stage.Object("Arrows", spot + new Vector3(0.6f, 2.2f, 1)).Facing(Vector3.Right).Transform;
         script.arrowNeons = [Arrow(0.35f, turn: 0), Arrow(-0.35f, turn: 180)];
 
         SingleNeonController Arrow(float y, float turn) =>

@@ -41,14 +41,7 @@ public sealed class TitleLettersTrial : Trial
 
         var ring = stage.Object("Portal", stage['P'].Spot);
         ring.Layer = Layers.HeroTrigger;
-        ring.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = Vector3.Up,
-                Size = new(0.3f, 2, 0.3f),
-            }
-        );
+        ring.AddTrigger(new(0.3f, 2, 0.3f), center: Vector3.Up);
         stage.Neon(
             ring.Transform,
             Figure.Circle.Scaled(0.4f).Laid().At(Vector3.Up * 0.03f),

@@ -93,7 +93,7 @@ public static class BeltKit
         stage.Scenery.At(mouth).Chute(mouth.Y - stage.Bed, stage.Palette);
         var holder = stage.Object("BeltChute", mouth + Vector3.Down * 1.7f);
         holder.Layer = Layers.Belt;
-        holder.Add(new BoxCollider { IsTrigger = true, Size = new(1.4f, 1, 1.4f) });
+        holder.AddTrigger(new(1.4f, 1, 1.4f));
         holder.Transform.Glow(Vector3.Up * 1.6f, stage.Palette.Accent.WithAlpha(0.8f), 2.6f);
         holder
             .Transform.Sparks(stage.Palette.Accent, rate: 4, box: new(0.8f, 0, 0.8f), speed: 0.8f, Vector3.Up * 1.5f)
@@ -199,7 +199,7 @@ public static class BeltKit
     static BeltBox OnBelts(this BoxMechanism box)
     {
         var holder = box.Transform.Child("BeltBox", layer: Layers.Belt);
-        holder.Add(new BoxCollider { IsTrigger = true, Size = new(CargoSize) });
+        holder.AddTrigger(new(CargoSize));
         var cargo = holder.Add(new BeltBox { containedBox = box });
         cargo.Dim(() => cargo.canBeSpawned, null, BeltSounds.Swallow, BeltSounds.Spawn);
         cargo.Dim(() => cargo.isExternallyMoved, null, BeltSounds.Clack);

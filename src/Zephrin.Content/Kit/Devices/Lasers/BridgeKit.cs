@@ -17,8 +17,7 @@ public static class BridgeKit
         foreach (var tile in tiles)
             (tile.frozenWayPoint, tile.dontLeaveFootprints) = (!lit, true);
 
-        var ends = stage.Object("Abutments", from.Spot + step / 2).Transform;
-        ends.Rotation = Quaternion.Look(step);
+        var ends = stage.Object("Abutments", from.Spot + step / 2).Facing(step).Transform;
         var span = ends.Child("LightBridge").Transform;
         var glare = span.Decal("Glare", -0.05f, 1, new Material(DeviceShaders.Span) { Color = Colors.Cyan, Alpha = 0 });
         (glare.Size, glare.Transform.LocalPosition) = (new(2, count), new(0, -0.05f, count / 2f));

@@ -4,7 +4,7 @@ namespace Zephrin.Content;
 /// Lasers, what they aim at, and fences. A beam meets boxes, the hero and what lies on <see cref="Layers.BeamTarget"/>, and
 /// nothing else. Every piece may ride a carrier; its points are in the world all the same.
 /// </summary>
-public static class LaserKit
+public static partial class LaserKit
 {
     /// <summary>Through the middle of a box on the same floor.</summary>
     public const float BeamHeight = 0.5f;
@@ -13,26 +13,8 @@ public static class LaserKit
 
     const float Girth = 0.08f;
     const float MuzzleReach = 0.42f;
-    const float FenceHalfWidth = 0.6f;
 
-    static readonly float[] FenceHeights = [0.3f, 0.6f, 0.9f];
-
-    /// <summary>A laser on a stand, which closes the tile under it. The beam ends that far from the stand.</summary>
-    public static LaserLightRay Laser(
-        this Stage stage,
-        Vector3 foot,
-        Vector3 direction,
-        float length,
-        bool isOn = true,
-        float height = BeamHeight,
-        Transform? carrier = null
-    )
-    {
-        stage.Stand(foot, height, carrier);
-        return stage.LaserHead(foot + Vector3.Up * height, direction, length, isOn, carrier);
-    }
-
-    /// <summary>A laser with no stand, about its middle: for a slider, a pendulum or a wall.</summary>
+    /// <summary>A laser about its middle, for a slider, a pendulum or a wall. The beam ends that far from there.</summary>
     public static LaserLightRay LaserHead(
         this Stage stage,
         Vector3 center,
@@ -42,8 +24,7 @@ public static class LaserKit
         Transform? carrier = null
     )
     {
-        var holder = stage.Object("Laser", center, carrier);
-        holder.Transform.Rotation = Quaternion.Look(direction);
+        var holder = stage.Object("Laser", center, carrier).Facing(direction);
         holder.Transform.Model("Barrel", LaserMeshes.Barrel(stage.Palette));
         var laser = holder.Beam<LaserLightRay>(MuzzleReach, length - MuzzleReach, RayColor, width: 0.34f, isOn);
         var impact = laser.actual.Child("Impact").Transform;
@@ -84,9 +65,8 @@ public static class LaserKit
     )
     {
         stage.Stand(foot, height, carrier);
-        var holder = stage.Object("LaserTarget", foot + Vector3.Up * height, carrier);
+        var holder = stage.Object("LaserTarget", foot + Vector3.Up * height, carrier).Facing(facing);
         holder.Layer = Layers.BeamTarget;
-        holder.Transform.Rotation = Quaternion.Look(facing);
         holder.Transform.Model("Dish", LaserMeshes.Dish(stage.Palette));
         var trigger = holder.Volume<SensorGenericTrigger>(new(0.5f, 0.5f, 0.4f), identifier);
         var ring = Figure.Circle.Scaled(0.36f).At(Vector3.Forward * 0.14f);
@@ -117,105 +97,14 @@ public static class LaserKit
     {
         var holder = stage.Object("BeamStop", center, carrier);
         holder.Layer = Layers.BeamTarget;
-        return holder.Add(new BoxCollider { IsTrigger = true, Size = size });
-    }
-
-    /// <summary>Pink beams between two posts, over the middle of a tile. Only a passage one tile wide is safely barred.</summary>
-    /// <param name="across">From the post that the beams leave to the other.</param>
-    public static Fence Fence(
-        this Stage stage,
-        Vector3 spot,
-        Vector3 across,
-        bool isOn = true,
-        Transform? carrier = null
-    )
-    {
-        var frame = stage.Object("Fence", spot, carrier).Transform;
-        frame.Rotation = Quaternion.Look(across);
-        frame.Model("Posts", LaserMeshes.FencePosts(stage.Palette, FenceHalfWidth, FenceHeights));
-        // Each beam darkens cubes about its own object. Spread out, they also catch one that swings wide as he turns.
-        var beams = FenceHeights
-            .Select(
-                (height, i) =>
-                    frame
-                        .Child("Beam", new(0, height, (i - 1) * FenceHalfWidth))
-                        .Beam<LaserLightRayFence>(
-                            -i * FenceHalfWidth,
-                            FenceHalfWidth * 2,
-                            Colors.Pink,
-                            width: 0.2f,
-                            isOn
-                        )
-            )
-            .ToArray();
-        foreach (var beam in beams)
-            beam.lineMaterial.SetFloat("_Gain", 3.4f);
-        var sparks = frame.Child("Sparks", Vector3.Up * 0.6f).Transform.LaserSparks(Colors.Pink);
-        (sparks.Loops, sparks.Rate, sparks.Burst, sparks.Spread, sparks.Box) = (
-            false,
-            0,
-            30,
-            180,
-            new(0, 0.6f, FenceHalfWidth * 2)
-        );
-
-        var studs = frame.Inlay("Studs", LaserMeshes.FenceStuds(FenceHalfWidth, FenceHeights), Colors.Pink);
-        var lamp = frame.Lamp(0.7f, Colors.Pink, range: 2.6f);
-        var (hum, first) = (frame.Object.Hum(LaserSounds.FenceHum), beams[0]);
-        studs.Dim(
-            () => first.isOn,
-            level => studs.Color = Inlays.Level(0.25f + 0.75f * level),
-            LaserSounds.On,
-            LaserSounds.Off
-        );
-        first.Dim(() => first.isOn && first.collidingWith.Count > 0, null, LaserSounds.Fizzle);
-        hum.Dim(() => first.Length > FenceHalfWidth, Show).Seconds = 0.15f;
-        return new(frame.Object, beams, sparks);
-
-        void Show(float level)
-        {
-            hum.Volume = level * 0.25f;
-            lamp(level);
-        }
-    }
-
-    /// <summary>A loop that is heard nearby, once it is given a volume.</summary>
-    internal static AudioSource Hum(this SceneObject holder, AudioClip clip) =>
-        holder.Add(
-            new AudioSource
-            {
-                Clip = clip,
-                Loop = true,
-                PlaysOnEnable = true,
-                Volume = 0,
-                SpatialBlend = 1,
-                Range = 14,
-            }
-        );
-
-    /// <summary>A stone foot with an iron neck, under something whose middle is that high.</summary>
-    internal static void Stand(this Stage stage, Vector3 foot, float height, Transform? carrier)
-    {
-        var mesh = new MeshBuilder()
-            .Lathe(Vector3.Zero, 8, stage.Palette.Masonry, (0.44f, 0), (0.44f, 0.1f), (0.34f, 0.17f))
-            .Cylinder(Vector3.Zero, 0.13f, height, Fittings.Iron(stage.Palette), sides: 8);
-        stage.Object("Stand", foot, carrier).Show(mesh.ToMesh()).IsStatic = carrier is null;
-        if (carrier is null)
-            stage.CloseTilesUnder(foot, foot);
+        return holder.AddTrigger(size);
     }
 
     static T Beam<T>(this SceneObject holder, float start, float length, Color color, float width, bool isOn)
         where T : LaserBeam, new()
     {
         holder.Layer = Layers.Beam;
-        holder.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = Vector3.Forward * (start + length / 2),
-                Size = new(Girth, Girth, length),
-            }
-        );
+        holder.AddTrigger(new(Girth, Girth, length), center: Vector3.Forward * (start + length / 2));
         holder.Add<LineRenderer>();
         var origin = holder.Transform.Child("Origin", Vector3.Forward * start).Transform;
         var haze = new MeshBuilder().Tube(

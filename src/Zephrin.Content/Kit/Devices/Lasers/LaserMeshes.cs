@@ -5,9 +5,6 @@ static class LaserMeshes
 {
     public static Color Steel(Palette palette) => palette.Stone.Towards(Colors.Iron, 0.15f);
 
-    /// <summary>For lathes that lie along +z.</summary>
-    public static MeshBuilder Lying(this MeshBuilder mesh) => mesh.At(Vector3.Zero, Quaternion.Euler(90, 0, 0));
-
     public static MeshBuilder Barrel(Palette palette)
     {
         var mesh = new MeshBuilder();

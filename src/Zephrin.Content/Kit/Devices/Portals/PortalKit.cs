@@ -98,9 +98,8 @@ public static class PortalKit
 
     static Portal Doorway(this Stage stage, Vector3 foot, Vector3 facing, Color color, Vector3 hidden)
     {
-        var holder = stage.Object("Portal", foot + Vector3.Up * Middle);
+        var holder = stage.Object("Portal", foot + Vector3.Up * Middle).Facing(facing);
         holder.Layer = Layers.BoxMechanism;
-        holder.Transform.Rotation = Quaternion.Look(facing);
         holder.AddVolumes();
 
         var dress = holder.Transform.Child("Dress", Vector3.Down * Middle).Transform;
@@ -143,14 +142,7 @@ public static class PortalKit
     {
         const float Gap = 0.22f;
         var level = LaserKit.BeamHeight - Middle;
-        holder.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = Vector3.Up * level,
-                Size = new(0.12f, 0.12f, Reach * 2),
-            }
-        );
+        holder.AddTrigger(new(0.12f, 0.12f, Reach * 2), center: Vector3.Up * level);
         holder.Add(
             new BoxCollider
             {

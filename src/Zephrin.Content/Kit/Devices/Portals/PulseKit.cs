@@ -25,7 +25,7 @@ public static class PulseKit
                 linkedSensorBox = sensor,
                 alwaysOnWithoutCube = sensor is null,
                 launchTransform = mouth.Transform,
-                m_light = mouth.Add(new Light { Color = Colors.Amber, Range = 4 }),
+                m_light = mouth.Shine(Colors.Amber, range: 4),
                 maxIntensity = 2.5f,
             }
         );
@@ -70,19 +70,6 @@ public static class PulseKit
         var burst = holder.Transform.Sparks(Colors.Amber, rate: 0, box: Vector3.Zero, speed: 3);
         (burst.Loops, burst.Burst, burst.Spread, burst.Drag, burst.StartLifetime) = (false, 24, 180, 3, 0.7f);
         var pulse = holder.Add(new Pulse { particle_main = glow, particle_collision = burst });
-        holder.Add(
-            new PulseAura
-            {
-                Pulse = pulse,
-                Light = holder.Add(
-                    new Light
-                    {
-                        Color = Colors.Amber,
-                        Range = 2.8f,
-                        Enabled = false,
-                    }
-                ),
-            }
-        );
+        holder.Add(new PulseAura { Pulse = pulse, Light = holder.Shine(Colors.Amber, range: 2.8f, isOn: false) });
     }
 }

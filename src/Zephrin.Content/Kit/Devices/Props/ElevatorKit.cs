@@ -61,8 +61,7 @@ public static class ElevatorKit
         Func<bool> hasPower
     )
     {
-        var point = stage.Object(level, middle, tower.Transform).Transform;
-        point.Rotation = Quaternion.Look(landing.Spot - middle);
+        var point = stage.Object(level, middle, tower.Transform).Facing(landing.Spot - middle).Transform;
         foreach (var side in Fittings.Sides)
             point
                 .Child(side < 0 ? "Left" : "Right", new(side * ElevatorMeshes.HalfGate, 0, ElevatorMeshes.Half - 0.15f))

@@ -22,8 +22,7 @@ public static class ShadowKit
         float wallHeight = 0
     )
     {
-        var lamp = stage.Object("Floodlight", foot).Transform;
-        lamp.Rotation = Quaternion.Look(direction);
+        var lamp = stage.Object("Floodlight", foot).Facing(direction).Transform;
         stage.Stand(foot, 0.5f, carrier: null);
         stage.Scenery.At(foot + Vector3.Up * 0.55f, lamp.Rotation).Lying().Floodlight(Limelight, stage.Palette);
         stage.Halo(lamp, new(0, 0.55f, 0.45f), Limelight.WithAlpha(0.8f), size: 2.4f);
@@ -82,8 +81,7 @@ public static class ShadowKit
     /// </summary>
     public static ShadowTotem Totem(this Stage stage, SenderoTile tile, Vector3 direction, bool needsBoxes = false)
     {
-        var root = stage.Object("Totem", tile.Spot).Transform;
-        root.Rotation = Quaternion.Look(direction);
+        var root = stage.Object("Totem", tile.Spot).Facing(direction).Transform;
         var column = stage.Column(tile);
         column.canHaveBoxOnTop = needsBoxes;
         var (ink, firstCell) = (stage.Ink(alpha: 1), needsBoxes ? 3 : 2);

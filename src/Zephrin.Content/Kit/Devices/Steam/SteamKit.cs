@@ -38,20 +38,10 @@ public static class SteamKit
     )
     {
         var isGrate = direction == Vector3.Up;
-        var holder = stage.Object(
-            "Vent",
-            isGrate ? foot : foot + Vector3.Up * height + direction * 0.4f,
-            boiler.Transform
-        );
-        holder.Transform.Rotation = Quaternion.Look(direction);
-        holder.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Size = new(0.5f, 0.5f, length),
-                Center = new(0, 0, length / 2),
-            }
-        );
+        var holder = stage
+            .Object("Vent", isGrate ? foot : foot + Vector3.Up * height + direction * 0.4f, boiler.Transform)
+            .Facing(direction);
+        holder.AddTrigger(new(0.5f, 0.5f, length), center: new(0, 0, length / 2));
         var jet = holder.Add(Puffs(rate: 70));
         (jet.Direction, jet.Spread, jet.Radius) = (Vector3.Forward, 7, isGrate ? 0.22f : 0.04f);
         (jet.StartSpeed, jet.StartLifetime, jet.PlaysOnEnable) = (length * 1.5f / JetSeconds, JetSeconds, isOn);

@@ -42,7 +42,7 @@ static class BeltWorksKit
         /// <summary>Four iron legs, cross-braced, from the stage's bed up to a cap at that point.</summary>
         public void Pylon(Vector3 top, float width = 0.9f)
         {
-            var (iron, legs) = (Fittings.Iron(stage.Palette), BoxMeshes.Square(width / 2).ToArray());
+            var (iron, legs) = (Fittings.Iron(stage.Palette), MeshBuilder.Square(width / 2));
             var (mesh, depth) = (stage.Scenery.At(top), top.Y - stage.Bed);
             for (var i = 0; i < legs.Length; i++)
             {

@@ -1,0 +1,57 @@
+namespace Zephrin.Content;
+
+/// <summary>The shapes of plugs, sockets and cable drums.</summary>
+static class CableMeshes
+{
+    public const float MouthHeight = 0.3f;
+
+    public static readonly Color CordColor = Color.Hex(0xC98A4B);
+
+    public static MeshBuilder Plug()
+    {
+        var mesh = new MeshBuilder();
+        var along = mesh.Lying(Vector3.Up * 0.02f);
+        along
+            .Lathe(Vector3.Zero, 8, Colors.Brass.Glowing(0.35f), (0.06f, -0.16f), (0.13f, -0.06f), (0.14f, 0.1f))
+            .Lathe(Vector3.Zero, 8, Colors.PaleRim.Glowing(0.7f), (0.16f, 0.1f), (0.16f, 0.16f));
+        foreach (var side in (ReadOnlySpan<float>)[-0.06f, 0.06f])
+            along.Cylinder(new(side, 0.16f, 0), 0.025f, 0.14f, Colors.PaleRim.Glowing(0.4f), sides: 5);
+        return mesh;
+    }
+
+    public static MeshBuilder SocketPost(Stage stage)
+    {
+        var stone = stage.Palette.Masonry;
+        var mesh = SensorKit
+            .Plate(stage)
+            .Block(new(0, 0, -0.04f), new(0.52f, 0.66f, 0.52f), stone)
+            .Block(new(0, 0.65f, -0.04f), new(0.62f, 0.1f, 0.62f), stone.Shaded(1.1f))
+            .Ball(new(0, 0.88f, -0.04f), 0.11f, Colors.Amber.Towards(Colors.Iron, 0.6f));
+        mesh.Lying(new(0, MouthHeight, 0.2f)).Cylinder(Vector3.Zero, 0.19f, 0.035f, Colors.Iron.Shaded(0.5f), 14);
+        return mesh;
+    }
+
+    public static MeshBuilder Drum(Stage stage)
+    {
+        var mesh = new MeshBuilder().Block(Vector3.Zero, new(0.86f, 0.08f, 0.7f), stage.Palette.Masonry);
+        var axle = mesh.At(Vector3.Up * 0.5f, Quaternion.Euler(0, 0, 90));
+        for (var turn = -2; turn <= 2; turn++)
+            axle.Hoop(Vector3.Up * turn * 0.095f, 0.27f, 0.1f, CordColor.Glowing(0.3f), 12, 4);
+        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, Colors.Iron.Shaded(2), 12);
+            mesh.At(new(side * 0.35f, 0, 0), yaw: 90)
+                .Prism(
+                    Vector3.Zero,
+                    0.08f,
+                    stage.Palette.Masonry,
+                    (-0.28f, 0),
+                    (-0.07f, 0.58f),
+                    (0.07f, 0.58f),
+                    (0.28f, 0)
+                );
+        }
+        axle.Cylinder(Vector3.Down * 0.43f, 0.06f, 0.86f, Colors.Amber.Glowing(), 6);
+        return mesh;
+    }
+}
