@@ -47,4 +47,11 @@ public static class Catalogue
             }
         }
     }
+
+    /// <summary>The same game, with this scene in place of its namesake.</summary>
+    public static AppSetup Replacing(this AppSetup setup, SceneDefinition replacement) =>
+        setup with
+        {
+            Scenes = [.. setup.Scenes.Select(scene => scene.Name == replacement.Name ? replacement : scene)],
+        };
 }

@@ -6,6 +6,9 @@ namespace Zephrin.Desktop;
 /// <summary>The pixels of a finished picture, four bytes each. Like the game's screen, y grows upward.</summary>
 public sealed class Snapshot(int width, int height, byte[] pixels)
 {
+    public int Width => width;
+    public int Height => height;
+
     internal byte[] Pixels => pixels;
 
     public Color this[int x, int y] =>

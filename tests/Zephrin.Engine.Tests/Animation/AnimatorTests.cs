@@ -1,8 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public sealed class AnimatorTests : IDisposable
+public sealed class AnimatorTests : EmptyScene
 {
-    readonly App app = new(new AppSetup { Strict = true });
     readonly SceneObject model;
     readonly Transform arm;
     readonly Animator animator;
@@ -28,16 +27,14 @@ public sealed class AnimatorTests : IDisposable
         animator = model.Add(new Animator { Layers = [body, upper] });
     }
 
-    public void Dispose() => app.Dispose();
-
     [Fact]
     public void A_trigger_waits_for_a_transition_that_uses_it()
     {
         animator.SetTrigger("Go");
-        Run(20);
+        Step(20);
         Assert.True(animator.IsIn("Wake") && animator.IsSet("Go"));
 
-        Run(18);
+        Step(18);
         Assert.Equal(
             ("Idle", "Walk", "Body.Idle -> Body.Walk"),
             (animator.Current().Name, animator.Next()?.Name, animator.TransitionName())
@@ -45,7 +42,7 @@ public sealed class AnimatorTests : IDisposable
         Assert.False(animator.IsSet("Go"));
         Assert.InRange(arm.LocalPosition.Y, 0.1f, 0.9f);
 
-        Run(30);
+        Step(30);
         Assert.Equal("Moving", animator.Current().Tag);
         Assert.True(animator.Current().NormalizedTime > 2);
         Assert.Null(animator.TransitionName());
@@ -59,7 +56,7 @@ public sealed class AnimatorTests : IDisposable
         var counter = model.Add<StepCounter>();
         animator.Speed = speed;
         animator.Play("Walk");
-        Run(60);
+        Step(60);
         Assert.Equal(steps, counter.Steps);
     }
 
@@ -68,11 +65,11 @@ public sealed class AnimatorTests : IDisposable
     {
         animator.Play("Walk");
         animator.SetTrigger("Wave");
-        Run(40);
+        Step(40);
         Assert.Equal(new Vector3(1, 0, 1), arm.LocalPosition);
 
         var clone = model.Clone();
-        Run(1);
+        Step(1);
         Assert.Equal(Vector3.Right, clone.Transform.Find("Arm")!.LocalPosition);
     }
 
@@ -94,11 +91,11 @@ public sealed class AnimatorTests : IDisposable
         rig.SetHandGoal(Hand.Right, goal);
         rig.SetHandWeight(Hand.Right, 1);
         rig.LookAt(new Vector3(1, 1, 1), 1);
-        Run(1);
-        Assert.True(Vector3.Distance(goal, rig.RightHand.Position) < 0.001f);
+        Step(1);
+        AssertNear(goal, rig.RightHand.Position, 0.001f);
         Assert.Equal(45, rig.Head.EulerAngles.Y, 0.1f);
 
-        Run(1);
+        Step(1);
         Assert.True(rest.Approximately(rig.RightHand.Position));
 
         Transform Arm(float x) =>
@@ -113,9 +110,9 @@ public sealed class AnimatorTests : IDisposable
             model,
             new PathFlight([new(0, 2, 0), new(4, 2, 0)], 2) { FacesPath = true, OnComplete = () => ends++ }
         );
-        Run(30);
-        Assert.True(Vector3.Distance(new(0, 2, 0), model.Transform.Position) < 0.01f);
-        Run(40);
+        Step(30);
+        AssertNear(new(0, 2, 0), model.Transform.Position, 0.01f);
+        Step(40);
         Assert.Equal((new Vector3(4, 2, 0), 1), (model.Transform.Position, ends));
         Assert.True(model.Transform.Forward.X > 0.9f);
     }
@@ -125,12 +122,6 @@ public sealed class AnimatorTests : IDisposable
         var joint = new SceneObject("Joint", parent).Transform;
         joint.LocalPosition = offset;
         return joint;
-    }
-
-    void Run(int frames)
-    {
-        for (var i = 0; i < frames; i++)
-            app.Step();
     }
 
     sealed class StepCounter : Behaviour

@@ -12,9 +12,8 @@ sealed class Yard : Level<TrialScript>
     {
         var yard = new Yard().ToScene();
         var player = Player.In(yard.Name, setup =>
-            setup with
+            setup.Replacing(yard) with
             {
-                Scenes = [.. setup.Scenes.Select(scene => scene.Name == yard.Name ? yard : scene)],
                 Prepare = setup.Prepare + (app => app.Shared(typeof(Yard), () => furnish)),
             }
         );
@@ -30,7 +29,7 @@ sealed class Yard : Level<TrialScript>
 
     /// <summary>What the scene script has heard from sensors: on or off.</summary>
     public static bool[] SensorReports(int identifier = 1) =>
-        [.. The<TrialScript>().ReportsFrom(Report.Source.Sensor, identifier).Select(report => report.IsOn)];
+        The<TrialScript>().StatesOf(Report.Source.Sensor, identifier);
 
     protected override void Build(Stage stage, TrialScript script)
     {

@@ -1,18 +1,16 @@
 namespace Zephrin.Game.Tests;
 
 /// <summary>A base for tests that put a few effects before a camera and step them.</summary>
-public abstract class EffectBench : IDisposable
+public abstract class EffectBench : EmptyScene
 {
     protected EffectBench()
+        : base(new AppSetup { Prepare = Story.Setup.Prepare })
     {
         Camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = true });
         LookBack();
     }
 
-    protected App App { get; } = new(new AppSetup { Strict = true, Prepare = Story.Setup.Prepare });
     protected Camera Camera { get; }
-
-    public void Dispose() => App.Dispose();
 
     /// <summary>A small cube in view.</summary>
     protected static MeshRenderer Prop(Transform? parent = null, Material? material = null) =>
@@ -33,18 +31,9 @@ public abstract class EffectBench : IDisposable
         return hero.Add(new SphereCollider { Radius = 0.3f }).Transform;
     }
 
-    protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
-        Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected} but found {actual}.");
-
     protected void LookAway() => Camera.Transform.Position = new(100, 0, -10);
 
     protected void LookBack() => Camera.Transform.Position = new(0, 0, -10);
-
-    protected void Step(int frames = 1)
-    {
-        for (var i = 0; i < frames; i++)
-            App.Step();
-    }
 
     protected void Wait(float seconds) => Step(Maths.RoundToInt(seconds * App.Time.TargetFrameRate));
 

@@ -1,18 +1,11 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class AnimationTests : IDisposable
+public sealed class AnimationTests : TrialTest<RoutesTrial>
 {
-    readonly Player player;
     readonly Stage stage;
     readonly Animator animator;
 
-    public AnimationTests()
-    {
-        player = Player.In(out RoutesTrial trial);
-        (stage, animator) = (trial.Stage, player.Hero.myAnim);
-    }
-
-    public void Dispose() => player.Dispose();
+    public AnimationTests() => (stage, animator) = (trial.Stage, player.Hero.myAnim);
 
     // Pairs of a trigger and the state, or transition, that the game then waits for.
     [Theory]

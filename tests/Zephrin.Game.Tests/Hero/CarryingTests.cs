@@ -1,18 +1,14 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class CarryingTests : IDisposable
+public sealed class CarryingTests : TrialTest<ErrandsTrial>
 {
-    readonly Player player;
-    readonly ErrandsTrial trial;
     readonly Personaje hero;
 
     public CarryingTests()
     {
-        player = Player.In(out trial).Wait(1);
+        player.Wait(1);
         hero = player.Hero;
     }
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void He_carries_a_box_by_its_corners_and_stops_short_of_the_tapped_tile()

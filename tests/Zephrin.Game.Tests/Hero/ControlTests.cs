@@ -1,14 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class ControlTests : IDisposable
+public sealed class ControlTests : TrialTest<HandworkTrial>
 {
-    readonly Player player;
-    readonly HandworkTrial trial;
-
-    public ControlTests() => player = Player.In(out trial);
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void A_plate_that_is_only_brushed_ends_up_risen()
     {
@@ -24,10 +17,7 @@ public sealed class ControlTests : IDisposable
     public void A_timed_lever_thrown_off_by_hand_reports_once_and_never_runs_out()
     {
         player.Work(trial.Lever).Work(trial.Lever).Wait(HandworkTrial.LeverSeconds + 1);
-        Assert.Equal(
-            [1, 0],
-            trial.Script.ReportsFrom(Report.Source.Generic, HandworkTrial.LeverId).Select(report => report.Code)
-        );
+        Assert.Equal([1, 0], trial.Script.CodesOf(HandworkTrial.LeverId));
         Assert.DoesNotContain("time up", player.Sounds);
     }
 
@@ -39,10 +29,7 @@ public sealed class ControlTests : IDisposable
         player.Walk(trial.Stage['p']).Walk(trial.Stage['H']);
         Assert.Equal(-plate.distanciaAhundir, plate.baldosaAhundir!.LocalPosition.Y, 0.001f);
         player.Walk(trial.Stage['p']);
-        Assert.Equal(
-            [true, false, true],
-            trial.Script.ReportsFrom(Report.Source.Plate, HandworkTrial.PlateId).Select(report => report.IsOn)
-        );
+        Assert.Equal([true, false, true], trial.Script.StatesOf(Report.Source.Plate, HandworkTrial.PlateId));
     }
 
     [Fact]

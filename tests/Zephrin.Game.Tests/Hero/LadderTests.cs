@@ -1,19 +1,11 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class LadderTests : IDisposable
+public sealed class LadderTests : TrialTest<ClimbingTrial>
 {
-    readonly Player player;
-    readonly ClimbingTrial trial;
     readonly Stage stage;
     readonly Personaje hero;
 
-    public LadderTests()
-    {
-        player = Player.In(out trial);
-        (stage, hero) = (trial.Stage, player.Hero);
-    }
-
-    public void Dispose() => player.Dispose();
+    public LadderTests() => (stage, hero) = (trial.Stage, player.Hero);
 
     [Theory]
     [InlineData('b', 'r', 'T')]

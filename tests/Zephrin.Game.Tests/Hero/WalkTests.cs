@@ -1,18 +1,11 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class WalkTests : IDisposable
+public sealed class WalkTests : TrialTest<RoutesTrial>
 {
-    readonly Player player;
     readonly Stage stage;
     readonly Personaje hero;
 
-    public WalkTests()
-    {
-        player = Player.In(out RoutesTrial trial);
-        (stage, hero) = (trial.Stage, player.Hero);
-    }
-
-    public void Dispose() => player.Dispose();
+    public WalkTests() => (stage, hero) = (trial.Stage, player.Hero);
 
     [Fact]
     public void He_stops_in_front_of_a_tapped_frozen_tile_and_faces_it()

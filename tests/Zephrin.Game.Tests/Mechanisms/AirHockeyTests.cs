@@ -1,19 +1,12 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class AirHockeyTests : IDisposable
+public sealed class AirHockeyTests : TrialTest<AirHockeyTrial>
 {
-    readonly Player player;
-    readonly AirHockeyTrial trial;
-
-    public AirHockeyTests() => player = Player.In(out trial);
-
     AirHockeyLane Lane => trial.Table.Lane;
     AirHockeyBox Puck => trial.Puck;
 
     /// <summary>How far along its lane the puck is.</summary>
     float Place => Puck.mTransform.Position.X;
-
-    public void Dispose() => player.Dispose();
 
     [Theory]
     [InlineData(true, 0.11f)]

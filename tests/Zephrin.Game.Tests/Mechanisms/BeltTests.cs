@@ -1,14 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class BeltTests : IDisposable
+public sealed class BeltTests : TrialTest<BeltTrial>
 {
-    readonly Player player;
-    readonly BeltTrial trial;
-
-    public BeltTests() => player = Player.In(out trial);
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void The_surface_keeps_pace_with_the_box_on_it()
     {

@@ -1,15 +1,8 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class CircuitTests : IDisposable
+public sealed class CircuitTests : TrialTest<CoilsTrial>
 {
-    readonly Player player;
-    readonly CoilsTrial trial;
-
-    public CircuitTests() => player = Player.In(out trial);
-
     Stage Stage => trial.Stage;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void A_tesla_box_arcs_while_it_is_carried_and_powers_the_socket_only_once_it_is_set_down()
@@ -126,6 +119,5 @@ public sealed class CircuitTests : IDisposable
         Assert.Empty(line.Points);
     }
 
-    List<int> Reports(int identifier) =>
-        ((TrialScript)player.Script!).ReportsFrom(Report.Source.Generic, identifier).ConvertAll(report => report.Code);
+    int[] Reports(int identifier) => ((TrialScript)player.Script!).CodesOf(identifier);
 }

@@ -19,10 +19,7 @@ public class GravityTests
         Assert.True(
             BoxTrial.Rests(cube, stage['c']) && cube.canBeMoved && cube.Transform.Position.Approximately(cubeAt)
         );
-        Assert.Equal(
-            [false, true],
-            trial.Script.ReportsFrom(Report.Source.Box, GravityTrial.CubeId).Select(report => report.IsOn)
-        );
+        Assert.Equal([false, true], trial.Script.StatesOf(Report.Source.Box, GravityTrial.CubeId));
         Assert.Equal(
             GravityObject.Landed,
             Assert.Single(trial.Script.ReportsFrom(Report.Source.Generic, GravityTrial.KeystoneId)).Code

@@ -1,14 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class HandworkTests : IDisposable
+public sealed class HandworkTests : TrialTest<HandworkTrial>
 {
-    readonly Player player;
-    readonly HandworkTrial trial;
-
-    public HandworkTests() => player = Player.In(out trial);
-
-    public void Dispose() => player.Dispose();
-
     [Fact]
     public void He_grips_a_wheel_the_view_closes_in_the_finger_turns_it_and_a_hold_lets_go()
     {
@@ -24,10 +17,10 @@ public sealed class HandworkTests : IDisposable
         player.Turn(wheel, 180);
         Assert.Equal(0.5f, trial.Script.ReportsFrom(Report.Source.Mechanism, HandworkTrial.WheelId)[^1].Value, 0.01f);
         Assert.Equal(0.5f, trial.Piston.Slider.currentProgress, 0.01f);
-        Assert.Equal([1], CodesOf(HandworkTrial.WheelId));
+        Assert.Equal([1], trial.Script.CodesOf(HandworkTrial.WheelId));
 
         player.Hold().Wait(1.2f);
-        Assert.Equal([1, 0], CodesOf(HandworkTrial.WheelId));
+        Assert.Equal([1, 0], trial.Script.CodesOf(HandworkTrial.WheelId));
         Assert.Equal(size, camera.OrthographicSize, 0.001f);
     }
 
@@ -36,11 +29,11 @@ public sealed class HandworkTests : IDisposable
     {
         var lever = trial.Lever.Mechanism;
         player.Work(trial.Lever).Wait(HandworkTrial.LeverSeconds - 2);
-        Assert.Equal([1], CodesOf(HandworkTrial.LeverId));
+        Assert.Equal([1], trial.Script.CodesOf(HandworkTrial.LeverId));
         Assert.Equal(17.5f, lever.currentRotationDegree, 0.05f);
 
         player.Wait(2.5f);
-        Assert.Equal([1, 0], CodesOf(HandworkTrial.LeverId));
+        Assert.Equal([1, 0], trial.Script.CodesOf(HandworkTrial.LeverId));
         Assert.Equal(0, lever.currentRotationDegree, 0.05f);
         Assert.Equal(["lever", "ticking", "time up"], player.Sounds.Intersect(["time up", "ticking", "lever"]));
     }
@@ -53,10 +46,7 @@ public sealed class HandworkTests : IDisposable
         Assert.Equal(-plate.distanciaAhundir, plate.baldosaAhundir!.LocalPosition.Y, 0.001f);
         player.Walk(trial.Stage['H']);
         Assert.Equal(0, plate.baldosaAhundir.LocalPosition.Y, 0.001f);
-        Assert.Equal(
-            [true, false],
-            trial.Script.ReportsFrom(Report.Source.Plate, HandworkTrial.PlateId).Select(report => report.IsOn)
-        );
+        Assert.Equal([true, false], trial.Script.StatesOf(Report.Source.Plate, HandworkTrial.PlateId));
     }
 
     [Fact]
@@ -103,7 +93,4 @@ public sealed class HandworkTests : IDisposable
         player.Wait(2);
         Assert.Equal(0, Vector3.Distance(new(11, 0.5f, 4), box.Transform.Position), 0.01f);
     }
-
-    IEnumerable<int> CodesOf(int identifier) =>
-        trial.Script.ReportsFrom(Report.Source.Generic, identifier).Select(report => report.Code);
 }

@@ -1,16 +1,9 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class LaserTests : IDisposable
+public sealed class LaserTests : TrialTest<LaserTrial>
 {
-    readonly Player player;
-    readonly LaserTrial trial;
-
-    public LaserTests() => player = Player.In(out trial);
-
     LaserLightRay Laser => trial.Laser;
     LaserLightRayFence Fence => trial.Fence.Beams[1];
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void The_line_is_drawn_to_a_box_that_was_there_before_and_follows_the_laser_as_it_slides()

@@ -1,15 +1,8 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class OrbTests : IDisposable
+public sealed class OrbTests : TrialTest<OrbsTrial>
 {
-    readonly Player player;
-    readonly OrbsTrial trial;
-
-    public OrbTests() => player = Player.In(out trial);
-
     Launcher Launcher => trial.Launcher;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void An_armed_launcher_throws_orbs_that_alone_take_taps_and_the_last_burst_sends_one_message()

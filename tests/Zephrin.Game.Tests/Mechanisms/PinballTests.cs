@@ -1,18 +1,11 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class PinballTests : IDisposable
+public sealed class PinballTests : TrialTest<PinballTrial>
 {
-    readonly Player player;
-    readonly PinballTrial trial;
-
-    public PinballTests() => player = Player.In(out trial);
-
     PinballBall Ball => trial.Table.Ball;
 
     IEnumerable<string> Heard =>
         player.Sounds.Where(name => name.StartsWith("pinball-")).Select(name => name["pinball-".Length..]);
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void The_ball_rolls_over_a_sunk_bumper_and_its_star_and_the_script_hears_of_the_hole_before_the_fall()

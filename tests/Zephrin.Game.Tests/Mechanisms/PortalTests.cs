@@ -1,15 +1,8 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class PortalTests : IDisposable
+public sealed class PortalTests : TrialTest<PortalTrial>
 {
-    readonly Player player;
-    readonly PortalTrial trial;
-
-    public PortalTests() => player = Player.In(out trial);
-
     Personaje Hero => player.Hero;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void His_clone_walks_on_behind_a_mask_that_hides_no_scenery_and_leaves_nothing_behind()

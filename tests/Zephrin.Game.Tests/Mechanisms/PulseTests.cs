@@ -1,19 +1,10 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class PulseTests : IDisposable
+public sealed class PulseTests : TrialTest<PulseTrial>
 {
-    readonly Player player;
-    readonly PulseTrial trial;
-
-    public PulseTests()
-    {
-        player = Player.In(out trial);
-        player.Take(trial.Power).SetDownOn(trial.Stage['s']);
-    }
+    public PulseTests() => player.Take(trial.Power).SetDownOn(trial.Stage['s']);
 
     Pulse Pulse => trial.Pulse;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void A_pulse_crosses_once_while_its_copy_finishes_flying_in()

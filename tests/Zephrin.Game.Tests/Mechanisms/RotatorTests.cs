@@ -1,15 +1,10 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class RotatorTests : IDisposable
+public sealed class RotatorTests : TrialTest<FingerworkTrial>
 {
-    readonly Player player;
-    readonly FingerworkTrial trial;
-
-    public RotatorTests() => player = Player.In(out trial).Wait(2);
+    public RotatorTests() => player.Wait(2);
 
     MecaRotante Wheel => trial.Wheel;
-
-    public void Dispose() => player.Dispose();
 
     [Theory]
     [InlineData(true)]

@@ -1,15 +1,10 @@
 namespace Zephrin.Game.Tests;
 
-public sealed class SliderTests : IDisposable
+public sealed class SliderTests : TrialTest<FingerworkTrial>
 {
-    readonly Player player;
-    readonly FingerworkTrial trial;
-
-    public SliderTests() => player = Player.In(out trial).Wait(3);
+    public SliderTests() => player.Wait(3);
 
     MecaDeslizante Slider => trial.Slider;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void A_slider_follows_the_finger_clicks_in_and_glides_to_the_nearest_node()

@@ -2,16 +2,9 @@ using static Zephrin.Workshop.SwitchboardTrial;
 
 namespace Zephrin.Game.Tests;
 
-public sealed class SwitchBoardTests : IDisposable
+public sealed class SwitchBoardTests : TrialTest<SwitchboardTrial>
 {
-    readonly Player player;
-    readonly SwitchboardTrial trial;
-
-    public SwitchBoardTests() => player = Player.In(out trial);
-
     float IngotHeight => trial.Ingot.Transform.Position.Y;
-
-    public void Dispose() => player.Dispose();
 
     [Fact]
     public void Each_step_lights_one_lamp_and_powers_one_output_and_the_last_leads_to_the_first()

@@ -72,12 +72,7 @@ public sealed class KilnYardTests
     public void The_trailer_is_seen_at_once_takes_no_taps_and_leads_to_the_centre()
     {
         var (yard, trailer) = (new KilnYard().Name, new KilnYardTrailerTrial().ToScene());
-        using var player = Player.In(yard, setup =>
-            setup with
-            {
-                Scenes = [.. setup.Scenes.Select(scene => scene.Name == yard ? trailer with { Name = yard } : scene)],
-            }
-        );
+        using var player = Player.In(yard, setup => setup.Replacing(trailer with { Name = yard }));
         Assert.Equal(0, player.Wait(0.2f).Script!.thisFade.alpha);
         while (player.Scene == yard && player.App.Time.SinceSceneLoad < 20)
         {

@@ -2,8 +2,8 @@ namespace Zephrin.Game.Tests;
 
 public sealed class PistonWorksTests
 {
-    const float Out = PistonWorksWalkthrough.Out,
-        In = PistonWorksWalkthrough.In;
+    const float Out = PistonWorksWalk.Out,
+        In = PistonWorksWalk.In;
 
     [Fact]
     public void The_table_and_the_ram_hold_each_other_back_and_the_launcher_waits()
@@ -42,9 +42,7 @@ public sealed class PistonWorksTests
         Assert.InRange(cube.Transform.Position.X, 0.2f, 0.8f);
 
         player.Wind(level.RamWheel, In).Wind(level.TableWheel, Out);
-        Assert.True(
-            Vector3.Distance(level.Script.tile_drophole.Spot + Vector3.Up / 2, cube.Transform.Position) < 0.01f
-        );
+        AssertNear(level.Script.tile_drophole.Spot + Vector3.Up / 2, cube.Transform.Position, 0.01f);
         player.Take(cube).SetDownOn(level.Aside);
     }
 
@@ -57,7 +55,7 @@ public sealed class PistonWorksTests
         var caught = cube.Transform.Position;
 
         player.Wind(level.RamWheel, In).Wind(level.TableWheel, Out);
-        Assert.True(Vector3.Distance(caught, cube.Transform.Position) < 0.05f);
+        AssertNear(caught, cube.Transform.Position, 0.05f);
         player.Wind(level.DrawerWheel, In * 0.8f);
         Assert.False(script.cubeHasAlreadyFallen || cube.thisRigidBody.IsKinematic);
 

@@ -47,7 +47,7 @@ public sealed class SortingYardTests
             var last = script.lastSpawnTime;
             player.Until(() => script.lastSpawnTime != last);
             Assert.True(script.lastSpawnTime - last > script.secondsBetweenSpawns);
-            Assert.True(Vector3.Distance(box.mTransform.Position, script.spawnNode.mPosition) < 0.6f);
+            AssertNear(box.mTransform.Position, script.spawnNode.mPosition, 0.6f);
         }
         Assert.All(ring, box => Assert.False(box.containedBox!.canBeMoved));
     }

@@ -1,4 +1,4 @@
-using static Zephrin.Workshop.UrnCourtWalkthrough;
+using static Zephrin.Workshop.UrnCourtWalk;
 
 namespace Zephrin.Game.Tests;
 

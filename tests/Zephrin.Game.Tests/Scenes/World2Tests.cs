@@ -9,10 +9,9 @@ public class World2Tests
         StoryWalk.Play(player, lastWorld: 1);
         HubWalk.Enter(player, Hub(), world: 2);
         while (player.Scene != "SceneC2S4")
-            Catalogue.WalkthroughOf(player.Scene).Play(player);
+            player.PlayScene();
 
-        var script = player.UntilControl().Script!;
-        player.Click(script.button_Show!).Click(script.button_Home!).UntilScene(Story.Hub);
+        player.GoHome();
         HubWalk.Enter(player, Hub(), world: 2);
         Assert.Equal("SceneC2S4", player.Scene);
 
@@ -39,8 +38,7 @@ public class World2Tests
 
         void GoHomeAndReturnTo(string scene)
         {
-            var script = player.UntilControl().Wait(2).Script!;
-            player.Click(script.button_Show!).Click(script.button_Home!);
+            player.UntilControl().Wait(2).GoHome();
             EnterFromTheHub();
             Assert.Equal(scene, player.Scene);
         }

@@ -8,13 +8,12 @@ public sealed class World3Tests
         using var player = new Player(Story.Setup);
         StoryWalk.Play(player, lastWorld: 2);
         HubWalk.Enter(player, Hub(), world: 3);
-        Catalogue.WalkthroughOf(player.Scene).Play(player);
+        player.PlayScene();
 
         foreach (var scene in (string[])["SceneC3S2", "SceneC3S3"])
         {
             // The footbridge's opening lets go of the input for a moment, long before it ends.
-            var script = player.Wait(15).UntilControl().Script!;
-            player.Click(script.button_Show!).Click(script.button_Home!).UntilScene(Story.Hub);
+            player.Wait(15).GoHome();
             HubWalk.Enter(player, Hub(), world: 3);
             Assert.Equal(scene, player.Scene);
             Catalogue.WalkthroughOf(scene).Play(player);

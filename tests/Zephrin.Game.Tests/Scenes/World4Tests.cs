@@ -27,11 +27,11 @@ public sealed class World4Tests
         string[] arrivals = [$"{Centre} part0", Mill, $"{Centre} part1 lit", $"{Yard} dark", $"{Centre} part2 lit"];
         foreach (var arrival in arrivals)
         {
-            Play(player);
+            player.PlayScene();
             Take(player, pause);
             Assert.Equal(arrival, Arrival(player));
         }
-        Play(player);
+        player.PlayScene();
         HubWalk.ReleaseButterfly(player, Hub(player));
         player.Until(() => GameData.current.dicc_Mariposas!.ContainsKey(4));
     }
@@ -40,7 +40,7 @@ public sealed class World4Tests
     public void A_dark_cube_or_none_goes_to_and_fro_and_completes_nothing()
     {
         using var player = Player.In(Centre);
-        Play(player);
+        player.PlayScene();
         var mill = player.Level<PendulumMill>();
         Assert.Equal($"{Centre} part1", Leave(mill.Exit));
         Assert.Equal(Mill, Leave(Shaft().FirstExit));
@@ -52,8 +52,8 @@ public sealed class World4Tests
         Assert.Equal($"{Mill} dark", Leave(Shaft().FirstExit));
         Assert.Equal((0, 0), (Completions(Mill), MySingleton.GetIntNumber(SceneNotes.CubeFromCentre)));
 
-        Play(player);
-        Play(player);
+        player.PlayScene();
+        player.PlayScene();
         Assert.Equal($"{Yard} dark", Arrival(player));
         Assert.Equal($"{Centre} part2 dark", Leave(player.Level<SortingYard>().Exit));
         Assert.Equal($"{Yard} dark", Leave(Shaft().SecondExit));
@@ -78,12 +78,7 @@ public sealed class World4Tests
     )
     {
         var trailer = ((Level)Activator.CreateInstance(variant)!).ToScene() with { Name = side };
-        using var player = Player.In(side, setup =>
-            setup with
-            {
-                Scenes = [.. setup.Scenes.Select(scene => scene.Name == side ? trailer : scene)],
-            }
-        );
+        using var player = Player.In(side, setup => setup.Replacing(trailer));
         var script = player.Wait(0.2f).Script!;
         Assert.Equal(0, script.thisFade.alpha);
         player.Until(() => player.HasControl || script.busyLoadingAsyncScene);
@@ -91,18 +86,16 @@ public sealed class World4Tests
         Assert.Equal(Catalogue.Scenes.SkipWhile(scene => scene != side).ElementAt(1), player.UntilNextLoad().Scene);
     }
 
-    static void Play(Player player) => Catalogue.WalkthroughOf(player.Scene).Play(player);
-
     static _C0S0_Controlador Hub(Player player) => player.UntilScene(Story.Hub).Level<HubLevel>().Script;
 
     static void Take(Player player, Break pause)
     {
-        var script = player.UntilControl().UntilRest().Script!;
+        player.UntilControl().UntilRest();
         if (pause == Break.Restart)
             player.Restart().Until(() => player.Script is StoryScript);
         else if (pause == Break.Home)
         {
-            player.Wait(2).Click(script.button_Show!).Click(script.button_Home!);
+            player.Wait(2).GoHome();
             HubWalk.Enter(player, Hub(player), world: 4);
         }
     }

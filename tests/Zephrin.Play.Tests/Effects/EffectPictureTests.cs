@@ -52,8 +52,8 @@ public sealed class EffectPictureTests : IDisposable
     {
         using var player = Player.In(out OddmentsTrial trial);
         var shown = Look(player).At(trial.Urn.Transform.Position);
-        Assert.True(Distance(shown, Look(player.Walk(trial.Stage['a'])).At(trial.Urn.Transform.Position)) > 0.15f);
-        Assert.True(Distance(shown, Look(player.Walk(trial.Stage['b'])).At(trial.Urn.Transform.Position)) < 0.08f);
+        Assert.True(Difference(shown, Look(player.Walk(trial.Stage['a'])).At(trial.Urn.Transform.Position)) > 0.15f);
+        Assert.True(Difference(shown, Look(player.Walk(trial.Stage['b'])).At(trial.Urn.Transform.Position)) < 0.08f);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class EffectPictureTests : IDisposable
         Assert.True(Look(player.Until(() => video.Time > 10)).At(sunset).G > before.G + 0.15f);
         trial.Video.TurnOff();
         var paused = Look(player.Wait(2)).At(sunset);
-        Assert.True(Distance(paused, Look(player.Wait(5)).At(sunset)) < 0.03f);
+        Assert.True(Difference(paused, Look(player.Wait(5)).At(sunset)) < 0.03f);
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class EffectPictureTests : IDisposable
             }
         );
         app.Step();
-        Assert.True(Distance(new(red, green, blue), studio.Capture(app, 64, 36)[32, 18]) < 0.02f);
+        AssertShows(new(red, green, blue), studio.Capture(app, 64, 36)[32, 18]);
     }
 
     [Fact]
@@ -118,8 +118,6 @@ public sealed class EffectPictureTests : IDisposable
         Assert.Equal(torn.Differences(clean), torn.Differences(clean, line - 40, line + 40));
     }
 
-    static float Distance(Color a, Color b) => Vector4.Distance(a.ToVector(), b.ToVector());
-
     View Look(Player player) => new(studio.Capture(player.App, Width, Height), player);
 
     sealed record View(Snapshot Picture, Player Player)
@@ -131,6 +129,8 @@ public sealed class EffectPictureTests : IDisposable
         public int Differences(View other, int bottom = 0, int top = Height) =>
             Enumerable
                 .Range(bottom, top - bottom)
-                .Sum(y => Enumerable.Range(0, Width).Count(x => Distance(Picture[x, y], other.Picture[x, y]) > 0.06f));
+                .Sum(y =>
+                    Enumerable.Range(0, Width).Count(x => Difference(Picture[x, y], other.Picture[x, y]) > 0.06f)
+                );
     }
 }

@@ -19,10 +19,10 @@ public sealed class CanvasPictureTests : IDisposable
     {
         Add(new UiImage { Color = new(1, 0, 0) }, new(1280, 720));
         Add(new UiImage { Color = new(0, 1, 0, 0.5f) }, new(200, 200)).FadeTo(0.5f);
-        AssertNear(new(0.75f, 0.25f, 0), studio.Capture(app)[512, 288]);
+        AssertShows(new(0.75f, 0.25f, 0), studio.Capture(app)[512, 288]);
         app.Ui.DrawCover(new(0, 0, 1, 0.5f), depth: -1000);
         app.Ui.DrawCover(Color.White);
-        AssertNear(new(0.5f, 0.5f, 1), studio.Capture(app)[512, 288]);
+        AssertShows(new(0.5f, 0.5f, 1), studio.Capture(app)[512, 288]);
     }
 
     [Fact]
@@ -64,9 +64,6 @@ public sealed class CanvasPictureTests : IDisposable
             .ToArray();
         Assert.True(pieces is [> 200, < 20], $"The widths from left to right are {string.Join(", ", pieces)}.");
     }
-
-    static void AssertNear(Color expected, Color actual) =>
-        Assert.True(Vector4.Distance(expected.ToVector(), actual.ToVector()) < 0.02f, $"Found {actual}.");
 
     T Add<T>(T graphic, Vector2 size)
         where T : UiGraphic

@@ -3,7 +3,7 @@ using Zephrin.Desktop;
 namespace Zephrin.Play.Tests;
 
 /// <summary>A base for tests that put a few things before an isometric camera and look at the pixels.</summary>
-public abstract class PictureTest : IClassFixture<OffscreenStudio>, IDisposable
+public abstract class PictureTest : EmptyScene, IClassFixture<OffscreenStudio>
 {
     protected const int Width = 320,
         Height = 180;
@@ -15,6 +15,7 @@ public abstract class PictureTest : IClassFixture<OffscreenStudio>, IDisposable
     static readonly Shader Plain = new("Plain", "vec4 shade() { return tinted(); }");
 
     protected PictureTest(OffscreenStudio studio)
+        : base(new AppSetup { Scenes = [new("Empty", () => { })] })
     {
         Studio = studio;
         App.Step();
@@ -23,12 +24,7 @@ public abstract class PictureTest : IClassFixture<OffscreenStudio>, IDisposable
     }
 
     protected OffscreenStudio Studio { get; }
-    protected App App { get; } = new(new AppSetup { Strict = true, Scenes = [new("Empty", () => { })] });
     protected Camera Camera { get; }
-
-    public void Dispose() => App.Dispose();
-
-    protected static SceneObject At(Vector3 position) => new("Thing") { Transform = { Position = position } };
 
     protected static Camera NewCamera()
     {
@@ -39,9 +35,6 @@ public abstract class PictureTest : IClassFixture<OffscreenStudio>, IDisposable
 
     protected static MeshRenderer Cube(Vector3 position, Color color) =>
         At(position).Show(Primitives.Cube(), new Material(Plain) { Color = color });
-
-    protected static void AssertShows(Color expected, Color actual, float tolerance = 0.02f) =>
-        Assert.True((expected - actual).ToVector().Length() <= tolerance, $"Expected {expected} but found {actual}.");
 
     protected Snapshot Picture()
     {

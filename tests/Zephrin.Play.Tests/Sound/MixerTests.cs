@@ -2,18 +2,15 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
-public sealed class MixerTests : IDisposable
+public sealed class MixerTests : EmptyScene
 {
     const int SamplesPerFrame = AudioClip.SampleRate / 30 * AudioClip.Channels;
 
-    readonly App app = new(new AppSetup { Strict = true });
     readonly AudioSource source = new SceneObject("Source").Add<AudioSource>();
     readonly List<float> left = [];
     readonly Mixer mixer;
 
-    public MixerTests() => mixer = new Mixer(app);
-
-    public void Dispose() => app.Dispose();
+    public MixerTests() => mixer = new Mixer(App);
 
     [Fact]
     public void Starting_turning_down_pausing_stopping_and_running_out_never_click()
@@ -23,13 +20,13 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.9f, Listen(10), 0.001f);
         source.Volume = 0.5f;
         Assert.Equal(0.45f, Listen(10), 0.001f);
-        app.SetPaused(true);
+        App.SetPaused(true);
         Assert.Equal(0, Listen(10));
-        app.SetPaused(false);
+        App.SetPaused(false);
         Assert.Equal(0.45f, Listen(10), 0.001f);
         source.Stop();
         Assert.Equal(0, Listen(10));
-        app.Audio.PlayAt(source.Clip, Vector3.Zero);
+        App.Audio.PlayAt(source.Clip, Vector3.Zero);
         Assert.Equal(0.9f, Listen(2), 0.001f);
         Assert.Equal(0, Listen(5));
         Assert.InRange(left.Zip(left.Skip(1), (a, b) => MathF.Abs(a - b)).Max(), 0, 0.011f);
@@ -108,7 +105,7 @@ public sealed class MixerTests : IDisposable
         var block = new float[SamplesPerFrame];
         for (var i = 0; i < frames; i++)
         {
-            app.Step();
+            App.Step();
             mixer.Follow();
             mixer.Mix(block);
             left.AddRange(block.Where((_, index) => index % 2 == 0));

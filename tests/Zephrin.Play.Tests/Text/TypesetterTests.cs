@@ -2,12 +2,8 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
-public sealed class TypesetterTests : IDisposable
+public sealed class TypesetterTests : EmptyScene
 {
-    readonly App app = new(new AppSetup());
-
-    public void Dispose() => app.Dispose();
-
     [Theory]
     [InlineData("长按任意位置放下方块。長按任意位置放下方塊", true)]
     [InlineData("キューブを置く 길게 누르세요 Удерживайте ¿qué? اضغط", true)]

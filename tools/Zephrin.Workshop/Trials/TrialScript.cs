@@ -10,6 +10,14 @@ public class TrialScript : Controlador
     public List<Report> ReportsFrom(Report.Source source, int identifier) =>
         Reports.FindAll(report => report.From == source && report.Identifier == identifier);
 
+    /// <summary>What that piece has reported so far: on or off.</summary>
+    public bool[] StatesOf(Report.Source source, int identifier) =>
+        [.. ReportsFrom(source, identifier).Select(report => report.IsOn)];
+
+    /// <summary>The codes of the generic messages under that identifier.</summary>
+    public int[] CodesOf(int identifier) =>
+        [.. ReportsFrom(Report.Source.Generic, identifier).Select(report => report.Code)];
+
     /// <summary>Wiring: what happens when that piece reports.</summary>
     public void When(Report.Source source, int identifier, Action<Report> react) =>
         Heard += report =>

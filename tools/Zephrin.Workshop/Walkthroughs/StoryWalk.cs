@@ -17,7 +17,7 @@ public static class StoryWalk
         {
             HubWalk.Enter(player, Hub(), world);
             while (player.Scene != Story.Hub)
-                Catalogue.WalkthroughOf(player.Scene).Play(player);
+                player.PlayScene();
             HubWalk.ReleaseButterfly(player, Hub());
         }
         HubWalk.UntilOffered(player, Hub(), lastWorld + 1);

@@ -8,8 +8,7 @@ public abstract class BoxTrial : Trial
         Stage.Path.GetAllInChildren<SenderoTile>().All(tile => tile.frozenWayPoint == tiles.Contains(tile));
 
     /// <summary>What that sensor has reported so far: on or off.</summary>
-    public bool[] SensorSaid(int identifier) =>
-        [.. Script.ReportsFrom(Report.Source.Sensor, identifier).Select(report => report.IsOn)];
+    public bool[] SensorSaid(int identifier) => Script.StatesOf(Report.Source.Sensor, identifier);
 
     /// <summary>The box lies square, with its centre that high over the middle of the tile.</summary>
     public static bool Rests(BoxMechanism box, SenderoTile tile, float height = BoxMechanism.RestHeight) =>

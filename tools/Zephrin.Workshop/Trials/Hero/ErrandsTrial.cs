@@ -42,5 +42,5 @@ public sealed class ErrandsTrial : Trial
         player.Expect(Said(TimedPlate) is [true, true]).Wait(1).Expect(() => Said(TimedPlate) is [true, true, false]);
     }
 
-    bool[] Said(int plate) => [.. Script.ReportsFrom(Report.Source.Plate, plate).Select(report => report.IsOn)];
+    bool[] Said(int plate) => Script.StatesOf(Report.Source.Plate, plate);
 }

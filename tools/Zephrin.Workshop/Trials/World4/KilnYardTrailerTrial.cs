@@ -22,11 +22,11 @@ public sealed class KilnYardTrailerTrial : KilnYard, IWalkthrough
         void Roll()
         {
             script.meca_desliz0.initialNode = 1;
-            script.Run(Glide(script));
+            script.Run(R_Glide(script));
         }
     }
 
-    static IEnumerable<Wait> Glide(Controlador script)
+    static IEnumerable<Wait> R_Glide(Controlador script)
     {
         var (from, to) = (script.CameraNodes[0].Position, script.CameraNodes[1].Position);
         for (var t = 0f; t < 1; t += App.Current.Time.Delta / GlideSeconds)

@@ -15,8 +15,8 @@ public static class PistonGestures
         public Player LoadTable(PistonWorks level)
         {
             player.Step("Leave the cube aside").SetDownOn(level.Aside);
-            player.Step("Draw the ram out of the shaft").Wind(level.RamWheel, PistonWorksWalkthrough.In);
-            player.Step("Raise the table").Wind(level.TableWheel, PistonWorksWalkthrough.Out);
+            player.Step("Draw the ram out of the shaft").Wind(level.RamWheel, PistonWorksWalk.In);
+            player.Step("Raise the table").Wind(level.TableWheel, PistonWorksWalk.Out);
             return player.Step("Load it").Take(level.Script.cube_light).SetDownOn(level.Script.tile_drophole);
         }
     }

@@ -1,7 +1,7 @@
 namespace Zephrin.Workshop;
 
 /// <summary>Leave the cube on the dead charger, let it sink, cross to the plate, and come back for it.</summary>
-public sealed class UrnCourtWalkthrough : Walkthrough<UrnCourt>
+public sealed class UrnCourtWalk : Walkthrough<UrnCourt>
 {
     public static Player Raise(Player player, UrnCourt level, int urn) =>
         player.Work(level.Levers[urn]).Until(() => level.Urns[urn].Slider.currentProgress > 0.99f);

@@ -1,7 +1,7 @@
 namespace Zephrin.Workshop;
 
 /// <summary>Pass the cube from table to drawer to well, and burst the orbs of the great urn.</summary>
-public sealed class PistonWorksWalkthrough : Walkthrough<PistonWorks>
+public sealed class PistonWorksWalk : Walkthrough<PistonWorks>
 {
     /// <summary>The degrees that run a piston all the way out, and draw it in again.</summary>
     public const float Out = -360,

@@ -1,7 +1,7 @@
 namespace Zephrin.Workshop;
 
 /// <summary>Prop the gate, so that its cube is free to raise a bridge.</summary>
-public sealed class CisternWalkthrough : Walkthrough<Cistern>
+public sealed class CisternWalk : Walkthrough<Cistern>
 {
     protected override void Walk(Player player, Cistern level)
     {
