@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>The game from an empty data folder onwards.</summary>
 public sealed class StoryTests
 {
     public static TheoryData<string> Languages =>

@@ -1,5 +1,6 @@
 namespace Zephrin.Play.Tests;
 
+/// <summary>Every scene can be finished by pointer alone.</summary>
 public sealed class WalkthroughTests
 {
     public static TheoryData<string> Scenes => [.. Catalogue.Walkable];

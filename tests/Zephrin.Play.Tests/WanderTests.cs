@@ -1,5 +1,6 @@
 namespace Zephrin.Play.Tests;
 
+/// <summary>Every scene stands up to random input.</summary>
 public sealed class WanderTests
 {
     [Theory]

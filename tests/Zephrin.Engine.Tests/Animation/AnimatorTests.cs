@@ -1,5 +1,6 @@
 namespace Zephrin.Engine.Tests;
 
+/// <summary>States, triggers, layers, reaching hands and path flights.</summary>
 public sealed class AnimatorTests : EmptyScene
 {
     readonly SceneObject model;

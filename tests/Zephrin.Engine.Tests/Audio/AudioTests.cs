@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class AudioTests : EmptyScene
+/// <summary>How long and how loud a source plays.</summary>
+public sealed class AudioTests : EmptyScene
 {
     static readonly AudioClip Second = new("Second", 1, () => throw new InvalidOperationException("No one listens."));
 

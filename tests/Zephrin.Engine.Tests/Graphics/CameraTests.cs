@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class CameraTests : EmptyScene
+/// <summary>Projection, rays, mirrors and the order of cameras.</summary>
+public sealed class CameraTests : EmptyScene
 {
     [Fact]
     public void The_isometric_view_has_x_and_z_running_up_the_screen_to_the_right_and_left()

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class ParticleTests : EmptyScene
+/// <summary>Particles, trails and lightning bolts.</summary>
+public sealed class ParticleTests : EmptyScene
 {
     [Fact]
     public void A_burst_plays_with_its_children_until_the_last_particle_is_gone()

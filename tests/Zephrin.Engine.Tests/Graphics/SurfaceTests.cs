@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class SurfaceTests : EmptyScene
+/// <summary>Materials and the plain shapes.</summary>
+public sealed class SurfaceTests : EmptyScene
 {
     static readonly Shader Tinted = new(
         "Tinted",

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class VisibilityTests : EmptyScene
+/// <summary>When a renderer counts as seen, and who is told.</summary>
+public sealed class VisibilityTests : EmptyScene
 {
     const int HiddenLayer = 5;
 

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class PointerTests : EmptyScene
+/// <summary>The road of a press, a drag and a release.</summary>
+public sealed class PointerTests : EmptyScene
 {
     static readonly Vector2 OnButton = new(100, 100);
     static readonly Vector2 Elsewhere = new(600, 400);

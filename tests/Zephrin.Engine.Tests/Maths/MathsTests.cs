@@ -2,7 +2,8 @@ using CsCheck;
 
 namespace Zephrin.Engine.Tests;
 
-public class MathsTests : EmptyScene
+/// <summary>Handedness, angles, interpolation and curves.</summary>
+public sealed class MathsTests : EmptyScene
 {
     static readonly Gen<float> Angle = Gen.Int[-7200, 7200].Select(tenths => tenths / 10f);
 

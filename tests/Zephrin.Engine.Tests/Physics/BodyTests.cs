@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class BodyTests : EmptyScene
+/// <summary>Bodies that fall, stack, ride and sleep.</summary>
+public sealed class BodyTests : EmptyScene
 {
     [Theory]
     [InlineData(0.5f)]

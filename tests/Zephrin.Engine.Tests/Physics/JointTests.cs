@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class JointTests : EmptyScene
+/// <summary>Limits, chains and breaking.</summary>
+public sealed class JointTests : EmptyScene
 {
     [Theory]
     [InlineData(20, 1, 0.02f)]

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class RayTests : EmptyScene
+/// <summary>What a ray hits.</summary>
+public sealed class RayTests : EmptyScene
 {
     static readonly Ray Ahead = new(Vector3.Zero, Vector3.Forward);
 

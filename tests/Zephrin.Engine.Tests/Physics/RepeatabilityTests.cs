@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class RepeatabilityTests
+/// <summary>One seed gives one run, and an idle frame costs nothing.</summary>
+public sealed class RepeatabilityTests
 {
     const int Frames = 3000;
 

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class TriggerTests : EmptyScene
+/// <summary>Who hears of an overlap, and when.</summary>
+public sealed class TriggerTests : EmptyScene
 {
     static readonly Vector3 Far = new(9, 0, 0);
 

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Zephrin.Engine.Tests;
 
+/// <summary>Files and preferences, on a good disk and a bad one.</summary>
 public sealed class DataFolderTests : IDisposable
 {
     readonly DirectoryInfo disk = Directory.CreateTempSubdirectory("zephrin");

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class RoutineTests : EmptyScene
+/// <summary>Routines, waits and delayed calls.</summary>
+public sealed class RoutineTests : EmptyScene
 {
     readonly List<string> done = [];
     readonly Diarist owner = new();

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class CloneTests : EmptyScene
+/// <summary>What a copy of a tree keeps, shares and remaps.</summary>
+public sealed class CloneTests : EmptyScene
 {
     [Fact]
     public void References_into_the_tree_lead_to_the_copies_and_those_out_of_it_are_kept()

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class LifeCycleTests : EmptyScene
+/// <summary>The order of hooks from creation to destruction.</summary>
+public sealed class LifeCycleTests : EmptyScene
 {
     [Fact]
     public void A_load_creates_and_enables_all_then_starts_all_then_steps_physics_and_a_frame_keeps_its_order()

@@ -1,5 +1,6 @@
 namespace Zephrin.Engine.Tests;
 
+/// <summary>Changing scenes, and what survives it.</summary>
 public sealed class SceneLoadingTests : IDisposable
 {
     readonly List<LogLine> log = [];

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class TransformTests : EmptyScene
+/// <summary>Parents, scales and the changed flag.</summary>
+public sealed class TransformTests : EmptyScene
 {
     [Fact]
     public void A_new_parent_keeps_the_world_pose()

@@ -1,6 +1,7 @@
 namespace Zephrin.Engine.Tests;
 
-public class CanvasTests : EmptyScene
+/// <summary>Anchors and fades.</summary>
+public sealed class CanvasTests : EmptyScene
 {
     readonly Canvas canvas;
 

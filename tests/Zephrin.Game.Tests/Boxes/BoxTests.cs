@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class BoxTests
+/// <summary>Taking, stacking and setting down boxes.</summary>
+public sealed class BoxTests
 {
     [Theory]
     [InlineData(30, 0)]

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class RandomCarryingTests
+/// <summary>What must hold after any run of taps among boxes.</summary>
+public sealed class RandomCarryingTests
 {
     const int Rounds = 12;
     const int GesturesPerRound = 15;

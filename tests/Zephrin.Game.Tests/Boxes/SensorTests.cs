@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class SensorTests
+/// <summary>Sensors, holes and floor lasers.</summary>
+public sealed class SensorTests
 {
     [Theory]
     [InlineData(false)]

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class WireTests
+/// <summary>Cables, plugs and sockets.</summary>
+public sealed class WireTests
 {
     [Fact]
     public void A_curve_runs_from_the_first_point_to_the_last_and_only_leans_to_those_between()

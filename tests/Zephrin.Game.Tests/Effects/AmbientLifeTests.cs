@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Fish, butterflies, lakes, sound zones and the sky.</summary>
 public sealed class AmbientLifeTests : EffectBench
 {
     [Fact]

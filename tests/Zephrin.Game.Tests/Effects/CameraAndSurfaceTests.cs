@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Effects on the camera and on materials.</summary>
 public sealed class CameraAndSurfaceTests : EffectBench
 {
     [Theory]

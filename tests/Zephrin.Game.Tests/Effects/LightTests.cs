@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Lights that ramp, glow and switch in groups.</summary>
 public sealed class LightTests : EffectBench
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Things that bob, spin and turn by themselves.</summary>
 public sealed class MoverTests : EffectBench
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Neon tubes, alone and in chases.</summary>
 public sealed class NeonTests : EffectBench
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Effects that rest while nobody sees them.</summary>
 public sealed class OutOfViewTests : EffectBench
 {
     static readonly Dictionary<string, Func<MeshRenderer, Func<float>>> Things = new()

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Rings and lines of light.</summary>
 public sealed class RingAndLineTests : EffectBench
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>From a launch to the right scene.</summary>
 public sealed class BootTests : IDisposable
 {
     readonly MiniatureGame game = new();

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The log on the screen, screenshots and the other aids.</summary>
 public sealed class DeveloperAidTests : IDisposable
 {
     readonly MiniatureGame game = new();

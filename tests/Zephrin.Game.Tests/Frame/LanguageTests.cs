@@ -2,6 +2,7 @@ using System.Xml.Linq;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>The texts in each language.</summary>
 public sealed class LanguageTests : IDisposable
 {
     readonly MiniatureGame game = new();

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>What a long press does, and what does not count as one.</summary>
 public sealed class LongPressTests
 {
     const string StrongPulse = "20@70";

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Changes of music.</summary>
 public sealed class MusicTests : IDisposable
 {
     readonly MiniatureGame game = new();

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Titles and the pause menu.</summary>
 public sealed class OverlayTests : IDisposable
 {
     readonly MiniatureGame game = new();

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>What the scene script makes of taps and drags.</summary>
 public sealed class PointerRoutingTests : IDisposable
 {
     readonly RecordingVibrator vibrator = new();

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>A vibrator that only keeps the pulses it is asked for.</summary>
 sealed class RecordingVibrator(int apiLevel = 30) : IVibrator
 {
     public List<string> Calls { get; } = [];

@@ -4,6 +4,7 @@ using System.Text.Json;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>The two save files, whole and damaged.</summary>
 public sealed class SaveTests : IDisposable
 {
     const string StoryFile = "savedGames-android01.gd",

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The hero's states and clips.</summary>
 public sealed class AnimationTests : TrialTest<RoutesTrial>
 {
     readonly Stage stage;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The hero with a box in his hands.</summary>
 public sealed class CarryingTests : TrialTest<ErrandsTrial>
 {
     readonly Personaje hero;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Plates, levers and buttons.</summary>
 public sealed class ControlTests : TrialTest<HandworkTrial>
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The hero on ladders.</summary>
 public sealed class LadderTests : TrialTest<ClimbingTrial>
 {
     readonly Stage stage;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Neighbouring tiles, and the routes over them.</summary>
 public sealed class RouteTests
 {
     [Fact]

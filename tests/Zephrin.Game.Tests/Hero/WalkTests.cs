@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The hero's walks, stops and turns.</summary>
 public sealed class WalkTests : TrialTest<RoutesTrial>
 {
     readonly Stage stage;

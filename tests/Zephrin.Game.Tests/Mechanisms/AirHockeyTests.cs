@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The puck on its air lanes.</summary>
 public sealed class AirHockeyTests : TrialTest<AirHockeyTrial>
 {
     AirHockeyLane Lane => trial.Table.Lane;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Belts, and the boxes on them.</summary>
 public sealed class BeltTests : TrialTest<BeltTrial>
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Coils, and the paths that their power takes.</summary>
 public sealed class CircuitTests : TrialTest<CoilsTrial>
 {
     Stage Stage => trial.Stage;

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class ElevatorTests
+/// <summary>The elevator, and its hold on the input.</summary>
+public sealed class ElevatorTests
 {
     [Fact]
     public void The_elevator_holds_the_input_and_ignores_other_calls_until_he_has_walked_out()

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class GravityTests
+/// <summary>What floats while gravity is off.</summary>
+public sealed class GravityTests
 {
     [Fact]
     public void Things_float_to_their_ceilings_and_fall_back_with_their_reports()

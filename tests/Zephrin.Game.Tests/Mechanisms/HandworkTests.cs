@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>What the hero works by hand, and the doors and ferries that it moves.</summary>
 public sealed class HandworkTests : TrialTest<HandworkTrial>
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Lasers and fences.</summary>
 public sealed class LaserTests : TrialTest<LaserTrial>
 {
     LaserLightRay Laser => trial.Laser;

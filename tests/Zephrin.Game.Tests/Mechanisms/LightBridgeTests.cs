@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Bridges of light.</summary>
 public sealed class LightBridgeTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Orbs, their launcher and the torches.</summary>
 public sealed class OrbTests : TrialTest<OrbsTrial>
 {
     Launcher Launcher => trial.Launcher;

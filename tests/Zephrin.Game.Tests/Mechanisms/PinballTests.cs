@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The ball on its table.</summary>
 public sealed class PinballTests : TrialTest<PinballTrial>
 {
     PinballBall Ball => trial.Table.Ball;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Crossing portals, and seeing through them.</summary>
 public sealed class PortalTests : TrialTest<PortalTrial>
 {
     Personaje Hero => player.Hero;

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class PropTests
+/// <summary>Props that physics moves.</summary>
+public sealed class PropTests
 {
     [Fact]
     public void The_peg_reports_once_when_it_is_knocked_out_and_the_tray_lets_the_hero_have_its_cube()

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Pulses, their emitter and their mirrors.</summary>
 public sealed class PulseTests : TrialTest<PulseTrial>
 {
     public PulseTests() => player.Take(trial.Power).SetDownOn(trial.Stage['s']);

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Wheels and dials under the finger.</summary>
 public sealed class RotatorTests : TrialTest<FingerworkTrial>
 {
     public RotatorTests() => player.Wait(2);

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class ShadowTests
+/// <summary>Long shadows and totems.</summary>
+public sealed class ShadowTests
 {
     [Fact]
     public void The_stepping_stones_go_out_of_reach_every_time_the_shadow_hides()

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>Sliders, dragged and locked.</summary>
 public sealed class SliderTests : TrialTest<FingerworkTrial>
 {
     public SliderTests() => player.Wait(3);

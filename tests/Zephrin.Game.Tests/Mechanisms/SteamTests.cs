@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class SteamTests
+/// <summary>Vents and the steam organ.</summary>
+public sealed class SteamTests
 {
     [Fact]
     public void Open_vents_share_the_boiler_and_their_jets_are_as_long_as_their_share()

@@ -2,6 +2,7 @@ using static Zephrin.Workshop.SwitchboardTrial;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>Switch boards, and what they feed.</summary>
 public sealed class SwitchBoardTests : TrialTest<SwitchboardTrial>
 {
     float IngotHeight => trial.Ingot.Transform.Position.Y;

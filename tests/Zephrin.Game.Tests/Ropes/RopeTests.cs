@@ -2,6 +2,7 @@ using Zephrin.Game.Ropes;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>Ropes that are laid, swung, cut and wound.</summary>
 public sealed class RopeTests : IDisposable
 {
     readonly List<LogLine> log = [];

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the cistern.</summary>
 public sealed class CisternTests : IDisposable
 {
     readonly Player player;

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The sliding cube, and the wrong ways down the clock ramp.</summary>
 public sealed class ClockRampTests : IDisposable
 {
     readonly Player player;

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class DrownedGalleryTests
+/// <summary>The hints and the wrong ways of the drowned gallery.</summary>
+public sealed class DrownedGalleryTests
 {
     [Fact]
     public void Hints_keep_off_the_tutorial_and_come_with_their_own_words_after_it()

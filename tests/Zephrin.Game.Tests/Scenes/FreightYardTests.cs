@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class FreightYardTests
+/// <summary>The wrong ways through the freight yard.</summary>
+public sealed class FreightYardTests
 {
     [Fact]
     public void The_door_stops_him_and_a_stone_box_does_not_open_it()

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The fall down the glass shaft, and the returns to it.</summary>
 public sealed class GlassShaftTests
 {
     const string FirstSide = "SceneC4S3",

@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class HubTests
+/// <summary>The island: butterflies, the choice of worlds, the menu and the dawn.</summary>
+public sealed class HubTests
 {
     static readonly string[] World7Phases = ["c7s1to_phase2", "c7s1to_phase3", "c7s1to_phase4"];
 

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the kiln yard.</summary>
 public sealed class KilnYardTests
 {
     [Fact]

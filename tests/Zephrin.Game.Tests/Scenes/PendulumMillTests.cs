@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the pendulum mill.</summary>
 public sealed class PendulumMillTests : IDisposable
 {
     readonly Player player;

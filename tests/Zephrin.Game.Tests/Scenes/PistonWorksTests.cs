@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the piston works.</summary>
 public sealed class PistonWorksTests
 {
     const float Out = PistonWorksWalk.Out,

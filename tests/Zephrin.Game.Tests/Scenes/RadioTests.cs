@@ -2,6 +2,7 @@ using static Zephrin.Workshop.RadioTrial;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>The court of urns with the radio.</summary>
 public sealed class RadioTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the sorting yard.</summary>
 public sealed class SortingYardTests
 {
     const int Back = SortingYardWalk.Back,

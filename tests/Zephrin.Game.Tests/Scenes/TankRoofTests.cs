@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class TankRoofTests
+/// <summary>The wrong ways across the tank roof.</summary>
+public sealed class TankRoofTests
 {
     [Fact]
     public void The_door_stops_him_and_the_lever_does_not_hold_it_long_enough()

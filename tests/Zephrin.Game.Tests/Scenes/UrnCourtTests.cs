@@ -2,6 +2,7 @@ using static Zephrin.Workshop.UrnCourtWalk;
 
 namespace Zephrin.Game.Tests;
 
+/// <summary>The wrong ways through the urn court.</summary>
 public sealed class UrnCourtTests
 {
     [Fact]

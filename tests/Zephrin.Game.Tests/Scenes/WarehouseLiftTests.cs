@@ -2,7 +2,8 @@ using static Zephrin.Game._C2S3_Controlador;
 
 namespace Zephrin.Game.Tests;
 
-public class WarehouseLiftTests
+/// <summary>The wrong ways up the warehouse.</summary>
+public sealed class WarehouseLiftTests
 {
     [Fact]
     public void Neither_the_door_nor_the_cube_can_be_reached_by_walking()

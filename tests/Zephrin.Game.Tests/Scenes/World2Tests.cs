@@ -1,6 +1,7 @@
 namespace Zephrin.Game.Tests;
 
-public class World2Tests
+/// <summary>World 2 as a whole, left and resumed.</summary>
+public sealed class World2Tests
 {
     [Fact]
     public void After_leaving_by_Home_the_world_resumes_at_its_unfinished_scene_and_ends_with_its_butterfly()

@@ -1,5 +1,6 @@
 namespace Zephrin.Game.Tests;
 
+/// <summary>World 3 as a whole, left and resumed.</summary>
 public sealed class World3Tests
 {
     [Fact]

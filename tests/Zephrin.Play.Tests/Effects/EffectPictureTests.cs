@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>Effects, as they are drawn.</summary>
 public sealed class EffectPictureTests : IDisposable
 {
     const int Width = 512,

@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>The canvas, as it is drawn.</summary>
 public sealed class CanvasPictureTests : IDisposable
 {
     readonly App app = new(new AppSetup { Strict = true });

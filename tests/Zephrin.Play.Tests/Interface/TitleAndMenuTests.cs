@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>Titles and the pause menu in every language.</summary>
 public sealed class TitleAndMenuTests
 {
     [Theory]

@@ -2,7 +2,8 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
-public class LightingTests(OffscreenStudio studio) : PictureTest(studio)
+/// <summary>Shadows, lamps and fog, as they are drawn.</summary>
+public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
 {
     [Fact]
     public void Scenery_and_moving_things_cast_shadows_that_go_where_they_go()

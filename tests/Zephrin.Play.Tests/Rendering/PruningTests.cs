@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>Leaving hidden scenery out.</summary>
 public sealed class PruningTests
 {
     [Theory]

@@ -3,7 +3,8 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
-public class SceneRendererTests(OffscreenStudio studio) : PictureTest(studio)
+/// <summary>Cameras, queues, masks and mirrors, as they are drawn.</summary>
+public sealed class SceneRendererTests(OffscreenStudio studio) : PictureTest(studio)
 {
     static readonly Vector3 Nearer = Stage.CameraRotation * Vector3.Back * 3;
 

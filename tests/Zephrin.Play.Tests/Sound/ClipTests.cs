@@ -1,5 +1,6 @@
 namespace Zephrin.Play.Tests;
 
+/// <summary>The samples of every clip.</summary>
 public sealed class ClipTests
 {
     /// <summary>A step between two samples that is heard as a click, beside the steps round it.</summary>

@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>What the mixer makes of the playing voices.</summary>
 public sealed class MixerTests : EmptyScene
 {
     const int SamplesPerFrame = AudioClip.SampleRate / 30 * AudioClip.Channels;

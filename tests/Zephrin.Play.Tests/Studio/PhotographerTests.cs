@@ -4,7 +4,8 @@ using Zephrin.Probe;
 
 namespace Zephrin.Play.Tests;
 
-public class PhotographerTests
+/// <summary>Screenshots.</summary>
+public sealed class PhotographerTests
 {
     [Fact]
     public void A_screenshot_has_its_own_shape_and_no_canvas_and_its_PNG_is_upright_and_keeps_alpha()

@@ -2,6 +2,7 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
+/// <summary>Breaking, ordering and fitting lines of text.</summary>
 public sealed class TypesetterTests : EmptyScene
 {
     [Theory]

@@ -2,7 +2,8 @@ using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
 
-public class PacingTests
+/// <summary>Game time against the clock.</summary>
+public sealed class PacingTests
 {
     [Theory]
     [InlineData(30, 0.004, 300)]

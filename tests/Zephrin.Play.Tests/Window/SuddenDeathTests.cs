@@ -1,5 +1,6 @@
 namespace Zephrin.Play.Tests;
 
+/// <summary>The save, when the program is killed.</summary>
 public sealed class SuddenDeathTests
 {
     /// <summary>Every launch saves twice in its first seconds, so those are the seconds in which it is killed.</summary>

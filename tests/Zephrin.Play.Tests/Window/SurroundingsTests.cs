@@ -4,7 +4,8 @@ using Zephrin.Probe;
 
 namespace Zephrin.Play.Tests;
 
-public class SurroundingsTests
+/// <summary>Machines with no display or no sound, and crashes.</summary>
+public sealed class SurroundingsTests
 {
     [Theory]
     [InlineData("DISPLAY", "no display: start it")]

@@ -3,7 +3,8 @@ using Zephrin.Probe;
 
 namespace Zephrin.Play.Tests;
 
-public class WindowTests
+/// <summary>The real window, under a real pointer.</summary>
+public sealed class WindowTests
 {
     [Fact]
     public void Twenty_quick_clicks_arrive_at_the_right_place_also_after_a_resize()
