@@ -49,15 +49,6 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
             case UiImage:
                 quads.Fill(rect, tint);
                 break;
-            case UiLine { Points: var points } line:
-                for (var i = 1; i < points.Length; i++)
-                    quads.Line(
-                        rect.Min + points[i - 1] * rect.Size,
-                        rect.Min + points[i] * rect.Size,
-                        line.Width * scale,
-                        tint
-                    );
-                break;
         }
     }
 

@@ -18,11 +18,6 @@ internal sealed class QuadPainter(GL gl) : IDisposable
     // A brush is the body of a function that gives a premultiplied colour, before the tint.
     const string PlainBrush = "return vec4(1.0);";
     const string StampBrush = "return texture(stamp, vec2(uv.x, 1.0 - uv.y));";
-    const string LineBrush = """
-        vec2 offset = gl_FragCoord.xy - first.xy, line = first.zw - first.xy;
-        float away = length(offset - line * clamp(dot(offset, line) / dot(line, line), 0.0, 1.0));
-        return vec4(clamp(second.x + 0.5 - away, 0.0, 1.0));
-        """;
     const string Dithered = """
         float grain = fract(52.98 * fract(dot(gl_FragCoord.xy, vec2(0.0671, 0.0058)))) - 0.5;
         return mix(first, second, t) + vec4(vec3(grain / 255.0), 0.0);
@@ -62,15 +57,6 @@ internal sealed class QuadPainter(GL gl) : IDisposable
     {
         gl.BindTexture(TextureTarget.Texture2D, texture);
         Paint(StampBrush, rect, tint);
-    }
-
-    public void Line(Vector2 from, Vector2 to, float width, Color color)
-    {
-        if (from == to)
-            return;
-        var corner = Vector2.Min(from, to) - new Vector2(width);
-        var size = Vector2.Abs(to - from) + new Vector2(2 * width);
-        Paint(LineBrush, new(corner.X, corner.Y, size.X, size.Y), color, new(from, to.X, to.Y), new(width / 2));
     }
 
     public void Dispose()

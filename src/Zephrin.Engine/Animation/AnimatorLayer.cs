@@ -3,8 +3,6 @@ namespace Zephrin.Engine;
 /// <summary>A state machine of clips, starting in its first state. It holds no running state, so animators can share it.</summary>
 public sealed class AnimatorLayer(string name)
 {
-    public string Name => name;
-
     internal List<AnimatorState> States { get; } = [];
     internal List<Link> Links { get; } = [];
     internal List<(AnimatorState State, string Trigger)> Discarded { get; } = [];

@@ -4,7 +4,6 @@ namespace Zephrin.Engine;
 public sealed record AnimatorState(string Name, AnimationClip? Clip = null)
 {
     public string Tag { get; init; } = "";
-    public float Speed { get; init; } = 1;
 
     /// <summary>A second clip, mixed in step with the first by a float parameter from 0 to 1.</summary>
     public (string Parameter, AnimationClip Clip)? Blend { get; init; }

@@ -68,10 +68,10 @@ internal sealed class LayerPlayer(AnimatorLayer layer)
     internal readonly record struct Playing(AnimatorState State, float Time)
     {
         public float TimeBefore { get; init; } = Time;
-        public StateInfo Info => new(State.Name, State.Tag, Time, (State.Clip?.Seconds ?? 1) / State.Speed);
+        public StateInfo Info => new(State.Name, State.Tag, Time, State.Clip?.Seconds ?? 1);
 
         public Playing After(float seconds) =>
-            new(State, Time + seconds * State.Speed / (State.Clip?.Seconds ?? 1)) { TimeBefore = Time };
+            new(State, Time + seconds / (State.Clip?.Seconds ?? 1)) { TimeBefore = Time };
 
         // A looping clip offers an exit time below 1 anew in every round.
         public bool HasReached(float? exitTime) =>

@@ -3,8 +3,9 @@ namespace Zephrin.Content;
 /// <summary>Raises a scene's light and sky once it is solved.</summary>
 public sealed class Brightening : Behaviour
 {
+    const float Seconds = 3;
+
     public Func<bool> IsSolved = null!;
-    public float Seconds = 3;
 
     /// <summary>How many times more light there is afterwards.</summary>
     public float Gain = 1.6f;

@@ -1,6 +1,6 @@
 namespace Zephrin.Content;
 
-/// <summary>The sparks, dust and embers that pieces of every kind give off.</summary>
+/// <summary>The sparks, dust, embers and streaks that pieces of every kind give off.</summary>
 public static class ParticleKit
 {
     extension(Transform parent)
@@ -124,4 +124,16 @@ public static class ParticleKit
         else
             particles.Stop();
     }
+
+    /// <summary>A short tail of light that thins out behind the object.</summary>
+    public static TrailRenderer AddStreak(this SceneObject holder) =>
+        holder.Add(
+            new TrailRenderer
+            {
+                Lifetime = 0.7f,
+                StartWidth = 0.16f,
+                EndWidth = 0.02f,
+                EndColor = Color.White.WithAlpha(0),
+            }
+        );
 }

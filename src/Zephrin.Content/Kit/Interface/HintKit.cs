@@ -40,17 +40,7 @@ public static class HintKit
         public WheelHelper WheelHint(Vector3 center, float radius = 0.85f, bool counterClockWise = false)
         {
             var hint = stage.Object("WheelHint", center);
-            var trail = hint
-                .Transform.Child("Trail", Vector3.Forward * radius)
-                .Add(
-                    new TrailRenderer
-                    {
-                        Lifetime = 0.7f,
-                        StartWidth = 0.16f,
-                        EndWidth = 0.02f,
-                        EndColor = Color.White.WithAlpha(0),
-                    }
-                );
+            var trail = hint.Transform.Child("Trail", Vector3.Forward * radius).AddStreak();
             return hint.Add(
                 new WheelHelper
                 {

@@ -14,7 +14,6 @@ public sealed partial class HubLevel
 
     public UiButton ResetButton { get; private set; } = null!;
     public UiButton AboutButton { get; private set; } = null!;
-    public UiButton RateButton { get; private set; } = null!;
     public UiButton YesButton { get; private set; } = null!;
     public UiButton NoButton { get; private set; } = null!;
 

@@ -15,7 +15,7 @@ public sealed partial class HubLevel
             Page("About")
         );
         AboutButton = TextButton(script.menu_elementsgroup, "Hub/About", new(Left, 90), 380, script.MenuButtons_About);
-        RateButton = TextButton(script.menu_elementsgroup, "Hub/Rate", new(Left, 0), 380, script.MenuButtons_RateUs);
+        TextButton(script.menu_elementsgroup, "Hub/Rate", new(Left, 0), 380, script.MenuButtons_RateUs);
         ResetButton = TextButton(
             script.menu_elementsgroup,
             "Hub/Reset",

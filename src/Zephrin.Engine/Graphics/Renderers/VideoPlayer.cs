@@ -5,12 +5,7 @@ public sealed class VideoPlayer : Component, IAdvancing
 {
     public const string TimeProperty = "_VideoTime";
 
-    /// <summary>The renderer on this object, unless another is given.</summary>
-    public Renderer Screen
-    {
-        get => field ??= Require<Renderer>();
-        set;
-    }
+    public Renderer Screen => field ??= Require<Renderer>();
 
     public bool IsPlaying { get; set; }
     public float Time { get; private set; }

@@ -145,7 +145,7 @@ internal sealed class ContactFinder(PhysicsWorld world)
             return false;
         if (one is not null && other is not null)
             foreach (var joint in one.Joints)
-                if (!joint.CollidesWithConnected && joint.Joins(other))
+                if (joint.Joins(other))
                     return false;
         return true;
     }

@@ -1,6 +1,6 @@
 namespace Zephrin.Engine;
 
-/// <summary>The triangles of a mesh as they were when it was set, or their convex hull. Best kept to a few hundred.</summary>
+/// <summary>The triangles of a mesh as they were when it was set. Best kept to a few hundred.</summary>
 public sealed class MeshCollider : Collider
 {
     Vector3[] corners = [];
@@ -23,16 +23,9 @@ public sealed class MeshCollider : Collider
         }
     }
 
-    /// <summary>Things meet the hull, not the triangles. A mesh that falls or is pushed should be convex.</summary>
-    public bool IsConvex
-    {
-        get;
-        set => Reshape(ref field, value);
-    }
+    internal override int PieceCount => corners.Length / 3;
 
-    internal override int PieceCount => IsConvex ? 1 : corners.Length / 3;
-
-    internal override Convex Piece(int index) => IsConvex ? Shape : new Convex(Shape.Pose, TriangleAt(index * 3));
+    internal override Convex Piece(int index) => new(Shape.Pose, TriangleAt(index * 3));
 
     internal override Convex Measure()
     {

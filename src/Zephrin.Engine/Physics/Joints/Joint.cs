@@ -48,8 +48,6 @@ public abstract partial class Joint : Component
     /// <summary>Under a greater force the joint tells its object and is destroyed.</summary>
     public float BreakForce { get; set; } = float.PositiveInfinity;
 
-    public bool CollidesWithConnected { get; set; }
-
     /// <summary>The body on the joint's own object.</summary>
     public Body? Body { get; private set; }
 

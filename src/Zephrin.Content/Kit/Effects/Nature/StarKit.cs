@@ -71,15 +71,7 @@ public static class StarKit
                 stage.Afar("Start", 0.9f - i * 0.5f, 1, starts).Add<ColorNode>();
                 stage.Afar("End", -0.6f - i * 0.2f, 0.15f + i * 0.15f, ends).Add<ColorNode>();
                 var star = stars.Child("ShootingStar", layer: Layers.Water);
-                star.Add(
-                    new TrailRenderer
-                    {
-                        Lifetime = 0.7f,
-                        StartWidth = 0.16f,
-                        EndWidth = 0.02f,
-                        EndColor = Color.White.WithAlpha(0),
-                    }
-                );
+                star.AddStreak();
                 star.Add(
                     new ShootingStar
                     {

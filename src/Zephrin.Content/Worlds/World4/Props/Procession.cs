@@ -3,9 +3,10 @@ namespace Zephrin.Content;
 /// <summary>Carries its children one after another from one point to another, for ever: the wares on a belt.</summary>
 public sealed class Procession : Behaviour
 {
+    const float Speed = 0.6f;
+
     public Vector3 From;
     public Vector3 To;
-    public float Speed = 0.6f;
 
     /// <summary>The belt that keeps pace with them.</summary>
     public Material Belt = null!;
