@@ -34,20 +34,33 @@ public sealed class DrownedGalleryTests
     }
 
     [Fact]
-    public void A_dark_cube_on_the_dock_brings_a_hint_and_leaves_the_launcher_asleep()
+    public void An_unfinished_tutorial_stays_behind_and_a_dark_cube_on_the_dock_brings_a_hint_but_no_launch()
     {
         using var player = Player.In(out DrownedGallery level);
         var (stage, script) = (level.Stage, level.Script);
-        player.Until(() => script.m_Centinela.readyToBeTouchedInTutorial);
-        while (script.m_Centinela.stillShowingTutorial)
-            player.Tap(script.m_Centinela).Wait(0.5f);
+        player.Until(() => script.m_Centinela.readyToBeTouchedInTutorial).Tap(script.m_Centinela);
         DrownedGalleryWalk.CrossTheHall(player, level);
+        Assert.Equal(0, script.helpTexts[1].FadeAlpha);
 
         player.Take(script.cube_light).Walk(stage['C']).SetDownOn(script.dock_finalbox);
         player.Until(() => script.helpTexts[0].FadeAlpha == 1);
 
         Assert.Equal(Text("C1/S2_Light"), script.helpTexts[0].Text);
         Assert.False(script.cube_light.isLighten || script.launcheAlreadyOn);
+    }
+
+    [Fact]
+    public void Taps_on_a_ladders_grating_and_on_an_open_doorway_send_him_there()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var stage = level.Stage;
+
+        player.UntilControl().TapScreen(player.OnScreen(stage['f'].Spot + Vector3.Back * 0.3f)).UntilRest();
+        Assert.True(player.Hero.actualTile!.isHandLadder);
+
+        player.Take(level.Script.cube_light_entrance).SetDownOn(stage['s']).Wait(3);
+        player.TapScreen(player.OnScreen(stage['D'].Spot + Vector3.Up * 1.8f)).UntilRest();
+        Assert.Equal(stage['D'], player.Hero.actualTile);
     }
 
     static string Text(string key) => LanguageManager.Instance.Get(key);

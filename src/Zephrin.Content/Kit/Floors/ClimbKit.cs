@@ -49,7 +49,7 @@ public static class ClimbKit
     }
 
     /// <summary>
-    /// A ladder from a tile up to the tile one cell further on. Those two become its edges and take no taps, so each needs
+    /// A ladder from a tile up to the tile one cell further on. Those two become its edges, where he never stops, so each needs
     /// an ordinary tile beyond it. Answers the ladder's tiles from the bottom up.
     /// </summary>
     public static SenderoTile[] Ladder(this Stage stage, SenderoTile foot, SenderoTile top)
@@ -74,6 +74,8 @@ public static class ClimbKit
             (edge.avoidBoxesHere, edge.extraDifficulty) = (true, EdgeDifficulty);
             Grating(stage.Scenery.At(edge.Spot, Quaternion.Look(facing)), stage.Palette);
         }
+        rungs[0].TakesTapsOn(foot.Spot, facing, new(1, 0.1f, 1));
+        rungs[^1].TakesTapsOn(top.Spot, facing, new(1, 0.1f, 1));
         Rungs(stage.Scenery.At(foot.Spot + facing * LadderAhead, Quaternion.Look(facing)), height);
         return rungs;
     }
@@ -97,7 +99,7 @@ public static class ClimbKit
             mesh.Tube([new(-RailOffset, y, 0), new(RailOffset, y, 0)], 0.026f, Colors.PaleRim.Glowing(0.3f));
     }
 
-    /// <summary>Marks an edge tile as part of the ladder, since it takes no taps.</summary>
+    /// <summary>Marks an edge tile as part of the ladder, since a tap on it is a tap on the nearest rung.</summary>
     static void Grating(MeshBuilder mesh, Palette palette)
     {
         mesh.Block(Vector3.Zero, new(0.8f, 0.008f, 0.8f), palette.Shade, bevel: 0);

@@ -4,6 +4,8 @@ namespace Zephrin.Content;
 public static class TileKit
 {
     const float SensorRadius = 0.1f;
+    const float RelayDepth = 80;
+    const float DoorwayHeight = 2.8f;
 
     // The top lies a little above the floor, so that a resting box overlaps it.
     static readonly Vector3 ColliderSize = new(1, 0.24f, 1);
@@ -61,6 +63,21 @@ public static class TileKit
         tile.AddSensor(between);
         other.AddSensor(between);
     }
+
+    /// <summary>A tap on this part of the picture that would hit nothing counts as a tap on the tile.</summary>
+    public static void TakesTapsOn(this SenderoTile tile, Vector3 center, Vector3 facing, Vector3 size)
+    {
+        // The camera never turns, so far down its line of sight the volume covers the same pixels, hides nothing and meets nothing.
+        var relay = tile.Transform.Child("Tap Relay", Vector3.Zero, Layers.BaldosaSendero);
+        relay.Transform.Position = center + Stage.CameraRotation * Vector3.Forward * RelayDepth;
+        relay.Transform.Rotation = Quaternion.Look(facing);
+        relay.Add(new BoxCollider { Size = size, IsTrigger = true });
+        relay.Add(new TapRelay { Tile = tile });
+    }
+
+    /// <summary>Lets a tap on a doorway that stands there, and faces along that axis, count as a tap on the tile.</summary>
+    public static void TakesTapsOnDoorway(this SenderoTile tile, Vector3 foot, Vector3 through, float width = 1.9f) =>
+        tile.TakesTapsOn(foot + Vector3.Up * DoorwayHeight / 2, through, new(width, DoorwayHeight, 0.4f));
 
     /// <summary>Closed when the scene starts.</summary>
     public static SenderoTile[] Frozen(this SenderoTile[] tiles)

@@ -10,6 +10,7 @@ public static class Icons
     public static readonly Icon Pause = new(
         48,
         48,
+        Fill(Circle(24, 24, 22), Color.Black.WithAlpha(0.55f)),
         Stroke(Circle(24, 24, 22), 1.3f),
         Stroke("M19 16v16M29 16v16", 2.2f)
     );

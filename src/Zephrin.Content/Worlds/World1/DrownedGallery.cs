@@ -98,6 +98,14 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
         script.m_Centinela = stage.TutorialOrb(new(6, 0, -7), new(7, 3, 3), new(1, 5, 10), new(-2, 3.2f, 7), perch);
         script.strings_tutorial = [.. Enumerable.Range(0, 7).Select(step => $"C1/Tutorial{step}")];
         script.m_anim_Strips = stage.TextStrip();
+        // Whoever walks on without hearing the orb out leaves it behind, and its last words must not follow him.
+        script.Object.Add(
+            new Cue
+            {
+                When = () => script.m_Centinela.stillShowingTutorial && script.perso.actualTile == stage['v'],
+                Then = () => script.ManageTutorial(_C1S1_Controlador.LastTutorialStep),
+            }
+        );
         foreach (var mark in "esh")
             stage.Trigger(stage[mark].Spot + Vector3.Up, new(2.6f, 2, 2.6f), _C1S1_Controlador.DropHintTrigger);
     }

@@ -146,6 +146,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
         script.mat_finalBlockerShadow = stage.DoorShadow(stage['D']);
         stage.Trigger(stage['E'], _C2S3_Controlador.ExitTrigger);
         stage['D'].forceTothisTile = stage['E'];
+        stage['E'].TakesTapsOnDoorway(new(15.15f, TopHeight, -1), Vector3.Right);
         script.tile_destinityFinal = stage['F'];
     }
 }

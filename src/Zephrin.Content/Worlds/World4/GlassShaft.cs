@@ -179,6 +179,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
             (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
         stage.Trigger(threshold, identifier, arg1: Vector3.Dot(threshold.Spot, outwards));
         stage.Gateway(threshold.Spot, outwards, () => walkway.Slider.initialNode == 1 && !threshold.frozenWayPoint);
+        threshold.TakesTapsOnDoorway(threshold.Spot + outwards * 0.4f, outwards);
         // He comes back in facing the shaft.
         var script = stage.Script;
         threshold.Object.Add(

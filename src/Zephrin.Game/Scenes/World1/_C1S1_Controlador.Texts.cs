@@ -2,7 +2,7 @@ namespace Zephrin.Game;
 
 public sealed partial class _C1S1_Controlador
 {
-    const int LastTutorialStep = 7;
+    public const int LastTutorialStep = 7;
     const float HintFade = 1;
     const float QuickFade = 0.3f;
 

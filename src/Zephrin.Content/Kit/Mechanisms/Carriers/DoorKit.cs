@@ -61,6 +61,7 @@ public static class DoorKit
             .Lamp(Vector3.Up * 1.5f - turn.Inverted * Vector3.Abs(turn * Vector3.Forward) * 0.9f, range: 4.5f);
         var toJamb = turn * Vector3.Right * (tiles.Length + 1) / 2;
         stage.CloseTilesUnder(foot - toJamb, foot + toJamb);
+        tiles[tiles.Length / 2].TakesTapsOnDoorway(foot, through ?? Vector3.Right, width: 2 * (half + Jamb));
         return door;
     }
 
