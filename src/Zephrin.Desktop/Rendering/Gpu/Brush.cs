@@ -6,6 +6,12 @@ namespace Zephrin.Desktop;
 /// <summary>Sets the graphics card up for one material after another. It outlives scenes, since compiling is slow.</summary>
 internal sealed class Brush : IDisposable
 {
+    /// <summary>Work is handed over in batches of about this many triangles, so that pixels are filled while the rest is sorted.</summary>
+    const int BatchTriangles = 3000;
+
+    /// <summary>What a draw costs apart from its triangles.</summary>
+    const int TrianglesPerDraw = 60;
+
     readonly GL gl;
     readonly Dictionary<(string, string?, Blend, bool, LightingDetail), GpuProgram> compiled = [];
     readonly Dictionary<(Shader, bool, LightingDetail), GpuProgram> programs = [];
@@ -16,6 +22,7 @@ internal sealed class Brush : IDisposable
     LightingDetail detail;
     GpuProgram program = null!;
     SceneUniforms scene;
+    int batched;
 
     public Brush(GL gl)
     {
@@ -91,6 +98,10 @@ internal sealed class Brush : IDisposable
         gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Place(item.Matrix, item.Color, plan);
         item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+        if ((batched += item.IndexCount / 3 + TrianglesPerDraw) < BatchTriangles)
+            return;
+        gl.Flush();
+        batched = 0;
     }
 
     /// <summary>Covers the bound target with a material.</summary>
