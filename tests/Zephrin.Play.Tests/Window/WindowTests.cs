@@ -23,12 +23,21 @@ public sealed class WindowTests
     }
 
     [Fact]
-    public void A_centred_window_shows_what_the_studio_does_with_an_object_on_x_where_the_camera_projects_it()
+    public void A_centred_window_shows_an_object_on_x_where_the_camera_projects_it_with_its_mirror_image_and_a_mask()
     {
         using var probe = new RunningProgram(RunningProgram.Probe);
-        var projected = UntilItShowsTheTestCard(probe, new Letterbox(128, 72, 1024, 576));
-        Assert.True(projected is { X: > 600, Y: > 300 });
-        Assert.Equal(TestCard.CubeColor, probe.Look()[projected + new Vector2(128, 72)]);
+        var project = UntilItShowsTheTestCard(probe, new Letterbox(128, 72, 1024, 576));
+        var screen = probe.Look();
+
+        Assert.True(project(TestCard.CubePosition) is { X: > 600, Y: > 300 });
+        Assert.True(ShowsCubeAt(TestCard.CubePosition));
+        Assert.True(ShowsCubeAt(TestCard.MirrorPosition) && !ShowsCubeAt(TestCard.MirrorPosition + Vector3.Up));
+        Assert.True(
+            ShowsCubeAt(TestCard.MaskedPosition + Vector3.Right / 4)
+                && !ShowsCubeAt(TestCard.MaskedPosition + Vector3.Left / 4)
+        );
+
+        bool ShowsCubeAt(Vector3 point) => screen[project(point) + new Vector2(128, 72)] == TestCard.CubeColor;
     }
 
     [Fact]
@@ -80,14 +89,15 @@ public sealed class WindowTests
     }
 
     /// <summary>Pixel for pixel, so what the studio's tests show holds in the window too. Gives the cube's place.</summary>
-    static Vector2 UntilItShowsTheTestCard(RunningProgram probe, Letterbox place)
+    static Func<Vector3, Vector2> UntilItShowsTheTestCard(RunningProgram probe, Letterbox place)
     {
         using var app = new App(TestCard.Setup);
         using var studio = new OffscreenStudio();
         app.Step();
         var expected = studio.Capture(app, place.Width, place.Height);
         probe.Until("the window shows the test card", () => Shows(probe.Look()));
-        return Camera.Main!.WorldToScreen(TestCard.CubePosition).AsVector2();
+        var camera = Camera.Main!;
+        return point => camera.WorldToScreen(point).AsVector2();
 
         bool Shows(Snapshot screen) =>
             Enumerable
