@@ -21,6 +21,7 @@ public static class Colors
 
     public static readonly Color LampLight = Color.Hex(0xFFD9A0);
     public static readonly Color ColdLight = Color.Hex(0xCFF4FF);
+    public static readonly Color Violet = Color.Hex(0xB07CFF);
     public static readonly Color Iron = Color.Hex(0x2B2A3A);
     public static readonly Color Wood = Color.Hex(0x7A5238);
     public static readonly Color Leaf = Color.Hex(0x2F7A6C);

@@ -25,6 +25,12 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
     /// <summary>Lamps, railings and frames, as iron looks in this world's air.</summary>
     public Color Ironwork => Colors.Iron.Towards(Masonry, 0.22f);
 
+    /// <summary>The dark parts of machines.</summary>
+    public Color CastIron => Colors.Iron.Towards(Masonry, 0.3f);
+
+    /// <summary>The bright parts of machines.</summary>
+    public Color Steel => Stone.Towards(Colors.Iron, 0.15f);
+
     /// <summary>The world's accent, pale enough to read.</summary>
     public Color Tint => Accent.Towards(Layout.Ink, 0.4f);
 

@@ -51,7 +51,7 @@ internal static class HeroMeshes
     public static MeshBuilder Eyes()
     {
         var eyes = new MeshBuilder();
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in Sides.Both)
             eyes.At(Vector3.Right * side * HeroRig.EyeOffset, Quaternion.Euler(0, side * 14, 0), new(0.68f, 1, 0.4f))
                 .Ball(Vector3.Zero, 0.066f, Eye, sides: 8);
         return eyes;

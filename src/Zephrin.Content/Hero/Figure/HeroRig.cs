@@ -92,7 +92,7 @@ internal sealed class HeroRig
     {
         var eyes = Joint(head, "Eyes", new(0, 0.275f, 0.243f), HeroMeshes.Eyes());
         var glow = Materials.Halo(Colors.LampLight.WithAlpha(0.8f));
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in Sides.Both)
             eyes.Child("Glow", new(side * EyeOffset, 0, 0.025f))
                 .Add(new SpriteRenderer { Size = new(0.3f, 0.33f), Material = glow });
         return eyes;

@@ -75,13 +75,11 @@ static class BoxMeshes
         {
             var quarter = mesh.At(Vector3.Zero, yaw: 90 * side);
             quarter.Beam(new(edge, -edge, edge), new(edge, edge, edge), thickness, color);
-            foreach (var up in (ReadOnlySpan<float>)[-1, 1])
+            foreach (var up in Sides.Both)
                 quarter
                     .Beam(new(-edge, up * edge, edge), new(edge, up * edge, edge), thickness, color)
                     .Box(new(corner, up * corner, corner), new Vector3(cap), Colors.Brass.Glowing(0.25f), bevel: 0.03f);
         }
         return mesh;
     }
-
-    public static Vector3[] Square(float halfSide, float y = 0) => MeshBuilder.Square(halfSide, y);
 }

@@ -9,10 +9,6 @@ public static class Fittings
     public static readonly Color Brass = Colors.Brass.Glowing(0.55f);
     public static readonly Color Rim = Colors.PaleRim.Glowing(0.65f);
 
-    public static readonly float[] Sides = [-1, 1];
-
-    public static Color Iron(Palette palette) => Colors.Iron.Towards(palette.Masonry, 0.3f);
-
     /// <summary>The amber ring of a timer, which its piece dims as the time runs out.</summary>
     public static Renderer TimerRing(this Transform holder, float radius) =>
         holder.Model(
@@ -90,7 +86,7 @@ public static class Fittings
                     (0.28f, height - 0.26f),
                     (0.28f, height - 0.18f)
                 )
-                .Cylinder(Vector3.Zero, 0.07f, height, Iron(palette), sides: 6);
+                .Cylinder(Vector3.Zero, 0.07f, height, palette.CastIron, sides: 6);
 
         /// <summary>A stone under a piece: a low step on a floor, and a corbel where the piece overhangs its edge.</summary>
         public MeshBuilder Footing(Palette palette) =>
@@ -108,7 +104,7 @@ public static class Fittings
     {
         var mesh = new MeshBuilder()
             .Lathe(Vector3.Zero, 8, stage.Palette.Masonry, (0.44f, 0), (0.44f, 0.1f), (0.34f, 0.17f))
-            .Cylinder(Vector3.Zero, 0.13f, height, Fittings.Iron(stage.Palette), sides: 8);
+            .Cylinder(Vector3.Zero, 0.13f, height, stage.Palette.CastIron, sides: 8);
         stage.Object("Stand", foot, carrier).Show(mesh.ToMesh()).IsStatic = carrier is null;
         if (carrier is null)
             stage.CloseTilesUnder(foot, foot);

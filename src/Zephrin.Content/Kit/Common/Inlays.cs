@@ -37,7 +37,7 @@ static class Inlays
         }
 
         /// <summary>Light that stands on an outline and thins out upwards.</summary>
-        public SpriteRenderer Column(Vector3[] outline, float height, Color color, float gain)
+        public SpriteRenderer LightColumn(Vector3[] outline, float height, Color color, float gain)
         {
             var walls = new MeshBuilder().Band(outline, [.. outline.Select(point => point.WithY(height))], Color.White);
             var material = new Material(BoxShaders.Column) { Color = color }

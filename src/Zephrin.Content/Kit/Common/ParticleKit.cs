@@ -27,7 +27,7 @@ public static class ParticleKit
     }
 
     /// <summary>A fall of sparks, each time it is played.</summary>
-    public static ParticleSystem Sparks(this Transform parent, Vector3 localPosition, Color color) =>
+    public static ParticleSystem SparkShower(this Transform parent, Vector3 localPosition, Color color) =>
         parent
             .Child("Sparks", localPosition)
             .Add(

@@ -11,7 +11,7 @@ public static class FloorKit
     const char Plain = '.',
         Ledge = '#';
 
-    static readonly Vector3[] Sides = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
+    static readonly Vector3[] Directions = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
     /// <summary>
     /// A floor from a map with a cell in every second column: '.' is a tile, a letter a tile to be found again, '#' a
@@ -82,7 +82,7 @@ public static class FloorKit
                 Vector3.Down,
                 MeshBuilder.Circle(spot + Vector3.Down * (DeckDepth - 0.02f), MathF.Sqrt(0.5f), 4)
             );
-            foreach (var side in Sides.Where(side => !isSolid.Contains(spot + side)))
+            foreach (var side in Directions.Where(side => !isSolid.Contains(spot + side)))
                 stage.Edge(spot, side, support, facesHole: cells.ContainsKey(spot + side));
         }
         if (support != Support.Piers)
@@ -96,7 +96,7 @@ public static class FloorKit
             stage.Pier(spot + Vector3.Down * DeckDepth, width: 0.52f);
         }
 
-        int OpenSides(Vector3 spot) => Sides.Count(side => !cells.ContainsKey(spot + side));
+        int OpenSides(Vector3 spot) => Directions.Count(side => !cells.ContainsKey(spot + side));
     }
 
     static void Edge(this Stage stage, Vector3 spot, Vector3 side, Support support, bool facesHole)

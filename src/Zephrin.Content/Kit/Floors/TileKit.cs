@@ -71,7 +71,7 @@ public static class TileKit
         var relay = tile.Transform.Child("Tap Relay", Vector3.Zero, Layers.BaldosaSendero);
         relay.Transform.Position = center + Stage.CameraRotation * Vector3.Forward * RelayDepth;
         relay.Transform.Rotation = Quaternion.Look(facing);
-        relay.Add(new BoxCollider { Size = size, IsTrigger = true });
+        relay.AddTrigger(size);
         relay.Add(new TapRelay { Tile = tile });
     }
 

@@ -5,7 +5,6 @@ public sealed partial class MeshBuilder
     const float BevelLight = 1.16f;
 
     static readonly Vector3[] Axes = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ];
-    static readonly float[] Signs = [-1, 1];
 
     /// <summary>A level square at that height.</summary>
     public static Vector3[] Square(float halfSide, float y = 0) => Circle(Vector3.Up * y, halfSide * MathF.Sqrt(2), 4);
@@ -21,7 +20,7 @@ public sealed partial class MeshBuilder
         for (var axis = 0; axis < 3; axis++)
         {
             var (u, v) = (Axes[(axis + 1) % 3], Axes[(axis + 2) % 3]);
-            foreach (var sign in Signs)
+            foreach (var sign in Sides.Both)
             {
                 var n = Axes[axis] * sign;
                 Face(

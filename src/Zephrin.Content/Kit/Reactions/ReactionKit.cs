@@ -26,7 +26,7 @@ public static class ReactionKit
         parent.Object.Add(new Indicator { Reading = reading }).Shape(mesh);
 
     /// <summary>Unseen at 0.</summary>
-    public static Indicator Glow(this Transform parent, Color color, Func<float> reading) =>
+    public static Indicator GlowIndicator(this Transform parent, Color color, Func<float> reading) =>
         parent.Object.Add(
             new Indicator
             {

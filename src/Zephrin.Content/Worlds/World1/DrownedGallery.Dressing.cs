@@ -7,8 +7,7 @@ public sealed partial class DrownedGallery
         BalconyWall = 11.75f,
         SpringWall = 28.75f;
 
-    static readonly Color Violet = Color.Hex(0xB07CFF),
-        Mint = Color.Hex(0x7DFFB0);
+    static readonly Color Mint = Color.Hex(0x7DFFB0);
 
     /// <summary>The sign of what is won at the end of each world.</summary>
     static readonly Figure Butterfly =
@@ -73,7 +72,7 @@ public sealed partial class DrownedGallery
         var mount = stage.Mounted("Frame", center, facing);
         var (mesh, edge) = (stage.SceneryAt(mount), stage.Palette.Stone.Shaded(0.8f));
         mesh.Box(Vector3.Zero, new(size.X, size.Y, 0.08f), stage.Palette.SkyDark.Shaded(1.6f), bevel: 0);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Box(Vector3.Right * side * size.X / 2, new(0.11f, size.Y + 0.11f, 0.24f), edge, bevel: 0.025f)
                 .Box(Vector3.Up * side * size.Y / 2, new(size.X, 0.11f, 0.22f), edge, bevel: 0.025f);
         return mount.Transform.Child("Picture", Vector3.Back * 0.14f).Transform;
@@ -90,7 +89,7 @@ public sealed partial class DrownedGallery
         stage.Ivy(new(-3.4f, Floor - 0.1f, 8.46f), new(-0.8f, Floor - 0.1f, 8.46f), length: 1.7f);
         stage.Railing(new(3.2f, Floor, 12.5f), new(3.2f, Floor, 8.8f));
         stage.StreetLamp(new(-4, Floor, 12), height: 2);
-        stage.Crystals(new(-4, Floor, 9), Violet, size: 0.8f);
+        stage.Crystals(new(-4, Floor, 9), Colors.Violet, size: 0.8f);
     }
 
     static void DressHall(Stage stage, _C1S1_Controlador script)
@@ -107,7 +106,7 @@ public sealed partial class DrownedGallery
         stage.Crystals(new(0, 0, 4), Mint, size: 0.7f);
         stage.Scenery.Rock(new(4, 0.1f, 0), new(0.5f, 0.35f, 0.5f), stage.Palette.Masonry);
         stage.Crystals(new(3, 0, 2), stage.Palette.Accent, size: 0.7f);
-        stage.Crystals(new(9, 0, 0), Violet, size: 0.6f);
+        stage.Crystals(new(9, 0, 0), Colors.Violet, size: 0.6f);
 
         stage.Column(new(15, 0, 3), height: 2.7f, radius: 0.22f);
         stage.Column(new(19, 0, 4), height: 2.7f, radius: 0.22f);
@@ -145,8 +144,8 @@ public sealed partial class DrownedGallery
         stage.Crystals(new(21, 0, -2), stage.Palette.Accent, size: 0.7f);
         stage.Column(new(19, 0, 0), height: 1.1f, radius: 0.22f, broken: true);
         var rosette = Figure.Circle.Scaled(2.3f) + Figure.Polygon(8).Scaled(1.5f);
-        stage.Inlay(stage['L'].Spot, rosette, Violet);
-        stage.Crystals(new(28, 0, -1), Violet, size: 0.7f);
+        stage.Inlay(stage['L'].Spot, rosette, Colors.Violet);
+        stage.Crystals(new(28, 0, -1), Colors.Violet, size: 0.7f);
         stage.Crystals(new(27, 0, 6), Mint, size: 0.7f);
     }
 
@@ -157,7 +156,7 @@ public sealed partial class DrownedGallery
         Vector3 middle = new(32.6f, Surface, 0);
         script.waterMirr_final = stage.Pool(middle, new(4.4f, 5));
         var stone = stage.Palette.Masonry;
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             stage
                 .Scenery.Span(
                     middle + new Vector3(-2.6f, -2, side * 2.5f),

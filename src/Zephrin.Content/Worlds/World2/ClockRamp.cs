@@ -133,7 +133,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     {
         var levelLip = Axle + Vector3.Left * RampLength;
         var end = stage.Object("Ramp End", levelLip, load);
-        script.ramp_trigger_end = end.Add(new BoxCollider { IsTrigger = true, Size = new(0.06f) }).Transform;
+        script.ramp_trigger_end = end.AddTrigger(new(0.06f)).Transform;
         stage.Trigger(levelLip, new(0.4f, 0.06f, 0.4f), _C2S4_Controlador.RampTilesTrigger, Notices.Everything);
         // Tall enough that the fence is on before the ramp is low enough to step off.
         stage.Trigger(Lip, new(0.8f, 0.56f, 0.4f), _C2S4_Controlador.FenceTrigger, Notices.Everything);

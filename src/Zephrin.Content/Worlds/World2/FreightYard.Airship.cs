@@ -91,8 +91,8 @@ public sealed partial class FreightYard
         for (var x = -0.7f; x < 1.4f; x += 0.4f)
             mesh.Block(new(x, 0.36f, 0), new(0.07f, 0.42f, 0.74f), Colors.Wood, bevel: 0)
                 .Ball(new(x - 0.3f, 0.05f, -0.46f), 0.07f, Colors.LampLight.Glowing(), sides: 5);
-        foreach (var x in Fittings.Sides)
-        foreach (var z in Fittings.Sides)
+        foreach (var x in Sides.Both)
+        foreach (var z in Sides.Both)
             mesh.Beam(new(x * 1.6f, 0.3f, z * 0.45f), new(x * 1.9f - 0.3f, 1.9f, z * 0.8f), 0.03f, Canvas);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class FreightYard
     {
         for (var plank = 0; plank < 3; plank++)
             mesh.Block(Vector3.Up * plank * size.Y / 3, size.WithY(size.Y / 3), Planks, bevel: 0.02f);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Block(
                 Vector3.Right * side * size.X * 0.33f,
                 new(0.09f, size.Y + 0.02f, size.Z + 0.04f),
@@ -82,7 +82,7 @@ public sealed partial class FreightYard
             .Block(Vector3.Up * height, new(Width + 0.45f, 0.24f, 0.3f), stage.Palette.Masonry);
         for (var y = Gap; y < height; y += 0.2f)
             mesh.Block(Vector3.Up * y, new(Width, 0.2f, 0.12f), Building.Verdigris.Shaded(0.8f), bevel: 0.03f);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Block(
                 Vector3.Right * side * (Width / 2 + 0.07f),
                 new(0.18f, height, 0.2f),
@@ -90,72 +90,6 @@ public sealed partial class FreightYard
                 bevel: 0
             );
         stage.PointLight(foot + new Vector3(-0.7f, 0.6f, 0), Colors.LampLight, range: 3.4f);
-    }
-
-    /// <summary>A striped table on scissor legs, between two guides on the wall.</summary>
-    void HoistGear(Stage stage)
-    {
-        const int Folds = 4;
-        const float PitDepth = 0.6f,
-            TableDepth = 0.5f;
-        var (foot, hoist) = (stage['O'].Spot, Script.meca_elevator.Transform);
-        var table = new MeshBuilder()
-            .Slab(Vector3.Up * 0.01f, new(0.7f, 0.05f, 0.7f), Palette.Stone, bevel: 0.01f)
-            .Block(Vector3.Down * TableDepth, new(0.9f, TableDepth - 0.1f, 0.9f), Paintwork);
-        var legs = new MeshBuilder().Cylinder(Vector3.Zero, 0.09f, Travel, Palette.Stone, sides: 6);
-        for (var yaw = 0; yaw < 360; yaw += 90)
-        {
-            for (var i = 0; i < 6; i++)
-                table
-                    .At(Vector3.Zero, yaw)
-                    .Box(
-                        new(i * 0.14f - 0.42f, -0.07f, 0.42f),
-                        new(0.14f, 0.16f, 0.14f),
-                        i % 2 == 0 ? Palette.Accent.Glowing(0.6f) : Colors.Iron,
-                        bevel: 0
-                    );
-            for (var fold = 0; fold < Folds; fold++)
-                foreach (var side in Fittings.Sides)
-                    legs.At(Vector3.Up * Travel * fold / Folds, yaw)
-                        .Beam(
-                            new(side * 0.36f, 0, 0.38f),
-                            new(-side * 0.36f, Travel / Folds, 0.38f),
-                            0.08f,
-                            Palette.Accent.Shaded(0.8f).Glowing(0.3f)
-                        );
-        }
-        hoist.Model("Table", table);
-        var scissors = stage.Object("Scissors", foot + Vector3.Down * PitDepth).Show(legs.ToMesh()).Transform;
-        scissors.Object.Add(
-            new Linkage
-            {
-                Move = _ => scissors.LocalScale = new(1, (hoist.Position.Y + PitDepth - TableDepth) / Travel, 1),
-            }
-        );
-        stage.Scenery.Span(
-            foot + new Vector3(-0.6f, -0.7f, -0.6f),
-            foot + new Vector3(0.7f, -0.6f, 0.6f),
-            Palette.SkyDark,
-            bevel: 0
-        );
-
-        var chevrons = new MeshBuilder();
-        stage.Scenery.Block(foot.WithX(DockWall), new(0.06f, DockHeight - 0.5f, 1.3f), Palette.Shade, bevel: 0);
-        foreach (var side in Fittings.Sides)
-            stage.Scenery.Block(
-                new(DockWall - 0.08f, 0, foot.Z + side * 0.62f),
-                new(0.2f, DockHeight + 0.1f, 0.14f),
-                Paintwork,
-                bevel: 0.02f
-            );
-        for (var y = 0.6f; y < 2; y += 0.55f)
-            chevrons
-                .At(new(DockWall - 0.06f, y, foot.Z))
-                .Tube([Vector3.Back * 0.3f, Vector3.Up * 0.25f, Vector3.Forward * 0.3f], 0.035f, Color.White, sides: 4);
-        stage
-            .Object("Chevrons")
-            .Transform.Indicator(chevrons, () => Script.meca_elevator.currentProgress)
-            .Halo(new(DockWall - 0.2f, 1.3f, foot.Z), size: 2.2f, strength: 0.35f);
     }
 
     /// <summary>Its roof is a row of teeth, each with a face of lit glass.</summary>

@@ -117,7 +117,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
         );
 
         var feeler = stage.Object("Feeler", ShaftMiddle.WithY(TopHeight - 0.3f), Lift.Slider.Transform);
-        script.tr_elevatorSensorForDust = feeler.Add(new BoxCollider { IsTrigger = true, Size = new(0.1f) }).Transform;
+        script.tr_elevatorSensorForDust = feeler.AddTrigger(new(0.1f)).Transform;
         script.particle_elevatorBottom = Buffer(stage, height: 0, end: 0);
         script.particle_elevatorTop = Buffer(stage, TopHeight, end: 1);
     }

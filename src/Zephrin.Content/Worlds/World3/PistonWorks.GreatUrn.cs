@@ -50,7 +50,12 @@ public sealed partial class PistonWorks
 
         // A column of light bears the lid up.
         var well = stage.Object("Urn Light", foot).Transform;
-        var column = well.Column(MeshBuilder.Circle(default, 1.05f, UrnSides), height: 9, Palette.Accent, gain: 0.5f);
+        var column = well.LightColumn(
+            MeshBuilder.Circle(default, 1.05f, UrnSides),
+            height: 9,
+            Palette.Accent,
+            gain: 0.5f
+        );
         var lamp = well.Lamp(height: 1.5f, Palette.Accent, range: 7);
         well.Dim(() => script.finalAnimationRunning, Shine, BoxSounds.PowerUp).Seconds = 5;
 

@@ -104,7 +104,7 @@ public sealed partial class UrnCourt
     {
         var (gate, stone) = (stage['D'].Spot.WithX(TempleFront), stage.Palette.Masonry.Shaded(1.15f));
         var (mesh, carvings) = (stage.Scenery.At(gate), new MeshBuilder());
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             Tower(mesh.At(Vector3.Forward * side * 3.1f), carvings.At(Vector3.Forward * side * 3.1f), stone, stage.Bed);
             stage.Scenery.Urns(gate + new Vector3(0.8f, 5.25f, side * 4.3f), 1.3f);
@@ -121,7 +121,7 @@ public sealed partial class UrnCourt
         var glow = temple.Indicator(carvings, () => script.finalsensor_alreadyOn ? 1 : 0);
         (glow.Off, glow.On) = (stage.Palette.Accent.WithAlpha(0.18f), stage.Palette.Accent);
         temple
-            .Glow(Colors.Cyan, () => script.tile_finalDoor.frozenWayPoint ? 0 : 1)
+            .GlowIndicator(Colors.Cyan, () => script.tile_finalDoor.frozenWayPoint ? 0 : 1)
             .Halo(Vector3.Up, 4)
             .Lamp(Vector3.Up, 5);
     }

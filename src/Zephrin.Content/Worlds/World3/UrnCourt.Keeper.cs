@@ -17,7 +17,7 @@ public sealed partial class UrnCourt
         mesh.Hoop(Vector3.Up * 3.25f, 0.66f, 0.42f, scarf, segments: 10, sides: 5)
             .At(new(0.45f, 3.1f, 0.72f), Quaternion.Euler(-6, 25, 5))
             .Prism(default, 0.1f, scarf, (-0.22f, 0), (0.22f, 0), (0.27f, -0.75f), (-0.15f, -0.55f));
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Tube(
                     [new(side * 0.6f, 2.9f, 0), new(side * 1.02f, 2.1f, 0.35f), new(side * 0.5f, 1.75f, 1.2f)],
                     0.3f,
@@ -31,7 +31,7 @@ public sealed partial class UrnCourt
         var head = new Vector3(0, 4.15f, 0.1f);
         Hood(mesh.At(head), stone, stage.Palette.SkyDark);
         var eyes = new MeshBuilder();
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             eyes.At(head + new Vector3(side * 0.27f, 0.05f, 0.97f), Quaternion.Identity, new(0.8f, 1.3f, 0.4f))
                 .Ball(default, 0.13f, Color.White, sides: 8);
         var gaze = figure.Indicator(eyes, () => isAwake() ? 1 : 0).Halo(head + Vector3.Forward * 1.4f, 3, 0.5f);

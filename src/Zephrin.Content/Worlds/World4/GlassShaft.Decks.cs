@@ -75,7 +75,7 @@ public partial class GlassShaft
         mesh.Span(new(-24, -0.7f, -1.65f), new(-4.6f, -0.09f, 1.65f), stone.Shaded(0.9f))
             .Span(new(4.6f, -0.7f, -1.65f), new(11.6f, -0.09f, 1.65f), stone.Shaded(0.9f));
         for (var x = -23f; x < 11; x++)
-            foreach (var z in Fittings.Sides.Where(_ => MathF.Abs(x) > 5))
+            foreach (var z in Sides.Both.Where(_ => MathF.Abs(x) > 5))
                 mesh.Block(new(x, -0.1f, z * 1.58f), new(0.12f, 0.6f, 0.12f), stone)
                     .Beam(new(x - 0.5f, 0.5f, z * 1.58f), new(x + 0.5f, 0.5f, z * 1.58f), 0.06f, GlassworksKit.Copper);
         deck.Model("Frame", mesh);

@@ -151,13 +151,13 @@ public partial class GlassShaft
         );
         // Each cube that the docks take half fills it.
         heart
-            .Glow(Colors.Amber, () =>
+            .GlowIndicator(Colors.Amber, () =>
                 1 - (script.meca_cylinder1.currentProgress + script.meca_cylinder2.currentProgress) / 2
             )
             .Shape(crystal)
             .Halo(-Away * 0.6f, size: 4);
         var (foot, top) = (RoseCenter.WithY(stage.Bed), RoseCenter + Vector3.Down * RoseRadius);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             stage.Scenery.Beam(
                 foot + new Vector3(0.42f, 0, -0.42f) * side,
                 top + new Vector3(0.42f, 0, -0.42f) * side,

@@ -128,11 +128,11 @@ public partial class KilnYard
     static void Gantry(Stage stage, _C4S1_Controlador script)
     {
         const float Rail = -0.8f;
-        var (iron, top) = (Fittings.Iron(stage.Palette), HeightStep * (Heights - 1) + 0.6f);
+        var (iron, top) = (stage.Palette.CastIron, HeightStep * (Heights - 1) + 0.6f);
         var truck = new MeshBuilder()
             .Block(Vector3.Up * Rail, new(1, 0.3f, 0.9f), stage.Palette.Masonry)
             .Box(new(-0.3f, top, 0), new(0.3f, 0.2f, 0.9f), GlassworksKit.Copper);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             truck.Beam(new(-0.3f, Rail, side * 0.33f), new(-0.3f, top, side * 0.33f), 0.11f, GlassworksKit.Copper);
             stage.Scenery.Beam(

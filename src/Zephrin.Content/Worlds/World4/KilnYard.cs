@@ -193,7 +193,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         );
         (script.neon_finaldoorsensor, script.particles_doorsensor) = (
             target.Neon,
-            bolt.Transform.Sparks(Vector3.Zero, Colors.Cyan)
+            bolt.Transform.SparkShower(Vector3.Zero, Colors.Cyan)
         );
 
         var door = stage.Door(east['D'], speed: 1.2f);

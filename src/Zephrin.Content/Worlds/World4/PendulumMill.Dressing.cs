@@ -54,7 +54,7 @@ public partial class PendulumMill
                 (HalfWidth, -1.8f)
             )
             .Box(new(0, -1.85f, 0.65f), new(HalfWidth * 2 + 0.3f, 0.2f, 2.1f), stone.Shaded(1.1f));
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             mesh.Rib(new(side * HalfWidth, bed, -0.2f), 1.5f - bed, stone.Shaded(1.1f))
                 .Rib(new(side * HalfWidth, bed, 1.5f), 1.5f - bed, stone);
@@ -109,7 +109,7 @@ public partial class PendulumMill
         stage.Scenery.Span(from + new Vector3(0, -0.6f, -0.38f), to + new Vector3(0, -0.06f, 0.38f), stone);
         var water = new MeshBuilder().Slab((from + to) / 2, new(to.X - from.X, 0.05f, 0.7f), Glazing.Teal, bevel: 0);
         stage.Surroundings.Model("Race", water, new Material(Race)).CastsShadow = false;
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             stage.Scenery.Beam(
                 from + Vector3.Forward * side * 0.38f,
                 to + Vector3.Forward * side * 0.38f,
@@ -126,7 +126,7 @@ public partial class PendulumMill
         const int Paddles = 14;
         var mesh = new MeshBuilder();
         var flat = mesh.At(Vector3.Zero, Quaternion.FromTo(Vector3.Up, Vector3.Right));
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             var middle = Vector3.Up * side * 0.5f;
             flat.Hoop(middle, Radius - 0.25f, 0.11f, Copper.Shaded(1.3f), Paddles, sides: 4);

@@ -20,7 +20,7 @@ public partial class PendulumMill
         const float HalfWidth = 0.68f,
             Height = 2.6f;
         var (frame, grille) = (stage.Scenery.At(OnBelt(StopperX)), new MeshBuilder());
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             frame.Rib(
                 new(0, stage.Bed - BeltHeight, side * HalfWidth),
                 Height + BeltHeight - stage.Bed - 0.2f,
@@ -61,7 +61,7 @@ public partial class PendulumMill
         var (mesh, stone) = (stage.Scenery, stage.Palette.Masonry);
         var top = LaserLow.WithY(Eye.Y + 0.9f);
         mesh.Block(LaserLow.WithY(stage.Bed), new(1.3f, 1.6f - stage.Bed, 1.7f), stone.Shaded(0.9f));
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Beam(
                 top.WithY(1.6f) + Vector3.Forward * side * 0.5f,
                 top + Vector3.Forward * side * 0.5f,

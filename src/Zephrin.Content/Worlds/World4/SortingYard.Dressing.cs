@@ -65,7 +65,7 @@ public partial class SortingYard
             var nodes = lane.GetAllInChildren<BeltNode>().Where(node => !node.isFinalCircuitNode).ToArray();
             var (from, to) = (nodes[0].Transform.Position, nodes[^1].Transform.Position);
             var way = (to - from).Normalized;
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
             {
                 var edge = Vector3.Cross(Vector3.Up, way) * side * 0.47f + Vector3.Down * 0.02f;
                 stage.LiveWire(
@@ -161,7 +161,7 @@ public partial class SortingYard
                 break;
             mesh.Face(stone.Shaded(0.8f), new(x, Eaves, 0), new(x + Bay / 2, Ridge, 0), new(x + Bay, Eaves, 0));
             glass.Lancet(At(x + 0.55f, 0.1f, -0.02f), At(x + Bay - 0.55f, 0.1f, -0.02f), 2.5f);
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 stage.GlassRoof(
                     glass,
                     At(x + Bay / 2, Ridge, 0),

@@ -127,7 +127,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
                 color.Glowing(),
                 bevel: 0
             );
-        stage.Pylon(center + Vector3.Down * 0.38f, width: 2.2f);
+        stage.Trestle(center + Vector3.Down * 0.38f, width: 2.2f);
         return stage.BeltSwitch(middle, aim * Reach, forward, lanes);
     }
 }

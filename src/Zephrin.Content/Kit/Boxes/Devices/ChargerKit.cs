@@ -30,7 +30,7 @@ public static class ChargerKit
             .Ring(Vector3.Up * 0.03f, 0, 0.09f, Color.White, 12);
         var pool = root.Decal("Pool", Inlays.Flush, 2.2f, Materials.Halo(Colors.Amber.WithAlpha(0.7f)));
         pad.neon_statusPower = root.Inlay("Rings", rings, Colors.Amber).Switched(isOn, pool);
-        pad.mRenderHalo = root.Column(
+        pad.mRenderHalo = root.LightColumn(
             MeshBuilder.Circle(Vector3.Zero, 0.36f, 16),
             1.5f,
             Colors.Amber.WithAlpha(0.3f),

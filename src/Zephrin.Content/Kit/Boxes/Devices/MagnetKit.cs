@@ -54,7 +54,7 @@ public static class MagnetKit
             new MeshBuilder().Hoop(Vector3.Up * 0.1f, 0.53f, 0.07f, Color.White),
             Colors.Cyan
         );
-        var field = pole.Column(MeshBuilder.Circle(Vector3.Zero, 0.5f, 16), 2.8f, Colors.Cyan, gain: 0.3f);
+        var field = pole.LightColumn(MeshBuilder.Circle(Vector3.Zero, 0.5f, 16), 2.8f, Colors.Cyan, gain: 0.3f);
         field.Transform.LocalEulerAngles = new(180, 0, 0);
         magnet.Dim(
             () => magnet.isOn,

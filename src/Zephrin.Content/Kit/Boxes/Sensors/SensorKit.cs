@@ -24,7 +24,7 @@ public static class SensorKit
             Ripple(0.63f, 0.03f).Switched(false),
             Ripple(0.74f, 0.018f).Switched(false),
         ];
-        var column = root.Column(MeshBuilder.Square(0.53f), 0.9f, Colors.Cyan, gain: 0.55f);
+        var column = root.LightColumn(MeshBuilder.Square(0.53f), 0.9f, Colors.Cyan, gain: 0.55f);
         sensor.neonStatusOn = Ripple(0.55f, 0.05f).Switched(false, column);
         var sparks = root.Sparks(Colors.Cyan, rate: 3, box: new(1.1f, 0, 1.1f), speed: 0.7f);
         sparks.PlaysOnEnable = true;
@@ -68,7 +68,7 @@ public static class SensorKit
         hole.Transform.Model("Pit", Pit(stage.Palette));
         var rim = new MeshBuilder().Outline(Vector3.Up * (0.5f + Flush), 0.54f, 0.05f, Color.White);
         var waiting = hole.Transform.Inlay("Rim", rim, Colors.Pink);
-        var depth = hole.Transform.Column(MeshBuilder.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.22f);
+        var depth = hole.Transform.LightColumn(MeshBuilder.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.22f);
         hole.Dim(
             () => hole.IsServed,
             level => waiting.Color = depth.Color = Inlays.Level(1 - level),

@@ -37,7 +37,7 @@ static class CableMeshes
         var axle = mesh.At(Vector3.Up * 0.5f, Quaternion.Euler(0, 0, 90));
         for (var turn = -2; turn <= 2; turn++)
             axle.Hoop(Vector3.Up * turn * 0.095f, 0.27f, 0.1f, CordColor.Glowing(0.3f), 12, 4);
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in Sides.Both)
         {
             axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, Colors.Iron.Shaded(2), 12);
             mesh.At(new(side * 0.35f, 0, 0), yaw: 90)

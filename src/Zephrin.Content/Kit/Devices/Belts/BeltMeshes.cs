@@ -29,9 +29,9 @@ static class BeltMeshes
     {
         public void BeltFrame(float length, float legs, Palette palette)
         {
-            var (steel, iron) = (LaserMeshes.Steel(palette), Fittings.Iron(palette));
+            var (steel, iron) = (palette.Steel, palette.CastIron);
             var bays = MathF.Ceiling(length / 2.5f);
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
             {
                 mesh.Span(
                     new(side * HalfWidth, -0.3f, -0.46f),
@@ -47,7 +47,7 @@ static class BeltMeshes
             {
                 var trestle = mesh.At(Vector3.Forward * length * bay / bays);
                 trestle.Box(Vector3.Down * 0.4f, new(0.94f, 0.14f, 0.26f), iron, bevel: 0);
-                foreach (var side in Fittings.Sides)
+                foreach (var side in Sides.Both)
                 {
                     trestle.Beam(new(side * 0.34f, -0.4f, 0), new(side * 0.34f, -legs, 0), 0.13f, palette.Masonry);
                     for (var y = -0.5f; y > 0.9f - legs; y -= 1.3f)
@@ -58,14 +58,14 @@ static class BeltMeshes
 
         public void Cradle(Palette palette)
         {
-            mesh.Span(new(-0.48f, -0.3f, -0.48f), new(0.48f, -0.05f, 0.48f), LaserMeshes.Steel(palette));
+            mesh.Span(new(-0.48f, -0.3f, -0.48f), new(0.48f, -0.05f, 0.48f), palette.Steel);
             mesh.Span(new(-0.42f, -0.05f, -0.42f), new(0.42f, -0.04f, 0.42f), palette.SkyDark, bevel: 0);
         }
 
         public void Hood(Palette palette)
         {
-            var (stone, iron) = (palette.Masonry, Fittings.Iron(palette));
-            foreach (var side in Fittings.Sides)
+            var (stone, iron) = (palette.Masonry, palette.CastIron);
+            foreach (var side in Sides.Both)
             {
                 mesh.Span(new(side * 0.54f, -0.5f, -0.7f), new(side * 0.72f, 1.2f, 0.6f), stone);
                 mesh.Span(new(side * 0.52f, -0.5f, 0.52f), new(side * 0.78f, 1.2f, 0.72f), iron);
@@ -80,15 +80,7 @@ static class BeltMeshes
             mesh.Span(new(-0.7f, -0.5f, -0.72f), new(0.7f, 1.2f, -0.54f), stone)
                 .Span(new(-0.82f, 1.1f, -0.8f), new(0.82f, 1.32f, 0.78f), stone.Shaded(1.1f))
                 .Lathe(Vector3.Up * 1.32f, 4, iron, (0.95f, 0), (0.45f, 0.35f))
-                .Lathe(
-                    Vector3.Up * 1.6f,
-                    8,
-                    LaserMeshes.Steel(palette),
-                    (0.2f, 0),
-                    (0.2f, 0.5f),
-                    (0.27f, 0.55f),
-                    (0.27f, 0.66f)
-                );
+                .Lathe(Vector3.Up * 1.6f, 8, palette.Steel, (0.2f, 0), (0.2f, 0.5f), (0.27f, 0.55f), (0.27f, 0.66f));
             for (var x = -0.42f; x < 0.5f; x += 0.21f)
                 mesh.Box(
                     new(x, 0.57f, 0.57f),
@@ -103,8 +95,8 @@ static class BeltMeshes
             for (var yaw = 0; yaw < 360; yaw += 90)
                 mesh.At(Vector3.Zero, yaw)
                     .Span(new(-0.7f, -depth, 0.58f), new(0.7f, -0.1f, 0.7f), palette.Masonry.Shaded(0.85f), bevel: 0)
-                    .Span(new(-0.8f, -0.18f, 0.6f), new(0.8f, 0, 0.8f), LaserMeshes.Steel(palette))
-                    .Span(new(-0.75f, -1, 0.6f), new(0.75f, -0.86f, 0.75f), Fittings.Iron(palette), bevel: 0);
+                    .Span(new(-0.8f, -0.18f, 0.6f), new(0.8f, 0, 0.8f), palette.Steel)
+                    .Span(new(-0.75f, -1, 0.6f), new(0.75f, -0.86f, 0.75f), palette.CastIron, bevel: 0);
             mesh.Box(Vector3.Down * 0.5f, new(1.16f, 0.02f, 1.16f), palette.Accent.Glowing(0.9f), bevel: 0);
             for (var i = 0; i < 9; i++)
                 mesh.Rock(
@@ -116,8 +108,8 @@ static class BeltMeshes
 
         public void MarkerPost(Palette palette) =>
             mesh.Block(Vector3.Zero, new(0.7f, 0.14f, 0.7f), palette.Masonry)
-                .Block(Vector3.Zero, new(0.46f, 0.72f, 0.46f), Fittings.Iron(palette))
-                .Block(Vector3.Up * 0.7f, new(0.66f, 0.1f, 0.66f), LaserMeshes.Steel(palette))
+                .Block(Vector3.Zero, new(0.46f, 0.72f, 0.46f), palette.CastIron)
+                .Block(Vector3.Up * 0.7f, new(0.66f, 0.1f, 0.66f), palette.Steel)
                 .Block(Vector3.Up * 0.8f, new(0.54f, 0.01f, 0.54f), palette.SkyDark, bevel: 0);
     }
 }

@@ -110,8 +110,8 @@ public static class BoardKit
     public static ElectroMagnet Electromagnet(this Stage stage, Vector3 spot, Vector3 across)
     {
         var face = spot + Vector3.Up * MagnetHeight;
-        var (iron, girder) = (Fittings.Iron(stage.Palette), face + Vector3.Up * 1.05f);
-        foreach (var side in Fittings.Sides)
+        var (iron, girder) = (stage.Palette.CastIron, face + Vector3.Up * 1.05f);
+        foreach (var side in Sides.Both)
         {
             var foot = spot + across * side;
             stage.CloseTilesUnder(foot, foot);
@@ -130,14 +130,7 @@ public static class BoardKit
         var holder = stage.Object("Electromagnet", face);
         var root = holder.Transform;
         holder.Layer = Layers.Device;
-        holder.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = Vector3.Down * MagnetHeight / 2,
-                Size = new(1, MagnetHeight, 1),
-            }
-        );
+        holder.AddTrigger(new(1, MagnetHeight, 1), center: Vector3.Down * MagnetHeight / 2);
         root.Stop(Vector3.Up * 0.5f);
         holder.Emits(CircuitSounds.MagnetHum, range: 14).Loop = true;
         var magnet = holder.Add(

@@ -45,7 +45,7 @@ static class CircuitMeshes
             .Winding(Vector3.Down * 0.35f, 0.3f, 0.7f)
             .Insulator(Vector3.Up * 0.48f, 0.2f, sheds: 2)
             .Crown(Vector3.Up * top, 0.24f);
-        foreach (var corner in BoxMeshes.Square(0.42f))
+        foreach (var corner in MeshBuilder.Square(0.42f))
             mesh.Beam(corner.WithY(-0.4f), corner.WithY(0.4f), 0.08f, Colors.Iron)
                 .Box(corner.WithY(0.42f), new(0.17f), Fittings.Brass, 0.03f)
                 .Box(corner.WithY(-0.41f), new(0.17f), Fittings.Brass, 0.03f);
@@ -73,7 +73,7 @@ static class CircuitMeshes
             .Lathe(
                 Vector3.Zero,
                 8,
-                Fittings.Iron(palette).Towards(palette.Stone, 0.4f),
+                palette.CastIron.Towards(palette.Stone, 0.4f),
                 (0.44f, -0.4f),
                 (0.5f, -0.32f),
                 (0.38f, 0.32f),

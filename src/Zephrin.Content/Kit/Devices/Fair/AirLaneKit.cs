@@ -52,7 +52,7 @@ public static class AirLaneKit
     {
         box.Transform.Rotation = table.Lane.Transform.Rotation;
         var holder = box.Transform.Child("Puck", layer: Layers.Device);
-        holder.Add(new BoxCollider { IsTrigger = true, Size = new(PuckSize) });
+        holder.AddTrigger(new(PuckSize));
         var under = Vector3.Down * (RideHeight - 0.03f);
         holder.Transform.Model("Disc", new MeshBuilder().Cylinder(under, 0.52f, 0.09f, FairMeshes.Red, sides: 14));
         var puck = holder.Add(new AirHockeyBox { currentLane = table.Lane, flat_speed = 0 });
@@ -89,7 +89,7 @@ public static class AirLaneKit
                 FairMeshes.Bed(stage.Palette),
                 0.015f
             );
-            foreach (var hole in BoxMeshes.Square(0.25f, Inlays.Flush))
+            foreach (var hole in MeshBuilder.Square(0.25f, Inlays.Flush))
                 jets.Ring(middle + hole, 0, 0.05f, Color.White, segments: 6);
         }
         foreach (var end in (Vector3[])[from, to])
@@ -129,14 +129,7 @@ public static class AirLaneKit
         var wall = lane.AddNode(along, side);
         wall.hardRenound = true;
         wall.Transform.LocalEulerAngles = new(0, along > 0 ? 180 : 0, 0);
-        wall.Object.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = Vector3.Forward * (WallReach - WallDepth / 2),
-                Size = new(0.5f, 0.5f, WallDepth),
-            }
-        );
+        wall.Object.AddTrigger(new(0.5f, 0.5f, WallDepth), center: Vector3.Forward * (WallReach - WallDepth / 2));
         wall.Transform.Model("Buffer", new MeshBuilder().Buffer(stage.Palette));
         return wall;
     }
@@ -144,7 +137,7 @@ public static class AirLaneKit
     static AirHockeyNode Hatch(this Stage stage, AirHockeyLane lane, int along)
     {
         var hatch = lane.AddNode(along, AirHockeyNode.kindOfAirHockeyNode.falling);
-        hatch.Object.Add(new BoxCollider { IsTrigger = true, Size = new(PuckSize) });
+        hatch.Object.AddTrigger(new(PuckSize));
         hatch.Object.Active = false;
         var frame = lane.Transform.Child("Hatch", Vector3.Forward * along).Transform;
         var (near, far) = (Leaf(-1), Leaf(1));

@@ -26,7 +26,7 @@ static class FairMeshes
     /// <summary>The sides of a lane that runs along +z, each over an air main.</summary>
     public static MeshBuilder AirRails(this MeshBuilder mesh, float length, Palette palette)
     {
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Striped(new(side * 0.64f, 0, -0.5f), new(side * 0.64f, 0, length + 0.5f), 0.16f)
                 .Tube(
                     [new(side * 0.64f, -0.2f, -0.5f), new(side * 0.64f, -0.2f, length + 0.5f)],
@@ -43,7 +43,7 @@ static class FairMeshes
             .Box(new(0, 0.33f, -0.2f), new(1.04f, 0.1f, 0.63f), Cream)
             .Ball(new(0, 0.48f, -0.2f), 0.13f, palette.Accent.Glowing())
             .Box(new(0, -0.15f, 0.42f), new(0.9f, 0.75f, 0.16f), Red, 0.06f);
-        var spring = mesh.At(new(0, -0.15f, 0.1f), Quaternion.Euler(90, 0, 0));
+        var spring = mesh.Lying(new(0, -0.15f, 0.1f));
         for (var i = 0; i < 3; i++)
             spring.Hoop(Vector3.Up * i * 0.1f, 0.26f, 0.03f, Cream, segments: 10, sides: 4);
         return mesh;

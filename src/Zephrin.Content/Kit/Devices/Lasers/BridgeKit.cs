@@ -52,19 +52,14 @@ public static class BridgeKit
     static void Abut(this Stage stage, Transform ends, int length, Func<bool> isLit)
     {
         var (stone, lights) = (stage.Scenery.At(ends.Position, ends.Rotation), new MeshBuilder());
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             foreach (var z in new[] { 0.06f, length - 0.06f })
             {
                 var foot = new Vector3(side * 0.56f, -0.4f, z);
                 stone
                     .Block(foot, new(0.22f, 0.66f, 0.26f), stage.Palette.Masonry)
-                    .Block(
-                        foot + Vector3.Up * 0.64f,
-                        new(0.27f, 0.07f, 0.31f),
-                        LaserMeshes.Steel(stage.Palette),
-                        bevel: 0.02f
-                    );
+                    .Block(foot + Vector3.Up * 0.64f, new(0.27f, 0.07f, 0.31f), stage.Palette.Steel, bevel: 0.02f);
                 lights.Lathe(foot + Vector3.Up * 0.7f, 4, Color.White, (0.05f, 0), (0.1f, 0.09f), (0, 0.24f));
             }
             for (var z = 0.5f; z < length; z += 0.5f)

@@ -3,8 +3,6 @@ namespace Zephrin.Content;
 /// <summary>The housings of lasers, about their middles and looking along +z.</summary>
 static class LaserMeshes
 {
-    public static Color Steel(Palette palette) => palette.Stone.Towards(Colors.Iron, 0.15f);
-
     public static MeshBuilder Barrel(Palette palette)
     {
         var mesh = new MeshBuilder();
@@ -12,7 +10,7 @@ static class LaserMeshes
             .Lathe(
                 Vector3.Zero,
                 8,
-                Steel(palette),
+                palette.Steel,
                 (0.12f, -0.42f),
                 (0.26f, -0.32f),
                 (0.26f, -0.04f),
@@ -24,13 +22,7 @@ static class LaserMeshes
             .Cylinder(Vector3.Up * -0.22f, 0.275f, 0.06f, LaserKit.RayColor.Glowing(0.8f), sides: 8);
         for (var i = 0; i < 3; i++)
             mesh.Lying()
-                .Cylinder(
-                    Vector3.Up * (0.04f + i * 0.08f),
-                    0.24f - i * 0.015f,
-                    0.035f,
-                    Fittings.Iron(palette),
-                    sides: 8
-                );
+                .Cylinder(Vector3.Up * (0.04f + i * 0.08f), 0.24f - i * 0.015f, 0.035f, palette.CastIron, sides: 8);
         return mesh;
     }
 
@@ -38,7 +30,7 @@ static class LaserMeshes
     {
         var mesh = new MeshBuilder();
         mesh.Lying()
-            .Lathe(Vector3.Zero, 12, Steel(palette), (0.14f, -0.26f), (0.3f, -0.16f), (0.44f, 0.04f), (0.44f, 0.1f))
+            .Lathe(Vector3.Zero, 12, palette.Steel, (0.14f, -0.26f), (0.3f, -0.16f), (0.44f, 0.04f), (0.44f, 0.1f))
             .Cylinder(Vector3.Up * 0.1f, 0.33f, 0.01f, palette.SkyDark, sides: 12);
         return mesh;
     }
@@ -46,14 +38,14 @@ static class LaserMeshes
     public static MeshBuilder FencePosts(Palette palette, float halfWidth, float[] heights)
     {
         var mesh = new MeshBuilder();
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             var post = mesh.At(Vector3.Forward * side * (halfWidth + 0.08f));
             post.Block(Vector3.Down * 0.4f, new(0.36f, 0.52f, 0.34f), palette.Masonry)
-                .Block(Vector3.Zero, new(0.17f, 1.12f, 0.15f), Fittings.Iron(palette), bevel: 0.025f)
-                .Lathe(Vector3.Up * 1.1f, 4, Steel(palette), (0.18f, 0), (0.18f, 0.06f), (0.02f, 0.2f));
+                .Block(Vector3.Zero, new(0.17f, 1.12f, 0.15f), palette.CastIron, bevel: 0.025f)
+                .Lathe(Vector3.Up * 1.1f, 4, palette.Steel, (0.18f, 0), (0.18f, 0.06f), (0.02f, 0.2f));
             foreach (var height in heights)
-                post.Box(Vector3.Up * height, new(0.22f, 0.1f, 0.18f), Steel(palette), bevel: 0);
+                post.Box(Vector3.Up * height, new(0.22f, 0.1f, 0.18f), palette.Steel, bevel: 0);
         }
         return mesh;
     }
@@ -61,7 +53,7 @@ static class LaserMeshes
     public static MeshBuilder FenceStuds(float halfWidth, float[] heights)
     {
         var mesh = new MeshBuilder();
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         foreach (var height in heights)
             mesh.Box(new(0, height, side * (halfWidth + 0.07f)), new(0.235f, 0.04f, 0.215f), Color.White, bevel: 0);
         return mesh;

@@ -9,8 +9,6 @@ public static class PortalKit
     /// <summary>What the camera's shear and scale make of its picture, at this height.</summary>
     public const float Width = 1.06f;
 
-    public static readonly Color Violet = Color.Hex(0xB07CFF);
-
     /// <summary>Far enough that a box in his hands has not yet reached the doorway.</summary>
     const float Reach = 1.4f;
 
@@ -33,8 +31,8 @@ public static class PortalKit
     {
         stage.AtLast(stage.KeepSceneryUnmasked);
         return Link(
-            stage.Gateway(front, facing, color ?? Violet),
-            stage.Gateway(otherFront, otherFacing, color ?? Violet)
+            stage.Gateway(front, facing, color ?? Colors.Violet),
+            stage.Gateway(otherFront, otherFacing, color ?? Colors.Violet)
         );
     }
 
@@ -150,7 +148,7 @@ public static class PortalKit
                 Size = new(Width, Middle - level - Gap, 0.1f),
             }
         );
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             holder.Add(
                 new BoxCollider { Center = Vector3.Right * side * (Gap + 0.25f), Size = new(0.5f, Middle * 2, 0.1f) }
             );

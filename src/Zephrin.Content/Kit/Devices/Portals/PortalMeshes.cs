@@ -19,7 +19,7 @@ static class PortalMeshes
     public static MeshBuilder Frame(Palette palette, Color runes)
     {
         var (mesh, stone) = (new MeshBuilder(), palette.Masonry.Shaded(1.1f));
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             var jamb = mesh.At(Vector3.Right * side * (Half + 0.17f));
             jamb.Block(new(0, -0.4f, -0.1f), new(0.4f, 0.75f, 0.5f), stone.Shaded(0.9f));
@@ -53,11 +53,11 @@ static class PortalMeshes
 
     public static MeshBuilder Horn(Palette palette)
     {
-        var mesh = new MeshBuilder().Ball(Vector3.Back * 0.08f, 0.3f, LaserMeshes.Steel(palette));
+        var mesh = new MeshBuilder().Ball(Vector3.Back * 0.08f, 0.3f, palette.Steel);
         mesh.Lying()
-            .Lathe(Vector3.Zero, 10, Fittings.Iron(palette), (0.17f, 0.1f), (0.19f, 0.26f), (0.32f, 0.42f))
+            .Lathe(Vector3.Zero, 10, palette.CastIron, (0.17f, 0.1f), (0.19f, 0.26f), (0.32f, 0.42f))
             .Cylinder(Vector3.Up * 0.42f, 0.2f, 0.01f, Colors.Amber.Glowing(0.5f))
-            .Hoop(Vector3.Up * 0.42f, 0.32f, 0.045f, LaserMeshes.Steel(palette), segments: 10, sides: 4)
+            .Hoop(Vector3.Up * 0.42f, 0.32f, 0.045f, palette.Steel, segments: 10, sides: 4)
             .Hoop(Vector3.Up * -0.08f, 0.3f, 0.035f, Colors.Amber.Glowing(0.8f), segments: 12, sides: 4);
         return mesh;
     }
@@ -66,7 +66,7 @@ static class PortalMeshes
     {
         var mesh = new MeshBuilder();
         mesh.Lying()
-            .Hoop(Vector3.Zero, 0.42f, 0.06f, LaserMeshes.Steel(palette), segments: 16, sides: 4)
+            .Hoop(Vector3.Zero, 0.42f, 0.06f, palette.Steel, segments: 16, sides: 4)
             .Cylinder(
                 Vector3.Down * 0.02f,
                 0.4f,

@@ -62,7 +62,7 @@ public static class ElevatorKit
     )
     {
         var point = stage.Object(level, middle, tower.Transform).Facing(landing.Spot - middle).Transform;
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             point
                 .Child(side < 0 ? "Left" : "Right", new(side * ElevatorMeshes.HalfGate, 0, ElevatorMeshes.Half - 0.15f))
                 .Show(ElevatorMeshes.Leaf(side, stage.Palette).ToMesh());

@@ -43,7 +43,7 @@ static class ElevatorMeshes
             mesh.Prism(
                 new(0, roof + 0.6f, z),
                 0.08f,
-                Fittings.Iron(palette),
+                palette.CastIron,
                 (-0.45f, 0),
                 (-0.08f, 0.6f),
                 (0.08f, 0.6f),
@@ -57,7 +57,7 @@ static class ElevatorMeshes
         var mesh = new MeshBuilder().Span(
             new(0, 0, -0.03f),
             new(-side * HalfGate, GateHeight, 0.03f),
-            Fittings.Iron(palette),
+            palette.CastIron,
             bevel: 0.015f
         );
         var middle = -side * HalfGate / 2;
@@ -86,17 +86,13 @@ static class ElevatorMeshes
     /// <summary>One storey of the side at +z, with a gateway or a lit window in it.</summary>
     static void Wall(this MeshBuilder mesh, float height, bool hasGate, Palette palette)
     {
-        var (stone, iron, warm) = (
-            palette.Masonry,
-            Fittings.Iron(palette),
-            Colors.LampLight.Towards(Colors.Amber, 0.5f)
-        );
-        foreach (var side in Fittings.Sides)
+        var (stone, iron, warm) = (palette.Masonry, palette.CastIron, Colors.LampLight.Towards(Colors.Amber, 0.5f));
+        foreach (var side in Sides.Both)
             mesh.Span(new(side * HalfGate, 0, Half - 0.25f), new(side * Half, height, Half), stone, bevel: 0);
         mesh.Span(new(-HalfGate, hasGate ? GateHeight : 0, Half - 0.25f), new(HalfGate, height, Half), stone, bevel: 0);
         if (hasGate)
         {
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 mesh.Block(
                     new(side * (HalfGate + 0.08f), 0, Half),
                     new(0.16f, GateHeight, 0.2f),

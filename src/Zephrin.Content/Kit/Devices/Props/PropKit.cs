@@ -9,7 +9,7 @@ public static class PropKit
     {
         const float Radius = 0.42f;
         var ball = stage.Object("Wrecker", pivot + held);
-        var iron = Fittings.Iron(stage.Palette);
+        var iron = stage.Palette.CastIron;
         ball.Transform.Model(
             "Ball",
             new MeshBuilder()
@@ -44,7 +44,7 @@ public static class PropKit
         peg.Add(new BoxCollider { Size = size });
         var body = peg.Add(new Body { Mass = 0.5f });
         var joint = peg.Add(new FixedJoint { BreakForce = 60 });
-        var sparks = stage.Surroundings.Sparks(center, Colors.LampLight);
+        var sparks = stage.Surroundings.SparkShower(center, Colors.LampLight);
         peg.Add(new Cue { When = () => !joint.Exists(), Then = Snap });
         peg.Add(new Cue { When = () => peg.Transform.Position.Y < stage.Bed, Then = () => body.IsKinematic = true });
         return peg.Add<JointBrokenNotifier>();

@@ -159,8 +159,9 @@ public static class ShadowKit
         var tile = stage.HiddenTile(spot, carrier);
         tile.avoidBoxesHere = tile.dontLeaveFootprints = true;
         var rim = new Material(Shaders.Neon) { Queue = ShadowQueue + 1 };
-        tile.Transform.Glow(Colors.Cyan, () => isFirm(tile) ? 1 : 0).Shape(ShadowMeshes.Rim(Lift), rim);
-        tile.Transform.Glow(Color.White, () => isFirm(tile) ? 1 : 0).Shape(ShadowMeshes.Stone(), stage.Ink(alpha: 1));
+        tile.Transform.GlowIndicator(Colors.Cyan, () => isFirm(tile) ? 1 : 0).Shape(ShadowMeshes.Rim(Lift), rim);
+        tile.Transform.GlowIndicator(Color.White, () => isFirm(tile) ? 1 : 0)
+            .Shape(ShadowMeshes.Stone(), stage.Ink(alpha: 1));
         return tile;
     }
 

@@ -24,10 +24,10 @@ static class ShadowMeshes
     public static void Floodlight(this MeshBuilder mesh, Color light, Palette palette)
     {
         mesh.Lathe(Vector3.Zero, 10, light.Glowing(), (0.22f, -0.26f), (0.28f, 0.3f), (0.15f, 0.38f))
-            .Lathe(Vector3.Zero, 10, Fittings.Iron(palette), (0.1f, -0.38f), (0.27f, -0.3f), (0.27f, -0.2f))
+            .Lathe(Vector3.Zero, 10, palette.CastIron, (0.1f, -0.38f), (0.27f, -0.3f), (0.27f, -0.2f))
             .Lathe(Vector3.Zero, 10, SteamMeshes.Copper, (0.3f, 0.08f), (0.3f, 0.2f), (0.4f, 0.32f));
         foreach (var y in new[] { -0.15f, -0.04f })
-            mesh.Cylinder(Vector3.Up * y, 0.29f, 0.06f, Fittings.Iron(palette));
+            mesh.Cylinder(Vector3.Up * y, 0.29f, 0.06f, palette.CastIron);
     }
 
     /// <summary>A carved head, the size of a box.</summary>
@@ -58,7 +58,7 @@ static class ShadowMeshes
     {
         var mesh = new MeshBuilder().Ring(Vector3.Up * 0.51f, 0.08f, 0.15f, Color.White, 4);
         for (var yaw = 0; yaw < 360; yaw += 90)
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 mesh.At(Vector3.Zero, yaw)
                     .Box(new(side * 0.22f, 0.12f, -0.405f), new(0.18f, 0.09f, 0.02f), Color.White, bevel: 0);
         return mesh;

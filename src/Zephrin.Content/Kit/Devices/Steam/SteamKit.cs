@@ -82,7 +82,7 @@ public static class SteamKit
             );
             stage.Scenery.At(pipe.Position).OrganPipe(height);
             var mouth = new MeshBuilder().Box(new(-0.16f, 0.5f, 0), new(0.08f, 0.16f, 0.17f), Color.White, bevel: 0);
-            pipe.Glow(Colors.Cyan, () => organ.currentIndex == index ? 1 : 0)
+            pipe.GlowIndicator(Colors.Cyan, () => organ.currentIndex == index ? 1 : 0)
                 .Shape(mouth)
                 .Halo(new(-0.25f, 0.5f, 0), 1.1f);
             var breath = pipe.Child("Breath", Vector3.Up * height).Add(Puffs(rate: 30));

@@ -28,7 +28,7 @@ static class SteamMeshes
     {
         public void Boiler(Palette palette)
         {
-            var iron = Fittings.Iron(palette);
+            var iron = palette.CastIron;
             mesh.Lathe(
                     Vector3.Zero,
                     8,
@@ -76,7 +76,7 @@ static class SteamMeshes
         /// <summary>Its nozzle points along +z.</summary>
         public void Standpipe(float height, Palette palette)
         {
-            var iron = Fittings.Iron(palette);
+            var iron = palette.CastIron;
             mesh.Block(Vector3.Zero, new(0.7f, 0.14f, 0.7f), palette.Masonry)
                 .Lathe(Vector3.Up * 0.14f, 8, iron, (0.25f, 0), (0.25f, 0.07f), (0.17f, 0.12f))
                 .Cylinder(Vector3.Zero, 0.13f, height, Copper, sides: 8)
@@ -114,8 +114,8 @@ static class SteamMeshes
         public void WindChest(Palette palette) =>
             mesh.Block(Vector3.Zero, new(0.8f, 0.16f, 2.8f), palette.Masonry)
                 .Block(Vector3.Up * 0.16f, new(0.62f, 0.38f, 2.6f), Colors.Wood)
-                .Block(Vector3.Up * 0.52f, new(0.72f, 0.08f, 2.7f), Fittings.Iron(palette), bevel: 0.02f)
-                .Box(new(0.18f, 1.6f, 0), new(0.06f, 0.1f, 2.4f), Fittings.Iron(palette), bevel: 0);
+                .Block(Vector3.Up * 0.52f, new(0.72f, 0.08f, 2.7f), palette.CastIron, bevel: 0.02f)
+                .Box(new(0.18f, 1.6f, 0), new(0.06f, 0.1f, 2.4f), palette.CastIron, bevel: 0);
 
         public void OrganPipe(float height) =>
             mesh.Lathe(

@@ -163,7 +163,7 @@ public static class LampKit
                     minWaitingOn = 0.4f,
                     maxWaitingOn = 4,
                     maxWaitingOff = 0.15f,
-                    sparks = lamp.Transform.Sparks(end, Colors.ColdLight),
+                    sparks = lamp.Transform.SparkShower(end, Colors.ColdLight),
                 }
             );
         }

@@ -116,7 +116,7 @@ public static class WildlifeKit
                 new(back.Half, 0, back.Z),
                 new(-back.Half, 0, back.Z)
             );
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in Sides.Both)
             fish.Face(color, new(0.07f * side, 0, 0.14f), new(0.16f * side, 0, 0.03f), new(0.07f * side, 0, 0.06f));
         return mesh.ToMesh();
     }
@@ -131,7 +131,7 @@ public static class WildlifeKit
             new(0, 0, 0.26f),
             new(-0.05f, 0, -0.04f)
         );
-        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+        foreach (var side in Sides.Both)
             mesh.Sheet(
                     color,
                     new(0, 0, -0.09f),

@@ -25,7 +25,9 @@ public static class SignKit
             stage.Spill(neon.lightTube, new(0, -0.4f, -1), color, range: 3.2f + size * 0.7f, intensity: 1.1f);
             neon.sparks =
             [
-                .. mounted.Strokes.Take(2).Select(stroke => sign.Transform.Sparks(stroke[stroke.Length / 3], color)),
+                .. mounted
+                    .Strokes.Take(2)
+                    .Select(stroke => sign.Transform.SparkShower(stroke[stroke.Length / 3], color)),
             ];
             neon.isSelfControlled = true;
             if (lit)

@@ -83,7 +83,7 @@ public static class DoorKit
     static MeshBuilder Emblem(Quaternion turn)
     {
         var mesh = new MeshBuilder();
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.At(Vector3.Up * 1.4f, turn * Quaternion.Euler(90, 0, 0))
                 .Tube(
                     MeshBuilder.Circle(Vector3.Up * side * (LeafDepth / 2 + 0.04f), 0.32f, 4, turn: 0),
@@ -102,7 +102,7 @@ public static class DoorKit
         var top = Height + rise;
         var below = rise > 0 ? FloorKit.DeckDepth : Height + 0.3f;
         var width = 2 * (half + Jamb);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             var foot = Vector3.Right * side * (half + Jamb / 2);
             mesh.Block(foot + Vector3.Down * below, new(Jamb, top + below, Depth), stone, bevel: 0.05f)
@@ -138,8 +138,8 @@ public static class DoorKit
     static MeshBuilder Tubes(float half)
     {
         var mesh = new MeshBuilder();
-        foreach (var x in Fittings.Sides)
-        foreach (var z in Fittings.Sides)
+        foreach (var x in Sides.Both)
+        foreach (var z in Sides.Both)
         {
             var foot = new Vector3(x * (half + 0.02f), 0.4f, z * (Depth / 2 + 0.01f));
             mesh.Tube([foot, foot.WithY(Height - 0.38f)], 0.035f, Color.White, sides: 4);

@@ -62,7 +62,7 @@ public static class LiftKit
 
     static void Deck(MeshBuilder mesh, Vector3 size, Palette palette)
     {
-        var (iron, corner) = (Fittings.Iron(palette), size / 2 - new Vector3(0.015f, 0, 0.015f));
+        var (iron, corner) = (palette.CastIron, size / 2 - new Vector3(0.015f, 0, 0.015f));
         mesh.Span(corner.WithY(-FloorKit.SlabHeight), (-corner).WithY(-DeckDepth), iron, bevel: 0.03f)
             .Box(
                 Vector3.Down * 0.22f,
@@ -70,8 +70,8 @@ public static class LiftKit
                 palette.Accent.Glowing(0.85f),
                 bevel: 0
             );
-        foreach (var x in Fittings.Sides)
-        foreach (var z in Fittings.Sides)
+        foreach (var x in Sides.Both)
+        foreach (var z in Sides.Both)
             mesh.Box(
                 new(x * (corner.X - 0.07f), -0.24f, z * (corner.Z - 0.07f)),
                 new(0.17f, 0.3f, 0.17f),
@@ -82,7 +82,7 @@ public static class LiftKit
 
     static void Ram(this Stage stage, MeshBuilder deck, Vector3 lowest, float travel, float radius)
     {
-        var iron = Fittings.Iron(stage.Palette);
+        var iron = stage.Palette.CastIron;
         var length = travel + 1;
         deck.Lathe(Vector3.Down * DeckDepth, 8, iron, (radius, -0.3f), (radius + 0.18f, 0))
             .Cylinder(
@@ -118,12 +118,12 @@ public static class LiftKit
             way * (MathF.Abs(Vector3.Dot(size, way)) / 2 - 0.05f)
         );
         var aside = Vector3.Cross(Vector3.Up, way).Normalized * Gauge;
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             stage.Scenery.Beam(
                 from - overhang + under + aside * side,
                 to + overhang + under + aside * side,
                 Thickness,
-                Fittings.Iron(stage.Palette),
+                stage.Palette.CastIron,
                 bevel: 0.02f
             );
         var bays = (int)MathF.Ceiling(Vector3.Distance(from, to) / PierSpacing);

@@ -23,7 +23,7 @@ public static class FingerKit
             )
             .Span(new(-0.38f, -0.13f, -0.46f), new(0.38f, 0, length + 0.46f), stone.Shaded(1.05f))
             .Span(new(-0.07f, 0, -0.1f), new(0.07f, 0.006f, length + 0.1f), stage.Palette.SkyDark, bevel: 0);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             groove.Beam(new(side * 0.09f, 0, -0.12f), new(side * 0.09f, 0, length + 0.12f), 0.045f, Fittings.Brass);
             for (var i = 0; i < nodes; i++)

@@ -25,14 +25,14 @@ public static partial class HandKit
         cart.ik_target_righthand = body.Child("Right Grip", new(-0.22f, 0.9f, 0.5f)).Transform;
         cart.UpdateFrozenTiles();
         stage.CloseTilesUnder(from, from);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             stage
                 .Scenery.At(from, body.Rotation)
                 .Beam(
                     new(side * 0.33f, 0, -0.45f),
                     new(side * 0.33f, 0, row.Length - 0.55f),
                     0.07f,
-                    Fittings.Iron(stage.Palette)
+                    stage.Palette.CastIron
                 );
         return stage.Grip(
             cart,
@@ -47,18 +47,18 @@ public static partial class HandKit
 
     static MeshBuilder CartBody(Palette palette)
     {
-        var iron = Fittings.Iron(palette);
+        var iron = palette.CastIron;
         var mesh = new MeshBuilder()
             .Block(Vector3.Up * 0.14f, new(0.8f, 0.12f, 0.84f), iron)
             .Block(Vector3.Up * 0.26f, new(0.72f, 0.5f, 0.74f), palette.Masonry)
             .Block(Vector3.Up * 0.48f, new(0.74f, 0.05f, 0.76f), palette.Accent.Glowing(0.85f), bevel: 0)
             .Block(Vector3.Up * 0.76f, new(0.82f, 0.08f, 0.82f), palette.Masonry.Shaded(1.1f), bevel: 0.02f)
             .Tube([new(-0.34f, 0.9f, 0.5f), new(0.34f, 0.9f, 0.5f)], 0.055f, Fittings.Brass, sides: 8);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
         {
             mesh.Tube([new(side * 0.3f, 0.62f, 0.36f), new(side * 0.34f, 0.9f, 0.5f)], 0.035f, Fittings.Brass)
                 .Ball(new(side * 0.36f, 0.9f, 0.5f), 0.08f, Fittings.Rim, sides: 6);
-            foreach (var z in Fittings.Sides)
+            foreach (var z in Sides.Both)
                 mesh.At(new(side * 0.33f, 0.18f, z * 0.26f), Quaternion.Euler(0, 0, -90 * side))
                     .Lathe(Vector3.Zero, 10, palette.Masonry, (0.15f, -0.04f), (0.15f, 0.09f), (0.05f, 0.12f));
         }

@@ -17,7 +17,7 @@ public static partial class HandKit
             "Button",
             stand,
             facing,
-            new MeshBuilder().Lathe(seat, 12, Fittings.Iron(stage.Palette), (0.36f, -0.05f), (0.32f, 0.04f))
+            new MeshBuilder().Lathe(seat, 12, stage.Palette.CastIron, (0.36f, -0.05f), (0.32f, 0.04f))
         );
         var down = root.TransformPoint(seat + Vector3.Down * 0.04f);
         var button = stage.Switching("Button", down, down + Vector3.Up * Stroke, root);
@@ -70,7 +70,7 @@ public static partial class HandKit
             .Span(
                 new(-0.24f, Down - 0.22f, Front - 0.05f),
                 new(0.24f, Up + 0.22f, Front),
-                Fittings.Iron(stage.Palette),
+                stage.Palette.CastIron,
                 bevel: 0.02f
             )
             .Span(
@@ -91,7 +91,7 @@ public static partial class HandKit
         var grip = new MeshBuilder()
             .Tube([Vector3.Zero, Vector3.Left * (Reach + Front)], 0.04f, Fittings.Brass)
             .Cylinder(Vector3.Down * 0.22f, 0.075f, 0.44f, Fittings.Brass, sides: 8);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             grip.Ball(Vector3.Up * side * 0.23f, 0.09f, Fittings.Rim, sides: 6);
         handle.Transform.Model("Handle", grip);
         root.Indicator(new MeshBuilder().Ball(new(0, 1.78f, Front), 0.11f, Color.White, sides: 6), () =>

@@ -140,11 +140,11 @@ public static partial class HandKit
     static MeshBuilder LeverHousing(Palette palette)
     {
         var mesh = new MeshBuilder().Block(new(0, 0, 0.14f), new(0.62f, 0.34f, 0.58f), palette.Masonry);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             mesh.Prism(
                 Vector3.Forward * (side * 0.085f - Reach),
                 0.06f,
-                Fittings.Iron(palette),
+                palette.CastIron,
                 (-0.3f, 0),
                 (-0.24f, 0.26f),
                 (-0.09f, 0.38f),

@@ -22,12 +22,7 @@ public static class PlateKit
         root.Add<AudioSource>();
         root.Transform.Model(
             "Frame",
-            new MeshBuilder().Slab(
-                Vector3.Up * 0.018f,
-                new(0.92f, 0.03f, 0.92f),
-                Fittings.Iron(stage.Palette),
-                bevel: 0.015f
-            )
+            new MeshBuilder().Slab(Vector3.Up * 0.018f, new(0.92f, 0.03f, 0.92f), stage.Palette.CastIron, bevel: 0.015f)
         );
         var piece = root
             .Transform.Model(

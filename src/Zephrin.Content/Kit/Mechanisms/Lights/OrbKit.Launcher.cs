@@ -56,7 +56,7 @@ public static partial class OrbKit
         );
         lid.Transform.Indicator(Runes(), () => launcher.alphaMat);
         // The shaft dies down once the orbs are out, so that they are the brightest things in view.
-        lid.Transform.Glow(Colors.Cyan, () => launcher.alphaMat * (launcher.maxCentinelas > 0 ? 0.4f : 1))
+        lid.Transform.GlowIndicator(Colors.Cyan, () => launcher.alphaMat * (launcher.maxCentinelas > 0 ? 0.4f : 1))
             .Shape(Shaft(top), Materials.Additive(Color.White))
             .Halo(top, size: 3)
             .Lamp(top + Vector3.Up * 0.8f, range: 5);
@@ -67,9 +67,9 @@ public static partial class OrbKit
     public static IEnumerable<Vector3> OrbReach(this Launcher launcher)
     {
         var start = launcher.Transform.Position + Vector3.Up * WellHeight;
-        return from x in Fittings.Sides
+        return from x in Sides.Both
             from y in (float[])[0, -1.5f]
-            from z in Fittings.Sides
+            from z in Sides.Both
             select start + (launcher.pos_maxHeight + new Vector3(x, y, z * 3) - start) * Drift;
     }
 

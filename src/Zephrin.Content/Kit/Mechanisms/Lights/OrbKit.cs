@@ -14,7 +14,7 @@ public static partial class OrbKit
         orb.path_tutorial = stage.FlightPath(path);
         (orb.sound_tuto_next, orb.sound_tuto_end) = (OrbSounds.TutorialStep, OrbSounds.TutorialEnd);
         orb.m_ExpandingRing_extra = stage.Rings(orb.Transform, OrbLight, count: 1, facesCamera: true)[0];
-        orb.Transform.Glow(OrbLight, () => orb.hasInitiatedTutorial ? orb.Transform.LocalScale.X : 0)
+        orb.Transform.GlowIndicator(OrbLight, () => orb.hasInitiatedTutorial ? orb.Transform.LocalScale.X : 0)
             .Lamp(Vector3.Zero, range: 4.5f);
         orb.Object.Add(new Cue { When = () => !stage.Script.busyMovingCamera, Then = orb.Show_Tutorial });
         return orb;
@@ -53,7 +53,7 @@ public static partial class OrbKit
                 m_ExpandingRings = stage.Rings(body.Transform, OrbLight, count: 6, facesCamera: true),
             }
         );
-        body.Transform.Glow(OrbLight, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
+        body.Transform.GlowIndicator(OrbLight, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
             .Shape(new MeshBuilder().Ball(Vector3.Zero, 0.19f, Color.White, sides: 12))
             .Halo(Vector3.Zero, size: 2, strength: 0.9f);
         return orb;

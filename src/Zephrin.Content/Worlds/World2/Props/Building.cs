@@ -91,7 +91,7 @@ public sealed record Building(Town Town, MeshBuilder Mesh, Vector3 Near, Vector3
         roof.At(new(0, rise * 0.36f, -length / 2), Quaternion.Euler(-90, 0, 0))
             .Cylinder(Vector3.Zero, 0.3f, 0.04f, Trim, sides: 8)
             .Cylinder(Vector3.Zero, 0.21f, 0.05f, Lamplight().Glowing(0.9f), sides: 8);
-        foreach (var side in Fittings.Sides)
+        foreach (var side in Sides.Both)
             Tile(
                 roof,
                 new(0, rise + 0.06f, 0),
@@ -156,7 +156,7 @@ public sealed record Building(Town Town, MeshBuilder Mesh, Vector3 Near, Vector3
                     ]
                 );
         else
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 Patch(sill, new(side * (Width / 2 + 0.18f), 0.02f, -0.02f), 0.2f, Tall, Verdigris.Shaded(0.7f));
     }
 

@@ -21,7 +21,7 @@ public static class RooftopKit
             stage
                 .Scenery.Block(foot, new(0.5f, height, 0.8f), Building.Brick)
                 .Block(top + Vector3.Down * 0.16f, new(0.64f, 0.16f, 0.94f), stage.Palette.Masonry, bevel: 0.02f);
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 stage.Scenery.Lathe(
                     top + Vector3.Forward * side * 0.2f,
                     6,
@@ -120,7 +120,7 @@ public static class RooftopKit
                 .Prism(Vector3.Zero, length, Color.Hex(0xD89850).Glowing(0.8f), (-Half, Curb), (0, Ridge), (Half, Curb))
                 .Beam(new(0, Ridge, -length / 2), new(0, Ridge, length / 2), 0.08f, iron);
             for (var z = -length / 2; z <= length / 2; z += length / 4)
-                foreach (var side in Fittings.Sides)
+                foreach (var side in Sides.Both)
                     mesh.Beam(new(side * Half, Curb, z), new(0, Ridge, z), 0.06f, iron);
         }
 
@@ -161,7 +161,7 @@ public static class RooftopKit
             var mesh = new MeshBuilder()
                 .Lathe(Vector3.Zero, 7, fur, (0.17f, 0), (0.2f, 0.14f), (0.12f, 0.38f), (0.08f, 0.48f))
                 .Ball(new(0, 0.55f, -0.04f), 0.15f, fur, sides: 7);
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 mesh.Cone(new(side * 0.09f, 0.63f, -0.04f), 0.06f, 0.18f, fur, sides: 4)
                     .Ball(new(side * 0.06f, 0.6f, -0.165f), 0.028f, Color.Hex(0xD8FF8A).Glowing(), sides: 4);
             cat.Model("Body", mesh);

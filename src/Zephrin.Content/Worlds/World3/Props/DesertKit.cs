@@ -93,7 +93,7 @@ public static class DesertKit
         const int Parts = 5;
         var green = Frond.Shaded(mesh.Random.Range(0.75f, 1.1f));
         for (var i = 0; i < Parts; i++)
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 mesh.Sheet(green, Rib(i), Rib(i + 1), Edge(i + 1.15f, side), Edge(i + 0.35f, side));
 
         Vector3 Edge(float part, float side) =>

@@ -62,7 +62,7 @@ public static class Pottery
             urn.Frieze(belly, shoulder, sides).Girdle(shape[2], belly, sides, 0.1f, 0.22f, Slip, 0.004f);
         else
             urn.Girdle(belly, shoulder, sides, from: 0.33f, to: 0.67f, Glaze, proud: 0.01f);
-        foreach (var side in height > Tiny ? Fittings.Sides : [])
+        foreach (var side in height > Tiny ? Sides.Both : [])
             urn.Tube(
                 [
                     new(side * neck.Radius, neck.Y - 0.02f, 0),

@@ -40,9 +40,9 @@ static class BeltWorksKit
         }
 
         /// <summary>Four iron legs, cross-braced, from the stage's bed up to a cap at that point.</summary>
-        public void Pylon(Vector3 top, float width = 0.9f)
+        public void Trestle(Vector3 top, float width = 0.9f)
         {
-            var (iron, legs) = (Fittings.Iron(stage.Palette), MeshBuilder.Square(width / 2));
+            var (iron, legs) = (stage.Palette.CastIron, MeshBuilder.Square(width / 2));
             var (mesh, depth) = (stage.Scenery.At(top), top.Y - stage.Bed);
             for (var i = 0; i < legs.Length; i++)
             {

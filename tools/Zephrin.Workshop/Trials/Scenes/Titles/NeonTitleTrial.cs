@@ -36,8 +36,8 @@ public sealed class NeonTitleTrial : Trial
                 neonLetter5 = letters[4],
                 neonLetter6 = letters[5],
                 neonLetter7 = letters[6],
-                particles_sparks1 = sign.Sparks(new(Lettering.Offset(3), 0, 0), Colors.PaleRim),
-                particles_sparks2 = sign.Sparks(new(Lettering.Offset(6), 0.9f, 0), Colors.PaleRim),
+                particles_sparks1 = sign.SparkShower(new(Lettering.Offset(3), 0, 0), Colors.PaleRim),
+                particles_sparks2 = sign.SparkShower(new(Lettering.Offset(6), 0.9f, 0), Colors.PaleRim),
             }
         );
 

@@ -33,7 +33,7 @@ public static class PylonCourtKit
                     .Span(new(-0.98f, -LidDepth, -0.98f), new(0.98f, -0.09f, 0.98f), Pottery.Clay)
                     .Cylinder(foot + Vector3.Down * 2, 0.42f, 2, Colors.Brass)
             );
-            urn.Glow(Colors.LampLight, () => slider.currentProgress)
+            urn.GlowIndicator(Colors.LampLight, () => slider.currentProgress)
                 .Lamp(foot + new Vector3(-1.7f, 2, -1.7f), range: 3.6f);
             var rim = stage.Object("Dust", middle + Vector3.Down * (UrnHeight + 0.3f)).Transform;
             stage.Well(rim.Position, radius: 1.5f);
@@ -114,11 +114,11 @@ public static class PylonCourtKit
                 .Indicator(emblem, () => tile.frozenWayPoint ? 0 : 1)
                 .Halo(Vector3.Left * 0.6f, size: 2.6f, strength: 0.35f)
                 .Lamp(Vector3.Left * 1.2f, range: 4.5f);
-            foreach (var side in Fittings.Sides)
+            foreach (var side in Sides.Both)
                 stage.Scenery.Span(
                     tile.Spot + new Vector3(side * 0.23f, 0, -0.55f),
                     tile.Spot + new Vector3(side * 0.33f, 0.08f, -travel - 0.7f),
-                    Fittings.Iron(stage.Palette),
+                    stage.Palette.CastIron,
                     bevel: 0
                 );
         }

@@ -1,0 +1,104 @@
+namespace Zephrin.Content;
+
+public sealed partial class WarehouseLift
+{
+    const float SheaveHeight = 9,
+        SheaveRadius = 1.25f;
+
+    /// <summary>The great sheave over the shaft, with the deck on one end of its rope and a weight on the other.</summary>
+    void Headframe(Stage stage)
+    {
+        var (hub, deck) = (new Vector3(WallX - 0.3f, SheaveHeight, ShaftMiddle.Z), Lift.Slider.Transform);
+        stage.Scenery.Span(
+            new(WallX - 0.02f, 0, 1.4f),
+            new(WallX + 0.1f, TopHeight - 0.55f, 3.6f),
+            Palette.Shade,
+            bevel: 0
+        );
+        foreach (var side in Sides.Both)
+        {
+            var knee = new Vector3(WallX - 0.1f, TopHeight + 2.2f, hub.Z + side * 1.55f);
+            stage
+                .Scenery.Girder(knee.WithY(0), knee, Vector3.Forward * side * 0.4f, Paintwork)
+                .Beam(knee + Vector3.Forward * side * 0.3f, hub.WithX(knee.X + 0.08f), 0.15f, Paintwork)
+                .Ball(knee + new Vector3(0, 0.2f, side * 0.4f), 0.09f, Palette.Accent.Glowing(), sides: 6);
+            stage.Halo(knee + new Vector3(0, 0.2f, side * 0.4f), Palette.Accent.WithAlpha(0.6f), size: 1.2f);
+        }
+        stage.DrivenWheel(hub, Vector3.Right, SheaveRadius, () =>
+            -deck.Position.Y / SheaveRadius / Maths.DegreesToRadians
+        );
+        stage
+            .Neon(
+                stage.Surroundings,
+                Figure.Circle.Scaled(SheaveRadius * 0.62f).Turned(y: 90).At(hub + Vector3.Left * 0.16f),
+                Palette.Accent,
+                lightRange: 5
+            )
+            .avoidBlinking = true;
+
+        var shoe = stage.Object("Shoe", (hub + Vector3.Forward * SheaveRadius).WithY(TopHeight - 0.2f), deck);
+        shoe.Show(new MeshBuilder().Box(Vector3.Back * 0.1f, new(0.3f, 0.26f, 0.45f), Palette.Ironwork).ToMesh());
+        var weight = stage.Object("Counterweight", hub + Vector3.Back * SheaveRadius).Transform;
+        var plates = new MeshBuilder();
+        for (var i = 1; i <= 4; i++)
+            plates.Block(Vector3.Down * i * 0.24f, new(0.42f, 0.22f, 0.42f), Palette.Masonry, bevel: 0.03f);
+        weight.Model("Plates", plates);
+        weight.Object.Add(
+            new Linkage { Move = _ => weight.Position = weight.Position.WithY(TopHeight + 1.1f - deck.Position.Y) }
+        );
+        foreach (var end in (Transform[])[shoe.Transform, weight])
+        {
+            var rope = end.Model(
+                "Rope",
+                new MeshBuilder().Cylinder(Vector3.Zero, 0.028f, 1, Palette.Stone, sides: 4)
+            ).Transform;
+            end.Object.Add(new Linkage { Move = _ => rope.LocalScale = new(1, SheaveHeight - end.Position.Y, 1) });
+        }
+    }
+
+    /// <summary>A painted rim, which tells the deck from the floor it lies flush with.</summary>
+    void StripeDeck()
+    {
+        var rim = new MeshBuilder();
+        for (var side = 0; side < 4; side++)
+        for (var i = 0; i < 8; i++)
+            rim.At(ShaftMiddle - LiftFoot, yaw: side * 90)
+                .Slab(new(i * 0.235f - 0.8825f, 0.012f, 0.94f), new(0.235f, 0.03f, 0.12f), Stripe(i), bevel: 0);
+        Lift.Slider.Transform.Model("Rim", rim).CastsShadow = false;
+    }
+
+    Color Stripe(int index) => index % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron;
+
+    /// <summary>Two striped bars across the shaft, and the conduit that ties them to the plate's line.</summary>
+    void Bolts(Stage stage)
+    {
+        var (blocker, bars, tips) = (Script.meca_blocker, new MeshBuilder(), new MeshBuilder());
+        foreach (var side in Sides.Both)
+        {
+            var z = side * 0.72f;
+            for (var i = 0; i < 9; i++)
+                bars.Box(new(i * 0.28f - 1.24f, 0, z), new(0.28f), Stripe(i), bevel: 0);
+            tips.Box(new(-1.42f, 0, z), new(0.08f, 0.3f, 0.3f), Color.White, bevel: 0);
+            stage.Scenery.Box(
+                new(WallX + 0.02f, BoltHeight, ShaftMiddle.Z + z),
+                new(0.1f, 0.56f, 0.5f),
+                Palette.Masonry,
+                bevel: 0
+            );
+        }
+        blocker.Transform.Model("Bars", bars);
+        blocker
+            .Transform.Indicator(tips, () => 1 - blocker.currentProgress)
+            .Halo(new(-1.45f, 0, -0.72f), 1.1f)
+            .Halo(new(-1.45f, 0, 0.72f), 1.1f);
+
+        var foot = stage['w'].Spot.WithX(WallX);
+        var conduit = new MeshBuilder().Tube(
+            [foot, foot.WithY(BoltHeight), new(WallX, BoltHeight, 3.4f)],
+            0.03f,
+            Color.White,
+            sides: 4
+        );
+        stage.Object("Conduit").Transform.Indicator(conduit, () => 1 - blocker.currentProgress);
+    }
+}
