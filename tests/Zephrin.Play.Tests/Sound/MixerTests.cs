@@ -7,11 +7,11 @@ public sealed class MixerTests : EmptyScene
 {
     const int SamplesPerFrame = AudioClip.SampleRate / 30 * AudioClip.Channels;
 
-    readonly AudioSource source = new SceneObject("Source").Add<AudioSource>();
+    readonly AudioSource source;
     readonly List<float> left = [];
     readonly Mixer mixer;
 
-    public MixerTests() => mixer = new Mixer(App);
+    public MixerTests() => (source, mixer) = (new SceneObject("Source").Add<AudioSource>(), new Mixer(App));
 
     [Fact]
     public void Starting_turning_down_pausing_stopping_and_running_out_never_click()

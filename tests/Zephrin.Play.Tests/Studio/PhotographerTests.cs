@@ -18,7 +18,8 @@ public sealed class PhotographerTests
         pixels[3] = 0;
         using var png = SKBitmap.Decode(studio.Photographer.EncodePng(pixels, 100, 100));
         Assert.Equal(SKColors.Red, png.GetPixel(80, 40));
-        Assert.Equal(100, png.Pixels.Count(pixel => pixel.Red > 100));
+        // A cube and a half, of ten pixels by ten, and none of the white words.
+        Assert.Equal(150, png.Pixels.Count(pixel => pixel.Red > 100));
         Assert.Equal(0, png.GetPixel(0, 99).Alpha);
     }
 }
