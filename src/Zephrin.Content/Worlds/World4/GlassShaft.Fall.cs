@@ -32,6 +32,7 @@ public partial class GlassShaft
         foreach (var tile in bridges.All('f', 'F').Concat(glass.Where(tile => tile.Spot.X >= -1)))
             tile.forceTothisTile = script.part0_freefallTile;
         stage.Trigger([.. glass.Where(tile => MathF.Abs(tile.Spot.X) < 1.5f)], _C4S2_Controlador.FallTrigger);
+        FarBridge.TakesTapsOnDoorway(deck.Position + Vector3.Right * 11.4f, Vector3.Right);
         stage.Hero(bridges['H'], Vector3.Right);
         DressGlassFloor(stage, deck);
         // From below it would only hide the shaft.

@@ -16,7 +16,7 @@ public partial class KilnYard
         TargetBoard(stage, script);
 
         foreach (
-            var foot in (Vector3[])[new(-2, 0, 2), new(4, 0, -3), new(4, LoftHeight, 7), new(18, 0, -2), new(26, 0, 3)]
+            var foot in (Vector3[])[new(-2, 0, 2), new(4, 0, -3), new(4, LoftHeight, 7), new(20, 0, -2), new(26, 0, 3)]
         )
             stage.GlobeLamp(foot);
         foreach (
@@ -30,7 +30,7 @@ public partial class KilnYard
                     new(5, LoftHeight, 7),
                     new(7, LoftHeight, 4),
                     new(26, 0, -2),
-                    new(20, 0, -2),
+                    new(18, 0, -2),
                     new(26, 0, -1),
                 ]
         )

@@ -44,7 +44,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
                     # # # . . . . .
                     # . . . . . . w
                     # . P . C . . .
-            H . . . . g . . . . . . f F f
+            H . . . . . g . . . . . f F f
                     # . . . . b . .
                       . . . . . . #
                           # . . #

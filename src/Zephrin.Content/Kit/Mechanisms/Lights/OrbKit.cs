@@ -7,6 +7,9 @@ public static partial class OrbKit
 
     static readonly Color OrbLight = Colors.Amber.Towards(Colors.PaleRim, 0.35f);
 
+    /// <summary>A launcher's orbs keep its colour: amber ones are lost against the lit cube that has just armed it.</summary>
+    static readonly Color WellLight = Colors.Cyan.Towards(Color.White, 0.15f);
+
     /// <summary>One that flies in along those points as soon as the scene takes taps, and bobs at the last.</summary>
     public static Centinela TutorialOrb(this Stage stage, params Vector3[] path)
     {
@@ -25,24 +28,25 @@ public static partial class OrbKit
     {
         var body = stage.Object("Orb", position);
         var startsUnseen = kind is Centinela.kindOfCentinela.launcher or Centinela.kindOfCentinela.tutorial;
+        var light = kind == Centinela.kindOfCentinela.launcher ? WellLight : OrbLight;
         body.Layer = Layers.BaldosaSendero;
         body.Add(new SphereCollider { Radius = TapRadius, IsTrigger = true });
         body.Add(
             new LensFlare
             {
-                Color = OrbLight,
+                Color = light,
                 Brightness = 0,
                 Size = kind == Centinela.kindOfCentinela.finalgame ? 30 : 2.2f,
             }
         );
         body.Add<AudioSource>();
-        var embers = body.Transform.Child("Embers").Add(ParticleKit.Embers(OrbLight, speed: 0.25f, lifetime: 1.1f));
+        var embers = body.Transform.Child("Embers").Add(ParticleKit.Embers(light, speed: 0.25f, lifetime: 1.1f));
         (embers.PlaysOnEnable, embers.Rate, embers.Radius) = (
             !startsUnseen && kind != Centinela.kindOfCentinela.finalgame,
             22,
             0.16f
         );
-        var burst = body.Transform.Child("Burst").Add(ParticleKit.Embers(OrbLight, speed: 5, lifetime: 1.3f));
+        var burst = body.Transform.Child("Burst").Add(ParticleKit.Embers(light, speed: 5, lifetime: 1.3f));
         (burst.Loops, burst.Rate, burst.Burst, burst.Drag, burst.Stretch) = (false, 0, 46, 2.6f, 0.04f);
 
         var orb = body.Add(
@@ -50,10 +54,10 @@ public static partial class OrbKit
             {
                 m_kindOfCentinela = kind,
                 m_explosionParticles = burst,
-                m_ExpandingRings = stage.Rings(body.Transform, OrbLight, count: 6, facesCamera: true),
+                m_ExpandingRings = stage.Rings(body.Transform, light, count: 6, facesCamera: true),
             }
         );
-        body.Transform.GlowIndicator(OrbLight, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
+        body.Transform.GlowIndicator(light, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
             .Shape(new MeshBuilder().Ball(Vector3.Zero, 0.19f, Color.White, sides: 12))
             .Halo(Vector3.Zero, size: 2, strength: 0.9f);
         return orb;
