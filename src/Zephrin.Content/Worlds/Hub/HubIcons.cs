@@ -44,6 +44,19 @@ internal static class HubIcons
         );
     }
 
+    /// <summary>A row of faint rings, that far apart: the places of the worlds, found or not.</summary>
+    public static Icon Sockets(int count, float pitch, float radius) =>
+        new(
+            count * pitch,
+            pitch,
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(i => IconPath.Circle((i + 0.5f) * pitch, pitch / 2, radius))
+                    .Select(ring => IconPath.Stroke(ring, 1.2f, Color.White.WithAlpha(0.16f))),
+            ]
+        );
+
     /// <summary>An emblem on a dark disc with a coloured rim, so that it reads over the water.</summary>
     public static Icon Backed(Icon emblem, Color rim)
     {

@@ -6,7 +6,9 @@ public sealed partial class HubLevel
 {
     const float ButtonPitch = 84,
         ButtonSize = 76,
-        ButtonRowHeight = 58;
+        ButtonRowHeight = 58,
+        RimRadius = 31.7f;
+    const float DimmestPulse = 0.1f;
     const float CanvasHeight = 720;
 
     /// <summary>Things that lie under the canvas stand this far before the camera.</summary>
@@ -53,6 +55,13 @@ public sealed partial class HubLevel
         script.menu_worldbuttonsgroup = script.rectTransf_worlds.Object.Add<CanvasGroup>();
         var row = UnderCanvas(stage, "World targets", new(0, ButtonRowHeight - CanvasHeight / 2));
         var worlds = Enumerable.Range(1, _C0S0_Controlador.Worlds).ToArray();
+        // They come and go with the first button, but hold steady while it pulses.
+        var sockets = script.rectTransf_worlds.Transform.Veil("Sockets", () =>
+            Maths.Clamp01(script.buttons_worlds[0].Image.FadeAlpha / DimmestPulse)
+        );
+        Panel(sockets, "Rings")
+            .Place(new(0.5f, 0), new(0, ButtonRowHeight), new(worlds.Length * ButtonPitch, ButtonPitch))
+            .Object.Add(new UiImage { Icon = HubIcons.Sockets(worlds.Length, ButtonPitch, RimRadius) });
         script.buttons_worlds = Array.ConvertAll(worlds, Button);
         script.touchable_buttons = Array.ConvertAll(worlds, Target);
         script.particle_newWorldButton = Burst(row, Colors.Cyan, speed: 2.2f);

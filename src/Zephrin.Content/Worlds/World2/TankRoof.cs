@@ -74,6 +74,7 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
         (script.meca_door, script.tiles_door, script.particles_door) = (Door.Slider, Door.Tiles, Door.Dust);
         stage.Trigger(stage['E'], _C2S1_Controlador.ExitTrigger);
         stage['D'].forceTothisTile = stage['E'];
+        stage['E'].TakesTapsOnDoorway(stage['F'].Spot + Vector3.Left, Vector3.Right);
         script.tile_ending = stage['F'];
     }
 

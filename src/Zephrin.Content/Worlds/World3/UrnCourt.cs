@@ -152,6 +152,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
         Wheel = stage.WheelOnPylon(script, stage['W'], Vector3.Right, WheelRise, SandLevel);
         stage.RollingDoor(script.tile_finalDoor = stage['D'], Wheel.Mechanism, clearAt: 0.4f);
         stage['D'].forceTothisTile = stage['E'];
+        stage['D'].TakesTapsOnDoorway(stage['D'].Spot.WithX(TempleFront), Vector3.Right);
         stage.Trigger([stage['e'], stage['E']], PylonCourtScript.ExitTrigger);
     }
 }
