@@ -16,9 +16,9 @@ internal static class WalkCommand
         var steps = 0;
         player.Posed += name =>
         {
-            Console.WriteLine($"{++steps:00} {player.Scene}: {name}");
+            Console.WriteLine($"{++steps:000} {player.Scene}: {name}");
             Shoot(
-                $"{steps:00}-{player.Scene}-{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}"
+                $"{steps:000}-{player.Scene}-{string.Concat(name.Select(letter => char.IsLetterOrDigit(letter) ? letter : '-'))}"
             );
         };
         try
