@@ -12,6 +12,13 @@ public sealed class StoryTests
     public void The_story_is_played_from_an_empty_data_folder_to_the_last_world_that_is_built()
     {
         using var player = new Player(Story.Setup);
+        player.Posed += step =>
+            Assert.False(
+                player.Scene != Story.Hub
+                    && player.App.Time.SinceSceneLoad > 15
+                    && player.Script!.button_Show is { Interactable: true, Image.FadeAlpha: 0 },
+                $"The way home cannot be seen in {player.Scene} at \"{step}\"."
+            );
         StoryWalk.Play(player);
         Assert.Equal(StoryWalk.LastWorld, GameData.current.dicc_Mariposas.Count);
     }

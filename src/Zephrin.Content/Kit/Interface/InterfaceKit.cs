@@ -83,14 +83,10 @@ public static class InterfaceKit
                     }
                 )
                 .Glowing(Shadow, 6);
-            button.Add(new UiButton { Clicked = stage.Script.ShowOverlayMenu });
+            var opener = button.Add(new UiButton { Clicked = stage.Script.ShowOverlayMenu });
             // It takes no clicks once a launcher's orbs are out, and should not look as if it did.
             button.Add(
-                new Cue
-                {
-                    When = () => stage.Script.busyForCentinela,
-                    Then = () => button.Require<UiImage>().FadeTo(0, 1),
-                }
+                new Cue { When = () => !opener.Interactable, Then = () => button.Require<UiImage>().FadeTo(0, 1) }
             );
         }
 

@@ -10,8 +10,8 @@ public sealed class Dunes(float level, params Bounds[] clearings)
     /// <summary>How far from a clearing the crests take to reach their full height.</summary>
     const float Shelter = 4.5f;
 
-    static readonly Color Sand = Color.Hex(0x8E5A58),
-        Lee = Color.Hex(0x603A4E);
+    static readonly Color Sand = Color.Hex(0x643E52),
+        Lee = Color.Hex(0x402848);
 
     /// <summary>The crests run along its x.</summary>
     static readonly Quaternion Wind = Quaternion.Euler(0, 27, 0);
