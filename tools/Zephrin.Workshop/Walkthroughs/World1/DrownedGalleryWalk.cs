@@ -7,7 +7,7 @@ public sealed class DrownedGalleryWalk : Walkthrough<DrownedGallery>
     {
         var (stage, script) = (level.Stage, level.Script);
         player.Step("Climb down, and open the door").Take(script.cube_light_entrance).SetDownOn(stage['s']);
-        player.Until(() => script.meca_doorOne.currentProgress < 0.02f).Wait(1);
+        player.Until(() => script.meca_doorOne.currentProgress < 0.02f).Wait(4);
         player
             .Step("Fill the hole")
             .Take(script.cube_blocker)

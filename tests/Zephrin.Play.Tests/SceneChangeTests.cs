@@ -3,9 +3,9 @@ using Zephrin.Desktop;
 namespace Zephrin.Play.Tests;
 
 /// <summary>It runs alone, since it weighs the whole heap.</summary>
-[Collection(nameof(LongSessionTests))]
-[CollectionDefinition(nameof(LongSessionTests), DisableParallelization = true)]
-public sealed class LongSessionTests
+[Collection(nameof(SceneChangeTests))]
+[CollectionDefinition(nameof(SceneChangeTests), DisableParallelization = true)]
+public sealed class SceneChangeTests
 {
     [Fact]
     public void Fifty_scene_changes_grow_neither_memory_nor_what_the_graphics_card_holds()
