@@ -44,8 +44,8 @@ public partial class KilnYard : Level<_C4S1_Controlador>
                     # # # . . . . .
                     # . . . . . . w
                     # . P . C . . .
-            H . . . . . g . . . . . f F f
-                    # . . . . b . .
+            H . . . . . . . . . . . f F f
+                    # . . g . b . .
                       . . . . . . #
                           # . . #
             """
