@@ -100,7 +100,7 @@ public static class BoxShaders
             float core = smoothstep(0.24, 0.13, across);
             float on = smoothstep(0.0, 0.4, _Reach - uv.x);
             float pulse = pow(fract(uv.x * 0.4 - time * 0.7), 5.0);
-            vec4 dark = vec4(_Color.rgb * vec3(0.35, 0.55, 0.62), core * 0.9);
+            vec4 dark = vec4(_Color.rgb * mix(vec3(0.05, 0.1, 0.14), vec3(0.6, 0.72, 0.74), core), smoothstep(0.5, 0.38, across) * 0.9);
             vec4 bright = vec4(hot(_Color.rgb, core * (0.45 + 0.55 * pulse)), max(core, (0.4 + 0.4 * pulse) * (1.0 - across) * (1.0 - across)));
             return mix(dark, bright, on);
         }

@@ -44,7 +44,7 @@ public static class FloorLineKit
         void Show(float level)
         {
             groove.SetFloat("_Reach", level * (length + 1));
-            end.Color = Maths.Lerp(new Color(0.35f, 0.55f, 0.62f, 0.7f), Color.White, level * (length + 1) - length);
+            end.Color = Maths.Lerp(new Color(0.6f, 0.72f, 0.74f, 0.85f), Color.White, level * (length + 1) - length);
         }
     }
 

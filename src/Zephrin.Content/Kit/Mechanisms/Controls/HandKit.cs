@@ -29,6 +29,7 @@ public static partial class HandKit
             .Transform.Rotator(Vector3.Up, degrees, startAngle)
             .AsWheel(WheelRadius);
         (wheel.CanBeMoved, wheel.rotateSpeed, wheel.maxRotationDegreesSpeed) = (true, 16, 20);
+        stage.TurnArrows(wheel, facing, WheelRadius + 0.32f);
         return stage.Grip(
             wheel,
             root,
