@@ -8,6 +8,9 @@ public sealed class StoryTests
     public static TheoryData<string> Languages =>
         ["English", "Spanish", "ChineseSimplified", "ChineseTraditional", "Arabic"];
 
+    public static TheoryData<string> WorldScenes =>
+        [.. Story.Levels.Select(level => level.Name).Except([SceneNames.Boot, Story.Hub])];
+
     [Fact]
     public void The_story_is_played_from_an_empty_data_folder_to_the_last_world_that_is_built()
     {
@@ -21,6 +24,23 @@ public sealed class StoryTests
             );
         StoryWalk.Play(player);
         Assert.Equal(StoryWalk.LastWorld, GameData.current.dicc_Mariposas.Count);
+    }
+
+    [Theory]
+    [MemberData(nameof(WorldScenes))]
+    public void From_the_middle_of_a_puzzle_the_menu_leads_home(string scene)
+    {
+        const int Middle = 5;
+        using var player = Player.In(scene);
+        var steps = 0;
+        player.Posed += _ =>
+        {
+            if (++steps == Middle)
+                throw new OperationCanceledException();
+        };
+        Assert.Throws<OperationCanceledException>(() => Catalogue.WalkthroughOf(scene).Play(player));
+
+        Assert.Equal(Story.Hub, player.GoHome().Scene);
     }
 
     [Theory]
