@@ -37,11 +37,11 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
         switch (graphic)
         {
             case UiText text:
-                Draw(new Artwork(Whole(rect.Size), radius, Text: TextStyle.Of(text, scale)), rect, tint, glow);
+                Draw(new Artwork(Vector2.Round(rect.Size), radius, Text: TextStyle.Of(text, scale)), rect, tint, glow);
                 break;
             case UiImage { Icon: { } icon } image:
                 var room = rect.Size - new Vector2(2 * image.Padding * scale);
-                Draw(new Artwork(Whole(room), radius, Icon: icon), rect, tint, glow);
+                Draw(new Artwork(Vector2.Round(room), radius, Icon: icon), rect, tint, glow);
                 break;
             case UiImage { Gradient: { } gradient }:
                 quads.Fill(rect, gradient, tint);
@@ -61,7 +61,7 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
             return;
         }
         var style = new TextStyle(item.Text, language, LabelSize * zoom.Y);
-        Draw(new Artwork(Whole(rect.Size), 0, Text: style), rect, item.Color, Color.Clear);
+        Draw(new Artwork(Vector2.Round(rect.Size), 0, Text: style), rect, item.Color, Color.Clear);
     }
 
     void Draw(in Artwork artwork, Rect rect, Color tint, Color glow)
@@ -75,8 +75,6 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
             quads.Stamp(place, halo, glow.WithAlpha(glow.A * tint.A));
         quads.Stamp(place, stamp.Ink, tint);
     }
-
-    static Vector2 Whole(Vector2 size) => Vector2.Round(size);
 
     Rect Zoomed(Rect rect) => new(rect.X * zoom.X, rect.Y * zoom.Y, rect.Width * zoom.X, rect.Height * zoom.Y);
 }

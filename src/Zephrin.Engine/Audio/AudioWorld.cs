@@ -3,9 +3,6 @@ namespace Zephrin.Engine;
 /// <summary>Everything that is sounding. Sound keeps to real time, whatever the time scale.</summary>
 public sealed class AudioWorld(App app)
 {
-    // The camera never turns, so this is the right of the screen in every scene.
-    static readonly Vector3 ScreenRight = new Vector3(1, 0, -1).Normalized;
-
     readonly List<Voice> voices = [];
 
     /// <summary>Raised for every clip that starts, inside the call that starts it.</summary>
@@ -33,7 +30,7 @@ public sealed class AudioWorld(App app)
     {
         Vector3? ears = Listeners is [var first, ..] ? first.Transform.Position : null;
         foreach (var voice in voices)
-            voice.Advance(app.Time.UnscaledDelta, ears, ScreenRight);
+            voice.Advance(app.Time.UnscaledDelta, ears);
         voices.RemoveAll(static voice => voice.IsOver);
     }
 }

@@ -6,6 +6,9 @@ public sealed class Voice
     const float WidestPan = 0.3f;
     const float WidestPanDistance = 12;
 
+    // The camera never turns, so this is the right of the screen in every scene.
+    static readonly Vector3 ScreenRight = new Vector3(1, 0, -1).Normalized;
+
     readonly float volume;
     Vector3 position;
     double played;
@@ -39,7 +42,7 @@ public sealed class Voice
         IsOver = true;
     }
 
-    internal void Advance(float seconds, Vector3? ears, Vector3 right)
+    internal void Advance(float seconds, Vector3? ears)
     {
         if (IsOver)
             return;
@@ -49,7 +52,7 @@ public sealed class Voice
             (Pitch, Loops, position) = (MathF.Max(Source.Pitch, 0), Source.Repeats(this), Source.Transform.Position);
             Gain *= Source.Volume;
         }
-        Place(position - ears ?? Vector3.Zero, right);
+        Place(position - ears ?? Vector3.Zero);
         if (played >= Clip.Length)
         {
             IsOver = !Loops;
@@ -58,10 +61,10 @@ public sealed class Voice
         played += seconds * Pitch;
     }
 
-    void Place(Vector3 offset, Vector3 right)
+    void Place(Vector3 offset)
     {
         var blend = Source?.SpatialBlend ?? 1;
-        Pan = blend * WidestPan * Maths.Clamp(Vector3.Dot(offset, right) / WidestPanDistance, -1, 1);
+        Pan = blend * WidestPan * Maths.Clamp(Vector3.Dot(offset, ScreenRight) / WidestPanDistance, -1, 1);
         if (Source is { Range: > 0 })
             Gain *= 1 - blend * Maths.SmoothStep(0, 1, offset.Length() / Source.Range);
     }

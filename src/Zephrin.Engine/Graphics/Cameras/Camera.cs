@@ -99,7 +99,8 @@ public sealed class Camera : Component
     public Ray ScreenRay(Vector2 pixel)
     {
         var (near, far) = SightLine(pixel);
-        return new(ToWorld(near), ToWorld(far) - ToWorld(near));
+        var origin = ToWorld(near);
+        return new(origin, ToWorld(far) - origin);
     }
 
     /// <summary>

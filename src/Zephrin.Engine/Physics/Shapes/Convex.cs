@@ -19,9 +19,7 @@ internal readonly partial struct Convex : ISupportMappable
     public Convex(RigidPose pose, ArraySegment<Vector3> corners)
     {
         (Pose, this.corners) = (pose, corners);
-        var box = corners.Count > 0 ? new Bounds(corners[0], corners[0]) : default;
-        foreach (var corner in corners)
-            box = box.Including(corner);
+        var box = Bounds.Of(corners);
         (middle, Half) = (box.Center, box.Extents);
     }
 
