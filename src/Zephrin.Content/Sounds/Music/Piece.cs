@@ -47,16 +47,14 @@ internal sealed record Piece(int Key, int[] Scale, float StepSeconds)
         return Synth.Effect(
             name,
             Verses * VerseSeconds + LastChord,
-            synth => Close(Played(synth), Verses * VerseSeconds, LastChord),
+            synth =>
+            {
+                Play(synth);
+                Close(synth, Verses * VerseSeconds, LastChord);
+            },
             peak,
             reverb: 0.55f
         );
-
-        Synth Played(Synth synth)
-        {
-            Play(synth);
-            return synth;
-        }
     }
 
     /// <summary>Twelve seconds for a butterfly: a flurry upwards, then the opening of the tune, high and light.</summary>

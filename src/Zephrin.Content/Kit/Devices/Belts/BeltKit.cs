@@ -51,10 +51,8 @@ public static class BeltKit
     /// <summary>Only the look of a belt. Its surface runs towards <paramref name="to"/> as its texture's offset rises.</summary>
     public static MeshRenderer BeltDeck(this Stage stage, Vector3 from, Vector3 to)
     {
-        var (turn, length) = (Quaternion.Look(to - from), Vector3.Distance(from, to));
-        stage.Scenery.At(from, turn).BeltFrame(length, from.Y - stage.Bed, stage.Palette);
-        var holder = stage.Object("BeltSurface", from);
-        holder.Transform.Rotation = turn;
+        var (holder, length) = (stage.Object("BeltSurface", from).Facing(to - from), Vector3.Distance(from, to));
+        stage.SceneryAt(holder).BeltFrame(length, from.Y - stage.Bed, stage.Palette);
         var rubber = new Material(DeviceShaders.Belt) { Color = Colors.Iron.Towards(stage.Palette.Stone, 0.25f) };
         return holder.Show(BeltMeshes.Band(length).ToMesh(), rubber);
     }

@@ -81,9 +81,9 @@ public static partial class CoilKit
 
     static ElectroCircuitNode WireRun(this Stage stage, Vector3 from, Vector3 to)
     {
-        var (turn, length) = (Quaternion.Look(to - from), Vector3.Distance(from, to));
-        var holder = stage.Object("FloorWire", (from + to) / 2);
-        (holder.Layer, holder.Transform.Rotation) = (Layers.Device, turn);
+        var length = Vector3.Distance(from, to);
+        var holder = stage.Object("FloorWire", (from + to) / 2).Facing(to - from);
+        holder.Layer = Layers.Device;
         holder.AddTrigger(new(0.2f, 0.2f, length + 0.2f));
         stage.SceneryAt(holder).Box(Vector3.Zero, new(0.08f, 0.016f, length + 0.08f), CircuitMeshes.Copper, bevel: 0);
         var end = new Vector3(0, 0.01f, length / 2 + 0.05f);

@@ -70,9 +70,8 @@ public static partial class CoilKit
                 .Insulator(Vector3.Up * (height - 1), 0.28f, sheds: 6)
                 .Ball(tip, 0.2f, CircuitMeshes.Copper);
         }
-        var holder = stage.Object("Arc", from + tip);
+        var holder = stage.Object("Arc", from + tip).Facing(to - from);
         var root = holder.Transform;
-        root.Rotation = Quaternion.Look(to - from);
         holder.Add(new LineRenderer { Points = [], Material = Materials.Beam(Colors.Live) });
         var arc = holder.Add(
             new WaveElectric

@@ -70,9 +70,8 @@ public static class AirLaneKit
 
     static AirHockeyLane AirDeck(this Stage stage, Vector3 from, Vector3 to, int? hatch, bool isOn)
     {
-        var (holder, length) = (stage.Object("AirLane", from), Vector3.Distance(from, to));
+        var (holder, length) = (stage.Object("AirLane", from).Facing(to - from), Vector3.Distance(from, to));
         var root = holder.Transform;
-        root.Rotation = Quaternion.Look(to - from);
         var (deck, jets) = (stage.SceneryAt(holder).AirRails(length, stage.Palette), new MeshBuilder());
         var pool = root.Child("AirHoles");
         var cells = Maths.RoundToInt(length);

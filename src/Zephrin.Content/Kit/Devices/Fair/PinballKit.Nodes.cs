@@ -71,8 +71,7 @@ public static partial class PinballKit
         public PinballNode Tunnel(float x, float z, Vector3 along)
         {
             var node = table.Passed(table.Node(kindOfPinballNode.tunnel, x, z, FairSounds.Tunnel));
-            var mouth = node.Transform.Child("Hoops", Vector3.Down * BallRadius);
-            mouth.Transform.Rotation = Quaternion.Look(along);
+            var mouth = node.Transform.Child("Hoops", Vector3.Down * BallRadius).Facing(along);
             var arch = Figure.Curve(8, t => (MathF.Cos(t * MathF.PI) * 0.42f, MathF.Sin(t * MathF.PI) * 0.62f));
             for (var i = -2; i <= 2; i++)
                 table

@@ -34,8 +34,9 @@ public static partial class PinballKit
     /// <summary>A level table between two opposite corners of its surface, on piers of its own.</summary>
     public static PinballTable PinballTable(this Stage stage, Vector3 corner, Vector3 opposite)
     {
+        var (middle, bed) = ((corner + opposite) / 2, FairMeshes.Bed(stage.Palette));
         stage
-            .Scenery.Span(corner + Vector3.Down * 0.05f, opposite, FairMeshes.Bed(stage.Palette), bevel: 0)
+            .Scenery.Span(corner + Vector3.Down * 0.05f, opposite, bed, bevel: 0)
             .Span(
                 corner + Vector3.Down * CabinetDepth,
                 opposite + Vector3.Down * 0.05f,
@@ -58,20 +59,15 @@ public static partial class PinballKit
                     stage.Palette.Masonry
                 )
                 .Ball(from + Vector3.Up * 0.36f, 0.14f, stage.Palette.Accent.Glowing());
-            stage.Scenery.Rays(
-                (corner + opposite) / 2,
-                from,
-                to,
-                FairMeshes.Bed(stage.Palette).Towards(FairMeshes.Cream, 0.09f)
-            );
-            stage.Pier(Maths.MoveTowards(from, (corner + opposite) / 2, 0.5f) + Vector3.Down * CabinetDepth);
+            stage.Scenery.Rays(middle, from, to, bed.Towards(FairMeshes.Cream, 0.09f));
+            stage.Pier(Maths.MoveTowards(from, middle, 0.5f) + Vector3.Down * CabinetDepth);
         }
         stage.PointLight(
-            (corner + opposite) / 2 + Vector3.Up * 3,
+            middle + Vector3.Up * 3,
             Colors.LampLight.Shaded(0.6f),
             range: Vector3.Distance(corner, opposite) * 0.7f
         );
-        var lane = stage.Object("Pinball", (corner + opposite) / 2).Add<PinballLane>();
+        var lane = stage.Object("Pinball", middle).Add<PinballLane>();
         var ball = lane.Transform.Child("Ball", Vector3.Down * (1 - BallRadius), Layers.Device);
         ball.Add(new SphereCollider { IsTrigger = true, Radius = TouchRadius });
         ball.Transform.Model(

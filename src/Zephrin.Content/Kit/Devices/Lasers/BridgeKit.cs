@@ -51,7 +51,7 @@ public static class BridgeKit
     /// <summary>A post at each corner, and a dotted line between them that shows where the bridge will be.</summary>
     static void Abut(this Stage stage, Transform ends, int length, Func<bool> isLit)
     {
-        var (stone, lights) = (stage.Scenery.At(ends.Position, ends.Rotation), new MeshBuilder());
+        var (stone, lights) = (stage.SceneryAt(ends.Object), new MeshBuilder());
         foreach (var side in Sides.Both)
         {
             foreach (var z in new[] { 0.06f, length - 0.06f })

@@ -10,8 +10,10 @@ public static class PulseKit
     public static PulseEmitter PulseEmitter(this Stage stage, Vector3 foot, Vector3 direction, SensorBox? sensor = null)
     {
         stage.Stand(foot, LaserKit.BeamHeight, carrier: null);
-        var horn = stage.BeamStop(foot + Vector3.Up * LaserKit.BeamHeight, new(0.5f)).Transform;
-        horn.Rotation = Quaternion.Look(direction);
+        var horn = stage
+            .BeamStop(foot + Vector3.Up * LaserKit.BeamHeight, new(0.5f))
+            .Object.Facing(direction)
+            .Transform;
         horn.Model("Horn", PortalMeshes.Horn(stage.Palette));
         var mouth = horn.Child("Mouth", Vector3.Forward * 0.5f);
         var ember = mouth.Transform.Glow(Vector3.Back * 0.05f, Colors.Amber, 1.3f);
@@ -37,8 +39,10 @@ public static class PulseKit
     public static PulseMirror PulseMirror(this Stage stage, Vector3 foot, Vector3 facing, Transform? carrier = null)
     {
         stage.Stand(foot, height: 0.2f, carrier);
-        var glass = stage.BeamStop(foot + Vector3.Up * 0.62f, new(0.8f, 0.8f, 0.2f), carrier).Transform;
-        glass.Rotation = Quaternion.Look(facing);
+        var glass = stage
+            .BeamStop(foot + Vector3.Up * 0.62f, new(0.8f, 0.8f, 0.2f), carrier)
+            .Object.Facing(facing)
+            .Transform;
         glass.Model("Glass", PortalMeshes.Looking(stage.Palette));
         var mirror = glass.Object.Add<PulseMirror>();
         var flash = glass.Glow(Vector3.Zero, Color.White, 2.4f);

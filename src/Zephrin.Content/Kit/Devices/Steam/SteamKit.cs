@@ -104,7 +104,7 @@ public static class SteamKit
         stage.CloseTilesUnder(foot, foot);
         var gauge = stage.Object("Gauge", foot + Vector3.Up * (height + 0.48f)).Transform;
         gauge.Rotation = Quaternion.Euler(0, 45, 0);
-        stage.Scenery.At(gauge.Position, gauge.Rotation).Gauge();
+        stage.SceneryAt(gauge.Object).Gauge();
         var needle = gauge.Needle(0.17f);
         gauge.Object.Add(
             new Follower

@@ -78,13 +78,12 @@ public static class SignKit
             for (var i = 0; i < Slats; i++)
             {
                 var mesh = Primitives.Cube();
-                var slat = i;
                 mesh.Uvs =
                 [
                     .. mesh.Uvs.Select(
                         (uv, corner) =>
                             new Vector2(
-                                (slat + 0.02f + uv.X * 0.96f) / Slats + (mesh.Normals[corner].Z > 0.5f ? 1 : 0),
+                                (i + 0.02f + uv.X * 0.96f) / Slats + (mesh.Normals[corner].Z > 0.5f ? 1 : 0),
                                 uv.Y
                             )
                     ),
