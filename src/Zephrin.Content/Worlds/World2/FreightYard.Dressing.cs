@@ -6,8 +6,8 @@ public sealed partial class FreightYard
         ShedWall = 11.5f,
         ShedEaves = DockHeight + 2.3f;
 
-    static readonly Color Paintwork = Color.Hex(0xC8644A),
-        Planks = Color.Hex(0xB07E56),
+    static readonly Color Paintwork = Building.Terracotta,
+        Planks = RooftopKit.Timber,
         Canvas = Color.Hex(0xE0CCA8);
 
     Town town = null!;

@@ -54,9 +54,8 @@ public partial class GlassShaft
 
     static void DressGlassFloor(Stage stage, Transform deck)
     {
-        const int Segments = FloorPetals;
         var (mesh, stone) = (new MeshBuilder(), stage.Palette.Masonry);
-        var rim = MeshBuilder.Circle(Vector3.Down * 0.36f, FloorRadius + 0.2f, Segments);
+        var rim = MeshBuilder.Circle(Vector3.Down * 0.36f, FloorRadius + 0.2f, FloorPetals);
         foreach (var (corner, next) in rim.Zip([.. rim[1..], rim[0]]))
         {
             mesh.Beam(corner, next, 0.6f, stone, bevel: 0.06f)

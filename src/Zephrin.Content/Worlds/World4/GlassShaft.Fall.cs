@@ -97,13 +97,13 @@ public partial class GlassShaft
     /// <summary>Cracks run from a point within the pane to each of its corners.</summary>
     static IEnumerable<Vector3[]> Break(Vector3[] corners, SeededRandom random)
     {
-        var origin = Maths.Lerp(corners.Aggregate(Vector3.Add) / corners.Length, random.Pick(corners), 0.4f);
+        var origin = Maths.Lerp(Glazing.MiddleOf(corners), random.Pick(corners), 0.4f);
         return corners.Select((corner, i) => new[] { origin, corner, corners[(i + 1) % corners.Length] });
     }
 
     static void Shard(Stage stage, Transform parent, Vector3[] corners, Color color, Material material)
     {
-        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        var middle = Glazing.MiddleOf(corners);
         var shard = parent.Child("Shard", middle, Layers.AuxLayer1);
         var mesh = new Glazing(stage.Random).Pane(color, [.. corners.Select(corner => corner - middle)]).ToMesh();
         shard.Show(mesh, material).CastsShadow = false;

@@ -200,7 +200,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         (script.meca_finaldoor, script.particles_door) = (door.Slider, door.Dust);
         east['D'].forceTothisTile = east['X'];
         script.tiles_final = east.All('D', 'x', 'X').Frozen();
-        stage.Trigger([.. east.All('x', 'X')], _C4S1_Controlador.ExitTrigger);
+        stage.Trigger(east.All('x', 'X'), _C4S1_Controlador.ExitTrigger);
     }
 
     /// <summary>Where the beam meets the wall.</summary>

@@ -3,7 +3,8 @@ namespace Zephrin.Content;
 /// <summary>What stands on the roofs of world 2.</summary>
 public static class RooftopKit
 {
-    static readonly Color Timber = Color.Hex(0xB07E56);
+    public static readonly Color Timber = Color.Hex(0xB07E56);
+
     static readonly Color[] Linen =
     [
         Color.Hex(0xE8DCC8),

@@ -60,13 +60,9 @@ public sealed class Dunes(float level, params Bounds[] clearings)
         for (var band = 1; band < Section.Length; band++)
         {
             var (near, far) = (Section[band - 1], Section[band]);
-            Facet(mesh, Corner(along, dune, near), Corner(along, dune, far), Corner(along + Stride, dune, far));
-            Facet(
-                mesh,
-                Corner(along, dune, near),
-                Corner(along + Stride, dune, far),
-                Corner(along + Stride, dune, near)
-            );
+            var (corner, opposite) = (Corner(along, dune, near), Corner(along + Stride, dune, far));
+            Facet(mesh, corner, Corner(along, dune, far), opposite);
+            Facet(mesh, corner, opposite, Corner(along + Stride, dune, near));
         }
         var sand = stage.Surroundings.Model("Dunes", mesh, new Material(Rippled));
         (sand.IsStatic, sand.CastsShadow) = (true, false);

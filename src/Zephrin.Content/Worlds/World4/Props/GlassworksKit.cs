@@ -47,9 +47,9 @@ public static class GlassworksKit
         }
 
         /// <summary>A blown globe on a copper stem, with a pool of warm light below.</summary>
-        public void GlobeLamp(Vector3 foot, float height = 1.9f, Color? color = null, Transform? carrier = null)
+        public void GlobeLamp(Vector3 foot, float height = 1.9f, Transform? carrier = null)
         {
-            var (light, globe) = (color ?? Colors.LampLight, Vector3.Up * height);
+            var (light, globe) = (Colors.LampLight, Vector3.Up * height);
             var lamp = stage.Object("GlobeLamp", foot, carrier).Transform;
             var mesh = new MeshBuilder()
                 .Lathe(

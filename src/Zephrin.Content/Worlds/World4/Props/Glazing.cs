@@ -41,10 +41,12 @@ public sealed class Glazing(SeededRandom random)
             Quaternion.Euler(0, (petal + halfSteps / 2f) * 360 / petals, 0) * Vector3.Forward * rings[ring] * radius;
     }
 
+    public static Vector3 MiddleOf(Vector3[] corners) => corners.Aggregate(Vector3.Add) / corners.Length;
+
     /// <summary>A flat convex pane.</summary>
     public Glazing Pane(Color color, params Vector3[] corners)
     {
-        var middle = corners.Aggregate(Vector3.Add) / corners.Length;
+        var middle = MiddleOf(corners);
         var normal = Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]).Normalized;
         var (first, own, tint) = (vertices.Count, random.Value, color.Shaded(random.Range(0.82f, 1.1f)));
         vertices.Add((middle, normal, new(1, own), tint));
