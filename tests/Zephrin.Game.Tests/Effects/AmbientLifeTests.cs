@@ -116,7 +116,7 @@ public sealed class AmbientLifeTests : EffectBench
     [Fact]
     public void A_shooting_star_shows_only_in_flight_even_when_its_flight_is_cut_short()
     {
-        var (prop, end) = (Prop(), new SceneObject("End") { Transform = { Position = Vector3.Right } }.Transform);
+        var (prop, end) = (Prop(), At(Vector3.Right, "End").Transform);
         var star = prop.Object.Add(
             new ShootingStar { materialForElements = prop.Material, colorForStar = Color.White }
         );

@@ -66,7 +66,7 @@ public sealed class OutOfViewTests : EffectBench
     {
         LookAway();
         var lantern = Prop().Transform;
-        var end = new SceneObject("End") { Transform = { Position = Vector3.Up * 3 } };
+        var end = At(Vector3.Up * 3, "End");
         lantern.Object.Add(
             new ChineseLamp
             {

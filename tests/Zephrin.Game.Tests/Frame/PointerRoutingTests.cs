@@ -155,7 +155,7 @@ public sealed class PointerRoutingTests : IDisposable
         player.App.Scenes.Build(() => dock = stage.Dock(stage['a']));
         player.Wait(1.5f).Tap(dock).UntilRest();
         var ring = player.Hero.pub_myTouchRing!.Transform.Position - dock.Transform.Position;
-        Assert.Equal(0, Vector3.Distance(new(0, 0.545f, 0), ring), 0.001f);
+        AssertNear(new(0, 0.545f, 0), ring, 0.001f);
         Assert.True(player.Hero.actualTile.Touches(stage['a']) && player.Hero.movingBox is null);
     }
 
@@ -181,7 +181,7 @@ public sealed class PointerRoutingTests : IDisposable
         player.Wait(1);
         script.ToNode(2);
         player.Wait(1.5f).Expect(() => script.busyMovingCamera).Until(() => player.HasControl, seconds: 0.5f);
-        Assert.InRange(Vector3.Distance(far.Position, script.mCamaraT.Position), 0, 0.1f);
+        AssertNear(far.Position, script.mCamaraT.Position, 0.1f);
     }
 
     [Theory]

@@ -66,7 +66,7 @@ public sealed class AnimationTests : TrialTest<RoutesTrial>
         var track = Enumerable.Range(0, 28).Select(_ => player.Frames(1)).Select(_ => foot.Position).ToList();
         var planted = track.Zip(track.Skip(1)).Where(pair => MathF.Max(pair.First.Y, pair.Second.Y) < 0.1f).ToList();
         Assert.True(planted.Count >= 4);
-        Assert.All(planted, pair => Assert.InRange(Vector3.Distance(pair.First, pair.Second), 0, 0.015f));
+        Assert.All(planted, pair => AssertNear(pair.First, pair.Second, 0.015f));
     }
 
     [Fact]

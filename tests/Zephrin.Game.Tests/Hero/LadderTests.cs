@@ -65,7 +65,7 @@ public sealed class LadderTests : TrialTest<ClimbingTrial>
                 player.Tap(dice.Pick(targets)).Frames(dice.Range(0, 45));
             var goal = dice.Pick(targets[..5]);
             player.UntilRest().Walk(goal).Wait(0.3f);
-            Assert.InRange(Vector3.Distance(goal.Spot, hero.Transform.Position), 0, 0.2f);
+            AssertNear(goal.Spot, hero.Transform.Position, 0.2f);
             Assert.True(
                 hero.myAnim.IsIn("rig_Idle") && hero.myAnim.IsIn("New State", Personaje.LadderLayer),
                 $"round {round}"

@@ -66,7 +66,7 @@ public sealed class HandworkTests : TrialTest<HandworkTrial>
         player.Swipe(cart, -1).Frames(2);
         Assert.Equal(row[1], player.Hero.actualTile);
         Assert.Equal([true, false, false, true], row.Select(tile => tile.frozenWayPoint));
-        Assert.Equal(0, Vector3.Distance(row[0].Spot, cart.Transform.Position), 0.001f);
+        AssertNear(row[0].Spot, cart.Transform.Position, 0.001f);
         Assert.Equal(1f / 3, trial.Script.ReportsFrom(Report.Source.Mechanism, HandworkTrial.CartId)[^1].Value, 0.001f);
     }
 
@@ -92,6 +92,6 @@ public sealed class HandworkTests : TrialTest<HandworkTrial>
 
         trial.Ferry.Slider.initialNode = 1;
         player.Wait(2);
-        Assert.Equal(0, Vector3.Distance(new(11, 0.5f, 4), box.Transform.Position), 0.01f);
+        AssertNear(new(11, 0.5f, 4), box.Transform.Position, 0.01f);
     }
 }

@@ -17,14 +17,14 @@ public sealed class CircuitTests : TrialTest<CoilsTrial>
         Assert.Equal((coil.Object, source.Object), (source.m_LightBolt.EndObject, coil.m_LightBolt!.EndObject));
         Assert.NotEqual(0, source.m_LightBolt.Length);
         Assert.True(coil.mAudioSource!.IsPlaying && coil.particles_ions.IsPlaying);
-        Assert.Empty(Reports(CoilsTrial.PlugId));
+        Assert.Empty(trial.Script.CodesOf(CoilsTrial.PlugId));
 
         player.Hold().Until(() => trial.Plug.isOn);
         Assert.False(trial.First.isMoving || trial.First.isBeingCorrected);
         Assert.InRange(glow.Color.A, 0.01f, 0.5f);
         player.Wait(0.5f);
         Assert.Equal(1, glow.Color.A);
-        Assert.Equal([1], Reports(CoilsTrial.PlugId).Distinct());
+        Assert.Equal([1], trial.Script.CodesOf(CoilsTrial.PlugId).Distinct());
         // The source, the coil's top and foot, the socket, three runs of wire.
         Assert.Equal(7, trial.Puddle.indexOfConnection);
     }
@@ -43,7 +43,7 @@ public sealed class CircuitTests : TrialTest<CoilsTrial>
         Assert.False(trial.First.m_electroTesla.isOn || trial.Second.m_electroTesla.mAudioSource!.IsPlaying);
         Assert.Null(trial.Source.Require<ElectroTesla>().m_LightBolt!.EndObject);
         Assert.Equal(0, trial.Wire[0].rend_relatedCircuit!.Material.Color.A);
-        Assert.Equal(0, Reports(CoilsTrial.LastId)[^1]);
+        Assert.Equal(0, trial.Script.CodesOf(CoilsTrial.LastId)[^1]);
 
         player.SetDownOn(Stage['p']).Until(() => trial.Last.isOn, seconds: 1);
     }
@@ -119,6 +119,4 @@ public sealed class CircuitTests : TrialTest<CoilsTrial>
         player.Frames(1);
         Assert.Empty(line.Points);
     }
-
-    int[] Reports(int identifier) => ((TrialScript)player.Script!).CodesOf(identifier);
 }

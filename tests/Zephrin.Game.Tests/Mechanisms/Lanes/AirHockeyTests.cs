@@ -55,11 +55,7 @@ public sealed class AirHockeyTests : TrialTest<AirHockeyTrial>
         Assert.True(tile.frozenWayPoint);
         player.Walk(trial.Stage['p']).Work(trial.Lever).Until(() => !Puck.Object.Active).Wait(4);
         Assert.Equal((true, tile), (cube.thisRigidBody.IsKinematic, cube.closestWaypoint));
-        Assert.Equal(
-            0,
-            Vector3.Distance(tile.Spot + Vector3.Up * BoxMechanism.RestHeight, cube.Transform.Position),
-            0.03f
-        );
+        AssertNear(tile.Spot + Vector3.Up * BoxMechanism.RestHeight, cube.Transform.Position, 0.03f);
     }
 
     [Fact]

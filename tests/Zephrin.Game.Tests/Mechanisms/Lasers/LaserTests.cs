@@ -100,6 +100,6 @@ public sealed class LaserTests : TrialTest<LaserTrial>
     {
         var points = Laser.Require<LineRenderer>().Points;
         Assert.Equal(Laser.origin.Position, points[0]);
-        Assert.InRange(Vector3.Distance(end, points[1]), 0, 0.02f);
+        AssertNear(end, points[1], 0.02f);
     }
 }

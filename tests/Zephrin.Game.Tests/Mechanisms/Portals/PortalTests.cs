@@ -78,7 +78,7 @@ public sealed class PortalTests : TrialTest<PortalTrial>
             }
             player.UntilRest().Wait(1);
             Assert.Equal(Layers.BaldosaSendero, Hero.actualTile.Object.Layer);
-            Assert.InRange(Vector3.Distance(Hero.actualTile.Spot, Hero.Transform.Position), 0, 1);
+            AssertNear(Hero.actualTile.Spot, Hero.Transform.Position, 1);
             if (Hero.GetClone().Exists())
                 Assert.Contains(Hero.actualTile, new[] { trial.Near.tile_middle, trial.Far.tile_middle });
         }

@@ -1,12 +1,11 @@
 namespace Zephrin.Game.Tests;
 
 /// <summary>The elevator, and its hold on the input.</summary>
-public sealed class ElevatorTests
+public sealed class ElevatorTests : TrialTest<ElevatorTrial>
 {
     [Fact]
     public void The_elevator_holds_the_input_and_ignores_other_calls_until_he_has_walked_out()
     {
-        using var player = Player.In(out ElevatorTrial trial);
         var elevator = trial.Elevator;
         var gates = elevator.Require<Animator>();
         trial.FetchCube(player);
@@ -33,7 +32,6 @@ public sealed class ElevatorTests
     [Fact]
     public void A_call_while_the_input_is_locked_moves_nothing_and_leaves_the_elevator_ready()
     {
-        using var player = Player.In(out ElevatorTrial trial);
         trial.Script.busyMovingCamera = true;
         trial.Elevator.ChangeLevel(trial.Elevator.downWaypoint);
         player.Wait(5);

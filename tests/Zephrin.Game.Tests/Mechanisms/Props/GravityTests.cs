@@ -1,12 +1,11 @@
 namespace Zephrin.Game.Tests;
 
 /// <summary>What floats while gravity is off.</summary>
-public sealed class GravityTests
+public sealed class GravityTests : TrialTest<GravityTrial>
 {
     [Fact]
     public void Things_float_to_their_ceilings_and_fall_back_with_their_reports()
     {
-        using var player = Player.In(out GravityTrial trial);
         var (stone, cube, stage) = (trial.Keystone, trial.Cube, trial.Stage);
         var (stoneAt, cubeAt) = (stone.Transform.Position, cube.Transform.Position);
 
@@ -31,7 +30,6 @@ public sealed class GravityTests
     [Fact]
     public void A_fall_before_any_rise_and_a_rise_during_a_fall_both_end_at_the_rest_position()
     {
-        using var player = Player.In(out GravityTrial trial);
         var stone = trial.Keystone;
         var rest = stone.Transform.Position;
         stone.GoDown();
@@ -52,7 +50,6 @@ public sealed class GravityTests
     [Fact]
     public void A_carried_box_floats_only_once_it_is_set_down_and_comes_back_to_that_tile()
     {
-        using var player = Player.In(out GravityTrial trial);
         var (cube, stage) = (trial.Cube, trial.Stage);
         player.Take(cube).Walk(stage['p']).Wait(3).Expect(() => cube.isMoving && cube.Transform.Position.Y < 1);
         player.SetDownOn(stage['H']).Wait(4).Expect(() => cube.Transform.Position.Y > 2.5f);

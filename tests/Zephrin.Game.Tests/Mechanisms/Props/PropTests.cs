@@ -29,11 +29,7 @@ public sealed class PropTests
         player.Release().Wait(2);
 
         Assert.True(trial.Barge.Slider.currentProgress > 0.9f);
-        Assert.InRange(
-            Vector3.Distance(trial.Tray.Transform.Position + Vector3.Up / 2, trial.Cube.Transform.Position),
-            0,
-            0.2f
-        );
+        AssertNear(trial.Tray.Transform.Position + Vector3.Up / 2, trial.Cube.Transform.Position, 0.2f);
     }
 
     [Fact]

@@ -12,8 +12,8 @@ public sealed class ShadowTests
         for (var i = 0; i < 2; i++)
         {
             player.SetDownOn(stage['n']).Wait(0.6f);
-            Assert.Equal(0, Vector3.Distance(stones[0].Position, new(6, 3, 7)), 0.02f);
-            Assert.Equal(0, Vector3.Distance(stones[1].Position, new(5, 3, 6)), 0.02f);
+            AssertNear(new(6, 3, 7), stones[0].Position, 0.02f);
+            AssertNear(new(5, 3, 6), stones[1].Position, 0.02f);
             Assert.All(trial.Shadow.shadows, piece => Assert.Equal(1, piece.currentPercentage));
 
             player.Take(trial.Box).Walk(stage['H']);

@@ -1,12 +1,11 @@
 namespace Zephrin.Game.Tests;
 
 /// <summary>Vents and the steam organ.</summary>
-public sealed class SteamTests
+public sealed class SteamTests : TrialTest<SteamTrial>
 {
     [Fact]
     public void Open_vents_share_the_boiler_and_their_jets_are_as_long_as_their_share()
     {
-        using var player = Player.In(out SteamTrial trial);
         var (jet, leak) = (trial.Jet, trial.Leak);
         var half = jet.mSmoke.StartLifetime;
         Assert.Equal((2, 0.5f, 0.5f), (trial.Boiler.currentlyOn, jet.maxPower, leak.maxPower));
@@ -28,7 +27,6 @@ public sealed class SteamTests
     [Fact]
     public void A_vent_snaps_at_its_ends_and_one_of_fixed_power_still_takes_its_share()
     {
-        using var player = Player.In(out SteamTrial trial);
         var leak = trial.Leak;
         (leak.forceFixedMaxPower, leak.maxPower) = (true, 0.9f);
         foreach (
@@ -52,7 +50,6 @@ public sealed class SteamTests
     [Fact]
     public void The_organ_picks_a_pipe_by_progress_and_sounds_only_when_played()
     {
-        using var player = Player.In(out SteamTrial trial);
         foreach (var (progress, pipe) in new[] { (0.37f, 1), (0.38f, 2), (1.5f, 4), (-1, 0) })
         {
             player.Sounds.Clear();

@@ -17,7 +17,7 @@ public sealed class HubTests
 
         HubWalk.UntilOffered(player, hub = Hub(player.Restart()), world: 2);
         Assert.False(hub.waitingToTapTheFirePlace);
-        Assert.InRange(Vector3.Distance(perch, hub.list_of_mariposas[0].Transform.Position), 0, 0.6f);
+        AssertNear(perch, hub.list_of_mariposas[0].Transform.Position, 0.6f);
         Assert.False(hub.touchable_buttons[2].Object.Active);
     }
 

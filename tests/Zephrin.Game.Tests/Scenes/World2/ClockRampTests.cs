@@ -125,7 +125,7 @@ public sealed class ClockRampTests : IDisposable
     {
         UntilTheCubeRests();
         var rest = level.Stage['3'].Spot + Vector3.Up * BoxMechanism.RestHeight;
-        Assert.Equal(0, Vector3.Distance(rest, Cube.Transform.Position), 0.01f);
+        AssertNear(rest, Cube.Transform.Position, 0.01f);
         Assert.Equal(0, Vector3.Abs(Cube.Transform.Up).AngleTo(Vector3.Right), 2f);
         Assert.True(Cube.isLighten && Cube.canBeMoved);
         Assert.DoesNotContain(level.Ramp, step => step.frozenWayPoint);

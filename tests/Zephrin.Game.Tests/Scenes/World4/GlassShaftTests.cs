@@ -3,8 +3,8 @@ namespace Zephrin.Game.Tests;
 /// <summary>The fall down the glass shaft, and the returns to it.</summary>
 public sealed class GlassShaftTests
 {
-    const string FirstSide = "SceneC4S3",
-        SecondSide = "SceneC4S4";
+    const string FirstSide = SceneNames.World4FirstSide,
+        SecondSide = SceneNames.World4SecondSide;
 
     [Fact]
     public void He_falls_in_slow_motion_among_the_shards_and_then_all_is_as_before()

@@ -30,7 +30,7 @@ public sealed class KilnYardTests
         player.UntilRest().Take(box).SetDownOn(tile).Wait(4);
 
         Assert.True(Vector3.Distance(start, tile.Spot) > 2);
-        Assert.InRange(Vector3.Distance(box.Transform.Position, tile.Spot + Vector3.Up * 0.5f), 0, 0.06f);
+        AssertNear(tile.Spot + Vector3.Up * 0.5f, box.Transform.Position, 0.06f);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class PendulumMillTests : IDisposable
         player.Take(Cube).SetDownOn(landing);
         Crank(() => Block.isOverThisBox == Cube);
         player.Wait(1);
-        Assert.InRange(Vector3.Distance(landing.Spot + Vector3.Up * 1.5f, Block.Transform.Position), 0, 0.05f);
+        AssertNear(landing.Spot + Vector3.Up * 1.5f, Block.Transform.Position, 0.05f);
 
         player.Take(Block).SetDownOn(mill.Plate).Take(Cube);
         Assert.False(landing.frozenWayPoint);
