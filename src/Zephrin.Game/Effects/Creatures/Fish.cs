@@ -69,8 +69,7 @@ public class Fish : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!list_contacts.Contains(other))
-            list_contacts.Add(other);
+        list_contacts.AddOnce(other);
         if (mFishManager is null || IsFollowing)
             return;
         if (other.Transform == mFishManager.persoT)

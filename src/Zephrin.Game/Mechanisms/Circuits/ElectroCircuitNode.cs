@@ -93,8 +93,7 @@ public sealed partial class ElectroCircuitNode : Behaviour
             return;
         if (IsCounted(partner) && (m_CountContacts[partner] = m_CountContacts.GetValueOrDefault(partner) + 1) > 1)
             return;
-        if (!temp_contacts.Contains(partner))
-            temp_contacts.Add(partner);
+        temp_contacts.AddOnce(partner);
         Run(R_AdditionOfNode(partner));
     }
 
@@ -140,10 +139,8 @@ public sealed partial class ElectroCircuitNode : Behaviour
             : null;
         while (box is { isMoving: true } or { isBeingCorrected: true } && temp_contacts.Contains(partner))
             yield return Wait.Frame;
-        if (!temp_contacts.Contains(partner) || arrayOfContacts.Contains(partner))
-            yield break;
-        arrayOfContacts.Add(partner);
-        ActionAfterAddition(partner);
+        if (temp_contacts.Contains(partner) && arrayOfContacts.AddOnce(partner))
+            ActionAfterAddition(partner);
     }
 
     IEnumerable<Wait> R_Glow(Material drawing, float level)

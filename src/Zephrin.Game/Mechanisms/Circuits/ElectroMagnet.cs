@@ -56,10 +56,8 @@ public sealed class ElectroMagnet : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.Get<ElectroMagnetable>() is not { } marker || objectValidos.Contains(marker))
-            return;
-        objectValidos.Add(marker);
-        Run(R_Attract(marker));
+        if (other.Get<ElectroMagnetable>() is { } marker && objectValidos.AddOnce(marker))
+            Run(R_Attract(marker));
     }
 
     protected override void OnTriggerExit(Collider other)

@@ -61,7 +61,7 @@ public sealed class ElectroSwitchNode : Behaviour
         else
             SwitchOff();
         if (mVideo is not null)
-            (mVideoMaterial ??= mVideo.Screen.Material).SetFloat("_Alpha", turnOn ? 0 : 1);
+            (mVideoMaterial ??= mVideo.Screen.Material).Alpha = turnOn ? 0 : 1;
     }
 
     public void SetKindOfNode()

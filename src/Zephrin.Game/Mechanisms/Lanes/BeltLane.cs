@@ -7,7 +7,6 @@ public sealed class BeltLane : Behaviour
         Stopped = 0,
         Forward = 1;
 
-    const string Surface = "_MainTex";
     const float ScrollPerUnit = 0.05f;
     const float RunDown = 0.6f;
 
@@ -49,7 +48,7 @@ public sealed class BeltLane : Behaviour
         var direction = (last.mPosition - first.mPosition).Normalized;
         (last.mDropPosition, first.mDropPosition) = (last.mPosition + direction, first.mPosition - direction);
         mMaterial = mRenderer.OwnMaterial();
-        offsetAccum = mMaterial.GetOffset(Surface)[(int)direccOffset];
+        offsetAccum = mMaterial.GetOffset(Material.MainTexture)[(int)direccOffset];
     }
 
     protected override void OnUpdate()
@@ -58,13 +57,13 @@ public sealed class BeltLane : Behaviour
         {
             offsetAccum += speed * Time.Delta * currentState * (invertOffsetDirec ? -ScrollPerUnit : ScrollPerUnit);
             mMaterial.SetOffset(
-                Surface,
+                Material.MainTexture,
                 direccOffset == offsetMov.y ? new Vector2(0, offsetAccum) : new Vector2(offsetAccum, 0)
             );
         }
         if (externallyControlled)
         {
-            speed = MathF.Max(speed - RunDown * Time.Delta, 0);
+            speed = Time.Fall(speed, RunDown, 0);
             return;
         }
         if (currentState != lastStatus)

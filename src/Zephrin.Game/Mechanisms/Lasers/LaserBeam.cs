@@ -3,8 +3,6 @@ namespace Zephrin.Game;
 /// <summary>What the ray and the fence share: a line from <see cref="origin"/> whose end answers to what is inside its trigger volume.</summary>
 public abstract class LaserBeam : Behaviour
 {
-    protected const string Alpha = "_Alpha";
-
     const float FreeSpeed = 50;
     const float BlockedSpeed = 100;
 
@@ -51,7 +49,7 @@ public abstract class LaserBeam : Behaviour
     {
         line.Material = lineMaterial;
         line.Width = lineWidth;
-        lineMaterial.SetFloat(Alpha, materialAlpha);
+        lineMaterial.Alpha = materialAlpha;
         ShowGlare(lineSpriteAlpha = MathF.Min(glareAlpha, 1));
     }
 
@@ -111,7 +109,7 @@ public abstract class LaserBeam : Behaviour
             else
             {
                 ShowGlare(0);
-                MoveEnd(MathF.Max(Length - BlockedSpeed * Time.Delta, 0));
+                MoveEnd(Time.Fall(Length, BlockedSpeed, 0));
             }
             yield return Wait.Frame;
         }

@@ -111,18 +111,18 @@ public sealed class LaserLightRay : LaserBeam
                 var (lowest, rate) = dims ? (draw * initial + 0.2f, 2) : (0.5f, 40);
                 while (lineAlpha > lowest)
                 {
-                    lineMaterial.SetFloat(Alpha, lineAlpha -= rate * Time.Delta);
+                    lineMaterial.Alpha = lineAlpha -= rate * Time.Delta;
                     yield return Wait.Frame;
                 }
                 while (lineAlpha < initial)
                 {
-                    lineMaterial.SetFloat(Alpha, lineAlpha += rate * Time.Delta);
+                    lineMaterial.Alpha = lineAlpha += rate * Time.Delta;
                     yield return Wait.Frame;
                 }
                 if (dims)
                     yield return Controlador.wait05secs;
                 else
-                    lineMaterial.SetFloat(Alpha, initial);
+                    lineMaterial.Alpha = initial;
             }
             yield return Controlador.wait1secs;
         }

@@ -72,7 +72,7 @@ public sealed class LaserLightRayFence : LaserBeam
 
         if (FirstInside<LightBox>() is not { isLighten: true } cube || FirstInside<BlockBox>() is not null)
             return;
-        if ((cube.Transform.Position - Transform.Position).WithY(0).Length() < DarkeningReach)
+        if (Glide.LevelDistance(cube.Transform.Position, Transform.Position) < DarkeningReach)
         {
             cube.isLighten = false;
             Run(cube.TurnLightOff());

@@ -3,9 +3,6 @@ namespace Zephrin.Game;
 /// <summary>A bridge of light bars, whose tiles are open while it is lit. Its first renderer is the glare, the rest are bars.</summary>
 public sealed class LightBridge : Behaviour
 {
-    const string GlareAlpha = "_Alpha";
-    const string BarColor = "_Color";
-
     public SenderoTile[] controledWaypoints = [];
     public bool isLighten;
     public Material glareMaterial = null!;
@@ -48,7 +45,7 @@ public sealed class LightBridge : Behaviour
         yield return Wait.Seconds(0.7f);
         for (var alpha = 0f; alpha < 1; )
         {
-            glareMaterial.SetFloat(GlareAlpha, alpha = MathF.Min(alpha + Time.Delta, 1));
+            glareMaterial.Alpha = alpha = Time.Rise(alpha, 1, 1);
             yield return Wait.Frame;
         }
     }
@@ -60,16 +57,16 @@ public sealed class LightBridge : Behaviour
         yield return Wait.Seconds(0.2f);
         foreach (var bar in barMaterials)
             Run(R_FadeBar(bar, alpha: 0, delay: Random.Range(0, 0.4f), speed: Random.Range(1.8f, 5)));
-        glareMaterial.SetFloat(GlareAlpha, 0);
+        glareMaterial.Alpha = 0;
     }
 
     IEnumerable<Wait> R_FadeBar(Material bar, float alpha, float delay, float speed)
     {
         yield return Wait.Seconds(delay);
-        for (var color = bar.GetColor(BarColor); color.A != alpha; )
+        for (var color = bar.Color; color.A != alpha; )
         {
             color.A = Maths.MoveTowards(color.A, alpha, speed * Time.Delta);
-            bar.SetColor(BarColor, color);
+            bar.Color = color;
             yield return Wait.Frame;
         }
     }

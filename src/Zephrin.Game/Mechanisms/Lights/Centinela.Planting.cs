@@ -33,7 +33,7 @@ public partial class Centinela
 
     IEnumerable<Wait> R_ShowExpandingRingsToPlant()
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 1));
+        yield return Random.Pause(0.1f, 1);
         while (!alreadyPlanted)
         {
             while (waitingToPlant)

@@ -105,7 +105,7 @@ public partial class Centinela : TouchableObject
 
     IEnumerable<Wait> R_ShowRingsWhile(Func<bool> isWaiting)
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 1));
+        yield return Random.Pause(0.1f, 1);
         while (isWaiting())
             yield return ShowRing();
     }

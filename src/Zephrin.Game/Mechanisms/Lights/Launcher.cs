@@ -151,7 +151,7 @@ public class Launcher : Behaviour
 
     IEnumerable<Wait> R_ShowExpandingRings()
     {
-        yield return Wait.Seconds(Random.Range(0.1f, 1));
+        yield return Random.Pause(0.1f, 1);
         while (waitforlaunch)
         {
             m_ExpandingRings.FirstFree()?.ShowRing(r_start: 0.5f, r_end: 1.5f, thisspeed: 0.5f);

@@ -23,8 +23,8 @@ public sealed partial class Portal
         var (node, hero) = (other.Transform, other.Get<Personaje>());
         if (hero.Exists() && m_kindOfPortal == kindofportal.noperson)
             return;
-        if (!listOfCandidates.Contains(node) && !other.Get<SenderoTile>().Exists())
-            listOfCandidates.Add(node);
+        if (!other.Get<SenderoTile>().Exists())
+            listOfCandidates.AddOnce(node);
 
         if (
             other.Get<Pulse>() is { isBeingTeleported: false } pulse

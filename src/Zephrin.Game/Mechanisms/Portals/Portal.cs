@@ -65,7 +65,7 @@ public sealed partial class Portal : Behaviour
             tile?.isPortalRelated = true;
     }
 
-    public void AssignRenderTexture() => Twin.m_material?.SetTexture("_MainTex", m_renderTex);
+    public void AssignRenderTexture() => Twin.m_material?.SetTexture(Material.MainTexture, m_renderTex);
 
     /// <summary>The twin's camera must look from the side from which this screen is seen.</summary>
     public void TestPortalRotation()

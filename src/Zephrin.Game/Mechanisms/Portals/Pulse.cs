@@ -125,7 +125,7 @@ public sealed class Pulse : Behaviour
     {
         for (var coasting = speed; coasting > 0; )
         {
-            coasting = MathF.Max(coasting - Braking * Time.Delta, 0);
+            coasting = Time.Fall(coasting, Braking, 0);
             Transform.Position += mDirection * coasting * Time.Delta;
             yield return Wait.Frame;
         }

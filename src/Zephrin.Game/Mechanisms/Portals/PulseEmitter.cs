@@ -53,7 +53,7 @@ public sealed class PulseEmitter : Behaviour
         }
         while (flash.Intensity > 0)
         {
-            flash.Intensity = MathF.Max(flash.Intensity - Time.Delta * speed, 0);
+            flash.Intensity = Time.Fall(flash.Intensity, speed, 0);
             yield return Wait.Frame;
         }
     }

@@ -9,8 +9,7 @@ public sealed class PulseMirror : Behaviour
     {
         if (other.Get<Pulse>() is not { } pulse)
             return;
-        if (!listOfCandidates.Contains(pulse))
-            listOfCandidates.Add(pulse);
+        listOfCandidates.AddOnce(pulse);
         pulse.Rebound(resetTimer: true);
     }
 

@@ -105,7 +105,7 @@ public sealed class GravityObject : Behaviour
         for (var speed = 0f; goingUp; )
         {
             Transform.Position += Vector3.Up * Time.Delta * speed * multiplierSpeed;
-            speed = MathF.Min(speed + RiseAcceleration * Time.Delta, RiseSpeed);
+            speed = Time.Rise(speed, RiseAcceleration, RiseSpeed);
             Transform.Rotation = Maths.Lerp(
                 Transform.Rotation,
                 Quaternion.Look(look, Transform.Up),
@@ -138,7 +138,7 @@ public sealed class GravityObject : Behaviour
         {
             var lower = Transform.Position + Vector3.Down * Time.Delta * speed;
             Transform.Position = lower.Y <= startPos.Y ? startPos : lower;
-            speed = MathF.Min(speed + FallAcceleration * Time.Delta, FallSpeed);
+            speed = Time.Rise(speed, FallAcceleration, FallSpeed);
             Transform.Rotation = Maths.Lerp(Transform.Rotation, Upright, Time.Delta * speed);
             goingDown = Transform.Position.Y > startPos.Y + 0.01f;
             yield return Wait.Frame;

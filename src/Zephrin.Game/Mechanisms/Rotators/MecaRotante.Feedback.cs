@@ -30,14 +30,14 @@ public partial class MecaRotante
         PlayRandomClip(0);
         while (mouseState == Released && hintDegrees < HintDegrees)
         {
-            SwingHintTo(MathF.Min(hintDegrees + HintOutSpeed * Time.Delta, HintDegrees));
+            SwingHintTo(Time.Rise(hintDegrees, HintOutSpeed, HintDegrees));
             yield return Wait.Frame;
         }
         if (mouseState == Released)
             TestHaptic.SendVibration();
         while (mouseState == Released && hintDegrees > 0)
         {
-            SwingHintTo(MathF.Max(hintDegrees - HintBackSpeed * Time.Delta, 0));
+            SwingHintTo(Time.Fall(hintDegrees, HintBackSpeed, 0));
             yield return Wait.Frame;
         }
         // A touch may have cut the hint short, and must not leave the part off its angle.

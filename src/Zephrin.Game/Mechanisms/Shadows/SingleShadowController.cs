@@ -3,8 +3,6 @@ namespace Zephrin.Game;
 /// <summary>One piece of a long shadow: it reaches from one node towards another, and fades in and out.</summary>
 public sealed class SingleShadowController : Behaviour
 {
-    const string Tint = "_Color";
-
     /// <summary>Placed and scaled; its first child is what is seen, a unit long along z.</summary>
     public Transform shadowPiece = null!;
     public Transform originNode = null!;
@@ -29,7 +27,7 @@ public sealed class SingleShadowController : Behaviour
         var realShadow = shadowPiece.Children[0];
         realShadow.LocalScale = realShadow.LocalScale.WithZ(Vector3.Distance(originPosition, finalPosition));
         thismaterial = realShadow.Require<Renderer>().OwnMaterial();
-        thismaterialColor = thismaterial.GetColor(Tint);
+        thismaterialColor = thismaterial.Color;
     }
 
     public void ReadaptShadow()
@@ -74,7 +72,7 @@ public sealed class SingleShadowController : Behaviour
         while (thismaterialColor.A != alpha)
         {
             thismaterialColor.A = Maths.MoveTowards(thismaterialColor.A, alpha, speedFade * Time.Delta);
-            thismaterial.SetColor(Tint, thismaterialColor);
+            thismaterial.Color = thismaterialColor;
             yield return Wait.Frame;
         }
         (busyFading, currentPercentage) = (false, alpha);

@@ -119,7 +119,7 @@ public partial class MecaDeslizante
     {
         if (source.Volume > 0)
         {
-            source.Volume = MathF.Max(source.Volume - SoundFadeRate * Time.Delta, 0);
+            source.Volume = Time.Fall(source.Volume, SoundFadeRate, 0);
             return;
         }
         source.Stop();

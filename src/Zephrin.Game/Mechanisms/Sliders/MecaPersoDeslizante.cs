@@ -141,7 +141,7 @@ public class MecaPersoDeslizante : TrackMechanism
         var share = 0f;
         while (share < 1)
         {
-            share = MathF.Min(share + GlideRate * Time.Delta, 1);
+            share = Time.Rise(share, GlideRate, 1);
             thisTransform.Position = Maths.Lerp(start, end, share);
             if (!hero.isMoving)
                 hero.Transform.Position = Maths.Lerp(heroStart, heroEnd, share);

@@ -61,14 +61,14 @@ public abstract class TrackMechanism : Mecanismos
         var share = 0f;
         while (share < 1)
         {
-            share = MathF.Min(share + HintOutRate * Time.Delta, 1);
+            share = Time.Rise(share, HintOutRate, 1);
             outward(share);
             yield return Wait.Frame;
         }
         TestHaptic.SendVibration();
         while (share > 0)
         {
-            share = MathF.Max(share - HintBackRate * Time.Delta, 0);
+            share = Time.Fall(share, HintBackRate, 0);
             back(share);
             yield return Wait.Frame;
         }
