@@ -104,12 +104,8 @@ public sealed class Stage
     {
         const float Margin = 2.6f,
             Smallest = 5;
-        var seen = Path.GetAllInChildren<SenderoTile>()
-            .Select(tile => CameraRotation.Inverted * tile.Transform.Position)
-            .ToList();
-        var bounds = seen.Aggregate(Bounds.Around(seen.FirstOrDefault(), Vector3.Zero), (all, point) =>
-            all.Including(point)
-        );
+        var seen = Path.GetAllInChildren<SenderoTile>().Select(tile => CameraRotation.Inverted * tile.Spot);
+        var bounds = Bounds.Of([.. seen]);
         var size = MathF.Max(bounds.Extents.Y, bounds.Extents.X * 9 / 16) + Margin;
         View(CameraRotation * bounds.Center + Vector3.Up * 0.5f, MathF.Max(size, Smallest));
     }

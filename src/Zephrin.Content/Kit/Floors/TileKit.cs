@@ -104,13 +104,8 @@ public static class TileKit
 
     public static SenderoTile[] TilesWithin(this Stage stage, Vector3 corner, Vector3 opposite, Vector3 margin)
     {
-        var (low, high) = (Vector3.Min(corner, opposite) - margin, Vector3.Max(corner, opposite) + margin);
-        return
-        [
-            .. stage
-                .Path.GetAllInChildren<SenderoTile>()
-                .Where(tile => Vector3.Clamp(tile.Spot, low, high) == tile.Spot),
-        ];
+        var area = new Bounds(Vector3.Min(corner, opposite) - margin, Vector3.Max(corner, opposite) + margin);
+        return [.. stage.Path.GetAllInChildren<SenderoTile>().Where(tile => area.Contains(tile.Spot))];
     }
 
     static void AddSensor(this SenderoTile tile, Vector3 position)

@@ -62,13 +62,7 @@ public static class MagnetKit
             BoxSounds.PowerUp,
             BoxSounds.PowerDown
         );
-        stage.AtLast(() =>
-            stage
-                .Path.GetAllInChildren<SenderoTile>()
-                .Where(other => other.Spot.Approximately(tile.Spot + towardsPost))
-                .ToArray()
-                .Frozen()
-        );
+        stage.CloseTilesUnder(tile.Spot + towardsPost, tile.Spot + towardsPost);
         stage.AtLast(() =>
         {
             foreach (var box in stage.Boxes.GetAllInChildren<BoxMechanism>())
