@@ -181,7 +181,7 @@ public partial class BoxMechanism
             LockInput(true);
             yield return Wait.Frame;
         }
-        for (var t = 0f; !Glide.IsOver(position, CarryPosition); t = MathF.Min(t + speed * Time.Delta, 1))
+        for (var t = 0f; !Glide.IsOver(position, CarryPosition); t = Time.Rise(t, speed, 1))
         {
             position = Maths.Lerp(position, CarryPosition, t);
             Transform.SetLocalPose(position, Quaternion.Euler(Maths.Lerp(angles, square, t)));

@@ -108,7 +108,7 @@ public partial class BoxMechanism
     {
         while (factorHoverHead > 0)
         {
-            factorHoverHead = MathF.Max(factorHoverHead - 10 * Time.Delta, 0);
+            factorHoverHead = Time.Fall(factorHoverHead, 10, 0);
             PlaceVisibleBody();
             yield return Wait.Frame;
             if (isMoving)

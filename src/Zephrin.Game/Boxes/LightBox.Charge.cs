@@ -50,7 +50,7 @@ public partial class LightBox
         for (var fraction = Charge; fraction < 1 && chargeState == lightBoxChargeState.charging && isTurningOn; )
         {
             ShowLighting(fraction, ChargedQuad);
-            fraction = MathF.Min(fraction + 2 / timeToTurnOff * Time.Delta, 1);
+            fraction = Time.Rise(fraction, 2 / timeToTurnOff, 1);
             Glare = Maths.MoveTowards(Glare, hasFlashed ? lensMinBright : lensMaxBright, Time.Delta);
             hasFlashed |= Glare == lensMaxBright;
             currentTimeLeft = fraction * timeToTurnOff;

@@ -40,7 +40,7 @@ public abstract class ReportingVolume : Behaviour
     {
         if (!notifyControladorOnNew)
             return;
-        control ??= SceneObject.Find("_Controlador")!.Require<Controlador>();
+        control ??= Controlador.Find();
         control.MessageOfSensorGenericTrigger(visitor, identifier, isEntering, arg1);
     }
 }

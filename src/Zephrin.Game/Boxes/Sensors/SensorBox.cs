@@ -76,7 +76,7 @@ public partial class SensorBox : Behaviour
         var sinks = isHole && !box.isOverThisBox.Exists();
         while (sinks && position.Y > thisPos.Y)
         {
-            position.Y = MathF.Max(position.Y - Glide.Speed * Time.Delta, thisPos.Y);
+            position.Y = Time.Fall(position.Y, Glide.Speed, thisPos.Y);
             cube.Position = position;
             yield return Wait.Frame;
         }
@@ -163,7 +163,7 @@ public partial class SensorBox : Behaviour
 
     protected void FindPartners()
     {
-        mControl = SceneObject.Find("_Controlador")!.Require<Controlador>();
+        mControl = Controlador.Find();
         myCollider = Require<BoxCollider>();
     }
 

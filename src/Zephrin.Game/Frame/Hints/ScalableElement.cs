@@ -22,7 +22,7 @@ public class ScalableElement : Behaviour
     protected override void OnStart()
     {
         speed = Random.Range(0.5f, 1.3f);
-        waitsec = Wait.Seconds(Random.Range(0.4f, 1.5f));
+        waitsec = Random.Pause(0.4f, 1.5f);
         Hide();
     }
 
@@ -31,7 +31,7 @@ public class ScalableElement : Behaviour
         yield return waitsec;
         for (var lerp = scalableParentScale; lerp < 1; )
         {
-            lerp = MathF.Min(lerp + speed * GrowthRate * Time.Delta, 1);
+            lerp = Time.Rise(lerp, speed * GrowthRate, 1);
             SetScale(lerp * lerp);
             yield return Wait.Frame;
         }

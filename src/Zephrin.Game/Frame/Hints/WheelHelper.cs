@@ -73,7 +73,7 @@ public class WheelHelper : Behaviour
         var from = mat_trail_instance.Color.A;
         for (var lerp = 1f; lerp > 0; )
         {
-            lerp = MathF.Max(lerp - FadeOutRate * Time.Delta, 0);
+            lerp = Time.Fall(lerp, FadeOutRate, 0);
             SetAlpha(from * lerp);
             yield return Wait.Frame;
         }

@@ -114,7 +114,7 @@ public class TouchRing : Behaviour
             if (radius < EndRadius)
                 Grow();
             else
-                alpha = MathF.Max(alpha - SlowFade * Time.Delta, 0);
+                alpha = Time.Fall(alpha, SlowFade, 0);
             line.Color = RingColor.WithAlpha(alpha);
             if (forceReset)
                 yield break;
@@ -125,7 +125,7 @@ public class TouchRing : Behaviour
 
     void Grow()
     {
-        radius = MathF.Min(radius + speed * Time.Delta, EndRadius);
+        radius = Time.Rise(radius, speed, EndRadius);
         alpha = alpha < maxAlpha ? alpha + QuickFade * Time.Delta : maxAlpha;
         for (var i = 0; i <= segments; i++)
         {

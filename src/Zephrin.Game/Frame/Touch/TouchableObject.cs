@@ -110,8 +110,7 @@ public class TouchableObject : Behaviour
         // A negative limit lets it take any number of taps, but without inviting them.
         while (isTouchable && (maxNumbersOfTouches == 0 || numberOfTouches < maxNumbersOfTouches))
         {
-            var idle = Array.Find(m_ExpandingRings, static ring => !ring.isCreatingOne);
-            idle?.ShowRing(Transform.Position, 0, overrideMaxRadius, RingSpeed, 0, false);
+            m_ExpandingRings.FirstFree()?.ShowRing(Transform.Position, 0, overrideMaxRadius, RingSpeed, 0, false);
             yield return pause;
         }
     }

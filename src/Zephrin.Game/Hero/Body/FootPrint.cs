@@ -23,7 +23,7 @@ public sealed class FootPrint : Behaviour
     protected override void OnCreate()
     {
         thisMat = Require<Renderer>().OwnMaterial();
-        thisMat.SetColor("_Color", Color.White);
+        thisMat.Color = Color.White;
         usedT = SceneObject.Find("Footprints/used")!.Transform;
         Transform.Parent = availableT = usedT.Parent!.Find("available")!;
     }
@@ -34,7 +34,7 @@ public sealed class FootPrint : Behaviour
         for (var alpha = 1f; alpha > 0; )
         {
             alpha = MathF.Max(alpha - Time.Delta, 0);
-            thisMat.SetColor("_Color", Color.White.WithAlpha(alpha));
+            thisMat.Color = Color.White.WithAlpha(alpha);
             yield return Wait.Frame;
         }
         isBeingUsed = false;

@@ -89,5 +89,5 @@ public partial class BaldosaInterruptor
         control.MessageOfBaldosaInterruptor(this, false, needsConstantPress);
     }
 
-    void Glow(float alpha) => mat_glow?.SetFloat("_Alpha", alpha);
+    void Glow(float alpha) => mat_glow?.Alpha = alpha;
 }

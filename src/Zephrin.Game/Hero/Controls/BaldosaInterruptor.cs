@@ -59,8 +59,7 @@ public partial class BaldosaInterruptor : Behaviour
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!arrayOfContacts.Contains(other.Transform))
-            arrayOfContacts.Add(other.Transform);
+        arrayOfContacts.AddOnce(other.Transform);
         if (other.Get<Personaje>() is { } hero)
         {
             isTouchingPersonaje = hero;

@@ -85,5 +85,5 @@ public partial class PersoMechanism
         Glow(0);
     }
 
-    void Glow(float alpha) => mat_temporizedGlow?.SetFloat("_Alpha", alpha);
+    void Glow(float alpha) => mat_temporizedGlow?.Alpha = alpha;
 }

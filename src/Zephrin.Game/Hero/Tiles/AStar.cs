@@ -96,7 +96,7 @@ public sealed class AStar
         var cost = from.G + MovementCost(from.Cell, tile);
         var node = openList.Find(open => open.Cell == tile);
         if (node is null)
-            openList.Add(node = new Node(tile, (endSenderoTile.Position - tile.Position).WithY(0).Length()));
+            openList.Add(node = new Node(tile, Glide.LevelDistance(endSenderoTile.Position, tile.Position)));
         else if (cost >= node.G)
             return;
         (node.G, node.Parent) = (cost, from);

@@ -32,8 +32,7 @@ public partial class SenderoTile
             BaldosasEnContacto.Clear();
         foreach (var sensor in sensores)
         foreach (var touched in sensor.nodesInContact)
-            if (!Touches(touched.parentTile))
-                BaldosasEnContacto.Add(touched.parentTile);
+            BaldosasEnContacto.AddOnce(touched.parentTile);
         if (isStaircase)
             MarkSteps();
         if (isHandLadder)
