@@ -158,7 +158,7 @@ public sealed class SceneRenderer : IDisposable
     void Paint(in DrawItem item, in Viewpoint view, RenderTarget sheet)
     {
         var shader = item.Material.Shader;
-        if (brush.ProgramOf(shader).ReadsBehind)
+        if (shader.ReadsBehind)
             effects.LendPicture(sheet);
         brush.Draw(item, view.IsMirrored, shader.Blend == Blend.Opaque ? view.Camera.ReplacementShader : null);
     }

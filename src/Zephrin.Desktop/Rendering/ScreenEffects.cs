@@ -46,7 +46,7 @@ internal sealed class ScreenEffects(Brush brush)
             var next = Like(sheet, Turns[turn ^= 1]);
             if (pass.Shader.Blend != Blend.Opaque)
                 picture.CopyTo(next);
-            if (brush.ProgramOf(pass.Shader, fillsView: true).ReadsBehind)
+            if (pass.Shader.ReadsBehind)
                 LendPicture(picture);
             next.Bind();
             brush.Cover(pass, picture.Texture);

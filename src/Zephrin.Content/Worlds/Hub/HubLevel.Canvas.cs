@@ -1,5 +1,3 @@
-using static Zephrin.Content.Layout;
-
 namespace Zephrin.Content;
 
 public sealed partial class HubLevel
@@ -51,7 +49,7 @@ public sealed partial class HubLevel
 
     void LayOutWorlds(Stage stage, _C0S0_Controlador script, Transform canvas)
     {
-        script.rectTransf_worlds = Panel(canvas, "Worlds");
+        script.rectTransf_worlds = canvas.Panel("Worlds").Require<UiRect>();
         script.menu_worldbuttonsgroup = script.rectTransf_worlds.Object.Add<CanvasGroup>();
         var row = UnderCanvas(stage, "World targets", new(0, ButtonRowHeight - CanvasHeight / 2));
         var worlds = Enumerable.Range(1, _C0S0_Controlador.Worlds).ToArray();
@@ -59,9 +57,7 @@ public sealed partial class HubLevel
         var sockets = script.rectTransf_worlds.Transform.Veil("Sockets", () =>
             Maths.Clamp01(script.buttons_worlds[0].Image.FadeAlpha / DimmestPulse)
         );
-        Panel(sockets, "Rings")
-            .Place(new(0.5f, 0), new(0, ButtonRowHeight), new(worlds.Length * ButtonPitch, ButtonPitch))
-            .Object.Add(new UiImage { Icon = HubIcons.Sockets(worlds.Length, ButtonPitch, RimRadius) });
+        sockets.Element("Rings", new(0, ButtonRowHeight), new(worlds.Length * ButtonPitch, ButtonPitch), anchor: new(0.5f, 0)).Add(new UiImage { Icon = HubIcons.Sockets(worlds.Length, ButtonPitch, RimRadius) });
         script.buttons_worlds = Array.ConvertAll(worlds, Button);
         script.touchable_buttons = Array.ConvertAll(worlds, Target);
         script.particle_newWorldButton = Burst(row, Colors.Cyan, speed: 2.2f);
@@ -73,9 +69,8 @@ public sealed partial class HubLevel
 
         UiButton Button(int world)
         {
-            var rect = Panel(script.rectTransf_worlds.Transform, $"World {world}")
-                .Place(new(0.5f, 0), new(Across(world), ButtonRowHeight), new(ButtonSize));
-            return IconButton(rect, HubIcons.Backed(Emblems.Of(world), Accents[world - 1]), Accents[world - 1], () =>
+            var face = script.rectTransf_worlds.Transform.Element($"World {world}", new(Across(world), ButtonRowHeight), new(ButtonSize), anchor: new(0.5f, 0));
+            return IconButton(face, HubIcons.Backed(Emblems.Of(world), Accents[world - 1]), Accents[world - 1], () =>
                 script.GoToWorld(world)
             );
         }
@@ -103,7 +98,7 @@ public sealed partial class HubLevel
     {
         var leaf = Color.Hex(0x9BE8A8);
         IconButton(
-            Panel(canvas, "button_FlowMode").Place(Vector2.One, new(-64), new(ButtonSize)),
+            canvas.Element("button_FlowMode", new(-64), new(ButtonSize), anchor: Vector2.One),
             HubIcons.Flow,
             leaf,
             script.GoToFlowMode
@@ -115,11 +110,9 @@ public sealed partial class HubLevel
             5
         );
 
-        var page = Panel(canvas, "Flow presentation").Transform;
+        var page = canvas.Panel("Flow presentation").Transform;
         script.flow_elementsgroup = page.Object.Add<CanvasGroup>();
-        Panel(page, "Emblem")
-            .Place(Middle, new(0, 160), new(150))
-            .Object.Add(
+        page.Element("Emblem", new(0, 160), new(150)).Add(
                 new UiImage
                 {
                     Icon = HubIcons.Flow,
@@ -129,7 +122,7 @@ public sealed partial class HubLevel
             );
         Label(page, "Hub/FlowTitle", new(0, 30), new(1000, 80), size: 52).Weight = FontWeight.Thin;
         Label(page, "Hub/FlowText", new(0, -85), new(900, 130), size: 26);
-        Label(page, "Hub/GoOn", new(0, -250), new(900, 40), size: 20).Color = Ink.WithAlpha(0.65f);
+        Label(page, "Hub/GoOn", new(0, -250), new(900, 40), size: 20).Color = Layout.Ink.WithAlpha(0.65f);
     }
 
     static float ToWorldUnits(float canvasUnits) => canvasUnits / CanvasHeight * 2 * ViewSize;
@@ -147,18 +140,16 @@ public sealed partial class HubLevel
         return place;
     }
 
-    static UiRect Panel(Transform parent, string name) => parent.Child(name).Add<UiRect>();
-
     static UiText Label(Transform parent, string? key, Vector2 offset, Vector2 box, int size)
     {
-        var label = Panel(parent, key ?? "Text").Place(Middle, offset, box).Object;
+        var label = parent.Element(key ?? "Text", offset, box);
         if (key is not null)
             label.Add(new LocalizedText { localizedID = key });
         return label.Add(
             new UiText
             {
                 FontSize = size,
-                Color = Ink,
+                Color = Layout.Ink,
                 LetterSpacing = 0.1f,
                 Glow = Palette.Hub.SkyDark.WithAlpha(0.75f),
             }
@@ -173,9 +164,9 @@ public sealed partial class HubLevel
         return name;
     }
 
-    static UiButton IconButton(UiRect rect, Icon icon, Color glow, Action clicked)
+    static UiButton IconButton(SceneObject face, Icon icon, Color glow, Action clicked)
     {
-        rect.Object.Add(
+        face.Add(
             new UiImage
             {
                 Icon = icon,
@@ -183,6 +174,6 @@ public sealed partial class HubLevel
                 Glow = glow.WithAlpha(0.45f),
             }
         );
-        return rect.Object.Add(new UiButton { Clicked = clicked });
+        return face.Add(new UiButton { Clicked = clicked });
     }
 }

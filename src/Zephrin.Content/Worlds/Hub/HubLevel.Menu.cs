@@ -1,5 +1,3 @@
-using static Zephrin.Content.Layout;
-
 namespace Zephrin.Content;
 
 public sealed partial class HubLevel
@@ -8,7 +6,7 @@ public sealed partial class HubLevel
     {
         const float Left = -270,
             Right = 290;
-        var left = (script.rectTransf_menuLeft = Panel(canvas, "Menu")).Transform;
+        var left = (script.rectTransf_menuLeft = canvas.Panel("Menu").Require<UiRect>()).Transform;
         (script.menu_elementsgroup, script.menu_resetgroup, script.menu_aboutgroup) = (
             Page("Main"),
             Page("Reset"),
@@ -29,11 +27,9 @@ public sealed partial class HubLevel
         NoButton = TextButton(script.menu_resetgroup, "Hub/No", new(Left + 115, -90), 200, script.ResetGame_No);
         Label(script.menu_aboutgroup.Transform, "Hub/AboutText", new(Left, 0), new(560, 420), size: 24);
 
-        var right = (script.rectTransform_menuRight = Panel(canvas, "Menu sign")).Transform;
+        var right = (script.rectTransform_menuRight = canvas.Panel("Menu sign").Require<UiRect>()).Transform;
         script.menu_rightObjectGroup = right.Object;
-        Panel(right, "Butterfly")
-            .Place(Middle, new(Right, 70), new(190))
-            .Object.Add(
+        right.Element("Butterfly", new(Right, 70), new(190)).Add(
                 new UiImage
                 {
                     Icon = HubIcons.Butterfly,
@@ -45,7 +41,7 @@ public sealed partial class HubLevel
 
         CanvasGroup Page(string name)
         {
-            var page = Panel(left, name).Object;
+            var page = left.Panel(name);
             page.Active = false;
             page.Transform.Glimmer("Shade", 0, new(1500, 800), Palette.Hub.SkyDark.WithAlpha(0.85f));
             return page.Add<CanvasGroup>();
@@ -54,7 +50,7 @@ public sealed partial class HubLevel
 
     static void LayOutCredits(_C0S0_Controlador script, Transform canvas)
     {
-        var panel = (script.rectTransform_credits = Panel(canvas, "Credits")).Transform;
+        var panel = (script.rectTransform_credits = canvas.Panel("Credits").Require<UiRect>()).Transform;
         script.credits_parentGroup = panel.Object;
         script.credits_title = Label(panel, null, new(0, 290), new(1000, 50), size: 24);
         script.credits_text1 = Label(panel, null, new(0, 130), new(1100, 110), size: 38);
@@ -65,10 +61,10 @@ public sealed partial class HubLevel
     static UiButton TextButton(CanvasGroup page, string key, Vector2 offset, float width, Action clicked)
     {
         var size = new Vector2(width, 68);
-        var rect = Panel(page.Transform, key).Place(Middle, offset, size);
-        var button = IconButton(rect, HubIcons.Frame(size), Color.Clear, clicked);
+        var face = page.Transform.Element(key, offset, size);
+        var button = IconButton(face, HubIcons.Frame(size), Color.Clear, clicked);
         button.Image.Glow = Color.Clear;
-        Label(rect.Transform, key, Vector2.Zero, size - new Vector2(36, 12), size: 25);
+        Label(face.Transform, key, Vector2.Zero, size - new Vector2(36, 12), size: 25);
         return button;
     }
 }

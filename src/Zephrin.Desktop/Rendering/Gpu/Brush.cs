@@ -47,7 +47,7 @@ internal sealed class Brush : IDisposable
         programs.Clear();
     }
 
-    public GpuProgram ProgramOf(Shader wanted, bool fillsView = false, LightingDetail detail = default)
+    GpuProgram ProgramOf(Shader wanted, bool fillsView, LightingDetail detail)
     {
         fillsView |= wanted.FillsView;
         if (programs.TryGetValue((wanted, fillsView, detail), out var found))
@@ -91,7 +91,7 @@ internal sealed class Brush : IDisposable
     public void Draw(in DrawItem item, bool isMirrored = false, Shader? replacement = null)
     {
         var wanted = replacement ?? item.Material.Shader;
-        var plan = ProgramOf(wanted).IsLit ? LightingPlan.For(item, wanted, scene, isMirrored) : default;
+        var plan = wanted.IsLit ? LightingPlan.For(item, wanted, scene, isMirrored) : default;
         if ((item.Material, wanted, plan.Detail) != (material, shader, detail))
             Use(item.Material, wanted, plan.Detail);
         var isTurnedOver = item.Matrix.GetDeterminant() < 0 != isMirrored;

@@ -28,14 +28,12 @@ internal sealed unsafe class GpuProgram : IDisposable
     public GpuProgram(GL gl, Shader shader, bool fillsView, LightingDetail detail)
     {
         (this.gl, handle) = (gl, gl.CreateProgram());
-        ReadsBehind = shader.Source.Contains("behind(");
-        IsLit = shader.Source.Contains("lit(");
         var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
             #define DETAIL_{detail}
-            {(ReadsBehind ? "#define READS_BEHIND" : "")}
+            {(shader.ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
             {(shadesCorners ? "#define SHADES_CORNERS" : "")}
             """;
@@ -56,9 +54,6 @@ internal sealed unsafe class GpuProgram : IDisposable
         gl.Uniform1(Locate("pictureBehind"), BehindUnit);
         FindProperties();
     }
-
-    public bool ReadsBehind { get; }
-    public bool IsLit { get; }
 
     public void Place(in Matrix4x4 matrix, Color color, LightingPlan plan = default)
     {

@@ -23,6 +23,7 @@ public sealed partial class Shader : EngineObject
     public Shader(string name, string source, Blend blend = Blend.Opaque)
     {
         (Name, Source, Blend) = (name, source, blend);
+        (IsLit, ReadsBehind) = (source.Contains("lit("), source.Contains("behind("));
         WritesDepth = blend is Blend.Opaque or Blend.Mask;
         IsTwoSided = !WritesDepth;
         Queue = WritesDepth ? OpaqueQueue : TransparentQueue;
@@ -31,6 +32,12 @@ public sealed partial class Shader : EngineObject
 
     public string Source { get; }
     public Blend Blend { get; }
+
+    /// <summary>Its source calls <c>lit()</c>.</summary>
+    public bool IsLit { get; }
+
+    /// <summary>Its source calls <c>behind()</c>.</summary>
+    public bool ReadsBehind { get; }
 
     /// <summary>GLSL that defines <c>vec3 bend(vec3 world)</c>, to move the vertices.</summary>
     public string? VertexSource

@@ -22,7 +22,7 @@ public sealed partial class _C0S0_Controlador
     public void SkipIntroduction()
     {
         FinishedShowingTitle();
-        thisFade.BeginFade(-1);
+        thisFade.BeginFade(Fading.ToClear);
     }
 
     public void FinishedShowingTitle()

@@ -3,7 +3,7 @@ namespace Zephrin.Game;
 /// <summary>The campfire island between the worlds: the title, the world buttons, the butterflies, the menu and the dawn.</summary>
 public sealed partial class _C0S0_Controlador : StoryScript
 {
-    public const int Worlds = 9;
+    public const int Worlds = GameData.LastWorld;
     public const int TileFreezingTrigger = 77;
 
     const string LastScene = "SceneC9S1";
@@ -92,7 +92,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
     {
         if (GameData.current.dicc_Progress is null)
         {
-            GameData.current.dicc_Progress = Enumerable.Range(1, Worlds).ToDictionary(world => world, _ => false);
+            GameData.current.dicc_Progress = GameData.NoProgress();
             SaveLoad.Save();
         }
         dicc_status = GameData.current.dicc_Progress;

@@ -45,7 +45,7 @@ public sealed class ZephrinTitleNeon : Behaviour
         yield return Controlador.wait03secs;
         var resume = GameData.current.lastScene;
         if (resume is null or SceneNames.Hub || !App.Scenes.Contains(resume))
-            resume = GameData.current.dicc_Progress?.GetValueOrDefault(1) == true ? SceneNames.Hub : FirstScene;
+            resume = GameData.current.HasCompleted(1) ? SceneNames.Hub : FirstScene;
         asyncScene = App.Scenes.Load(resume);
         asyncScene.AllowActivation = false;
     }

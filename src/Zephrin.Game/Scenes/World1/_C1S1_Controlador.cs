@@ -61,7 +61,7 @@ public sealed partial class _C1S1_Controlador : StoryScript
     public override IEnumerable<Wait> BeginScene()
     {
         yield return BeginOpening();
-        FreezeFinalMirror(true);
+        waterMirr_final.FreezeReflection(true);
         busyMovingCamera = false;
         Run(ManageHelpMessages());
     }
@@ -169,9 +169,6 @@ public sealed partial class _C1S1_Controlador : StoryScript
             light.Object.Active = isOn;
     }
 
-    void FreezeFinalMirror(bool frozen) =>
-        (waterMirr_final.freezeImage, waterMirr_final.alreadyCleanedRenderImage) = (frozen, false);
-
     IEnumerable<Wait> R_ManageDoorPhaseOne(bool isOpening)
     {
         yield return Wait.Frame;
@@ -226,7 +223,7 @@ public sealed partial class _C1S1_Controlador : StoryScript
 
     void PreFinalDoorOpens()
     {
-        FreezeFinalMirror(false);
+        waterMirr_final.FreezeReflection(false);
         Run(R_WaitForFinalDoorToOpen());
         particles_doorDust.Play();
         finalBillboardObject.Active = true;
