@@ -81,13 +81,10 @@ internal sealed class QuadPainter(GL gl) : IDisposable
         gl.DrawArrays(PrimitiveType.TriangleStrip, 0, 4);
     }
 
-    uint Compile(string brush)
-    {
-        var program = gl.CreateProgram();
-        Attach(program, ShaderType.VertexShader, VertexSource);
-        Attach(
-            program,
-            ShaderType.FragmentShader,
+    uint Compile(string brush) =>
+        gl.Link(
+            "A canvas shader",
+            VertexSource,
             $$"""
             #version 330 core
             uniform vec4 tint, first, second;
@@ -98,18 +95,4 @@ internal sealed class QuadPainter(GL gl) : IDisposable
             void main() { color = brush() * tint; }
             """
         );
-        gl.LinkProgram(program);
-        return gl.GetProgram(program, ProgramPropertyARB.LinkStatus) != 0
-            ? program
-            : throw new InvalidOperationException($"A canvas shader does not link: {gl.GetProgramInfoLog(program)}");
-    }
-
-    void Attach(uint program, ShaderType stage, string source)
-    {
-        var shader = gl.CreateShader(stage);
-        gl.ShaderSource(shader, source);
-        gl.CompileShader(shader);
-        gl.AttachShader(program, shader);
-        gl.DeleteShader(shader);
-    }
 }

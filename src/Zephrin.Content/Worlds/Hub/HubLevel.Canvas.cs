@@ -57,7 +57,14 @@ public sealed partial class HubLevel
         var sockets = script.rectTransf_worlds.Transform.Veil("Sockets", () =>
             Maths.Clamp01(script.buttons_worlds[0].Image.FadeAlpha / DimmestPulse)
         );
-        sockets.Element("Rings", new(0, ButtonRowHeight), new(worlds.Length * ButtonPitch, ButtonPitch), anchor: new(0.5f, 0)).Add(new UiImage { Icon = HubIcons.Sockets(worlds.Length, ButtonPitch, RimRadius) });
+        sockets
+            .Element(
+                "Rings",
+                new(0, ButtonRowHeight),
+                new(worlds.Length * ButtonPitch, ButtonPitch),
+                anchor: new(0.5f, 0)
+            )
+            .Add(new UiImage { Icon = HubIcons.Sockets(worlds.Length, ButtonPitch, RimRadius) });
         script.buttons_worlds = Array.ConvertAll(worlds, Button);
         script.touchable_buttons = Array.ConvertAll(worlds, Target);
         script.particle_newWorldButton = Burst(row, Colors.Cyan, speed: 2.2f);
@@ -69,7 +76,12 @@ public sealed partial class HubLevel
 
         UiButton Button(int world)
         {
-            var face = script.rectTransf_worlds.Transform.Element($"World {world}", new(Across(world), ButtonRowHeight), new(ButtonSize), anchor: new(0.5f, 0));
+            var face = script.rectTransf_worlds.Transform.Element(
+                $"World {world}",
+                new(Across(world), ButtonRowHeight),
+                new(ButtonSize),
+                anchor: new(0.5f, 0)
+            );
             return IconButton(face, HubIcons.Backed(Emblems.Of(world), Accents[world - 1]), Accents[world - 1], () =>
                 script.GoToWorld(world)
             );
@@ -112,7 +124,8 @@ public sealed partial class HubLevel
 
         var page = canvas.Panel("Flow presentation").Transform;
         script.flow_elementsgroup = page.Object.Add<CanvasGroup>();
-        page.Element("Emblem", new(0, 160), new(150)).Add(
+        page.Element("Emblem", new(0, 160), new(150))
+            .Add(
                 new UiImage
                 {
                     Icon = HubIcons.Flow,

@@ -29,7 +29,9 @@ public sealed partial class HubLevel
 
         var right = (script.rectTransform_menuRight = canvas.Panel("Menu sign").Require<UiRect>()).Transform;
         script.menu_rightObjectGroup = right.Object;
-        right.Element("Butterfly", new(Right, 70), new(190)).Add(
+        right
+            .Element("Butterfly", new(Right, 70), new(190))
+            .Add(
                 new UiImage
                 {
                     Icon = HubIcons.Butterfly,

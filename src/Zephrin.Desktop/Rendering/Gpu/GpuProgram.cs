@@ -27,7 +27,7 @@ internal sealed unsafe class GpuProgram : IDisposable
 
     public GpuProgram(GL gl, Shader shader, bool fillsView, LightingDetail detail)
     {
-        (this.gl, handle) = (gl, gl.CreateProgram());
+        this.gl = gl;
         var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
         var head = $"""
             #version 330 core
@@ -39,15 +39,11 @@ internal sealed unsafe class GpuProgram : IDisposable
             """;
         var (prelude, source) = (Common + Surface, $"#line 1\n{shader.Source}\n");
         var bend = $"#line 1\n{shader.VertexSource ?? NoBend}\n";
-        Attach(
-            ShaderType.VertexShader,
+        handle = gl.Link(
+            $"{shader}",
             $"{head}\n#define PASSED out\n{(shadesCorners ? prelude + source : Common)}{VertexPrelude}{bend}",
-            shader
+            $"{head}\n#define PASSED in\n{prelude}{FragmentPrelude}{source}"
         );
-        Attach(ShaderType.FragmentShader, $"{head}\n#define PASSED in\n{prelude}{FragmentPrelude}{source}", shader);
-        gl.LinkProgram(handle);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
-            throw new InvalidOperationException($"{shader} does not link: {gl.GetProgramInfoLog(handle)}");
         gl.UseProgram(handle);
         (localToWorld, rendererColor, lighting) = (Locate("localToWorld"), Locate("rendererColor"), Locate("lighting"));
         gl.Uniform1(Locate("shadowMap"), ShadowUnit);
@@ -86,17 +82,6 @@ internal sealed unsafe class GpuProgram : IDisposable
     }
 
     int Locate(string uniform) => gl.GetUniformLocation(handle, uniform);
-
-    void Attach(ShaderType stage, string source, Shader shader)
-    {
-        var part = gl.CreateShader(stage);
-        gl.ShaderSource(part, source);
-        gl.CompileShader(part);
-        if (gl.GetShader(part, ShaderParameterName.CompileStatus) == 0)
-            throw new InvalidOperationException($"{shader} does not compile: {gl.GetShaderInfoLog(part)}");
-        gl.AttachShader(handle, part);
-        gl.DeleteShader(part);
-    }
 
     void FindProperties()
     {
