@@ -19,7 +19,7 @@ public sealed class StagingTests
     public void The_scene_is_staged_as_its_behaviours_expect(string scene)
     {
         using var player = Player.In(scene).Frames(3);
-        var paths = All<Transform>().Select(PathOf).ToHashSet();
+        var paths = All<Transform>().Select(thing => thing.Object.Path).ToHashSet();
         Assert.All(Skeleton, path => Assert.Contains(path, paths));
         Assert.Equal("Personaje", player.Hero.Name);
         var camera = player.Script!.mCamara;
@@ -97,13 +97,8 @@ public sealed class StagingTests
     static void Every<T>(string rule, Func<T, bool> holds)
         where T : Component =>
         Assert.All(All<T>(), thing =>
-            Assert.True(
-                holds(thing),
-                $"{PathOf(thing.Transform)} at {thing.Transform.Position} breaks the rule: {rule}"
-            )
+            Assert.True(holds(thing), $"{thing.Object.Path} at {thing.Transform.Position} breaks the rule: {rule}")
         );
-
-    static string PathOf(Transform thing) => thing.Parent is { } parent ? $"{PathOf(parent)}/{thing.Name}" : thing.Name;
 
     static bool IsClimbed(SenderoTile tile) => tile.isStaircase || tile.IsPartOfLadder;
 

@@ -1,5 +1,3 @@
-using Zephrin.Desktop;
-
 namespace Zephrin.Play.Tests;
 
 /// <summary>The game from an empty data folder onwards.</summary>
@@ -38,7 +36,7 @@ public sealed class StoryTests
             if (++steps == Middle)
                 throw new OperationCanceledException();
         };
-        Assert.Throws<OperationCanceledException>(() => Catalogue.WalkthroughOf(scene).Play(player));
+        Assert.Throws<OperationCanceledException>(player.PlayScene);
 
         Assert.Equal(Story.Hub, player.GoHome().Scene);
     }
@@ -50,14 +48,8 @@ public sealed class StoryTests
         foreach (var scene in (string[])[Story.Hub, "SceneC1S1", "Dawn"])
         {
             using var player = Player.In(scene, setup => setup with { Device = new() { Language = language } });
-            player.Posed += _ =>
-                Assert.All(SceneObject.FindAll<UiText>(), text =>
-                    Assert.True(
-                        !text.Text.Contains('/') && Typesetter.CanShow(text) && Typesetter.Fits(text),
-                        text.Text
-                    )
-                );
-            Catalogue.WalkthroughOf(scene).Play(player);
+            player.Posed += _ => Assert.All(SceneObject.FindAll<UiText>(), TitleAndMenuTests.AssertReadable);
+            player.PlayScene();
         }
     }
 

@@ -10,6 +10,6 @@ public sealed class WalkthroughTests
     public void The_walkthrough_goes_through(string scene)
     {
         using var player = Player.In(scene);
-        Catalogue.WalkthroughOf(scene).Play(player);
+        player.PlayScene();
     }
 }

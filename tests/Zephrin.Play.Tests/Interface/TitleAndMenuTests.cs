@@ -6,11 +6,7 @@ namespace Zephrin.Play.Tests;
 public sealed class TitleAndMenuTests
 {
     [Theory]
-    [InlineData("English")]
-    [InlineData("Spanish")]
-    [InlineData("ChineseSimplified")]
-    [InlineData("ChineseTraditional")]
-    [InlineData("Arabic")]
+    [MemberData(nameof(StoryTests.Languages), MemberType = typeof(StoryTests))]
     public void Every_title_and_the_pause_menu_can_be_set_and_fit_their_lines(string language)
     {
         using var player = Player.In("Menus", setup => setup with { Device = new() { Language = language } });
@@ -18,12 +14,11 @@ public sealed class TitleAndMenuTests
         for (var world = 1; world <= GameData.LastWorld; world++)
         {
             player.Script!.UItexts[1].Localized(TitleKit.NameKey(world)).Require<LocalizedText>().LocalizeText();
-            Assert.All(labels, label =>
-                Assert.True(
-                    !label.Text.Contains('/') && Typesetter.CanShow(label) && Typesetter.Fits(label),
-                    label.Text
-                )
-            );
+            Assert.All(labels, AssertReadable);
         }
     }
+
+    /// <summary>It is translated, has a glyph for every letter and fits its rectangle.</summary>
+    internal static void AssertReadable(UiText label) =>
+        Assert.True(!label.Text.Contains('/') && Typesetter.CanShow(label) && Typesetter.Fits(label), label.Text);
 }

@@ -32,7 +32,7 @@ public sealed class PruningTests
         var changed =
             from x in Enumerable.Range(0, whole.Width)
             from y in Enumerable.Range(0, whole.Height)
-            where Vector4.Distance(whole[x, y].ToVector(), pruned[x, y].ToVector()) > 0.08f
+            where Difference(whole[x, y], pruned[x, y]) > 0.08f
             select x;
         Assert.InRange(changed.Count(), 0, 100);
     }

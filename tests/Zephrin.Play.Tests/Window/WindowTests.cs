@@ -104,9 +104,9 @@ public sealed class WindowTests
                 .Range(0, place.Width * place.Height)
                 .Select(index => int.DivRem(index, place.Width))
                 .All(at =>
-                    Vector4.Distance(
-                        screen[place.X + at.Remainder, place.Y + at.Quotient].ToVector(),
-                        expected[at.Remainder, at.Quotient].ToVector()
+                    Difference(
+                        screen[place.X + at.Remainder, place.Y + at.Quotient],
+                        expected[at.Remainder, at.Quotient]
                     ) < 0.03f
                 );
     }

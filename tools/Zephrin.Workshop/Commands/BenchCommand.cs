@@ -84,7 +84,7 @@ internal static class BenchCommand
     {
         using var player = new Player(Catalogue.StartingAt(scene)) { RunFrame = runFrame };
         player.Posed += _ => atStep(player);
-        Catalogue.WalkthroughOf(scene).Play(player.UntilScene(scene));
+        player.UntilScene(scene).PlayScene();
         player.Picture("The end");
     }
 

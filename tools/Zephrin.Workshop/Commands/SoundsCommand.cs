@@ -29,7 +29,7 @@ public static class SoundsCommand
     static void WriteWav(string path, float[] samples)
     {
         const short Pcm = 1,
-            Channels = 2,
+            Channels = AudioClip.Channels,
             Bits = 16,
             FrameBytes = Channels * Bits / 8;
         using var file = new BinaryWriter(File.Create(path));

@@ -26,7 +26,7 @@ internal static class WalkCommand
             if (scene == StoryWalk.Name)
                 StoryWalk.Play(player);
             else
-                Catalogue.WalkthroughOf(scene).Play(player);
+                player.PlayScene();
         }
         catch (PlayFailure)
         {

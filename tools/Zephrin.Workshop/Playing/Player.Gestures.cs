@@ -120,5 +120,5 @@ public sealed partial class Player
 
     Vector2 Project(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
 
-    bool IsInView(Vector2 pixel) => new Rect(0, 0, App.Screen.Width, App.Screen.Height).Contains(pixel);
+    public bool IsInView(Vector2 pixel) => new Rect(0, 0, App.Screen.Width, App.Screen.Height).Contains(pixel);
 }

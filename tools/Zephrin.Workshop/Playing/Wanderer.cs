@@ -83,7 +83,6 @@ public sealed class Wanderer(string scene, int seed)
     Vector2 PointOfInterest()
     {
         var wantsTile = dice.Chance(0.5f);
-        var screen = new Rect(0, 0, player.App.Screen.Width, player.App.Screen.Height);
         var points = SceneObject
             .FindAll<Collider>()
             .Where(collider => collider.Object.Layer is >= Layers.BaldosaSendero and <= Layers.TouchMechanism)
@@ -91,7 +90,7 @@ public sealed class Wanderer(string scene, int seed)
             .Select(collider =>
                 player.App.Graphics.MainCamera?.WorldToScreen(collider.Bounds.Center).AsVector2() ?? default
             )
-            .Where(screen.Contains)
+            .Where(player.IsInView)
             .ToList();
         return points.Count > 0 ? dice.Pick(points) : player.ScreenCenter;
     }
