@@ -10,7 +10,7 @@ public static class HeroKit
         footprints.Child("available");
         footprints.Child("used");
 
-        var root = new SceneObject("Personaje") { Layer = Layers.Hero };
+        var root = new SceneObject(Personaje.ObjectName) { Layer = Layers.Hero };
         var place = root.Transform;
         place.SetPose(tile.Spot, Quaternion.Look(facing));
         root.Add(new Body { IsKinematic = true });

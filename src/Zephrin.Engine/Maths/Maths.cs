@@ -55,6 +55,9 @@ public static class Maths
         return Lerp(from, to, t * t * (3 - 2 * t));
     }
 
+    /// <summary>The share of the way at that share of the time, for a move that starts and stops without a jolt.</summary>
+    public static float SmootherStep(float t) => t * t * t * (t * (6 * t - 15) + 10);
+
     public static Quaternion Slerp(Quaternion from, Quaternion to, float t) =>
         t >= 1 ? to : Quaternion.Normalize(Quaternion.Slerp(from, to, Clamp01(t)));
 

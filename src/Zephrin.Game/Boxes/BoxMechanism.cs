@@ -73,7 +73,7 @@ public partial class BoxMechanism : Behaviour
         thisRigidBody = Require<Body>();
         // A clone may have been given the hero's clone already.
         if (!perso.Exists())
-            perso = SceneObject.Find("Personaje")!.Require<Personaje>();
+            perso = SceneObject.Find(Personaje.ObjectName)!.Require<Personaje>();
         if (Transform.Parent?.Get<MecaDeslizante>() is { } slider)
             (mecaElevator, isElevatorMecanism) = (slider, true);
         if (startOverThisBox.Exists())

@@ -3,6 +3,8 @@ namespace Zephrin.Game;
 /// <summary>The hero: he walks where the player taps, climbs, carries boxes and works mechanisms.</summary>
 public partial class Personaje : Behaviour
 {
+    public const string ObjectName = "Personaje";
+
     /// <summary>The layers of his animator.</summary>
     public const int BodyLayer = 0,
         ArmsLayer = 1,

@@ -13,7 +13,7 @@ public class FishManager : Behaviour
 
     protected override void OnStart()
     {
-        persoT = SceneObject.Find("Personaje")!.Transform;
+        persoT = SceneObject.Find(Personaje.ObjectName)!.Transform;
         array_fishes = GetAllInChildren<Fish>();
         foreach (var fish in array_fishes)
             fish.mFishManager = this;

@@ -33,7 +33,7 @@ public class PajarosVolando : Behaviour
         flying = false;
     }
 
-    protected override void OnStart() => persoTransf = SceneObject.Find("Personaje")!.Transform;
+    protected override void OnStart() => persoTransf = SceneObject.Find(Personaje.ObjectName)!.Transform;
 
     protected override void OnUpdate()
     {

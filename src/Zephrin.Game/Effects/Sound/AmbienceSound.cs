@@ -31,7 +31,7 @@ public class AmbienceSound : Behaviour
 
     protected override void OnStart()
     {
-        (persoT, defaultVol) = (SceneObject.Find("Personaje")?.Transform, audioSource.Volume);
+        (persoT, defaultVol) = (SceneObject.Find(Personaje.ObjectName)?.Transform, audioSource.Volume);
         audioSource.SpatialBlend = 1;
         audioSource.Loop |= kindOfSound == enumKind.loop;
         if (startOn)

@@ -57,7 +57,7 @@ public partial class Controlador : Behaviour
         {
             currentLerpTime = MathF.Min(currentLerpTime + Time.Delta, lerpTime);
             var t = lerpTime > 0 ? currentLerpTime / lerpTime : 1;
-            mCamaraT.Position = Maths.Lerp(start, destino.Position, t * t * t * (t * (6 * t - 15) + 10));
+            mCamaraT.Position = Maths.Lerp(start, destino.Position, Maths.SmootherStep(t));
             hasArrived = Vector3.Distance(mCamaraT.Position, destino.Position) < CameraArrivalDistance;
             // A newer move has taken the lock over.
             if (CurrentNode != destino)
@@ -157,7 +157,7 @@ public partial class Controlador : Behaviour
         mCamaraT = mCamara.Transform;
         thisFade = Require<Fading>();
         mysingleton = MySingleton.Instance;
-        if (SceneObject.Find("Personaje") is { } hero)
+        if (SceneObject.Find(Personaje.ObjectName) is { } hero)
             (perso, persoT) = (hero.Require<Personaje>(), hero.Transform);
     }
 

@@ -19,7 +19,7 @@ public sealed partial class _C1S1_Controlador
         var start = mCamaraT.Position;
         foreach (var t in Sweep(0.2f))
         {
-            mCamaraT.Position = Maths.Lerp(start, destination, t * t * t * (t * (6 * t - 15) + 10));
+            mCamaraT.Position = Maths.Lerp(start, destination, Maths.SmootherStep(t));
             if (CurrentNode != destino)
                 yield break;
             yield return Wait.Frame;

@@ -178,7 +178,7 @@ public static class PortalKit
         foreach (
             var renderer in stage
                 .Boxes.GetAllInChildren<Renderer>()
-                .Concat(SceneObject.Find("Personaje")!.GetAllInChildren<Renderer>())
+                .Concat(SceneObject.Find(Personaje.ObjectName)!.GetAllInChildren<Renderer>())
         )
             if (renderer.Material == Materials.Lit)
                 renderer.OwnMaterial();
