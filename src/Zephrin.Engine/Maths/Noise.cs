@@ -10,12 +10,14 @@ public static class Noise
             bottom = (int)MathF.Floor(y);
         float u = x - left,
             v = y - bottom;
-        var lower = Maths.Lerp(Slope(left, bottom, u, v), Slope(left + 1, bottom, u - 1, v), Fade(u));
-        var upper = Maths.Lerp(Slope(left, bottom + 1, u, v - 1), Slope(left + 1, bottom + 1, u - 1, v - 1), Fade(u));
-        return Maths.Clamp01(0.5f + 0.7f * Maths.Lerp(lower, upper, Fade(v)));
+        var lower = Maths.Lerp(Slope(left, bottom, u, v), Slope(left + 1, bottom, u - 1, v), Maths.SmootherStep(u));
+        var upper = Maths.Lerp(
+            Slope(left, bottom + 1, u, v - 1),
+            Slope(left + 1, bottom + 1, u - 1, v - 1),
+            Maths.SmootherStep(u)
+        );
+        return Maths.Clamp01(0.5f + 0.7f * Maths.Lerp(lower, upper, Maths.SmootherStep(v)));
     }
-
-    static float Fade(float t) => t * t * t * (t * (t * 6 - 15) + 10);
 
     static float Slope(int x, int y, float dx, float dy)
     {
