@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>The moves that the scripts of the story's scenes have in common.</summary>
-public abstract class StoryScript : Controlador
+public abstract partial class StoryScript : Controlador
 {
     /// <summary>Trigger volumes that mean the same in every scene that has them.</summary>
     public const int ExtraHoverTrigger = 10,
