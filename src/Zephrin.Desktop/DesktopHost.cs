@@ -29,7 +29,7 @@ public static class DesktopHost
                 setup with
                 {
                     Device = Describe(window, setup.Device),
-                    LogTo = setup.LogTo ?? PrintErrors,
+                    LogTo = setup.LogTo ?? PrintProblems,
                 }
             );
             new GameLoop(window, app, afterPicture).Run();
@@ -58,9 +58,9 @@ public static class DesktopHost
             MoveToBackground = window.Minimise,
         };
 
-    static void PrintErrors(LogLine line)
+    static void PrintProblems(LogLine line)
     {
-        if (line.IsError)
+        if (line.IsError || line.Kind == LogKind.Warning)
             Console.Error.WriteLine(line.Text);
     }
 

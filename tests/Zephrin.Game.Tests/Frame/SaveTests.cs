@@ -149,13 +149,13 @@ public sealed class SaveTests : IDisposable
     public void Foreign_and_impossible_files_are_each_kept_under_a_name_of_their_own_and_the_game_opens_the_hub()
     {
         var story = game.Files.Read(StoryFile);
-        GameData.current.dicc_Mariposas[1].pos.x = float.NaN;
+        GameData.current.dicc_Mariposas[1].pos.x = Sentinel;
         SaveLoad.Save();
         byte[][] strangers =
         [
             [],
             game.Files.Read(GardenFile),
-            game.Files.Read(StoryFile),
+            WithFloat(game.Files.Read(StoryFile), Sentinel, float.NaN),
             "not a save at all"u8.ToArray(),
             Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(story).Replace("MariposasData", "SomethingElse")),
         ];
@@ -166,7 +166,82 @@ public sealed class SaveTests : IDisposable
             Assert.False(GameData.current.HasCompleted(2));
         }
         Assert.Equal(strangers, strangers.Select((_, i) => game.Files.Read($"{StoryFile}.unreadable-{i + 1}")));
-        Assert.Equal(strangers.Length, game.Log.Count(line => line.Text.Contains("A new record starts")));
+        var warnings = game.Log.Where(line => line.Kind == LogKind.Warning).Select(line => line.Text).ToList();
+        var kept = game.Events.Where(e => e.Name == "save.setAside").Select(e => e.Values["keptAs"]).ToList();
+        Assert.Equal(strangers.Length, warnings.Count(text => text.Contains("A new record starts")));
+        Assert.Equal(strangers.Select((_, i) => $"{StoryFile}.unreadable-{i + 1}"), kept);
+        Assert.All(kept, (name, i) => Assert.Contains($"kept as {name}", warnings[i]));
+        Assert.Equal(
+            strangers.Length,
+            Encoding.UTF8.GetString(game.Files.Read("analytics.log")).Split("save.setAside").Length - 1
+        );
+    }
+
+    [Theory]
+    [InlineData(StoryFile)]
+    [InlineData(GardenFile)]
+    public void A_record_of_a_newer_or_an_older_version_loads_with_its_values(string name)
+    {
+        var whole = game.Files.Read(name);
+        var root = RootLayout.Of(whole);
+        var newer = root.WithFirstMember(whole, "cloudSlot", value: 7);
+        var older = root.WithoutFirstMember(whole);
+        Assert.Equal("cloudSlot", Decode(newer).MemberNames.First());
+        Assert.DoesNotContain("creationDate", Decode(older).MemberNames);
+
+        foreach (var file in new[] { newer, older })
+        {
+            Assert.True(Survives(name, file));
+            if (name == StoryFile)
+                Assert.Equal(
+                    ("SceneC3S2", true, true, 2),
+                    (
+                        GameData.current.lastScene,
+                        GameData.current.HasCompleted(2),
+                        GameData.current.hasbeenpresentedFlow,
+                        GameData.current.dicc_ScenesCompleted["SceneC3S1"]
+                    )
+                );
+            else
+                Assert.Equal(
+                    (2, true, "0 8 3"),
+                    (
+                        Flow_GameData.current.savedState!.weatherState,
+                        Flow_GameData.current.alreadyRunSkateJumpHelp,
+                        string.Join(' ', Flow_GameData.current.dicc_InfinityTrees[long.MaxValue - 1].arrayColorEnum!)
+                    )
+                );
+        }
+        Assert.Equal(default, name == StoryFile ? GameData.current.creationDate : Flow_GameData.current.creationDate);
+    }
+
+    [Fact]
+    public void What_the_game_writes_it_reads_back_even_a_stray_value_and_a_count_at_its_largest()
+    {
+        var butterfly = GameData.current.dicc_Mariposas[1];
+        (butterfly.pos.x, butterfly.pos.y, butterfly.pos.z) = (
+            float.NaN,
+            float.PositiveInfinity,
+            float.NegativeInfinity
+        );
+        GameData.current.dicc_totalAppOpenings![game.Device.AppVersion] = int.MaxValue;
+        SaveLoad.Save();
+        game.Launch();
+        butterfly = GameData.current.dicc_Mariposas[1];
+        Assert.Equal((0, float.MaxValue, float.MinValue), (butterfly.pos.x, butterfly.pos.y, butterfly.pos.z));
+        Assert.Equal(int.MaxValue, GameData.current.dicc_totalAppOpenings![game.Device.AppVersion]);
+        Assert.DoesNotContain(game.Log, line => line.Kind == LogKind.Warning);
+    }
+
+    [Fact]
+    public void A_file_far_larger_than_any_save_is_set_aside_unread()
+    {
+        var huge = new HugeStore(game.Files, StoryFile);
+        game.Launch(huge).UntilNextLoad();
+        Assert.False(huge.WasRead);
+        Assert.False(GameData.current.HasCompleted(2));
+        Assert.NotNull(game.Files.SizeOf(StoryFile + ".unreadable-1"));
+        Assert.Contains(game.Log, line => line.Kind == LogKind.Warning && line.Text.Contains("larger than"));
     }
 
     [Fact]
@@ -192,6 +267,18 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(0, App.Current.Preferences.GetInt("WheelHelped"));
     }
 
+    const float Sentinel = 1234.5f;
+
+    /// <summary>The file with the only float of that value replaced.</summary>
+    static byte[] WithFloat(byte[] file, float was, float value)
+    {
+        var at = file.AsSpan().IndexOf(BitConverter.GetBytes(was));
+        Assert.True(at >= 0);
+        var changed = file.ToArray();
+        BitConverter.GetBytes(value).CopyTo(changed, at);
+        return changed;
+    }
+
     static string Outline(ClassRecord record) =>
         $"{record.TypeName.FullName}{{{string.Join(' ', record.MemberNames.Select(name => $"{name}:{TypeOf(record.GetRawValue(name))}"))}}}";
 
@@ -212,7 +299,9 @@ public sealed class SaveTests : IDisposable
         return pair.GetClassRecord("value")!;
     }
 
-    ClassRecord Decode(string name) => NrbfDecoder.DecodeClassRecord(new MemoryStream(game.Files.Read(name)));
+    ClassRecord Decode(string name) => Decode(game.Files.Read(name));
+
+    static ClassRecord Decode(byte[] file) => NrbfDecoder.DecodeClassRecord(new MemoryStream(file));
 
     /// <summary>Loads those bytes as a launch does. If they are refused, they must have been kept.</summary>
     bool Survives(string name, byte[] bytes)
@@ -227,6 +316,107 @@ public sealed class SaveTests : IDisposable
             return true;
         Assert.Equal(bytes, game.Files.Read(refuge));
         return false;
+    }
+
+    /// <summary>
+    /// Where the root record's description and values begin, as the game writes them: the stream's header, the game's library,
+    /// then the root's class with its member names, kinds and details, and after that its values. Another version of the game
+    /// differs in the first member, whose value comes first.
+    /// </summary>
+    sealed record RootLayout(
+        int CountAt,
+        int Count,
+        int NamesAt,
+        int SecondNameAt,
+        int KindsAt,
+        int DetailsAt,
+        int ValuesAt
+    )
+    {
+        const byte PrimitiveKind = 0,
+            Int32Code = 8;
+        const int HeaderBytes = 17,
+            DateBytes = 8;
+
+        public static RootLayout Of(byte[] file)
+        {
+            using var reader = new BinaryReader(new MemoryStream(file));
+            int At() => (int)reader.BaseStream.Position;
+            reader.ReadBytes(HeaderBytes);
+            (_, _, _) = (reader.ReadByte(), reader.ReadInt32(), reader.ReadString());
+            (_, _, _) = (reader.ReadByte(), reader.ReadInt32(), reader.ReadString());
+            var (countAt, count) = (At(), reader.ReadInt32());
+            var namesAt = At();
+            reader.ReadString();
+            var secondNameAt = At();
+            for (var i = 1; i < count; i++)
+                reader.ReadString();
+            var kindsAt = At();
+            var kinds = reader.ReadBytes(count);
+            var detailsAt = At();
+            foreach (var kind in kinds)
+                _ = kind switch
+                {
+                    0 or 7 => reader.ReadByte(),
+                    3 => reader.ReadString(),
+                    4 => reader.ReadString() + reader.ReadInt32(),
+                    _ => (object)0,
+                };
+            reader.ReadInt32();
+            Assert.Equal([PrimitiveKind], kinds[..1]);
+            return new(countAt, count, namesAt, secondNameAt, kindsAt, detailsAt, At());
+        }
+
+        public byte[] WithFirstMember(byte[] file, string name, int value)
+        {
+            using var stream = new MemoryStream();
+            using var output = new BinaryWriter(stream);
+            output.Write(file[..CountAt]);
+            output.Write(Count + 1);
+            output.Write(name);
+            output.Write(file[NamesAt..KindsAt]);
+            output.Write(PrimitiveKind);
+            output.Write(file[KindsAt..DetailsAt]);
+            output.Write(Int32Code);
+            output.Write(file[DetailsAt..ValuesAt]);
+            output.Write(value);
+            output.Write(file[ValuesAt..]);
+            return stream.ToArray();
+        }
+
+        /// <summary>Without the creation date, the first member of both records.</summary>
+        public byte[] WithoutFirstMember(byte[] file) =>
+            [
+                .. file[..CountAt],
+                .. BitConverter.GetBytes(Count - 1),
+                .. file[SecondNameAt..KindsAt],
+                .. file[(KindsAt + 1)..DetailsAt],
+                .. file[(DetailsAt + 1)..ValuesAt],
+                .. file[(ValuesAt + DateBytes)..],
+            ];
+    }
+
+    /// <summary>Claims that one file is two gigabytes, and tells whether anyone read it.</summary>
+    sealed class HugeStore(IFileStore files, string huge) : IFileStore
+    {
+        public bool WasRead { get; private set; }
+
+        public long? SizeOf(string name) =>
+            name == huge && files.SizeOf(name) is not null ? 2L << 30 : files.SizeOf(name);
+
+        public byte[] Read(string name)
+        {
+            WasRead |= name == huge;
+            return files.Read(name);
+        }
+
+        public void WriteAndFlush(string name, ReadOnlySpan<byte> bytes) => files.WriteAndFlush(name, bytes);
+
+        public void Append(string name, ReadOnlySpan<byte> bytes) => files.Append(name, bytes);
+
+        public void Rename(string name, string newName) => files.Rename(name, newName);
+
+        public void Delete(string name) => files.Delete(name);
     }
 
     /// <summary>Either the disk is full, or the story's file can be neither read nor moved.</summary>

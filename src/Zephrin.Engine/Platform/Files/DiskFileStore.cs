@@ -20,7 +20,11 @@ public sealed class DiskFileStore(string folder) : IFileStore
         file.Write(bytes);
     }
 
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    public void Rename(string name, string newName)
+    {
+        File.Move(PathOf(name), PathOf(newName), overwrite: true);
+        FolderSync.Flush(Path.GetDirectoryName(PathOf(newName))!);
+    }
 
     public void Delete(string name)
     {

@@ -51,7 +51,9 @@ public class GameData : ISaveRecord
     public static void IncreaseCounterOfOpenings()
     {
         var openings = current.dicc_totalAppOpenings ??= [];
-        openings[AppVersion] = openings.GetValueOrDefault(AppVersion) + 1;
+        // A count at its largest stays there rather than turning negative.
+        var count = openings.GetValueOrDefault(AppVersion);
+        openings[AppVersion] = count == int.MaxValue ? count : count + 1;
         SaveLoad.Save();
     }
 

@@ -4,7 +4,12 @@ namespace Zephrin.Game;
 sealed class SaveFile<T>(string name)
     where T : class, ISaveRecord, new()
 {
+    /// <summary>Far more than a garden of thousands of trees takes; a larger file is set aside unread.</summary>
+    public const long MaxBytes = 16 * 1024 * 1024;
+
     bool mustNotOverwrite;
+
+    public const string SetAsideEvent = "save.setAside";
 
     public T? Current { get; set; }
 
@@ -41,6 +46,8 @@ sealed class SaveFile<T>(string name)
     {
         try
         {
+            if (Folder.SizeOf(name) > MaxBytes)
+                throw new InvalidDataException($"It is larger than {MaxBytes / 1024 / 1024} MB.");
             var record = NrbfReader.Read<T>(Folder.Read(name) ?? throw new IOException("It cannot be opened."));
             return record.MakeSound() ? record : throw new InvalidDataException("It holds impossible values.");
         }
@@ -60,6 +67,14 @@ sealed class SaveFile<T>(string name)
             .First(free => !Folder.Exists(free));
         mustNotOverwrite = !Folder.Rename(name, refuge);
         var fate = mustNotOverwrite ? "is left as it is, and nothing will be saved" : $"is kept as {refuge}";
-        Debug.LogWarning($"{name} cannot be read and {fate}. A new record starts. {reason}");
+        var warning = $"{name} cannot be read and {fate}. A new record starts. {reason}";
+        // The log reaches the terminal; the data folder's own log is where a player finds it later.
+        Debug.LogWarning(warning);
+        App.Current.Analytics.Send(
+            SetAsideEvent,
+            ("file", name),
+            ("keptAs", mustNotOverwrite ? "" : refuge),
+            ("reason", reason)
+        );
     }
 }

@@ -40,15 +40,15 @@ sealed class NrbfReader(int streamLength)
             _ => throw new InvalidDataException($"Something else stands in the place of a {type.Name}."),
         };
 
-    /// <summary>No constructor runs, since that of a record starts a new game.</summary>
+    /// <summary>
+    /// No constructor runs, since that of a record starts a new game. A member that another version of the game added is
+    /// skipped, and a field that the file lacks keeps its zero or none, for the record to make sound.
+    /// </summary>
     object ReadFields(ClassRecord record, Type type)
     {
-        var fields = NrbfTypes.FieldsOf(type).ToList();
-        if (record.MemberNames.Except(fields.Select(field => field.Name)).FirstOrDefault() is { } stranger)
-            throw new InvalidDataException($"A {type.Name} has no member '{stranger}'.");
         var value = RuntimeHelpers.GetUninitializedObject(type);
-        foreach (var field in fields)
-            field.SetValue(value, Convert(MemberOf(record, field.Name), field.FieldType));
+        foreach (var field in NrbfTypes.FieldsOf(type).Where(field => record.HasMember(field.Name)))
+            field.SetValue(value, Convert(record.GetRawValue(field.Name), field.FieldType));
         return value;
     }
 

@@ -172,8 +172,9 @@ sealed class NrbfWriter(BinaryWriter output)
             case long number:
                 output.Write(number);
                 break;
+            // The reader refuses what is not finite, so none is written: a stray value must not cost the whole record.
             case float number:
-                output.Write(number);
+                output.Write(float.IsNaN(number) ? 0 : Math.Clamp(number, float.MinValue, float.MaxValue));
                 break;
             case DateTime date:
                 output.Write(date.Ticks | (long)date.Kind << DateKindShift);
