@@ -11,7 +11,7 @@ public abstract partial class StoryScript
 
     /// <summary>
     /// The common first step: the title or fade starts and the lock is set. This desktop has no splash screen, so nothing
-    /// more is waited for before the opening goes on.
+    /// more is waited for before the opening goes on, in this same step.
     /// </summary>
     protected void BeginSecondHalfOpening(OpeningStep? firstStep = null)
     {
@@ -31,7 +31,6 @@ public abstract partial class StoryScript
     protected IEnumerable<Wait> R_LockReleaseOpening(OpeningStep? firstStep = null, TrailerJump? jump = null)
     {
         BeginSecondHalfOpening(firstStep);
-        yield return Wait.Frame;
         foreach (var wait in WhileOpening())
             yield return wait;
         busyMovingCamera = false;
@@ -47,7 +46,6 @@ public abstract partial class StoryScript
     )
     {
         BeginSecondHalfOpening();
-        yield return Wait.Frame;
         yield return wait03secs;
         beforeUncovering();
         yield return Wait.Frame;
@@ -63,12 +61,18 @@ public abstract partial class StoryScript
 
     /// <summary>
     /// The intro opening: once uncovered, and once the pause menu is closed, the scene's intro step runs. The lock is the
-    /// intro's to release, unless <paramref name="releaseAfterStep"/> lets it go one frame after the step.
+    /// intro's to release, unless <paramref name="releaseAfterStep"/> lets it go one frame after the step; then comes the
+    /// scene's step after the release, if any. In the trailer the scene leaves after its time, counted from one frame after
+    /// the release, or from two frames after the intro step when the intro releases the lock itself.
     /// </summary>
-    protected IEnumerable<Wait> R_IntroOpening(OpeningStep introStep, bool releaseAfterStep)
+    protected IEnumerable<Wait> R_IntroOpening(
+        OpeningStep introStep,
+        bool releaseAfterStep,
+        OpeningStep? afterRelease = null,
+        TrailerJump? jump = null
+    )
     {
         BeginSecondHalfOpening();
-        yield return Wait.Frame;
         foreach (var wait in WhileOpening())
             yield return wait;
         busyMovingCamera = true;
@@ -77,21 +81,32 @@ public abstract partial class StoryScript
         while (isShowingOverlay)
             yield return Wait.Frame;
         introStep();
-        if (!releaseAfterStep)
-            yield break;
         yield return Wait.Frame;
-        busyMovingCamera = false;
+        if (releaseAfterStep)
+        {
+            busyMovingCamera = false;
+            afterRelease?.Invoke();
+        }
+        else
+            yield return Wait.Frame;
+        foreach (var wait in R_TrailerJump(jump))
+            yield return wait;
     }
 
     /// <summary>
     /// The walk-in opening: once uncovered, the hero walks to his entry tile with the lock held, and the player takes over on
-    /// the first frame on which he stands. Without an entry tile the lock goes on the next frame.
+    /// the first frame on which he stands. Without an entry tile the lock goes on the next frame. The scene's own steps come
+    /// before it all and after the release, and in the trailer the scene leaves after its time.
     /// </summary>
-    protected IEnumerable<Wait> R_WalkInOpening(SenderoTile? entry, OpeningStep? firstStep = null)
+    protected IEnumerable<Wait> R_WalkInOpening(
+        SenderoTile? entry,
+        OpeningStep? firstStep = null,
+        OpeningStep? afterRelease = null,
+        TrailerJump? jump = null
+    )
     {
         firstStep?.Invoke();
         BeginSecondHalfOpening();
-        yield return Wait.Frame;
         foreach (var wait in WhileOpening())
             yield return wait;
         busyMovingCamera = true;
@@ -103,6 +118,9 @@ public abstract partial class StoryScript
             yield return Wait.Frame;
         }
         busyMovingCamera = false;
+        afterRelease?.Invoke();
+        foreach (var wait in R_TrailerJump(jump))
+            yield return wait;
     }
 
     /// <summary>The opening of the test and prototype scripts: no title, no fade, and the lock gone at once.</summary>

@@ -78,6 +78,9 @@ public partial class Controlador
 
     public void CompletedWorld(int worldId)
     {
+        // The first ending or jump to start a load wins: a world is not recorded on the way to another scene.
+        if (busyLoadingAsyncScene)
+            return;
         FlagCompletedScene();
         FlagCompletedWorld(worldId);
         MySingleton.SetIntNumber(SceneNotes.ComesFromCompletingWorld, worldId);
