@@ -28,6 +28,10 @@ public sealed class StagingTests
         );
         Assert.True(player.Script.Get<Fading>() is not null && player.Script.UItexts.Length == 2);
 
+        Every<Personaje>("has a figure that does all the game asks of it", hero =>
+            !HeroAnimatorCheck.Faults(hero.myAnim).Any()
+        );
+
         Every<SenderoTile>("lies at a multiple of 0.1", tile =>
             IsClimbed(tile) || tile.isMovableTile || IsTenth(tile.Spot.Y)
         );

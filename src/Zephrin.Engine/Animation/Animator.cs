@@ -36,7 +36,8 @@ public sealed class Animator : Component
     /// <summary>The state being entered; none outside a transition.</summary>
     public StateInfo? Next(int layer = 0) => Players[layer].Next?.Info;
 
-    public bool IsIn(string state, int layer = 0) => Current(layer).Name == state;
+    /// <summary>Asking after a state that the layer does not have is an error: a wait for it would never end.</summary>
+    public bool IsIn(string state, int layer = 0) => Layers[layer][state].Name == Current(layer).Name;
 
     /// <summary>The running transition, as "Layer.From -> Layer.To"; none outside one.</summary>
     public string? TransitionName(int layer = 0) => Players[layer].TransitionName;

@@ -7,6 +7,8 @@ public sealed class AnimatorLayer(string name)
     internal List<Link> Links { get; } = [];
     internal List<(AnimatorState State, string Trigger)> Discarded { get; } = [];
 
+    public string Name => name;
+
     public AnimatorLayer State(string stateName, AnimationClip? clip = null, string tag = "") =>
         State(new AnimatorState(stateName, clip) { Tag = tag });
 
@@ -38,6 +40,30 @@ public sealed class AnimatorLayer(string name)
     {
         Discarded.AddRange(triggers.Select(trigger => (this[stateName], trigger)));
         return this;
+    }
+
+    public bool Has(string stateName) => Find(stateName) is not null;
+
+    /// <summary>Some transition of this layer is taken at that trigger.</summary>
+    public bool Answers(string trigger) => Links.Exists(link => link.Trigger == trigger);
+
+    public bool HasTransition(string fullName) => Links.Exists(link => link.FullName == fullName);
+
+    /// <summary>Some state of this layer blends its clip by that parameter.</summary>
+    public bool Blends(string parameter) => States.Exists(state => state.Blend?.Parameter == parameter);
+
+    /// <summary>The states that the layer can come to from its first one, by its transitions.</summary>
+    public IReadOnlySet<string> Reachable()
+    {
+        if (States.Count == 0)
+            return new HashSet<string>();
+        var reached = new HashSet<AnimatorState> { States[0] };
+        var waiting = new Queue<AnimatorState>(reached);
+        while (waiting.TryDequeue(out var state))
+            foreach (var link in Links)
+                if ((link.From is null || ReferenceEquals(link.From, state)) && reached.Add(link.To))
+                    waiting.Enqueue(link.To);
+        return reached.Select(state => state.Name).ToHashSet();
     }
 
     internal AnimatorState this[string stateName] =>

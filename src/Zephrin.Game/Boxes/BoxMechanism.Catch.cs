@@ -2,8 +2,6 @@ namespace Zephrin.Game;
 
 public partial class BoxMechanism
 {
-    const string TakeState = "rig_TakeBox";
-
     /// <summary>A loose box that lies this far above or below the hero's feet is out of his reach.</summary>
     const float ReachInHeight = 0.7f;
 
@@ -45,7 +43,7 @@ public partial class BoxMechanism
         yield return Wait.Frame;
         foreach (var wait in RearmTriggers())
             yield return wait;
-        while (perso.myAnim.IsIn(TakeState))
+        while (perso.myAnim.IsIn(HeroState.TakeBox))
             yield return Wait.Frame;
         AlignHalo();
         LockInput(false);
@@ -133,15 +131,15 @@ public partial class BoxMechanism
                 perso.movingBox = this;
                 yield return Wait.Frame;
             }
-            animator.SetTrigger("CogerCaja-Up");
+            animator.SetTrigger(HeroTrigger.CogerCajaUp);
             yield break;
         }
-        while (!animator.IsIn(TakeState))
+        while (!animator.IsIn(HeroState.TakeBox))
         {
-            animator.SetTrigger("CogerCaja");
+            animator.SetTrigger(HeroTrigger.CogerCaja);
             yield return Wait.Frame;
         }
-        while (animator.Current() is { Name: TakeState, NormalizedTime: < 0.5f })
+        while (animator.Current() is { Name: HeroState.TakeBox, NormalizedTime: < 0.5f })
             yield return Wait.Frame;
     }
 

@@ -97,7 +97,7 @@ public partial class BoxMechanism
     {
         if (needsOverHead && closestWaypoint.Exists())
             yield return perso.Run(perso.R_RotateLookingToPoint(closestWaypoint.Transform.Position, 1));
-        perso.myAnim.SetTrigger("SoltarCaja");
+        perso.myAnim.SetTrigger(HeroTrigger.SoltarCaja);
         mAudioSource.PlayOnce(clip_DropBox);
         isMoving = false;
         while (isOscillating && !isOverThisBox.Exists())

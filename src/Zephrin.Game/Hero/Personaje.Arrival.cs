@@ -23,7 +23,7 @@ public partial class Personaje
         if (IsOnLadder && actualTile.isHandLadderEdge)
         {
             mLadderState = ladderstate.none;
-            myAnim.SetTrigger("LadderExitBottom");
+            myAnim.SetTrigger(HeroTrigger.LadderExitBottom);
         }
         if (CanReach(box.closestWaypoint))
         {
@@ -78,7 +78,7 @@ public partial class Personaje
     {
         Halt();
         if (plantingModeOn)
-            myAnim.SetTrigger("Agacharse");
+            myAnim.SetTrigger(HeroTrigger.Agacharse);
         Time.TargetFrameRate = MySingleton.MinFps;
         yield return Wait.Frame;
     }

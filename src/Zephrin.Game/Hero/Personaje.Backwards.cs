@@ -27,13 +27,13 @@ public partial class Personaje
 
         var last = rutaAseguir[Math.Clamp(numberOfTiles, 1, rutaAseguir.Count) - 1];
         aux_JustSetAnimState = false;
-        myAnim.SetTrigger("AndarBackwards");
+        myAnim.SetTrigger(HeroTrigger.AndarBackwards);
         while (actualTile != last && NextTile is { } next)
         {
             StepBackTo(next);
             yield return Wait.Frame;
         }
-        myAnim.ResetTrigger("AndarBackwards");
+        myAnim.ResetTrigger(HeroTrigger.AndarBackwards);
         StopStepping();
         if (!keepBackAtEnd)
             foreach (var wait in Turn(-Transform.Forward, WalkingTurnRate, within: 0.5f))

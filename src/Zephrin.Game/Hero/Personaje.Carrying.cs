@@ -50,7 +50,7 @@ public partial class Personaje
         movingBox.Transform.Parent = parentMovingBox;
         movingBox.isMoving = false;
         Run(movingBox.AlignAndCenterOnDrop(avoidTiles));
-        myAnim.SetTrigger("SoltarCaja");
+        myAnim.SetTrigger(HeroTrigger.SoltarCaja);
         EmptyHands();
     }
 

@@ -56,8 +56,8 @@ public partial class Personaje
     {
         while (!myAnim.Exists())
             yield return Wait.Frame;
-        CopyPose(parentAnim, "rig_Walk", BodyLayer);
-        if (IsCarrying && CopyPose(parentAnim, "rig_HoldBox", ArmsLayer))
+        CopyPose(parentAnim, HeroState.Walk, BodyLayer);
+        if (IsCarrying && CopyPose(parentAnim, HeroState.HoldBox, ArmsLayer))
             Current_ikweight = 1;
     }
 

@@ -89,7 +89,7 @@ public partial class Personaje
             return null;
         }
         // On its way out of the walk the animator still counts as in it.
-        if (!myAnim.IsIn("rig_Walk") || myAnim.Next() is not null)
+        if (!myAnim.IsIn(HeroState.Walk) || myAnim.Next() is not null)
             StartStepping();
         return found;
     }

@@ -33,7 +33,9 @@ public partial class Personaje
         LockForLadder(true);
         StopStepping();
         yield return Wait.Frame;
-        foreach (var wait in SquareUp(edge).Concat(PlayOnLadder("LadderEnterTop", until: "rig_LadderInTop")))
+        foreach (
+            var wait in SquareUp(edge).Concat(PlayOnLadder(HeroTrigger.LadderEnterTop, until: HeroState.LadderInTop))
+        )
             yield return wait;
         while (LadderTime < OverTheLip)
         {
@@ -41,13 +43,13 @@ public partial class Personaje
             yield return Wait.Frame;
         }
         Transform.Position = stepEnd = edge.Position;
-        myAnim.SetTrigger("Andar");
+        myAnim.SetTrigger(HeroTrigger.Andar);
         mLadderState = ladderstate.topenter;
     }
 
     IEnumerable<Wait> SwingDown(SenderoTile next)
     {
-        if (LadderPlays("rig_LadderInTop"))
+        if (LadderPlays(HeroState.LadderInTop))
             stepEnd = Maths.Lerp(actualTile.Position, next.Position, Maths.InverseLerp(OverTheLip, 1, LadderTime));
         else
         {
@@ -71,14 +73,14 @@ public partial class Personaje
             StopStepping();
             foreach (var wait in SquareUp(rung))
                 yield return wait;
-            myAnim.SetTrigger("Andar");
-            foreach (var wait in PlayOnLadder("LadderEnterBottom", until: "rig_LadderIdle"))
+            myAnim.SetTrigger(HeroTrigger.Andar);
+            foreach (var wait in PlayOnLadder(HeroTrigger.LadderEnterBottom, until: HeroState.LadderIdle))
                 yield return wait;
         }
         else
         {
             ClimbBetween(actualTile.Transform, rung.Transform);
-            foreach (var wait in PlayOnLadder("LadderEnterBottomInv", until: "rig_LadderHalfStep"))
+            foreach (var wait in PlayOnLadder(HeroTrigger.LadderEnterBottomInv, until: HeroState.LadderHalfStep))
                 yield return wait;
         }
         HangStill();
@@ -90,7 +92,7 @@ public partial class Personaje
         mLadderState = ladderstate.bottomexit;
         LockForLadder(true);
         StopStepping();
-        foreach (var wait in PlayOnLadder("LadderExitBottom", until: "New State"))
+        foreach (var wait in PlayOnLadder(HeroTrigger.LadderExitBottom, until: HeroState.OffLadder))
             yield return wait;
         var way = LevelWayTo(next.Position);
         foreach (var wait in Turn(way, LadderTurnRate, within: 1, goOn: () => way.Length() > ReachedWithin))
@@ -100,25 +102,25 @@ public partial class Personaje
 
     IEnumerable<Wait> LeaveFoot()
     {
-        if (LadderPlays("New State") && !actualTile.isHandLadderEdge)
+        if (LadderPlays(HeroState.OffLadder) && !actualTile.isHandLadderEdge)
             EndLadderSequence();
         return [];
     }
 
     IEnumerable<Wait> ClimbOut(SenderoTile next)
     {
-        var isStandingUp = myAnim.TransitionName(LadderLayer) == "Ladder.rig_LadderOutTop -> Ladder.New State";
-        if ((isStandingUp && !next.isHandLadderEdge) || LadderPlays("New State"))
+        var isStandingUp = myAnim.TransitionName(LadderLayer) == HeroTransition.OffLadderTop;
+        if ((isStandingUp && !next.isHandLadderEdge) || LadderPlays(HeroState.OffLadder))
             return WalkOnFromTop(next);
-        if (LadderPlays("rig_LadderOutTop") && !isStandingUp)
+        if (LadderPlays(HeroState.LadderOutTop) && !isStandingUp)
             stepEnd = Maths.Lerp(actualTile.Position, next.Position, LadderTime);
         return [];
     }
 
     IEnumerable<Wait> WalkOnFromTop(SenderoTile next)
     {
-        if (!myAnim.IsIn("rig_Walk"))
-            myAnim.SetTrigger("Andar");
+        if (!myAnim.IsIn(HeroState.Walk))
+            myAnim.SetTrigger(HeroTrigger.Andar);
         var (top, way, isInTime) = (actualTile, Transform.Forward, ForAtMost(LongestWalkOn));
         while (Ahead() > WalkedOnWithin && Vector3.DistanceSquared(Position, top.Position) <= 1 && isInTime())
         {

@@ -30,7 +30,10 @@ public partial class Personaje
     float LadderTime => myAnim.Current(LadderLayer).NormalizedTime;
 
     bool IsInClimbingClip =>
-        myAnim.Current(LadderLayer).Name is "rig_LadderUpDown" or "rig_LadderHalfStep" or "rig_LadderHalfStepReverse";
+        myAnim.Current(LadderLayer).Name
+            is HeroState.LadderUpDown
+                or HeroState.LadderHalfStep
+                or HeroState.LadderHalfStepReverse;
 
     bool LadderPlays(string state) => myAnim.IsIn(state, LadderLayer);
 
@@ -61,14 +64,14 @@ public partial class Personaje
             if (!IsInClimbingClip && squared > HalfStepSquared)
             {
                 stepEnd = Position;
-                myAnim.SetTrigger(squared > FullStepSquared ? "LadderClimb" : "LadderClimbHalf");
+                myAnim.SetTrigger(squared > FullStepSquared ? HeroTrigger.LadderClimb : HeroTrigger.LadderClimbHalf);
             }
             mLadderState = ladderstate.climbing;
             ClimbBetween(actualTile.Transform, next.Transform);
         }
         else if (ClimbsOutTo(next))
         {
-            myAnim.SetTrigger("LadderExitTop");
+            myAnim.SetTrigger(HeroTrigger.LadderExitTop);
             mLadderState = ladderstate.topexit;
             stepEnd = Position;
             LockForLadder(true);
@@ -97,7 +100,7 @@ public partial class Personaje
     IEnumerable<Wait> ChangeRungs(SenderoTile next)
     {
         var isShort = Vector3.DistanceSquared(next.Position, actualTile.Position) < FullStepSquared;
-        myAnim.Play(isShort ? "rig_LadderHalfStep" : "rig_LadderUpDown", LadderLayer, 1 - LadderTime);
+        myAnim.Play(isShort ? HeroState.LadderHalfStep : HeroState.LadderUpDown, LadderLayer, 1 - LadderTime);
         ClimbBetween(ladderAnim_destTile!, next.Transform);
         FollowClimbingClip();
         Transform.Position = stepEnd;
@@ -110,7 +113,7 @@ public partial class Personaje
     void ClimbBetween(Transform from, Transform to)
     {
         (ladderAnim_origTile, ladderAnim_destTile) = (from, to);
-        myAnim.SetFloat("Descending", to.Position.Y < from.Position.Y ? 1 : 0);
+        myAnim.SetFloat(HeroParameter.Descending, to.Position.Y < from.Position.Y ? 1 : 0);
     }
 
     void FollowClimbingClip() =>

@@ -38,11 +38,11 @@ public partial class Personaje
         Time.TargetFrameRate = MySingleton.MaxFps;
         if (auxPathClass is { isManaging: true })
             yield break;
-        if (plantingModeOn && myAnim.IsIn("rig_Agacharse"))
+        if (plantingModeOn && myAnim.IsIn(HeroState.Agacharse))
         {
-            myAnim.ResetTrigger("Agacharse");
-            myAnim.SetTrigger("Levantarse");
-            while (!myAnim.IsIn("rig_Idle"))
+            myAnim.ResetTrigger(HeroTrigger.Agacharse);
+            myAnim.SetTrigger(HeroTrigger.Levantarse);
+            while (!myAnim.IsIn(HeroState.Idle))
                 yield return Wait.Frame;
         }
         if (!isMoving && auxPathClass is not null)
@@ -116,7 +116,7 @@ public partial class Personaje
     IEnumerable<Wait> Walk(bool isAfterBox)
     {
         if (!aux_JustSetAnimState)
-            myAnim.SetTrigger("Andar");
+            myAnim.SetTrigger(HeroTrigger.Andar);
         aux_JustSetAnimState = false;
         while (actualTile != baldosaDestino && isMoving)
         {

@@ -10,6 +10,11 @@ public partial class Personaje : Behaviour
         ArmsLayer = 1,
         LadderLayer = 2;
 
+    /// <summary>Their names, which begin the full names of their transitions.</summary>
+    public const string BodyLayerName = "Base Layer",
+        ArmsLayerName = "Arms",
+        LadderLayerName = "Ladder";
+
     const float SecondsBetweenErrors = 0.8f;
 
     /// <summary>The tile he stands on, or the last one he reached.</summary>
@@ -96,13 +101,13 @@ public partial class Personaje : Behaviour
 
     void StartStepping()
     {
-        myAnim.ResetTrigger("Parar");
-        myAnim.SetTrigger("Andar");
+        myAnim.ResetTrigger(HeroTrigger.Parar);
+        myAnim.SetTrigger(HeroTrigger.Andar);
     }
 
     void StopStepping()
     {
-        myAnim.ResetTrigger("Andar");
-        myAnim.SetTrigger("Parar");
+        myAnim.ResetTrigger(HeroTrigger.Andar);
+        myAnim.SetTrigger(HeroTrigger.Parar);
     }
 }

@@ -49,6 +49,25 @@ public sealed class AnimatorTests : EmptyScene
         Assert.Null(animator.TransitionName());
     }
 
+    [Fact]
+    public void A_layer_knows_what_it_can_reach_and_refuses_to_be_asked_after_what_it_lacks()
+    {
+        var layer = new AnimatorLayer("Body")
+            .State("Idle")
+            .State("Walk")
+            .State("Fall")
+            .State("Land")
+            .State("Forgotten")
+            .Transition("Idle", "Walk", 0, "Go")
+            .Transition(null, "Fall", 0, "Trip")
+            .Transition("Fall", "Land", 0, exitTime: 1);
+        Assert.Equal(["Fall", "Idle", "Land", "Walk"], layer.Reachable().Order(StringComparer.Ordinal));
+        Assert.True(layer.Answers("Trip") && !layer.Answers("Forgotten"));
+
+        Assert.Throws<ArgumentException>(() => animator.IsIn("Sleep"));
+        Assert.False(animator.IsIn("Wave", layer: 1));
+    }
+
     [Theory]
     [InlineData(1, 4)]
     [InlineData(0.5f, 2)]

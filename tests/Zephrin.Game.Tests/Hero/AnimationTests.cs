@@ -10,52 +10,104 @@ public sealed class AnimationTests : TrialTest<RoutesTrial>
 
     // Pairs of a trigger and the state, or transition, that the game then waits for.
     [Theory]
-    [InlineData(0, "PalancaCentDer", "rig_CentRightLever", "PalancaDerCent", "rig_RightCentLever")]
-    [InlineData(0, "PalancaCentIzq", "rig_CentLeftLever", "PalancaIzqCent", "rig_LeftCentLever")]
     [InlineData(
         0,
-        "MoverSwitchDown",
-        "rig_UpDownSwitch",
-        "MoverSwitchUp",
-        "rig_DownUpSwitch",
-        "PisarBoton",
-        "rig_TakeDropButton"
+        HeroTrigger.PalancaCentDer,
+        HeroState.CentRightLever,
+        HeroTrigger.PalancaDerCent,
+        HeroState.RightCentLever
     )]
-    [InlineData(0, "HogueraSentarse", "rig_HogueraIdle", "HogueraLevantarse", "rig_Idle")]
-    [InlineData(0, "Flotar", "rig_Cayendo", "FlotarEnd", "Base Layer.rig_Cayendo -> Base Layer.rig_CayendoEnd")]
-    [InlineData(1, "HoldBall", "rig_HoldingBall", "PlantBall", "rig_PlantedBall")]
-    [InlineData(1, "CogerCaja-Up", "rig_HoldBox", "SoltarCaja", "no_nothing")]
+    [InlineData(
+        0,
+        HeroTrigger.PalancaCentIzq,
+        HeroState.CentLeftLever,
+        HeroTrigger.PalancaIzqCent,
+        HeroState.LeftCentLever
+    )]
+    [InlineData(
+        0,
+        HeroTrigger.MoverSwitchDown,
+        HeroState.UpDownSwitch,
+        HeroTrigger.MoverSwitchUp,
+        HeroState.DownUpSwitch,
+        HeroTrigger.PisarBoton,
+        HeroState.TakeDropButton
+    )]
+    [InlineData(0, HeroTrigger.HogueraSentarse, HeroState.HogueraIdle, HeroTrigger.HogueraLevantarse, HeroState.Idle)]
+    [InlineData(0, HeroTrigger.Flotar, HeroState.Cayendo, HeroTrigger.FlotarEnd, HeroTransition.Landing)]
+    [InlineData(1, HeroTrigger.HoldBall, HeroState.HoldingBall, HeroTrigger.PlantBall, HeroState.PlantedBall)]
+    [InlineData(1, HeroTrigger.CogerCajaUp, HeroState.HoldBox, HeroTrigger.SoltarCaja, HeroState.FreeArms)]
     [InlineData(
         1,
-        "CogerWheel",
-        "rig_HoldWheel",
-        "MoverWheel",
+        HeroTrigger.CogerWheel,
+        HeroState.HoldWheel,
+        HeroTrigger.MoverWheel,
         "Arms.rig_HoldWheel -> Arms.rig_MoveWheel",
-        "SoltarWheel",
-        "no_nothing"
+        HeroTrigger.SoltarWheel,
+        HeroState.FreeArms
     )]
     public void Each_trigger_leads_where_the_game_waits_and_he_ends_at_rest(int layer, params string[] steps)
     {
         foreach (var step in steps.Chunk(2))
         {
             animator.SetTrigger(step[0]);
-            player.Until(() => animator.IsIn(step[1], layer) || animator.TransitionName(layer) == step[1], 2, step[1]);
+            player.Until(
+                () => animator.Current(layer).Name == step[1] || animator.TransitionName(layer) == step[1],
+                2,
+                step[1]
+            );
         }
         player.Wait(2);
-        Assert.Equal(("rig_Idle", "no_nothing"), (animator.Current().Name, animator.Current(Personaje.ArmsLayer).Name));
+        Assert.Equal(
+            (HeroState.Idle, HeroState.FreeArms),
+            (animator.Current().Name, animator.Current(Personaje.ArmsLayer).Name)
+        );
         Assert.DoesNotContain(steps, animator.IsSet);
     }
 
     [Fact]
     public void A_left_over_trigger_does_not_replay_the_grip()
     {
-        while (!animator.IsIn("rig_TakeBox"))
+        while (!animator.IsIn(HeroState.TakeBox))
         {
-            animator.SetTrigger("CogerCaja");
+            animator.SetTrigger(HeroTrigger.CogerCaja);
             player.Frames(1);
         }
-        player.Until(() => animator.IsIn("rig_Idle"), seconds: 1).Wait(0.3f);
-        Assert.True(animator.IsIn("rig_Idle") && animator.IsIn("rig_HoldBox", Personaje.ArmsLayer));
+        player.Until(() => animator.IsIn(HeroState.Idle), seconds: 1).Wait(0.3f);
+        Assert.True(animator.IsIn(HeroState.Idle) && animator.IsIn(HeroState.HoldBox, Personaje.ArmsLayer));
+    }
+
+    [Fact]
+    public void A_figure_that_falls_short_of_what_the_game_waits_for_is_found_out()
+    {
+        Assert.Empty(HeroAnimatorCheck.Faults(animator));
+
+        // His arms renamed, with the wheel turned by a state of another name and the ball never taken up.
+        var arms = new AnimatorLayer("Hands")
+            .State(HeroState.FreeArms)
+            .State(HeroState.LiftBox)
+            .State(HeroState.HoldBox)
+            .State(HeroState.HoldWheel)
+            .State("rig_TurnWheel")
+            .State(HeroState.HoldingBall)
+            .State(HeroState.PlantedBall)
+            .Transition(HeroState.FreeArms, HeroState.LiftBox, 0, HeroTrigger.CogerCaja)
+            .Transition(HeroState.LiftBox, HeroState.HoldBox, 0, exitTime: 1)
+            .Transition(HeroState.FreeArms, HeroState.HoldWheel, 0, HeroTrigger.CogerWheel)
+            .Transition(HeroState.HoldWheel, "rig_TurnWheel", 0, HeroTrigger.MoverWheel)
+            .Transition("rig_TurnWheel", HeroState.HoldWheel, 0, HeroTrigger.PararWheel)
+            .Transition(HeroState.HoldingBall, HeroState.PlantedBall, 0, HeroTrigger.PlantBall);
+        var broken = new Animator { Layers = [animator.Layers[0], arms, animator.Layers[2]] };
+        Assert.Equal(
+            [
+                "its layer 1 is not \"Arms\"",
+                "it has no state \"rig_MoveWheel\"",
+                "its state \"rig_HoldingBall\" cannot be reached",
+                "its state \"rig_PlantedBall\" cannot be reached",
+                "no transition answers the trigger \"HoldBall\"",
+            ],
+            HeroAnimatorCheck.Faults(broken)
+        );
     }
 
     [Fact]

@@ -69,7 +69,7 @@ public sealed class CarryingTests : TrialTest<ErrandsTrial>
         Assert.Null(hero.movingBox);
         player.Wait(2).Walk(trial.Stage['H']);
         Assert.Equal((false, true), (ahead.frozenWayPoint, trial.Box.closestWaypoint!.frozenWayPoint));
-        Assert.True(hero.myAnim.IsIn("no_nothing", Personaje.ArmsLayer));
+        Assert.True(hero.myAnim.IsIn(HeroState.FreeArms, Personaje.ArmsLayer));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed class LadderTests : TrialTest<ClimbingTrial>
             player.UntilRest().Walk(goal).Wait(0.3f);
             AssertNear(goal.Spot, hero.Transform.Position, 0.2f);
             Assert.True(
-                hero.myAnim.IsIn("rig_Idle") && hero.myAnim.IsIn("New State", Personaje.LadderLayer),
+                hero.myAnim.IsIn(HeroState.Idle) && hero.myAnim.IsIn(HeroState.OffLadder, Personaje.LadderLayer),
                 $"round {round}"
             );
         }

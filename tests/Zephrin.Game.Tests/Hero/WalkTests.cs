@@ -25,7 +25,7 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         hero.rutaAseguir[0].freeze();
         player.UntilRest().Wait(0.3f);
         Assert.Equal((reached, position), (hero.actualTile, hero.Transform.Position));
-        Assert.True(hero.myAnim.IsIn("rig_Idle"));
+        Assert.True(hero.myAnim.IsIn(HeroState.Idle));
     }
 
     [Fact]
@@ -51,17 +51,17 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
     public void A_tap_on_his_own_tile_does_not_spoil_the_next_walk()
     {
         player.Walk(stage['H']).Tap(stage['e']).Wait(0.8f);
-        Assert.True(hero.myAnim.IsIn("rig_Walk"));
+        Assert.True(hero.myAnim.IsIn(HeroState.Walk));
     }
 
     [Fact]
     public void In_planting_mode_he_stands_up_to_walk_and_crouches_again()
     {
         hero.plantingModeOn = true;
-        player.Walk(stage['s']).Until(() => hero.myAnim.IsIn("rig_Agacharse"), seconds: 1);
+        player.Walk(stage['s']).Until(() => hero.myAnim.IsIn(HeroState.Agacharse), seconds: 1);
         player.Tap(stage['w']).Until(() => hero.isMoving);
-        Assert.True(hero.myAnim.IsIn("rig_Idle"));
-        player.Until(() => hero.myAnim.IsIn("rig_Agacharse"), seconds: 4);
+        Assert.True(hero.myAnim.IsIn(HeroState.Idle));
+        player.Until(() => hero.myAnim.IsIn(HeroState.Agacharse), seconds: 4);
         Assert.Equal(stage['w'], hero.actualTile);
     }
 

@@ -3,113 +3,144 @@ namespace Zephrin.Content;
 /// <summary>The states of the hero's animator. The game waits for many of them by name, with the player's input locked.</summary>
 internal static class HeroStates
 {
-    const string Idle = "rig_Idle",
-        Walk = "rig_Walk",
-        FreeArms = "no_nothing",
-        OffLadder = "New State",
-        Hanging = "rig_LadderIdle";
-
     const float Quick = 0.1f,
         Easy = 0.2f;
 
     public static readonly AnimatorLayer[] Layers = [Body(), Arms(), Ladder()];
 
     static AnimatorLayer Body() =>
-        new AnimatorLayer("Base Layer")
-            .State(Idle, HeroGaits.Idle())
+        new AnimatorLayer(Personaje.BodyLayerName)
+            .State(HeroState.Idle, HeroGaits.Idle())
             .Gaits()
-            .Gesture("CogerCaja", "rig_TakeBox", HeroGestures.TakeBox())
-            .Gesture("CogerCaja-Up", "rig_TakeBoxUp", HeroGestures.TakeHighBox())
-            .Gesture("SoltarCaja", "rig_DropBox", HeroGestures.DropBox())
-            .Gesture("PalancaCentDer", "rig_CentRightLever", HeroGestures.Lever(toRight: true, on: true))
-            .Gesture("PalancaDerCent", "rig_RightCentLever", HeroGestures.Lever(toRight: true, on: false))
-            .Gesture("PalancaCentIzq", "rig_CentLeftLever", HeroGestures.Lever(toRight: false, on: true))
-            .Gesture("PalancaIzqCent", "rig_LeftCentLever", HeroGestures.Lever(toRight: false, on: false))
-            .Gesture("PisarBoton", "rig_TakeDropButton", HeroGestures.StampOnButton())
-            .Gesture("MoverSwitchDown", "rig_UpDownSwitch", HeroGestures.Switch(down: true))
-            .Gesture("MoverSwitchUp", "rig_DownUpSwitch", HeroGestures.Switch(down: false))
-            .Stance(Idle, "CogerWheel", "rig_Idle_wheel", HeroGestures.StandAtWheel(), "SoltarWheel")
-            .Stance(Idle, "Agacharse", "rig_Agacharse", HeroGaits.Crouch(), "Levantarse", seconds: 0.35f)
-            .Transition("rig_DropBox", Walk, Quick, "Andar")
-            .Transition("rig_TakeBoxUp", Walk, Quick, "Andar")
+            .Gesture(HeroTrigger.CogerCaja, HeroState.TakeBox, HeroGestures.TakeBox())
+            .Gesture(HeroTrigger.CogerCajaUp, HeroState.TakeBoxUp, HeroGestures.TakeHighBox())
+            .Gesture(HeroTrigger.SoltarCaja, HeroState.DropBox, HeroGestures.DropBox())
+            .Gesture(HeroTrigger.PalancaCentDer, HeroState.CentRightLever, HeroGestures.Lever(toRight: true, on: true))
+            .Gesture(HeroTrigger.PalancaDerCent, HeroState.RightCentLever, HeroGestures.Lever(toRight: true, on: false))
+            .Gesture(HeroTrigger.PalancaCentIzq, HeroState.CentLeftLever, HeroGestures.Lever(toRight: false, on: true))
+            .Gesture(HeroTrigger.PalancaIzqCent, HeroState.LeftCentLever, HeroGestures.Lever(toRight: false, on: false))
+            .Gesture(HeroTrigger.PisarBoton, HeroState.TakeDropButton, HeroGestures.StampOnButton())
+            .Gesture(HeroTrigger.MoverSwitchDown, HeroState.UpDownSwitch, HeroGestures.Switch(down: true))
+            .Gesture(HeroTrigger.MoverSwitchUp, HeroState.DownUpSwitch, HeroGestures.Switch(down: false))
+            .Stance(
+                HeroState.Idle,
+                HeroTrigger.CogerWheel,
+                HeroState.IdleWheel,
+                HeroGestures.StandAtWheel(),
+                HeroTrigger.SoltarWheel
+            )
+            .Stance(
+                HeroState.Idle,
+                HeroTrigger.Agacharse,
+                HeroState.Agacharse,
+                HeroGaits.Crouch(),
+                HeroTrigger.Levantarse,
+                seconds: 0.35f
+            )
+            .Transition(HeroState.DropBox, HeroState.Walk, Quick, HeroTrigger.Andar)
+            .Transition(HeroState.TakeBoxUp, HeroState.Walk, Quick, HeroTrigger.Andar)
             .Scenes()
-            .Discards("rig_DropBox", "Parar")
-            .Discards("rig_TakeBoxUp", "Parar")
-            .Discards(Idle, "Parar", "SoltarWheel")
-            .Discards("rig_TakeBox", "CogerCaja");
+            .Discards(HeroState.DropBox, HeroTrigger.Parar)
+            .Discards(HeroState.TakeBoxUp, HeroTrigger.Parar)
+            .Discards(HeroState.Idle, HeroTrigger.Parar, HeroTrigger.SoltarWheel)
+            .Discards(HeroState.TakeBox, HeroTrigger.CogerCaja);
 
     static AnimatorLayer Gaits(this AnimatorLayer layer) =>
         layer
-            .State(Walk, HeroGaits.Walk())
-            .State("rig_WalkBackwards", HeroGaits.WalkBackwards())
-            .Transition(Idle, Walk, Quick, "Andar")
-            .Transition(Idle, "rig_WalkBackwards", Quick, "AndarBackwards")
-            .Transition(Walk, Idle, 0.16f, "Parar")
-            .Transition(Walk, "rig_WalkBackwards", Quick, "AndarBackwards")
-            .Transition("rig_WalkBackwards", Idle, 0.16f, "Parar");
+            .State(HeroState.Walk, HeroGaits.Walk())
+            .State(HeroState.WalkBackwards, HeroGaits.WalkBackwards())
+            .Transition(HeroState.Idle, HeroState.Walk, Quick, HeroTrigger.Andar)
+            .Transition(HeroState.Idle, HeroState.WalkBackwards, Quick, HeroTrigger.AndarBackwards)
+            .Transition(HeroState.Walk, HeroState.Idle, 0.16f, HeroTrigger.Parar)
+            .Transition(HeroState.Walk, HeroState.WalkBackwards, Quick, HeroTrigger.AndarBackwards)
+            .Transition(HeroState.WalkBackwards, HeroState.Idle, 0.16f, HeroTrigger.Parar);
 
     /// <summary>Sitting by the campfire, and the long fall.</summary>
     static AnimatorLayer Scenes(this AnimatorLayer layer) =>
         layer
-            .State("rig_HogueraSentarse", HeroGaits.SitDown())
-            .State("rig_HogueraIdle", HeroGaits.Sit())
-            .State("rig_HogueraLevantarse", HeroGaits.StandUp())
-            .Transition(Idle, "rig_HogueraSentarse", Quick, "HogueraSentarse")
-            .Transition("rig_HogueraSentarse", "rig_HogueraIdle", Easy, exitTime: 1)
-            .Transition("rig_HogueraIdle", "rig_HogueraLevantarse", Easy, "HogueraLevantarse")
-            .Transition("rig_HogueraLevantarse", Idle, Quick, exitTime: 1)
-            .State("rig_Cayendo", HeroGaits.Fall())
-            .State("rig_CayendoEnd", HeroGaits.Land())
-            .Transition(null, "rig_Cayendo", Quick, "Flotar")
-            .Transition("rig_Cayendo", "rig_CayendoEnd", Quick, "FlotarEnd")
-            .Transition("rig_CayendoEnd", Idle, Quick, exitTime: 1);
+            .State(HeroState.HogueraSentarse, HeroGaits.SitDown())
+            .State(HeroState.HogueraIdle, HeroGaits.Sit())
+            .State(HeroState.HogueraLevantarse, HeroGaits.StandUp())
+            .Transition(HeroState.Idle, HeroState.HogueraSentarse, Quick, HeroTrigger.HogueraSentarse)
+            .Transition(HeroState.HogueraSentarse, HeroState.HogueraIdle, Easy, exitTime: 1)
+            .Transition(HeroState.HogueraIdle, HeroState.HogueraLevantarse, Easy, HeroTrigger.HogueraLevantarse)
+            .Transition(HeroState.HogueraLevantarse, HeroState.Idle, Quick, exitTime: 1)
+            .State(HeroState.Cayendo, HeroGaits.Fall())
+            .State(HeroState.CayendoEnd, HeroGaits.Land())
+            .Transition(null, HeroState.Cayendo, Quick, HeroTrigger.Flotar)
+            .Transition(HeroState.Cayendo, HeroState.CayendoEnd, Quick, HeroTrigger.FlotarEnd)
+            .Transition(HeroState.CayendoEnd, HeroState.Idle, Quick, exitTime: 1);
 
     static AnimatorLayer Arms() =>
-        new AnimatorLayer("Arms")
-            .State(FreeArms)
-            .State("rig_LiftBox", HeroGestures.LiftBox())
-            .Stance(FreeArms, "CogerCaja-Up", "rig_HoldBox", HeroGestures.HoldBox(), "SoltarCaja")
-            .Transition(FreeArms, "rig_LiftBox", Quick, "CogerCaja")
-            .Transition("rig_LiftBox", FreeArms, Easy, "SoltarCaja")
-            .Transition("rig_LiftBox", "rig_HoldBox", Quick, exitTime: 1)
-            .Stance(FreeArms, "CogerWheel", "rig_HoldWheel", HeroGestures.HoldWheel(), "SoltarWheel")
-            .Stance("rig_HoldWheel", "MoverWheel", "rig_MoveWheel", HeroGestures.TurnWheel(), "PararWheel")
-            .Transition("rig_MoveWheel", FreeArms, Easy, "SoltarWheel")
-            .State("rig_HoldingBall", HeroGestures.HoldBall())
-            .State("rig_PlantedBall", HeroGestures.TossBall())
-            .Transition(FreeArms, "rig_HoldingBall", Easy, "HoldBall")
-            .Transition("rig_HoldingBall", "rig_PlantedBall", Quick, "PlantBall")
-            .Transition("rig_PlantedBall", FreeArms, Easy, exitTime: 1)
-            .Discards(FreeArms, "SoltarCaja", "MoverWheel", "PararWheel")
-            .Discards("rig_HoldWheel", "PararWheel");
+        new AnimatorLayer(Personaje.ArmsLayerName)
+            .State(HeroState.FreeArms)
+            .State(HeroState.LiftBox, HeroGestures.LiftBox())
+            .Stance(
+                HeroState.FreeArms,
+                HeroTrigger.CogerCajaUp,
+                HeroState.HoldBox,
+                HeroGestures.HoldBox(),
+                HeroTrigger.SoltarCaja
+            )
+            .Transition(HeroState.FreeArms, HeroState.LiftBox, Quick, HeroTrigger.CogerCaja)
+            .Transition(HeroState.LiftBox, HeroState.FreeArms, Easy, HeroTrigger.SoltarCaja)
+            .Transition(HeroState.LiftBox, HeroState.HoldBox, Quick, exitTime: 1)
+            .Stance(
+                HeroState.FreeArms,
+                HeroTrigger.CogerWheel,
+                HeroState.HoldWheel,
+                HeroGestures.HoldWheel(),
+                HeroTrigger.SoltarWheel
+            )
+            .Stance(
+                HeroState.HoldWheel,
+                HeroTrigger.MoverWheel,
+                HeroState.MoveWheel,
+                HeroGestures.TurnWheel(),
+                HeroTrigger.PararWheel
+            )
+            .Transition(HeroState.MoveWheel, HeroState.FreeArms, Easy, HeroTrigger.SoltarWheel)
+            .State(HeroState.HoldingBall, HeroGestures.HoldBall())
+            .State(HeroState.PlantedBall, HeroGestures.TossBall())
+            .Transition(HeroState.FreeArms, HeroState.HoldingBall, Easy, HeroTrigger.HoldBall)
+            .Transition(HeroState.HoldingBall, HeroState.PlantedBall, Quick, HeroTrigger.PlantBall)
+            .Transition(HeroState.PlantedBall, HeroState.FreeArms, Easy, exitTime: 1)
+            .Discards(HeroState.FreeArms, HeroTrigger.SoltarCaja, HeroTrigger.MoverWheel, HeroTrigger.PararWheel)
+            .Discards(HeroState.HoldWheel, HeroTrigger.PararWheel);
 
     /// <summary>His position follows these clips, so they start and end with no blend, in the pose in which he hangs.</summary>
     static AnimatorLayer Ladder() =>
-        new AnimatorLayer("Ladder")
-            .State(OffLadder)
-            .Stance(OffLadder, "LadderEnterBottom", Hanging, HeroClimbs.Hang(), "LadderExitBottom")
-            .Rungs("rig_LadderUpDown", rise: 1)
-            .Rungs("rig_LadderHalfStep", rise: 0.5f)
-            .Rungs("rig_LadderHalfStepReverse", rise: -0.5f)
-            .Transition(Hanging, "rig_LadderUpDown", 0, "LadderClimb")
-            .Transition(Hanging, "rig_LadderHalfStep", 0, "LadderClimbHalf")
-            .State("rig_LadderInInverse", HeroClimbs.Mount())
-            .Transition(OffLadder, "rig_LadderInInverse", Quick, "LadderEnterBottomInv")
-            .Transition("rig_LadderInInverse", "rig_LadderHalfStep", 0, exitTime: 1)
-            .State("rig_LadderInTop", HeroClimbs.ClimbIn())
-            .Transition(OffLadder, "rig_LadderInTop", 0, "LadderEnterTop")
-            .Transition("rig_LadderInTop", Hanging, 0, exitTime: 1)
-            .State("rig_LadderOutTop", HeroClimbs.ClimbOut())
-            .Transition(Hanging, "rig_LadderOutTop", 0, "LadderExitTop")
-            .Transition("rig_LadderOutTop", OffLadder, Quick, exitTime: 1)
-            .Discards(OffLadder, "LadderExitBottom");
+        new AnimatorLayer(Personaje.LadderLayerName)
+            .State(HeroState.OffLadder)
+            .Stance(
+                HeroState.OffLadder,
+                HeroTrigger.LadderEnterBottom,
+                HeroState.LadderIdle,
+                HeroClimbs.Hang(),
+                HeroTrigger.LadderExitBottom
+            )
+            .Rungs(HeroState.LadderUpDown, rise: 1)
+            .Rungs(HeroState.LadderHalfStep, rise: 0.5f)
+            .Rungs(HeroState.LadderHalfStepReverse, rise: -0.5f)
+            .Transition(HeroState.LadderIdle, HeroState.LadderUpDown, 0, HeroTrigger.LadderClimb)
+            .Transition(HeroState.LadderIdle, HeroState.LadderHalfStep, 0, HeroTrigger.LadderClimbHalf)
+            .State(HeroState.LadderInInverse, HeroClimbs.Mount())
+            .Transition(HeroState.OffLadder, HeroState.LadderInInverse, Quick, HeroTrigger.LadderEnterBottomInv)
+            .Transition(HeroState.LadderInInverse, HeroState.LadderHalfStep, 0, exitTime: 1)
+            .State(HeroState.LadderInTop, HeroClimbs.ClimbIn())
+            .Transition(HeroState.OffLadder, HeroState.LadderInTop, 0, HeroTrigger.LadderEnterTop)
+            .Transition(HeroState.LadderInTop, HeroState.LadderIdle, 0, exitTime: 1)
+            .State(HeroState.LadderOutTop, HeroClimbs.ClimbOut())
+            .Transition(HeroState.LadderIdle, HeroState.LadderOutTop, 0, HeroTrigger.LadderExitTop)
+            .Transition(HeroState.LadderOutTop, HeroState.OffLadder, Quick, exitTime: 1)
+            .Discards(HeroState.OffLadder, HeroTrigger.LadderExitBottom);
 
     /// <summary>Played once from rest.</summary>
     static AnimatorLayer Gesture(this AnimatorLayer layer, string trigger, string state, AnimationClip clip) =>
         layer
             .State(state, clip)
-            .Transition(Idle, state, Quick, trigger)
-            .Transition(state, Idle, Quick, exitTime: 0.92f);
+            .Transition(HeroState.Idle, state, Quick, trigger)
+            .Transition(state, HeroState.Idle, Quick, exitTime: 0.92f);
 
     /// <summary>Taken up at one trigger and held until another.</summary>
     static AnimatorLayer Stance(
@@ -124,6 +155,11 @@ internal static class HeroStates
 
     static AnimatorLayer Rungs(this AnimatorLayer layer, string state, float rise) =>
         layer
-            .State(new AnimatorState(state, HeroClimbs.Step(rise)) { Blend = ("Descending", HeroClimbs.Step(-rise)) })
-            .Transition(state, Hanging, 0, exitTime: 1);
+            .State(
+                new AnimatorState(state, HeroClimbs.Step(rise))
+                {
+                    Blend = (HeroParameter.Descending, HeroClimbs.Step(-rise)),
+                }
+            )
+            .Transition(state, HeroState.LadderIdle, 0, exitTime: 1);
 }

@@ -68,14 +68,14 @@ public partial class PersoMechanism
     IEnumerable<Wait> R_WheelAnimationProcess()
     {
         mControl.busyMovingCamera = busyDoingGrabAnimation = true;
-        while (!HeroAnimator.IsIn("rig_Idle"))
+        while (!HeroAnimator.IsIn(HeroState.Idle))
             yield return Wait.Frame;
-        while (HeroAnimator.TransitionName() != "Base Layer.rig_Idle -> Base Layer.rig_Idle_wheel")
+        while (HeroAnimator.TransitionName() != HeroTransition.IntoWheel)
         {
-            HeroAnimator.SetTrigger("CogerWheel");
+            HeroAnimator.SetTrigger(HeroTrigger.CogerWheel);
             yield return Wait.Frame;
         }
-        while (!HeroAnimator.IsIn("rig_HoldWheel", Personaje.ArmsLayer) || !HeroAnimator.IsIn("rig_Idle_wheel"))
+        while (!HeroAnimator.IsIn(HeroState.HoldWheel, Personaje.ArmsLayer) || !HeroAnimator.IsIn(HeroState.IdleWheel))
             yield return Wait.Frame;
         mControl.busyMovingCamera = busyDoingGrabAnimation = false;
 
@@ -84,13 +84,13 @@ public partial class PersoMechanism
             if (isTurning != IsBeingTurned)
             {
                 isTurning = !isTurning;
-                HeroAnimator.ResetTrigger(isTurning ? "PararWheel" : "MoverWheel");
-                HeroAnimator.SetTrigger(isTurning ? "MoverWheel" : "PararWheel");
+                HeroAnimator.ResetTrigger(isTurning ? HeroTrigger.PararWheel : HeroTrigger.MoverWheel);
+                HeroAnimator.SetTrigger(isTurning ? HeroTrigger.MoverWheel : HeroTrigger.PararWheel);
             }
             yield return Wait.Frame;
         }
-        if (!HeroAnimator.IsIn("no_nothing", Personaje.ArmsLayer))
-            HeroAnimator.SetTrigger("SoltarWheel");
+        if (!HeroAnimator.IsIn(HeroState.FreeArms, Personaje.ArmsLayer))
+            HeroAnimator.SetTrigger(HeroTrigger.SoltarWheel);
     }
 
     IEnumerable<Wait> R_HorizSliderAnimationProcess(MecaPersoDeslizante cart)

@@ -31,10 +31,10 @@ public partial class PersoMechanism
         var goesOn = lever.initialRotationDegree == 0;
         var (trigger, state) = (leansRight, goesOn) switch
         {
-            (true, true) => ("PalancaCentDer", "rig_CentRightLever"),
-            (true, false) => ("PalancaDerCent", "rig_RightCentLever"),
-            (false, true) => ("PalancaCentIzq", "rig_CentLeftLever"),
-            (false, false) => ("PalancaIzqCent", "rig_LeftCentLever"),
+            (true, true) => (HeroTrigger.PalancaCentDer, HeroState.CentRightLever),
+            (true, false) => (HeroTrigger.PalancaDerCent, HeroState.RightCentLever),
+            (false, true) => (HeroTrigger.PalancaCentIzq, HeroState.CentLeftLever),
+            (false, false) => (HeroTrigger.PalancaIzqCent, HeroState.LeftCentLever),
         };
         foreach (var wait in Perform(trigger, state, until: goesOn ? LeverThrownOnAt : LeverThrownOffAt))
             yield return wait;
@@ -54,7 +54,7 @@ public partial class PersoMechanism
                 PutTimerOut();
         }
         controlMecaDeslizante?.initialNode = goesOn ? 1 : 0;
-        while (!HeroAnimator.IsIn("rig_Idle"))
+        while (!HeroAnimator.IsIn(HeroState.Idle))
             yield return Wait.Frame;
         mControl.busyMovingCamera = false;
     }

@@ -18,9 +18,9 @@ public partial class PersoMechanism
 
     IEnumerable<Wait> R_FloorButtonProcess(MecaDeslizante button)
     {
-        const string state = "rig_TakeDropButton";
+        const string state = HeroState.TakeDropButton;
         mControl.busyMovingCamera = busyDoingPressButtonAnimation = true;
-        foreach (var wait in Perform("PisarBoton", state, until: ButtonPressedAt))
+        foreach (var wait in Perform(HeroTrigger.PisarBoton, state, until: ButtonPressedAt))
             yield return wait;
         m_audioSource.PlayOnce(clips_sfx[0]);
         if (button.initialNode != 0)
@@ -55,10 +55,10 @@ public partial class PersoMechanism
     {
         mControl.busyMovingCamera = true;
         var goesDown = handle.initialNode != 0;
-        var state = goesDown ? "rig_UpDownSwitch" : "rig_DownUpSwitch";
+        var state = goesDown ? HeroState.UpDownSwitch : HeroState.DownUpSwitch;
         foreach (
             var wait in Perform(
-                goesDown ? "MoverSwitchDown" : "MoverSwitchUp",
+                goesDown ? HeroTrigger.MoverSwitchDown : HeroTrigger.MoverSwitchUp,
                 state,
                 goesDown ? SwitchedDownAt : SwitchedUpAt
             )

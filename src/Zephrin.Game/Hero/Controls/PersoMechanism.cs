@@ -72,7 +72,7 @@ public partial class PersoMechanism : Behaviour
         if (isType == kindOfMechanism.wheel)
         {
             Report(0);
-            HeroAnimator.SetTrigger("SoltarWheel");
+            HeroAnimator.SetTrigger(HeroTrigger.SoltarWheel);
         }
         else if (isType != kindOfMechanism.vertislider)
             mPerso.touchingMecanismo = null;

@@ -136,7 +136,7 @@ public class MecaPersoDeslizante : TrackMechanism
         var start = thisTransform.Position;
         var end = NodeAt(initialNode).WithY(start.Y);
         var isPulled = hero.Transform.Forward.AngleTo(end - start) > WalksBackwardsFrom;
-        hero.myAnim.SetTrigger(isPulled ? "AndarBackwards" : "Andar");
+        hero.myAnim.SetTrigger(isPulled ? HeroTrigger.AndarBackwards : HeroTrigger.Andar);
 
         var share = 0f;
         while (share < 1)
@@ -148,7 +148,7 @@ public class MecaPersoDeslizante : TrackMechanism
             yield return Wait.Frame;
         }
         if (!hero.isMoving)
-            hero.myAnim.SetTrigger("Parar");
+            hero.myAnim.SetTrigger(HeroTrigger.Parar);
         busyPulling = false;
         TestHaptic.SendVibration();
     }

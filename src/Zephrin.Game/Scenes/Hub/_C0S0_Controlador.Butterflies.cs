@@ -39,7 +39,7 @@ public sealed partial class _C0S0_Controlador
 
     IEnumerable<Wait> R_PrepareZephrinToDropBall()
     {
-        yield return Run(R_MoveArms("HoldBall", "rig_HoldingBall", until: 0.95f));
+        yield return Run(R_MoveArms(HeroTrigger.HoldBall, HeroState.HoldingBall, until: 0.95f));
         Ball.Position = perso.plantingModeParentT.Position;
         Ball.Parent = perso.plantingModeParentT;
     }
@@ -64,7 +64,7 @@ public sealed partial class _C0S0_Controlador
         busyForCentinela = true;
         while (perso.isMoving)
             yield return Wait.Frame;
-        yield return Run(R_MoveArms("PlantBall", "rig_PlantedBall", until: 0.38f));
+        yield return Run(R_MoveArms(HeroTrigger.PlantBall, HeroState.PlantedBall, until: 0.38f));
         yield return Run(R_ThrowBall(completedWorld));
     }
 

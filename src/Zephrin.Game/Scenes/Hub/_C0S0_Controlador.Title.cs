@@ -2,9 +2,6 @@ namespace Zephrin.Game;
 
 public sealed partial class _C0S0_Controlador
 {
-    const string SitDown = "HogueraSentarse",
-        StandUp = "HogueraLevantarse";
-
     public SceneObject canvas_zephrinGroup = null!;
     public UiText txt_presented = null!;
     public UiText txt_zephrin = null!;
@@ -50,7 +47,7 @@ public sealed partial class _C0S0_Controlador
     IEnumerable<Wait> R_ShowIntroduction()
     {
         busyMovingCamera = true;
-        perso.myAnim.SetTrigger(SitDown);
+        perso.myAnim.SetTrigger(HeroTrigger.HogueraSentarse);
         yield return Wait.Seconds(2);
         txt_presented.FadeTo(1, 1);
         yield return wait3secs;
@@ -75,7 +72,7 @@ public sealed partial class _C0S0_Controlador
     IEnumerable<Wait> R_ShowTrailerIntroduction()
     {
         busyMovingCamera = true;
-        perso.myAnim.SetTrigger(SitDown);
+        perso.myAnim.SetTrigger(HeroTrigger.HogueraSentarse);
         yield return Wait.Seconds(6);
         img_background.FadeTo(0, 3);
         FinishedShowingTitle();
@@ -85,9 +82,9 @@ public sealed partial class _C0S0_Controlador
 
     IEnumerable<Wait> R_StandUp()
     {
-        perso.myAnim.SetTrigger(StandUp);
+        perso.myAnim.SetTrigger(HeroTrigger.HogueraLevantarse);
         do yield return Wait.Frame;
-        while (!perso.myAnim.IsIn("rig_Idle"));
+        while (!perso.myAnim.IsIn(HeroState.Idle));
         yield return wait05secs;
     }
 

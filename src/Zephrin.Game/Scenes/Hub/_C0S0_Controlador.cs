@@ -63,7 +63,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
             SkipIntroduction();
         if (sitAndDoNothing)
         {
-            perso.myAnim.SetTrigger(SitDown);
+            perso.myAnim.SetTrigger(HeroTrigger.HogueraSentarse);
             yield break;
         }
         if (screenShotMode)
@@ -182,7 +182,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
     {
         if (screenShot_sentado)
         {
-            perso.myAnim.SetTrigger(SitDown);
+            perso.myAnim.SetTrigger(HeroTrigger.HogueraSentarse);
             yield return wait3secs;
         }
         var butterfly = list_of_mariposas[screenShot_mariposaIndex];

@@ -43,9 +43,9 @@ public sealed partial class _C3S3_Controlador : StoryScript
         var volume = boxToCatch.mAudioSource.Volume;
         boxToCatch.mAudioSource.Volume = 0;
         SendHeroTo(moveToInitial, boxToCatch);
-        while (!perso.myAnim.IsIn("rig_TakeBox"))
+        while (!perso.myAnim.IsIn(HeroState.TakeBox))
             yield return Wait.Frame;
-        while (perso.myAnim.IsIn("rig_TakeBox"))
+        while (perso.myAnim.IsIn(HeroState.TakeBox))
             yield return Wait.Frame;
         busyMovingCamera = true;
         yield return wait05secs;

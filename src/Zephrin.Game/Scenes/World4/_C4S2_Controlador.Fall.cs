@@ -4,7 +4,6 @@ public sealed partial class _C4S2_Controlador
 {
     const float SlowestTime = 0.08f;
     const float NormalPhysicsStep = 0.02f;
-    const string Landing = "Base Layer.rig_Cayendo -> Base Layer.rig_CayendoEnd";
 
     public SenderoTile part0_freefallTile = null!;
     public SenderoTile part0_freefallTile_end = null!;
@@ -90,7 +89,7 @@ public sealed partial class _C4S2_Controlador
     /// <summary>Time all but stops while he floats down among the shards, and runs again as he lands.</summary>
     IEnumerable<Wait> R_Float()
     {
-        perso.myAnim.SetTrigger("Flotar");
+        perso.myAnim.SetTrigger(HeroTrigger.Flotar);
         Run(R_FloatHeroDown());
         var cameraRoutine = Run(
             R_MoveTransformTo(
@@ -106,7 +105,7 @@ public sealed partial class _C4S2_Controlador
         Run(R_DeactivateMotion());
         yield return Wait.Seconds(0.7f);
 
-        while (perso.myAnim.TransitionName() != Landing)
+        while (perso.myAnim.TransitionName() != HeroTransition.Landing)
             yield return Wait.Frame;
         perso.particles_footprints2?.Play();
         yield return Run(R_ScaleTime(1, rate: 2));
@@ -121,9 +120,9 @@ public sealed partial class _C4S2_Controlador
         );
         meca_pasarela1.initialNode = 1;
         perso.actualTile = part0_freefallTile_end;
-        if (perso.myAnim.IsIn("rig_Cayendo"))
-            perso.myAnim.SetTrigger("FlotarEnd");
-        while (!perso.myAnim.IsIn("rig_Idle"))
+        if (perso.myAnim.IsIn(HeroState.Cayendo))
+            perso.myAnim.SetTrigger(HeroTrigger.FlotarEnd);
+        while (!perso.myAnim.IsIn(HeroState.Idle))
         {
             busyMovingCamera = true;
             yield return Wait.Frame;

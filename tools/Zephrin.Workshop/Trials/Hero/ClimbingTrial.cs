@@ -68,6 +68,6 @@ public sealed class ClimbingTrial : Trial
         bool StandsOn(char mark) =>
             hero.Transform.Position == Stage[mark].Spot
             && hero.mLadderState == Personaje.ladderstate.none
-            && hero.myAnim.IsIn("New State", Personaje.LadderLayer);
+            && hero.myAnim.IsIn(HeroState.OffLadder, Personaje.LadderLayer);
     }
 }

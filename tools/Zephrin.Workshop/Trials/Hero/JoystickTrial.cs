@@ -28,13 +28,13 @@ public sealed class JoystickTrial : Trial
     {
         var (hero, anchor) = (player.UntilControl().Hero, player.ScreenCenter);
         player.Step("Push up and right, as far as the frozen tile").Press(anchor);
-        Push(1, 1, seconds: 2).Expect(() => hero.actualTile == Stage['a'] && hero.myAnim.IsIn("rig_Idle"));
+        Push(1, 1, seconds: 2).Expect(() => hero.actualTile == Stage['a'] && hero.myAnim.IsIn(HeroState.Idle));
 
         player.Step("Swing up and left, to the edge");
         Push(-1, 1, seconds: 2).Expect(() => hero.actualTile == Stage['n']);
 
         player.Step("Push down, and let go between two tiles");
-        Push(0, -1, seconds: 0.6f).Expect(() => hero.myAnim.IsIn("rig_Walk")).Release().UntilRest();
+        Push(0, -1, seconds: 0.6f).Expect(() => hero.myAnim.IsIn(HeroState.Walk)).Release().UntilRest();
         player.Expect(
             hero.Transform.Position == new Vector3(2, 0, 2) && hero.actualTile.Spot == hero.Transform.Position
         );

@@ -41,7 +41,9 @@ public sealed class WadingTrial : Trial<WadingTrial.DeadEndScript>
         player.Step("Back out of the dead end").Tap(Stage['W']).Until(() => hero.Transform.Position.X < 12.5f);
         player
             .Picture("Backwards")
-            .Expect(hero.myAnim.IsIn("rig_WalkBackwards") && hero.Transform.Forward.X > 0.99f && !player.HasControl);
+            .Expect(
+                hero.myAnim.IsIn(HeroState.WalkBackwards) && hero.Transform.Forward.X > 0.99f && !player.HasControl
+            );
         player.UntilRest().Expect(() => hero.actualTile == Stage['W'] && hero.Transform.Forward.X < -0.99f);
 
         string[] HeardUntil(Personaje.SurfacesMat next)
