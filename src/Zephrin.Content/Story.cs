@@ -21,6 +21,7 @@ public static class Story
         new GlassShaft(),
         new PendulumMill(),
         new SortingYard(),
+        new TurningTemple(),
     ];
 
     /// <summary>A new one each time, so that no two runs share a save or a device.</summary>

@@ -11,6 +11,32 @@ public sealed class HubWalk : Walkthrough<HubLevel>
         player.Wait(5).Picture("The butterfly");
     }
 
+    /// <summary>Ends as the hub is loaded again, after the credits.</summary>
+    public static void WatchDawn(Player player, _C0S0_Controlador hub)
+    {
+        ReleaseButterfly(player, hub);
+        player.Until(() => hub.isRunningEndGameAnimation);
+        while (!hub.credits_parentGroup.Active)
+            player.Wait(7).Picture("Dawn");
+        for (var card = 0; card < 4; card++)
+        {
+            player.Until(() => hub.credits_text1.FadeAlpha == 1).Picture("Credits");
+            player.Until(() => hub.credits_text1.FadeAlpha == 0);
+        }
+        player.UntilNextLoad();
+    }
+
+    /// <summary>Back on the island after the credits, the garden is presented, and its button stays.</summary>
+    public static void HearOfFlow(Player player, _C0S0_Controlador hub)
+    {
+        player
+            .Until(() => hub.flow_elementsgroup.Alpha == 1)
+            .Wait(3)
+            .Step("Hear of Flow")
+            .TapScreen(player.ScreenCenter);
+        player.Until(() => hub.button_Flow!.Image.TakesClicks).Wait(2).Picture("All nine worlds");
+    }
+
     public static void UntilOffered(Player player, _C0S0_Controlador hub, int world) =>
         player.Until(() => hub.touchable_buttons[world - 1].Object.Active).UntilControl().Wait(1.2f);
 

@@ -62,7 +62,14 @@ public static class GravityKit
             BoxMechanism.RestHeight
         );
         floater.m_boxmeca = box;
-        floater.Object.Add(new Mooring { Floater = floater, Rise = rise });
+        floater.Object.Add(
+            new Mooring
+            {
+                Floater = floater,
+                Rise = rise,
+                Ceiling = floater.m_maxHeightPoint!,
+            }
+        );
         return floater;
     }
 

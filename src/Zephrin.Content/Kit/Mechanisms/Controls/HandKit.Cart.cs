@@ -2,6 +2,9 @@ namespace Zephrin.Content;
 
 public static partial class HandKit
 {
+    /// <summary>The height of a cart's lid, on which a box can be landed.</summary>
+    public const float CartLid = 0.84f;
+
     /// <summary>
     /// A cart on rails that he pulls along a straight row of tiles and pushes back, a tile for each swipe. At node 0 he stands
     /// on the first tile and the cart on the cell before the row; the tiles it comes over are closed.
@@ -52,7 +55,7 @@ public static partial class HandKit
             .Block(Vector3.Up * 0.14f, new(0.8f, 0.12f, 0.84f), iron)
             .Block(Vector3.Up * 0.26f, new(0.72f, 0.5f, 0.74f), palette.Masonry)
             .Block(Vector3.Up * 0.48f, new(0.74f, 0.05f, 0.76f), palette.Accent.Glowing(0.85f), bevel: 0)
-            .Block(Vector3.Up * 0.76f, new(0.82f, 0.08f, 0.82f), palette.Masonry.Shaded(1.1f), bevel: 0.02f)
+            .Block(Vector3.Up * (CartLid - 0.08f), new(0.82f, 0.08f, 0.82f), palette.Masonry.Shaded(1.1f), bevel: 0.02f)
             .Tube([new(-0.34f, 0.9f, 0.5f), new(0.34f, 0.9f, 0.5f)], 0.055f, Fittings.Brass, sides: 8);
         foreach (var side in Sides.Both)
         {

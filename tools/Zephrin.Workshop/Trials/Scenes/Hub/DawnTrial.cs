@@ -21,21 +21,6 @@ public sealed class DawnTrial : Trial
         script.CompletedWorld(world);
     }
 
-    /// <summary>Ends as the hub is loaded again, after the credits.</summary>
-    public static void WatchDawn(Player player, _C0S0_Controlador hub)
-    {
-        HubWalk.ReleaseButterfly(player, hub);
-        player.Until(() => hub.isRunningEndGameAnimation);
-        while (!hub.credits_parentGroup.Active)
-            player.Wait(7).Picture("Dawn");
-        for (var card = 0; card < 4; card++)
-        {
-            player.Until(() => hub.credits_text1.FadeAlpha == 1).Picture("Credits");
-            player.Until(() => hub.credits_text1.FadeAlpha == 0);
-        }
-        player.UntilNextLoad();
-    }
-
     protected override void Build(Stage stage, TrialScript script)
     {
         stage.Mist();
@@ -56,13 +41,7 @@ public sealed class DawnTrial : Trial
     protected override void Walk(Player player)
     {
         player.UntilControl().Wait(3).Step("Go home").Tap(launcher).UntilScene(Story.Hub);
-        WatchDawn(player, player.Level<HubLevel>().Script);
-        var hub = player.Level<HubLevel>().Script;
-        player
-            .Until(() => hub.flow_elementsgroup.Alpha == 1)
-            .Wait(3)
-            .Step("Hear of Flow")
-            .TapScreen(player.ScreenCenter);
-        player.Until(() => hub.button_Flow!.Image.TakesClicks).Wait(2).Picture("All nine worlds");
+        HubWalk.WatchDawn(player, player.Level<HubLevel>().Script);
+        HubWalk.HearOfFlow(player, player.Level<HubLevel>().Script);
     }
 }
