@@ -24,6 +24,7 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
     public HandControl<MecaRotante> GravityLever { get; private set; } = null!;
     public SensorBoxHole Gap { get; private set; } = null!;
     public GravityObject HeavyStone { get; private set; } = null!;
+    public BaldosaInterruptor LiftPlate { get; private set; } = null!;
     public SenderoTile Sanctuary => Stage['a'];
     public TorchLight[] Torches { get; private set; } = [];
 
@@ -103,14 +104,14 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
         script.m_gravityObjects = [floater, HeavyStone];
     }
 
-    static void LayElevator(Stage stage, _C9S1_Controlador script)
+    void LayElevator(Stage stage, _C9S1_Controlador script)
     {
         var foot = new Vector3(8, 0, 2);
         var lift = stage.Lift(foot, foot.WithY(Crown), nodes: 3, speed: 1.4f, carriesHero: false);
         var column = script.meca_elevator_column = lift.Slider;
         var tile = script.tile_Elevator = lift.Tiles[0];
         (tile.isMovableTile, tile.avoidBoxesHere) = (true, true);
-        stage.Plate(tile, _C9S1_Controlador.ElevatorPlate, takesBoxes: false);
+        LiftPlate = stage.Plate(tile, _C9S1_Controlador.ElevatorPlate, takesBoxes: false);
         // It reaches back onto the tile before the lift, so that he is aboard as soon as he treads on the plate.
         stage.Trigger(
             foot + new Vector3(-0.2f, 0.9f, 0),

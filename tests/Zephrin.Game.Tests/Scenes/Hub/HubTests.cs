@@ -27,7 +27,7 @@ public sealed class HubTests
         using var player = Arriving(worldsDone: 9, out var hub);
         var events = new List<(string Name, bool IsTimed)>();
         player.App.Analytics.Sent += (name, values) => events.Add((name, values.ContainsKey("playTime")));
-        DawnTrial.WatchDawn(player, hub);
+        HubWalk.WatchDawn(player, hub);
         Assert.Single(events, ("gameComplete", true));
         Assert.False(MySingleton.RecordsPlayTime);
         Assert.Contains(Music.Ending.Name, player.Sounds);
