@@ -33,23 +33,27 @@ public sealed partial class _C9S1_Controlador : StoryScript
     public AudioSource m_AudioSource = null!;
     public AudioClip clip_button = null!;
 
-    public override IEnumerable<Wait> BeginScene()
+    public override IEnumerable<Wait> BeginScene() =>
+        R_IntroOpening(
+            () => perso.checkForTouches(tile_moveTo),
+            releaseAfterStep: true,
+            afterRelease: () => Run(R_PhaseTwoShortcut()),
+            jump: new(30, SceneNames.World3First)
+        );
+
+    /// <summary>A scene opened on the temple's view starts with the hero riding the lift.</summary>
+    IEnumerable<Wait> R_PhaseTwoShortcut()
     {
-        foreach (var wait in R_IntroOpening(() => perso.checkForTouches(tile_moveTo), releaseAfterStep: true))
-            yield return wait;
         yield return Wait.Frame;
-        if ((CameraNodes.Length > TempleNode && CurrentNode == CameraNodes[TempleNode]) || enableDebugToPhaseTwo)
-        {
-            perso.isMoving = false;
-            yield return Wait.Frame;
-            persoT.Position = tile_Elevator.Transform.Position;
-            perso.actualTile = tile_Elevator;
-            persoT.Parent = meca_elevator_column.thisTransform;
-            yield return Wait.Frame;
-            MoveElevator(up: true);
-        }
-        foreach (var wait in R_TrailerJump(new(30, SceneNames.World3First)))
-            yield return wait;
+        if ((CameraNodes.Length <= TempleNode || CurrentNode != CameraNodes[TempleNode]) && !enableDebugToPhaseTwo)
+            yield break;
+        perso.isMoving = false;
+        yield return Wait.Frame;
+        persoT.Position = tile_Elevator.Transform.Position;
+        perso.actualTile = tile_Elevator;
+        persoT.Parent = meca_elevator_column.thisTransform;
+        yield return Wait.Frame;
+        MoveElevator(up: true);
     }
 
     public override void MessageOfBaldosaInterruptor(
