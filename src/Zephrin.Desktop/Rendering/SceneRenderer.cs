@@ -80,6 +80,7 @@ public sealed class SceneRenderer : IDisposable
         lightPickers.Clear();
         scenery.Dispose();
         scenery = new MergedScenery(gl);
+        HeapTrim.GiveBack();
     }
 
     /// <summary>Textures come first, since the screen shows them.</summary>

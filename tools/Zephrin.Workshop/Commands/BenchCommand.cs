@@ -5,7 +5,7 @@ using Zephrin.Desktop;
 namespace Zephrin.Workshop;
 
 /// <summary>Measures each walkthrough: once to warm the code up and take the pictures, once for the simulation.</summary>
-internal static class BenchCommand
+internal static partial class BenchCommand
 {
     const int Width = 1024,
         Height = 576;
@@ -15,11 +15,11 @@ internal static class BenchCommand
     {
         if (scene is not null)
         {
-            Console.WriteLine(JsonSerializer.Serialize(Measure(scene)));
+            Console.WriteLine(JsonSerializer.Serialize(scene == SceneChanges ? MeasureSceneChanges() : Measure(scene)));
             return $"Measured {scene}.";
         }
         // Peak memory belongs to a process, so each scene gets its own.
-        foreach (var each in Catalogue.Walkable)
+        foreach (var each in Catalogue.Walkable.Append(SceneChanges))
         {
             using var child = Process.Start(
                 new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", each])
@@ -31,7 +31,7 @@ internal static class BenchCommand
             child.WaitForExit();
             Console.WriteLine(child.ExitCode == 0 ? lines[0] : throw new PlayFailure($"{each} could not be measured."));
         }
-        return $"Measured {Catalogue.Walkable.Count()} scenes.";
+        return $"Measured {Catalogue.Walkable.Count()} scenes, and {Changes} scene changes.";
     }
 
     static object Measure(string scene)

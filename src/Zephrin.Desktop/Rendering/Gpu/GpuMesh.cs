@@ -14,6 +14,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        GpuCensus.Made();
         Bind();
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         ReadOnlySpan<int> floatsPerField = [3, 3, 4, 2];
@@ -56,6 +57,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        GpuCensus.Freed();
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);

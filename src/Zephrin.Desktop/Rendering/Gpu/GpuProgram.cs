@@ -44,6 +44,7 @@ internal sealed unsafe class GpuProgram : IDisposable
             $"{head}\n#define PASSED out\n{(shadesCorners ? prelude + source : Common)}{VertexPrelude}{bend}",
             $"{head}\n#define PASSED in\n{prelude}{FragmentPrelude}{source}"
         );
+        GpuCensus.Made();
         gl.UseProgram(handle);
         (localToWorld, rendererColor, lighting) = (Locate("localToWorld"), Locate("rendererColor"), Locate("lighting"));
         gl.Uniform1(Locate("shadowMap"), ShadowUnit);
@@ -73,7 +74,11 @@ internal sealed unsafe class GpuProgram : IDisposable
         }
     }
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose()
+    {
+        GpuCensus.Freed();
+        gl.DeleteProgram(handle);
+    }
 
     static string Read(string name)
     {

@@ -10,6 +10,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, TextureWrapMode wrap, bool isSmooth = true)
     {
         (this.gl, Handle) = (gl, gl.GenTexture());
+        GpuCensus.Made();
         var filter = (int)(isSmooth ? GLEnum.Linear : GLEnum.Nearest);
         Set(TextureParameterName.TextureMinFilter, filter);
         Set(TextureParameterName.TextureMagFilter, filter);
@@ -56,5 +57,9 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.GenerateMipmap(TextureTarget.Texture2D);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose()
+    {
+        GpuCensus.Freed();
+        gl.DeleteTexture(Handle);
+    }
 }

@@ -11,6 +11,7 @@ public sealed class RenderTarget : IDisposable
     internal RenderTarget(GL gl, int width, int height, bool hasDepth = false, int samples = 0)
     {
         (this.gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        GpuCensus.Made();
         Bind();
         if (samples > 0)
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples);
@@ -46,6 +47,7 @@ public sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
+        GpuCensus.Freed();
         gl.DeleteFramebuffer(Framebuffer);
         Texture?.Dispose();
         renderbuffers.ForEach(gl.DeleteRenderbuffer);

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Zephrin.Desktop;
+
+namespace Zephrin.Workshop;
+
+internal static partial class BenchCommand
+{
+    public const string SceneChanges = "changes";
+
+    const int Changes = 50,
+        SettledChange = 10,
+        FramesPerScene = 40,
+        FramesPerPicture = 8;
+
+    /// <summary>
+    /// Goes between the hub and each of the story's scenes in turn, fifty times, through the real renderer. What the process
+    /// and the graphics card hold in the hub after the tenth change should be what they hold there at the end, since a scene
+    /// change gives back what the last scene held.
+    /// </summary>
+    static object MeasureSceneChanges()
+    {
+        string[] round = [.. Story.Levels.Skip(2).Select(level => level.Name)];
+        using var studio = new OffscreenStudio();
+        using var player = new Player(Catalogue.StartingAt(Story.Hub));
+        player.UntilScene(Story.Hub);
+        var (mbAtTenth, managedAtTenth, gpuAtTenth) = (0L, 0L, 0);
+        for (var change = 1; change <= Changes; change++)
+        {
+            var next = change % 2 == 0 ? Story.Hub : round[change / 2 % round.Length];
+            player.App.Scenes.Load(next);
+            player.UntilScene(next);
+            for (var frame = 0; frame < FramesPerScene; frame++)
+            {
+                player.App.Step();
+                if (frame % FramesPerPicture == 0)
+                    studio.Draw(player.App, Width, Height);
+            }
+            if (change == SettledChange)
+                (mbAtTenth, managedAtTenth, gpuAtTenth) = (
+                    SettledMegabytes(),
+                    GC.GetTotalMemory(false) >> 20,
+                    GpuCensus.Live
+                );
+        }
+        return new
+        {
+            scene = SceneChanges,
+            changes = Changes,
+            mb_at_tenth = mbAtTenth,
+            mb_at_end = SettledMegabytes(),
+            managed_mb_at_tenth = managedAtTenth,
+            managed_mb_at_end = GC.GetTotalMemory(false) >> 20,
+            gpu_objects_at_tenth = gpuAtTenth,
+            gpu_objects_at_end = GpuCensus.Live,
+            peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        };
+    }
+
+    static long SettledMegabytes()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 >> 20;
+    }
+}
