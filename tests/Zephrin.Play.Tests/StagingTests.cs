@@ -3,25 +3,14 @@ namespace Zephrin.Play.Tests;
 /// <summary>What the behaviours silently expect of a scene.</summary>
 public sealed class StagingTests
 {
-    static readonly string[] Skeleton =
-    [
-        "_Controlador",
-        "Canvas/button_ShowMenu",
-        "Entorno/Sendero",
-        "Entorno/TouchRing",
-        "Footprints/available",
-        "Footprints/used",
-        "Boxes",
-    ];
-
     [Theory]
     [MemberData(nameof(WalkthroughTests.Scenes), MemberType = typeof(WalkthroughTests))]
     public void The_scene_is_staged_as_its_behaviours_expect(string scene)
     {
         using var player = Player.In(scene).Frames(3);
         var paths = All<Transform>().Select(thing => thing.Object.Path).ToHashSet();
-        Assert.All(Skeleton, path => Assert.Contains(path, paths));
-        Assert.Equal("Personaje", player.Hero.Name);
+        Assert.All(SceneSkeleton.Paths, path => Assert.Contains(path, paths));
+        Assert.Equal(SceneSkeleton.Hero, player.Hero.Name);
         var camera = player.Script!.mCamara;
         Assert.True(
             camera.IsOrthographic && camera.Transform.Forward.Approximately(Stage.CameraRotation * Vector3.Forward)

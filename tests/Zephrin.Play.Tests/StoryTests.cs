@@ -24,6 +24,13 @@ public sealed class StoryTests
         Assert.Equal(StoryWalk.LastWorld, GameData.current.dicc_Mariposas.Count);
     }
 
+    [Fact]
+    public void Every_story_scene_goes_by_a_name_that_the_game_knows()
+    {
+        var names = typeof(SceneNames).GetFields().Select(field => (string)field.GetRawConstantValue()!);
+        Assert.Empty(Story.Levels.Select(level => level.Name).Except(names));
+    }
+
     [Theory]
     [MemberData(nameof(WorldScenes))]
     public void From_the_middle_of_a_puzzle_the_menu_leads_home(string scene)
@@ -45,7 +52,7 @@ public sealed class StoryTests
     [MemberData(nameof(Languages))]
     public void Every_text_that_comes_up_is_translated_and_fits(string language)
     {
-        foreach (var scene in (string[])[Story.Hub, "SceneC1S1", "Dawn"])
+        foreach (var scene in (string[])[Story.Hub, SceneNames.World1, "Dawn"])
         {
             using var player = Player.In(scene, setup => setup with { Device = new() { Language = language } });
             player.Posed += _ => Assert.All(SceneObject.FindAll<UiText>(), TitleAndMenuTests.AssertReadable);
@@ -70,6 +77,6 @@ public sealed class StoryTests
         Assert.Empty(game.Errors);
 
         static bool NamesFirstWorld(string file) =>
-            !file.EndsWith(".tmp") && File.ReadAllText(file).Contains("SceneC1S1");
+            !file.EndsWith(".tmp") && File.ReadAllText(file).Contains(SceneNames.World1);
     }
 }

@@ -6,9 +6,9 @@ public static class HeroKit
     /// <summary>The hero on a tile. On a tile that moves he rides along only once the scene makes him its child.</summary>
     public static Personaje Hero(this Stage stage, SenderoTile tile, Vector3 facing)
     {
-        var footprints = new SceneObject("Footprints").Transform;
-        footprints.Child("available");
-        footprints.Child("used");
+        var footprints = new SceneObject(SceneSkeleton.Footprints).Transform;
+        footprints.Child(SceneSkeleton.AvailableName);
+        footprints.Child(SceneSkeleton.UsedName);
 
         var root = new SceneObject(Personaje.ObjectName) { Layer = Layers.Hero };
         var place = root.Transform;

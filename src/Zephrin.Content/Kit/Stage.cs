@@ -17,16 +17,16 @@ public sealed class Stage
     public Stage(Controlador script, Palette palette)
     {
         (Script, Palette) = (script, palette);
-        new SceneObject("_Controlador").Add(script);
-        Surroundings = new SceneObject("Entorno").Transform;
-        Path = new SceneObject("Sendero", Surroundings).Transform;
-        Boxes = new SceneObject("Boxes").Transform;
+        new SceneObject(SceneSkeleton.Script).Add(script);
+        Surroundings = new SceneObject(SceneSkeleton.Surroundings).Transform;
+        Path = new SceneObject(SceneSkeleton.PathName, Surroundings).Transform;
+        Boxes = new SceneObject(SceneSkeleton.Boxes).Transform;
         Camera = new SceneObject("Main Camera").Add(new Camera { IsOrthographic = true });
         Camera.Transform.Rotation = CameraRotation;
         Ambience = new SceneObject("Atmosphere", Surroundings).Add<Ambience>();
         this.Atmosphere(palette);
         script.CameraNodes = [];
-        Canvas = new SceneObject("Canvas").Add<Canvas>().Transform;
+        Canvas = new SceneObject(SceneSkeleton.Canvas).Add<Canvas>().Transform;
         this.Interface();
         this.TouchRing();
     }

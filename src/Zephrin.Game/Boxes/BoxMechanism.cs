@@ -69,7 +69,7 @@ public partial class BoxMechanism : Behaviour
 
     protected override void OnStart()
     {
-        boxesT = SceneObject.Find("Boxes")!.Transform;
+        boxesT = SceneObject.Find(SceneSkeleton.Boxes)!.Transform;
         thisRigidBody = Require<Body>();
         // A clone may have been given the hero's clone already.
         if (!perso.Exists())

@@ -3,7 +3,7 @@ namespace Zephrin.Game;
 /// <summary>The hero: he walks where the player taps, climbs, carries boxes and works mechanisms.</summary>
 public partial class Personaje : Behaviour
 {
-    public const string ObjectName = "Personaje";
+    public const string ObjectName = SceneSkeleton.Hero;
 
     /// <summary>The layers of his animator.</summary>
     public const int BodyLayer = 0,
@@ -82,19 +82,19 @@ public partial class Personaje : Behaviour
         control = Controlador.Find();
         mMasked = Get<MaskedObject>()!;
         wireCatcher = Transform.Find("WireCatcher")!;
-        myTouchRing = SceneObject.Find("Entorno/TouchRing")?.Get<TouchRing>();
+        myTouchRing = SceneObject.Find(SceneSkeleton.TouchRing)?.Get<TouchRing>();
     }
 
     protected override void OnStart()
     {
         DrawStepOrder();
         loadSendero();
-        SceneObject.Find("Footprints/available")?.Active = false;
+        SceneObject.Find(SceneSkeleton.Available)?.Active = false;
     }
 
     void loadSendero()
     {
-        foreach (var root in secondarySenderos.Prepend(SceneObject.Find("Entorno/Sendero")))
+        foreach (var root in secondarySenderos.Prepend(SceneObject.Find(SceneSkeleton.Path)))
             sendero.AddRange(root?.GetAllInChildren<SenderoTile>() ?? []);
         sendero.AddRange(SenderosExtra);
     }

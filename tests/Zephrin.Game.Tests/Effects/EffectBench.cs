@@ -27,7 +27,7 @@ public abstract class EffectBench : EmptyScene
     /// <summary>As much of the hero as ambient life notices.</summary>
     protected static Transform Hero(Vector3 position)
     {
-        var hero = new SceneObject("Personaje") { Layer = Layers.Hero, Transform = { Position = position } };
+        var hero = new SceneObject(SceneSkeleton.Hero) { Layer = Layers.Hero, Transform = { Position = position } };
         return hero.Add(new SphereCollider { Radius = 0.3f }).Transform;
     }
 

@@ -14,20 +14,23 @@ public sealed class BootTests : IDisposable
         Assert.Equal((SceneNames.Hub, new Vector2(1024, 576)), (player.Scene, player.App.Screen.Size));
         Assert.Equal(["Device", "DevBuild", "levelStart.SceneC0S0"], game.Events.Select(sent => sent.Name));
         player.UntilControl().Script!.nextscene();
-        player.UntilScene("SceneC3S1").Wait(2).App.Quit();
+        player.UntilScene(SceneNames.World3First).Wait(2).App.Quit();
         var played = player.App.Time.SinceLaunch;
 
         player = game.Launch().UntilNextLoad().UntilControl();
-        Assert.Equal(("SceneC3S1", "Scene0"), (player.Scene, MySingleton.GetString("ComesFromScene")));
+        Assert.Equal(
+            (SceneNames.World3First, SceneNames.Boot),
+            (player.Scene, MySingleton.GetString("ComesFromScene"))
+        );
         Assert.Equal(Music.Worlds[3], MySingleton.Instance.mAudioSource.Clip);
         Assert.Equal(played, MySingleton.playtime_on_launch, 0.01f);
     }
 
     [Theory]
-    [InlineData("SceneC3S9", false, "SceneC0S0", true)]
-    [InlineData("Scene0", false, "SceneC0S0", true)]
-    [InlineData("SceneFlow", false, "SceneC0S0", false)]
-    [InlineData("SceneFlow", true, "SceneFlow", false)]
+    [InlineData("SceneC3S9", false, SceneNames.Hub, true)]
+    [InlineData(SceneNames.Boot, false, SceneNames.Hub, true)]
+    [InlineData(SceneNames.Flow, false, SceneNames.Hub, false)]
+    [InlineData(SceneNames.Flow, true, SceneNames.Flow, false)]
     public void A_scene_that_cannot_be_resumed_opens_the_hub(
         string last,
         bool isStoryOver,
@@ -41,12 +44,12 @@ public sealed class BootTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 0, null, "SceneC4S2", null)]
-    [InlineData(0, null, null, "SceneC4S2", null)]
-    [InlineData(0, 0, null, "SceneC4S3", null)]
-    [InlineData(0, 1, null, "SceneC4S2", "SceneC4S3")]
-    [InlineData(0, 1, 0, "SceneC4S4", null)]
-    [InlineData(0, 0, 1, "SceneC4S2", "SceneC4S4")]
+    [InlineData(1, 0, null, SceneNames.World4Centre, null)]
+    [InlineData(0, null, null, SceneNames.World4Centre, null)]
+    [InlineData(0, 0, null, SceneNames.World4FirstSide, null)]
+    [InlineData(0, 1, null, SceneNames.World4Centre, SceneNames.World4FirstSide)]
+    [InlineData(0, 1, 0, SceneNames.World4SecondSide, null)]
+    [InlineData(0, 0, 1, SceneNames.World4Centre, SceneNames.World4SecondSide)]
     public void World_four_resumes_where_he_had_got_to(
         int centre,
         int? first,
@@ -55,8 +58,13 @@ public sealed class BootTests : IDisposable
         string? backFrom
     )
     {
-        (string Scene, int? Count)[] visits = [("SceneC4S2", centre), ("SceneC4S3", first), ("SceneC4S4", second)];
-        var player = game.Resume("SceneC4S2", record =>
+        (string Scene, int? Count)[] visits =
+        [
+            (SceneNames.World4Centre, centre),
+            (SceneNames.World4FirstSide, first),
+            (SceneNames.World4SecondSide, second),
+        ];
+        var player = game.Resume(SceneNames.World4Centre, record =>
             record.dicc_ScenesCompleted = visits
                 .Where(visit => visit.Count is not null)
                 .ToDictionary(visit => visit.Scene, visit => visit.Count!.Value)
@@ -70,10 +78,10 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Booting_again_leaves_the_first_managers_alone()
     {
-        var player = game.Resume("SceneC3S1");
+        var player = game.Resume(SceneNames.World3First);
         var first = MySingleton.Instance;
-        player.App.Scenes.Load("Scene0");
-        player.Frames(1).UntilScene("SceneC3S1");
+        player.App.Scenes.Load(SceneNames.Boot);
+        player.Frames(1).UntilScene(SceneNames.World3First);
         Assert.Equal([first], SceneObject.FindAll<MySingleton>());
         Assert.Single(SceneObject.FindAll<LanguageManager>());
         Assert.Equal(1024, player.App.Screen.Width);
@@ -82,12 +90,12 @@ public sealed class BootTests : IDisposable
     [Fact]
     public void Completing_a_world_is_saved_and_reported_and_leads_to_the_hub()
     {
-        var player = game.Resume("SceneC3S2").Wait(10);
+        var player = game.Resume(SceneNames.World3Second).Wait(10);
         player.Script!.CompletedWorld(3);
         player.Script!.ReloadScene();
         Assert.Equal(SceneNames.Hub, player.UntilNextLoad().Scene);
         Assert.Equal(
-            ("SceneC3S2", 3),
+            (SceneNames.World3Second, 3),
             (MySingleton.GetString("ComesFromScene"), MySingleton.GetIntNumber("ComesFromCompletingWorld"))
         );
         Assert.Equal(
@@ -95,13 +103,15 @@ public sealed class BootTests : IDisposable
             game.Events.Skip(2).SkipLast(1).Select(sent => $"{sent.Name} {string.Join(' ', sent.Values.Values)}")
         );
         game.Launch();
-        Assert.True(GameData.current.HasCompleted(3) && GameData.current.dicc_ScenesCompleted["SceneC3S2"] == 1);
+        Assert.True(
+            GameData.current.HasCompleted(3) && GameData.current.dicc_ScenesCompleted[SceneNames.World3Second] == 1
+        );
     }
 
     [Fact]
     public void A_jump_to_a_missing_scene_reaches_the_hub_even_from_the_middle_of_an_opening()
     {
-        var player = game.Resume("SceneC3S1").Frames(3);
+        var player = game.Resume(SceneNames.World3First).Frames(3);
         player.Script!.JumpToSceneName("Nowhere");
         player.UntilScene(SceneNames.Hub).Wait(2).Script!.JumpToRelativeScene(-5);
         Assert.Equal(SceneNames.Hub, player.UntilNextLoad().Scene);

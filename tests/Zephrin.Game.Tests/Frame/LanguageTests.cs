@@ -41,7 +41,7 @@ public sealed class LanguageTests : IDisposable
     [Fact]
     public void A_missing_key_shows_its_path_and_a_damaged_document_leaves_the_texts_in_place()
     {
-        var player = game.Resume("SceneC3S1");
+        var player = game.Resume(SceneNames.World3First);
         var manager = LanguageManager.Instance;
         manager.arrayOfXmls = [new("Arabic", @"<a><b><c>one\ntwo</c></b></a>"), new("Torn", "<a><b>")];
         manager.LoadLanguageByString("Arabic");

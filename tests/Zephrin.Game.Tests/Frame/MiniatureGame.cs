@@ -5,11 +5,11 @@ sealed class MiniatureGame : IDisposable
 {
     static readonly string[] Places =
     [
-        "SceneC3S1",
-        "SceneC3S2",
-        "SceneC4S2",
-        "SceneC4S3",
-        "SceneC4S4",
+        SceneNames.World3First,
+        SceneNames.World3Second,
+        SceneNames.World4Centre,
+        SceneNames.World4FirstSide,
+        SceneNames.World4SecondSide,
         SceneNames.Flow,
     ];
 

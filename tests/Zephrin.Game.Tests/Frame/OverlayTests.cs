@@ -10,7 +10,7 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void Escape_opens_and_closes_the_menu_but_not_during_the_opening_or_the_closing()
     {
-        var player = game.Resume("SceneC3S1").Wait(2).Back().UntilControl();
+        var player = game.Resume(SceneNames.World3First).Wait(2).Back().UntilControl();
         var script = player.Script!;
         Assert.False(script.isShowingOverlay);
         player.Back().Wait(0.6f);
@@ -36,7 +36,7 @@ public sealed class OverlayTests : IDisposable
     {
         var backgrounded = 0;
         game.Device = new() { MoveToBackground = () => backgrounded++ };
-        var player = game.Resume("SceneC3S1").UntilControl();
+        var player = game.Resume(SceneNames.World3First).UntilControl();
         var script = player.Script!;
         player.Click(script.button_Show!).Click(script.button_Home!).Click(script.button_Home!).Wait(1.5f);
         Assert.InRange(Assert.Single(player.App.Ui.Gui).Color.A, 0.4f, 0.6f);
@@ -46,7 +46,7 @@ public sealed class OverlayTests : IDisposable
             game.Events.Skip(2).Select(sent => sent.Name)
         );
         Assert.Equal(
-            (0, "SceneC3S1"),
+            (0, SceneNames.World3First),
             (MySingleton.Instance.currentMusicIndex, MySingleton.GetString("ComesFromScene"))
         );
         Assert.Equal((1, false), (backgrounded, player.Script!.isShowingOverlay));
@@ -80,7 +80,7 @@ public sealed class OverlayTests : IDisposable
     )
     {
         game.Device = new() { MonitorWidth = width, MonitorHeight = height };
-        var player = game.Resume("SceneC3S1").UntilControl();
+        var player = game.Resume(SceneNames.World3First).UntilControl();
         var (script, stage) = (player.Script!, player.Level<MiniatureGame.Terrace<TrialScript>>().Stage);
         Assert.Equal(pictureHeight, script.mCamara.Viewport.Height, 0.001f);
         Assert.Equal(0.5f, script.mCamara.Viewport.Center.Y, 0.001f);
@@ -97,7 +97,7 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void A_blinking_button_dims_and_brightens_until_the_menu_closes()
     {
-        var player = game.Resume("SceneC3S1").UntilControl().Back().Frames(3);
+        var player = game.Resume(SceneNames.World3First).UntilControl().Back().Frames(3);
         var (script, button) = (player.Script!, player.Script!.button_Show!);
         var blinking = script.Run(script.BlinkButton(button));
         player.Until(() => button.Image.Color.A == 0.7f, 1).Until(() => button.Image.Color.A == 1, 1);

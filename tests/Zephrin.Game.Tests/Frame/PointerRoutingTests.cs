@@ -12,7 +12,7 @@ public sealed class PointerRoutingTests : IDisposable
     public PointerRoutingTests()
     {
         game.Device = new() { Vibrator = vibrator };
-        player = game.Resume("SceneC3S1").UntilControl();
+        player = game.Resume(SceneNames.World3First).UntilControl();
         var level = player.Level<MiniatureGame.Terrace<TrialScript>>();
         (stage, script) = (level.Stage, level.Script);
     }
@@ -162,7 +162,7 @@ public sealed class PointerRoutingTests : IDisposable
     [Fact]
     public void A_second_tap_cuts_the_first_ring_short_and_rings_in_the_new_place()
     {
-        var ring = SceneObject.Find("Entorno/TouchRing")!.Require<TouchRing>();
+        var ring = SceneObject.Find(SceneSkeleton.TouchRing)!.Require<TouchRing>();
         player.Tap(stage['a']).Frames(4).Expect(() => ring.isCreatingOne).Tap(stage['b']).Frames(3);
         Assert.InRange(ring.radius, 0.01f, ring.EndRadius - 0.01f);
         player.Frames(5).Expect(() => ring.alpha > 0.3f);
@@ -191,7 +191,7 @@ public sealed class PointerRoutingTests : IDisposable
     {
         var phone = new RecordingVibrator(apiLevel);
         game.Device = new() { Vibrator = phone };
-        game.Resume("SceneC3S1").Wait(1).Script!.SendDoubleVibration();
+        game.Resume(SceneNames.World3First).Wait(1).Script!.SendDoubleVibration();
         TestHaptic.SendVibrationStrong();
         AndroidVibration.CreateWaveform([5, 9], [1, 2], AndroidVibration.NoRepeat);
         AndroidVibration.Cancel();

@@ -17,8 +17,8 @@ public sealed class SaveTests : IDisposable
     {
         game.Launch();
         var story = GameData.current;
-        (story.lastScene, story.dicc_Progress![2], story.hasbeenpresentedFlow) = ("SceneC3S2", true, true);
-        (story.dicc_ScenesCompleted["SceneC3S1"], story.dicc_Plants[4]) = (2, new(1, 2, 3));
+        (story.lastScene, story.dicc_Progress![2], story.hasbeenpresentedFlow) = (SceneNames.World3Second, true, true);
+        (story.dicc_ScenesCompleted[SceneNames.World3First], story.dicc_Plants[4]) = (2, new(1, 2, 3));
         story.dicc_Mariposas = new() { [1] = new(new(1.5f, 0, -2), Vector3.Left), [2] = new(Vector3.One, Vector3.Up) };
         SaveLoad.Save();
         Flow_SaveLoad.Load();
@@ -194,12 +194,12 @@ public sealed class SaveTests : IDisposable
             Assert.True(Survives(name, file));
             if (name == StoryFile)
                 Assert.Equal(
-                    ("SceneC3S2", true, true, 2),
+                    (SceneNames.World3Second, true, true, 2),
                     (
                         GameData.current.lastScene,
                         GameData.current.HasCompleted(2),
                         GameData.current.hasbeenpresentedFlow,
-                        GameData.current.dicc_ScenesCompleted["SceneC3S1"]
+                        GameData.current.dicc_ScenesCompleted[SceneNames.World3First]
                     )
                 );
             else

@@ -3,7 +3,7 @@ namespace Zephrin.Game.Tests;
 /// <summary>The openings of the later worlds' scenes: when each gives the player the floor, and where the trailer leads.</summary>
 public sealed class OpeningTests
 {
-    const string Place = "SceneC4S1",
+    const string Place = SceneNames.World4First,
         Onward = SceneNames.World3First;
     const float TrailerWait = 30;
 

@@ -20,8 +20,8 @@ public sealed class PruningTests
 
     /// <summary>The first picture of a scene is drawn whole, and those after it are pruned, in the mirrors too.</summary>
     [Theory]
-    [InlineData("SceneC1S1")]
-    [InlineData("SceneC2S3")]
+    [InlineData(SceneNames.World1)]
+    [InlineData(SceneNames.World2Third)]
     public void Leaving_hidden_scenery_out_changes_next_to_nothing(string scene)
     {
         using var studio = new OffscreenStudio();

@@ -22,7 +22,7 @@ public sealed partial class Player : IDisposable
 
     public App App { get; private set; } = null!;
     public string Scene => App.Scenes.CurrentName;
-    public Controlador? Script => SceneObject.Find("_Controlador")?.Get<Controlador>();
+    public Controlador? Script => SceneObject.Find(SceneSkeleton.Script)?.Get<Controlador>();
     public Personaje Hero => Script?.perso ?? throw Failure("there is no hero");
 
     /// <summary>The scene takes taps.</summary>

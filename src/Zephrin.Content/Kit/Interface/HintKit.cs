@@ -87,7 +87,7 @@ public static class HintKit
 
         internal void TouchRing()
         {
-            var marker = stage.Object("TouchRing");
+            var marker = stage.Object(SceneSkeleton.TouchRingName);
             marker.Add(new LineRenderer { Width = 0.045f });
             marker.Add<AudioSource>();
             marker

@@ -72,7 +72,7 @@ public static class InterfaceKit
 
         void MenuButton()
         {
-            var button = stage.Canvas.Element("button_ShowMenu", new(-64), new(96), anchor: Vector2.One);
+            var button = stage.Canvas.Element(SceneSkeleton.MenuButtonName, new(-64), new(96), anchor: Vector2.One);
             button
                 .Add(
                     new UiImage

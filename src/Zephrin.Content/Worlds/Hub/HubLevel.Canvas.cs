@@ -29,7 +29,7 @@ public sealed partial class HubLevel
         stage.NightBehindTitle(isShown: () =>
             script.canvas_zephrinGroup.Active && script.menu_worldbuttonsgroup.Alpha == 1
         );
-        var menuButton = canvas.Find("button_ShowMenu")!;
+        var menuButton = canvas.Find(SceneSkeleton.MenuButtonName)!;
         menuButton.Require<UiRect>().Place(Vector2.UnitY, new(64, -64), new(96));
         menuButton.Require<UiImage>().Icon = HubIcons.Menu;
         // The title lingers, and must give way to a menu that is opened meanwhile.

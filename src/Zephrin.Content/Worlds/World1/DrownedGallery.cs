@@ -11,7 +11,7 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
 
     public HandControl<MecaDeslizante> WallSwitch { get; private set; } = null!;
 
-    public override string Name => "SceneC1S1";
+    public override string Name => SceneNames.World1;
 
     protected override Palette Palette => Palette.World1;
 

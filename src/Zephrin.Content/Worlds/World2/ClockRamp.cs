@@ -23,7 +23,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         Lip + new Vector3(MathF.Sqrt(RampLength * RampLength - TopHeight * TopHeight), TopHeight, 0);
     static readonly float Tilt = MathF.Asin(TopHeight / RampLength) / Maths.DegreesToRadians;
 
-    public override string Name => "SceneC2S4";
+    public override string Name => SceneNames.World2Fourth;
 
     /// <summary>From the lip up to the axle.</summary>
     public SenderoTile[] Ramp { get; private set; } = [];

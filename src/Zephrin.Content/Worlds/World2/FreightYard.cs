@@ -21,7 +21,7 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
     public bool HoistIsUp => Script.meca_elevator.currentProgress > 0.995f;
     public bool HoistIsDown => Script.meca_elevator.currentProgress < 0.005f;
 
-    public override string Name => "SceneC2S2";
+    public override string Name => SceneNames.World2Second;
 
     protected override Palette Palette => Palette.World2;
 

@@ -20,7 +20,7 @@ public sealed partial class TankRoof : Level<_C2S1_Controlador>
 
     public WireBox Plug => Cable.endWireBox;
 
-    public override string Name => "SceneC2S1";
+    public override string Name => SceneNames.World2First;
 
     protected override Palette Palette => Palette.World2;
 

@@ -16,7 +16,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
     static readonly Vector3 LiftFoot = new(5, 0, 2);
     static readonly Vector3 ShaftMiddle = LiftFoot + new Vector3(0.5f, 0, 0.5f);
 
-    public override string Name => "SceneC2S3";
+    public override string Name => SceneNames.World2Third;
     public Lift Lift { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
     public BlockBox Box { get; private set; } = null!;

@@ -11,7 +11,7 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
     const float BridgeDrop = 1.8f;
     const float TempleHeight = 1.4f;
 
-    public override string Name => "SceneC3S2";
+    public override string Name => SceneNames.World3Second;
 
     public Door Gate { get; private set; } = null!;
     public HandControl<MecaRotante> Winch { get; private set; } = null!;

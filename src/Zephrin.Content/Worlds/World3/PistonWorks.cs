@@ -21,7 +21,7 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
         DrawerOut = new(0.6f, -2.8f, -1),
         Well = new(3.1f, -4.7f, -1);
 
-    public override string Name => "SceneC3S3";
+    public override string Name => SceneNames.World3Third;
 
     public HandControl<MecaRotante> DrawerWheel { get; private set; } = null!;
     public HandControl<MecaRotante> TableWheel { get; private set; } = null!;

@@ -15,7 +15,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
     /// <summary>The script closes in by this much once he sets off.</summary>
     const float OpeningZoom = 1.3f;
 
-    public override string Name => "SceneC3S1";
+    public override string Name => SceneNames.World3First;
 
     /// <summary>For the cube's urn, the charger's, and the two that are stepping stones.</summary>
     public HandControl<MecaRotante>[] Levers { get; private set; } = [];

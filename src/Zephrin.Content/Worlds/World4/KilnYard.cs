@@ -21,7 +21,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
     public const int TargetLane = 2,
         TargetHeight = 2;
 
-    public override string Name => "SceneC4S1";
+    public override string Name => SceneNames.World4First;
 
     public Lift Lift { get; private set; } = null!;
     public Lift Ferry { get; private set; } = null!;

@@ -1,12 +1,20 @@
 namespace Zephrin.Game;
 
-/// <summary>The scenes that more than one script asks for by name.</summary>
+/// <summary>The name of every scene of the game: levels, scripts and tests spell none by hand.</summary>
 public static class SceneNames
 {
     public const string Boot = "Scene0";
     public const string Hub = "SceneC0S0";
     public const string Flow = "SceneFlow";
+    public const string World1 = "SceneC1S1";
+    public const string World2First = "SceneC2S1";
+    public const string World2Second = "SceneC2S2";
+    public const string World2Third = "SceneC2S3";
+    public const string World2Fourth = "SceneC2S4";
     public const string World3First = "SceneC3S1";
+    public const string World3Second = "SceneC3S2";
+    public const string World3Third = "SceneC3S3";
+    public const string World4First = "SceneC4S1";
     public const string World4Centre = "SceneC4S2";
     public const string World4FirstSide = "SceneC4S3";
     public const string World4SecondSide = "SceneC4S4";

@@ -43,7 +43,7 @@ public partial class Controlador
 
     void ManageCanvasResize()
     {
-        if (SceneObject.Find("Canvas")?.Get<UiRect>() is not { } canvas)
+        if (SceneObject.Find(SceneSkeleton.Canvas)?.Get<UiRect>() is not { } canvas)
             return;
         if (RelativeAspect < NarrowBelow)
             AdaptCanvasToiPad(canvas, ControllingAspectRatio.TargetAspect);

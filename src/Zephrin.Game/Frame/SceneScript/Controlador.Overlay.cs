@@ -163,7 +163,7 @@ public partial class Controlador
     {
         clip_gohome = App.Resources.Load<AudioClip>("SFX_GoHome");
         clip_closeMenu = App.Resources.Load<AudioClip>("SFX_CloseMenu");
-        button_Show = SceneObject.Find("Canvas/button_ShowMenu")?.Get<UiButton>();
+        button_Show = SceneObject.Find(SceneSkeleton.MenuButton)?.Get<UiButton>();
         SetUsable(button_Home, false);
         SetUsable(button_Show, true);
         foreach (var text in UItexts.Concat(helpTexts))

@@ -3,7 +3,7 @@ namespace Zephrin.Game;
 /// <summary>The base of every scene script: input locks, the opening, the camera's nodes and what puzzle parts report.</summary>
 public partial class Controlador : Behaviour
 {
-    public const string ObjectName = "_Controlador";
+    public const string ObjectName = SceneSkeleton.Script;
     const int UsualSolverIterations = 7;
     const float CameraArrivalDistance = 0.1f;
     const string BlurSize = "_Size";

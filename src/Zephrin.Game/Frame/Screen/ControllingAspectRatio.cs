@@ -18,6 +18,6 @@ public class ControllingAspectRatio : Behaviour
             return;
         Require<Camera>().Viewport = new(0, (1 - height) / 2, 1, height);
         App.Resources.Load<SceneObject>(BarCamera)!.Clone().Require<Camera>().BackgroundColor = color_backAuxCamera;
-        SceneObject.Find("Canvas")?.Require<Canvas>().Fit = CanvasFit.MatchWidth;
+        SceneObject.Find(SceneSkeleton.Canvas)?.Require<Canvas>().Fit = CanvasFit.MatchWidth;
     }
 }

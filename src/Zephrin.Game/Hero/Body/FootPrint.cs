@@ -24,8 +24,8 @@ public sealed class FootPrint : Behaviour
     {
         thisMat = Require<Renderer>().OwnMaterial();
         thisMat.Color = Color.White;
-        usedT = SceneObject.Find("Footprints/used")!.Transform;
-        Transform.Parent = availableT = usedT.Parent!.Find("available")!;
+        usedT = SceneObject.Find(SceneSkeleton.Used)!.Transform;
+        Transform.Parent = availableT = usedT.Parent!.Find(SceneSkeleton.AvailableName)!;
     }
 
     IEnumerable<Wait> R_Fade()

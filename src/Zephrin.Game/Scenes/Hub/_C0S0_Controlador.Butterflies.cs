@@ -141,7 +141,7 @@ public sealed partial class _C0S0_Controlador
         img_background.FadeTo(1, 0);
         txt_zephrin.FadeTo(1, 0);
         yield return wait5secs;
-        JumpToSceneName("SceneC6S1");
+        JumpToSceneName(SceneNames.World6);
     }
 
     IEnumerable<Wait> R_StopLookingAtObject()

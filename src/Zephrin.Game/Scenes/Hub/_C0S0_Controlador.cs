@@ -6,7 +6,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
     public const int Worlds = GameData.LastWorld;
     public const int TileFreezingTrigger = 77;
 
-    const string LastScene = "SceneC9S1";
+    const string LastScene = SceneNames.World9;
     const int LastBetaWorld = 5;
 
     public enum kindOfBeginning
@@ -151,7 +151,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
         SetNight();
         ball_destinationPos = ball_destination.Position;
         CallAfter(0.2f, MatchTriggersWithButtons);
-        button_Flow = SceneObject.Find("Canvas/button_FlowMode")?.Get<UiButton>();
+        button_Flow = SceneObject.Find(SceneSkeleton.Canvas + "/button_FlowMode")?.Get<UiButton>();
         button_Flow?.Interactable = true;
         HideCornerButtons(seconds: 0);
         (flow_elementsgroup.Alpha, flow_elementsgroup.Object.Active) = (0, false);
@@ -175,7 +175,7 @@ public sealed partial class _C0S0_Controlador : StoryScript
         if (debugShowAmanecer)
             (origin, world) = (LastScene, Worlds);
         go_dawnAssets.Active = (origin, world) == (LastScene, Worlds);
-        return MySingleton.TrailerMode ? ("SceneC8S4", 8) : (origin, world);
+        return MySingleton.TrailerMode ? (SceneNames.World8Fourth, 8) : (origin, world);
     }
 
     IEnumerable<Wait> R_StageScreenshot()

@@ -3,7 +3,7 @@ namespace Zephrin.Game;
 /// <summary>A title for the boot scene: a light show on seven neon letters, while the scene to resume loads behind it.</summary>
 public sealed class ZephrinTitleNeon : Behaviour
 {
-    const string FirstScene = "SceneC1S1";
+    const string FirstScene = SceneNames.World1;
 
     public SingleNeonController neonLetter1 = null!,
         neonLetter2 = null!,

@@ -51,7 +51,7 @@ public sealed class _C4S4_Controlador : CubeErrandScript
 
     void LoadBeltBoxes()
     {
-        beltBoxes = [.. SceneObject.Find("Boxes")!.GetAllInChildren<BeltBox>()];
+        beltBoxes = [.. SceneObject.Find(SceneSkeleton.Boxes)!.GetAllInChildren<BeltBox>()];
         Run(BeltBoxSpawner());
     }
 

@@ -77,11 +77,11 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData(5, "SceneC5S1=1 SceneC5S2=0", "SceneC5S2")]
-    [InlineData(8, "SceneC8S1=1 SceneC8S2=1 SceneC8S3=0 SceneC8S4=0", "SceneC8S3")]
-    [InlineData(8, "SceneC8S2=0", "SceneC8S1")]
-    [InlineData(7, "SceneC7S1=0 SceneC7S2=0", "SceneC7S1")]
-    [InlineData(2, "SceneC2S1=1 SceneC2S2=0", "SceneC2S1")]
+    [InlineData(5, "SceneC5S1=1 SceneC5S2=0", SceneNames.World5Second)]
+    [InlineData(8, "SceneC8S1=1 SceneC8S2=1 SceneC8S3=0 SceneC8S4=0", SceneNames.World8Third)]
+    [InlineData(8, "SceneC8S2=0", SceneNames.World8First)]
+    [InlineData(7, "SceneC7S1=0 SceneC7S2=0", SceneNames.World7Centre)]
+    [InlineData(2, "SceneC2S1=1 SceneC2S2=0", SceneNames.World2First)]
     public void A_world_resumes_at_its_first_open_scene_unless_it_is_done(int world, string completions, string next)
     {
         using var player = Arriving(worldsDone: Math.Max(world - 1, 2), out var hub, hasButterfly: true, setup =>
@@ -167,10 +167,10 @@ public sealed class HubTests
     }
 
     [Theory]
-    [InlineData("SceneC1S1", true, "SceneC1S1")]
-    [InlineData("SceneC0S0", true, "SceneC0S0")]
-    [InlineData("NoSuchScene", true, "SceneC0S0")]
-    [InlineData("NoSuchScene", false, "SceneC1S1")]
+    [InlineData(SceneNames.World1, true, SceneNames.World1)]
+    [InlineData(SceneNames.Hub, true, SceneNames.Hub)]
+    [InlineData("NoSuchScene", true, SceneNames.Hub)]
+    [InlineData("NoSuchScene", false, SceneNames.World1)]
     public void The_neon_title_goes_on_from_the_save_whatever_it_holds(string lastScene, bool hasProgress, string next)
     {
         using var player = Player.In("NeonTitle").Frames(2);

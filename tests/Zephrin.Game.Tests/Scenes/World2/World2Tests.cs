@@ -9,12 +9,12 @@ public sealed class World2Tests
         using var player = new Player(Story.Setup);
         StoryWalk.Play(player, lastWorld: 1);
         HubWalk.Enter(player, Hub(), world: 2);
-        while (player.Scene != "SceneC2S4")
+        while (player.Scene != SceneNames.World2Fourth)
             player.PlayScene();
 
         player.GoHome();
         HubWalk.Enter(player, Hub(), world: 2);
-        Assert.Equal("SceneC2S4", player.Scene);
+        Assert.Equal(SceneNames.World2Fourth, player.Scene);
 
         new ClockRampWalk().Play(player);
         HubWalk.ReleaseButterfly(player, Hub());
@@ -30,12 +30,12 @@ public sealed class World2Tests
         DawnTrial.ComeHome(trial.Script, 1, hasButterfly: true);
         EnterFromTheHub();
 
-        foreach (var scene in (string[])["SceneC2S1", "SceneC2S2", "SceneC2S3"])
+        foreach (var scene in (string[])[SceneNames.World2First, SceneNames.World2Second, SceneNames.World2Third])
         {
             GoHomeAndReturnTo(scene);
             Catalogue.WalkthroughOf(scene).Play(player);
         }
-        GoHomeAndReturnTo("SceneC2S4");
+        GoHomeAndReturnTo(SceneNames.World2Fourth);
 
         void GoHomeAndReturnTo(string scene)
         {

@@ -74,7 +74,7 @@ public sealed class PistonWorksTests
     {
         for (var seed = 1; seed <= 12; seed++)
         {
-            using var player = Player.In("SceneC3S3");
+            using var player = Player.In(SceneNames.World3Third);
             var (script, dice) = (player.Level<PistonWorks>().Script, new SeededRandom(seed));
             var (bridge, tiles) = (script.mecaDes_Parasela, script.mecaDes_Parasela.GetAllInChildren<SenderoTile>());
             var hasCrossed = false;

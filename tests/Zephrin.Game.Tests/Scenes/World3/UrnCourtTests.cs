@@ -58,8 +58,8 @@ public sealed class UrnCourtTests
     [Fact]
     public void In_the_trailer_any_lever_sinks_the_pylons()
     {
-        using var player = new Player(Catalogue.StartingAt("SceneC3S1", isTrailer: true));
-        var level = player.UntilScene("SceneC3S1").UntilControl().Level<UrnCourt>();
+        using var player = new Player(Catalogue.StartingAt(SceneNames.World3First, isTrailer: true));
+        var level = player.UntilScene(SceneNames.World3First).UntilControl().Level<UrnCourt>();
         player.Work(level.Levers[0]).Until(() => level.Script.objects_pilonos[^1].Position.Y < 0.01f);
         Assert.False(level.Script.cube_movable.isLighten);
     }
@@ -92,6 +92,6 @@ public sealed class UrnCourtTests
         }
         player.Turn(wheel, 18).Tap(script.tile_finalDoor).Until(() => script.isFinished);
         Assert.True(player.Hero.isMoving && !script.busyLoadingAsyncScene);
-        player.UntilScene("SceneC3S2");
+        player.UntilScene(SceneNames.World3Second);
     }
 }

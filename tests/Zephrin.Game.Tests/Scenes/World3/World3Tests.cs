@@ -11,7 +11,7 @@ public sealed class World3Tests
         HubWalk.Enter(player, Hub(), world: 3);
         player.PlayScene();
 
-        foreach (var scene in (string[])["SceneC3S2", "SceneC3S3"])
+        foreach (var scene in (string[])[SceneNames.World3Second, SceneNames.World3Third])
         {
             // The footbridge's opening lets go of the input for a moment, long before it ends.
             player.Wait(15).GoHome();
