@@ -3,7 +3,7 @@ namespace Zephrin.Content;
 public sealed partial class TurningTemple
 {
     const float TempleTurnSpeed = 0.045f;
-    const float DoorHeight = 2.2f;
+    const float DoorHeight = 2.6f;
 
     /// <summary>The crown's door and its frame fade in together: a door that was not there.</summary>
     static readonly Shader Apparition = new(
@@ -198,8 +198,8 @@ public sealed partial class TurningTemple
         script.go_top_transparentCutout = stage.Object("Veil", new(11, Crown, 4.9f));
         script.go_top_transparentCutout.Transform.Model(
             "Veil",
-            new MeshBuilder().Box(new(0, 1.6f, 0), new(5.2f, 3.2f, 0.05f), Color.White, 0),
-            Materials.Glass(stage.Palette.Accent.WithAlpha(0.22f))
+            new MeshBuilder().Box(new(0, 1.7f, 0), new(5, 3.4f, 0.04f), Color.White, 0),
+            Materials.Glass(stage.Palette.Accent.Towards(Color.White, 0.4f).WithAlpha(0.12f))
         );
         LayFinalOrbs(stage, script);
     }

@@ -34,14 +34,15 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
     {
         script.waterMirr_lake = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
         stage.View(new(4.6f, 1.4f, 1.6f), size: 6.6f);
-        stage.View(new(9.2f, Crown - 0.6f, 3.4f));
-        stage.View(new(10.6f, Crown + 2.6f, 6.2f));
+        stage.View(new(9.8f, Crown + 0.2f, 4.4f));
+        stage.View(new(10.6f, Crown + 5.6f, 6.2f));
         stage.CameraShake();
         stage.Title(world: 9);
 
         var court = stage.Floor(
             height: 0,
             """
+            # # # # # #
             . . . . . .
             .   c c c c
             . . . . . . h b
