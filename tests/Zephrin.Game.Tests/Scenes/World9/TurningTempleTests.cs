@@ -36,8 +36,7 @@ public sealed class TurningTempleTests
     {
         using var player = Player.In(out TurningTemple temple);
         var script = temple.Script;
-        TurningTempleWalk.RaiseCube(player, temple);
-        TurningTempleWalk.ClimbToSanctuary(player, temple);
+        TurningTempleWalk.ReachSanctuary(player, temple);
 
         Assert.Equal((0f, 90f), (temple.Temple.minRotationLimit, temple.Temple.maxRotationLimit));
         Assert.Equal(90, temple.Temple.currentRotationDegree, 0.1f);
@@ -77,8 +76,7 @@ public sealed class TurningTempleTests
     {
         using var player = Player.In(out TurningTemple temple);
         var script = temple.Script;
-        TurningTempleWalk.RaiseCube(player, temple);
-        TurningTempleWalk.ClimbToSanctuary(player, temple);
+        TurningTempleWalk.ReachSanctuary(player, temple);
         player.Walk(temple.Sanctuary);
         foreach (var torch in temple.Torches[..2])
             player.Tap(torch).Until(() => torch.isOn);

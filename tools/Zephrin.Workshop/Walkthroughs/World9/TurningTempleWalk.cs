@@ -51,11 +51,17 @@ public sealed class TurningTempleWalk : Walkthrough<TurningTemple>
         player.Until(() => script.tile_top_pasarela2.Object.ActiveInScene).UntilControl().Wait(0.5f);
     }
 
+    /// <summary>From the opening until the way into the sanctuary is open before him.</summary>
+    public static void ReachSanctuary(Player player, TurningTemple temple)
+    {
+        RaiseCube(player, temple);
+        ClimbToSanctuary(player, temple);
+    }
+
     protected override void Walk(Player player, TurningTemple temple)
     {
         var script = temple.Script;
-        RaiseCube(player, temple);
-        ClimbToSanctuary(player, temple);
+        ReachSanctuary(player, temple);
         player.Step("Into the sanctuary").Walk(temple.Sanctuary);
         foreach (var torch in temple.Torches)
             player.Step("Light a torch").Tap(torch).Until(() => torch.isOn);
