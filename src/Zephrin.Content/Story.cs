@@ -22,6 +22,7 @@ public static class Story
         new PendulumMill(),
         new SortingYard(),
         new TurningTemple(),
+        new LakeGarden(),
     ];
 
     /// <summary>A new one each time, so that no two runs share a save or a device.</summary>

@@ -14,6 +14,9 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
     public static readonly Palette World8 = Of(0x06182E, 0x1E6078, 0x9AB4BC, 0xB07CFF);
     public static readonly Palette World9 = Of(0x1B1438, 0x8A4A6A, 0xD0B8B0, 0xFFE9A8);
 
+    /// <summary>The garden by day. Its accent is a leaf's green: every seed has a colour of its own.</summary>
+    public static readonly Palette Flow = Of(0x6FB7D8, 0xDDF0E4, 0xE4DCC4, 0x8FD36A);
+
     /// <summary>Walls, caps and piers: darker than the floor, so that only what can be walked on is light.</summary>
     public Color Masonry => Stone.Towards(SkyLight, 0.28f).Shaded(0.86f);
 

@@ -79,6 +79,38 @@ public static class Maths
         return distance <= maxStep || distance == 0 ? to : from + (to - from) / distance * maxStep;
     }
 
+    /// <summary>
+    /// Closes on a target as a critically damped spring does: it never overshoots a still target, and the velocity it
+    /// keeps between calls makes a moving one followed without a jolt. <paramref name="smoothTime"/> is roughly how long
+    /// it takes to get there.
+    /// </summary>
+    public static Vector3 SmoothDamp(
+        Vector3 current,
+        Vector3 target,
+        ref Vector3 velocity,
+        float smoothTime,
+        float delta
+    )
+    {
+        if (delta <= 0)
+            return current;
+        var omega = 2 / MathF.Max(smoothTime, 1e-4f);
+        var x = omega * delta;
+        // A close rational fit of e^-x, as cheap as it is steady at any frame length.
+        var decay = 1 / (1 + x + 0.48f * x * x + 0.235f * x * x * x);
+        var change = current - target;
+        var temp = (velocity + omega * change) * delta;
+        velocity = (velocity - omega * temp) * decay;
+        var next = target + (change + temp) * decay;
+        // Past the target means the spring would swing back: stop on it.
+        if (Vector3.Dot(target - current, next - target) > 0)
+        {
+            velocity = Vector3.Zero;
+            return target;
+        }
+        return next;
+    }
+
     public static Quaternion RotateTowards(Quaternion from, Quaternion to, float maxDegrees)
     {
         var angle = from.AngleTo(to);

@@ -26,6 +26,9 @@ public static class Layers
     /// <summary>The links of cables and ropes.</summary>
     public const int Cable = 15;
 
+    /// <summary>The walls of the garden's courtyard, which stop a leap.</summary>
+    public const int AuxLayer3 = 18;
+
     /// <summary>Lasers, fences and pulses. They meet boxes, the hero and their targets.</summary>
     public const int Beam = 20;
     public const int BeamTarget = 21;

@@ -65,6 +65,27 @@ public sealed class MathsTests : EmptyScene
     }
 
     [Fact]
+    public void Damped_smoothing_closes_on_a_still_target_without_overshoot_and_keeps_pace_with_a_moving_one()
+    {
+        var (place, velocity, target) = (Vector3.Zero, Vector3.Zero, new Vector3(4, 0, -3));
+        var distances = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            place = Maths.SmoothDamp(place, target, ref velocity, smoothTime: 0.5f, delta: 1 / 30f);
+            distances.Add(Vector3.Distance(place, target));
+        }
+        Assert.Equal(distances.OrderDescending(), distances);
+        Assert.InRange(distances[14], 0.5f, 3.5f);
+        Assert.InRange(distances[^1], 0, 0.01f);
+
+        (place, velocity) = (Vector3.Zero, Vector3.Zero);
+        for (var frame = 1; frame <= 300; frame++)
+            place = Maths.SmoothDamp(place, Vector3.Right * frame / 30f, ref velocity, 0.5f, 1 / 30f);
+        Assert.InRange(velocity.X, 0.99f, 1.01f);
+        Assert.Equal(place, Maths.SmoothDamp(place, Vector3.One, ref velocity, 0.5f, delta: 0));
+    }
+
+    [Fact]
     public void Noise_is_smooth_across_whole_coordinates_and_uses_its_range()
     {
         var line = Enumerable.Range(-2000, 4000).Select(i => Noise.Perlin(i / 100f, i / 370f)).ToList();

@@ -47,6 +47,10 @@ public sealed partial class Player
     /// <summary>Taps a tile and waits until the hero rests, wherever that is.</summary>
     public Player Walk(SenderoTile tile) => Tap(tile).UntilRest();
 
+    /// <summary>Taps a tile in the garden and waits until the hero has leapt there and landed.</summary>
+    public Player Leap(SenderoTile tile) =>
+        Tap(tile).Until(() => Hero.actualTile == tile, what: $"a leap to {tile.Transform.Position}").UntilRest();
+
     /// <summary>The long press that sets a box down or lets go of a mechanism.</summary>
     public Player Hold() => UntilRest().Press(ScreenCenter).Wait(HoldSeconds).Release();
 

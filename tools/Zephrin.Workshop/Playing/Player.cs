@@ -101,16 +101,15 @@ public sealed partial class Player : IDisposable
 
     public Player UntilControl() => Until(() => HasControl, what: "the scene to take taps");
 
-    /// <summary>Until the hero has stood still, with input free, for a few frames in a row.</summary>
+    /// <summary>Until the hero has stood still on his feet, with input free, for a few frames in a row.</summary>
     public Player UntilRest()
     {
         const int Calm = 4;
         var calmFrames = 0;
-        return Until(
-            () => (calmFrames = HasControl && !Hero.isMoving ? calmFrames + 1 : 0) > Calm,
-            what: "the hero to rest"
-        );
+        return Until(() => (calmFrames = HasControl && IsStill ? calmFrames + 1 : 0) > Calm, what: "the hero to rest");
     }
+
+    bool IsStill => !Hero.isMoving && Script!.heroMotion == HeroMotion.OnFoot;
 
     public Player UntilScene(string name, float seconds = Patience) =>
         Until(() => Scene == name, seconds, $"the scene {name}");

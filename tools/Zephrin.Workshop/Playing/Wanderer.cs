@@ -118,8 +118,10 @@ public sealed class Wanderer(string scene, int seed)
         if (lockedFor > LongestLock)
             throw player.Failure($"input has been locked for {LongestLock} s");
 
+        // In mid-leap he is over the water between two tiles.
         var isAstray =
-            script.perso.Exists()
+            script.heroMotion != HeroMotion.Leaping
+            && script.perso.Exists()
             && tiles.Length > 0
             && !tiles.Any(tile => Vector3.Distance(tile.Spot, script.persoT.Position) < NearATile);
         astrayFor = isAstray ? astrayFor + elapsed : 0;

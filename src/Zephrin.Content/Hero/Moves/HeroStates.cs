@@ -40,6 +40,7 @@ internal static class HeroStates
             .Transition(HeroState.DropBox, HeroState.Walk, Quick, HeroTrigger.Andar)
             .Transition(HeroState.TakeBoxUp, HeroState.Walk, Quick, HeroTrigger.Andar)
             .Scenes()
+            .Leaps()
             .Discards(HeroState.DropBox, HeroTrigger.Parar)
             .Discards(HeroState.TakeBoxUp, HeroTrigger.Parar)
             .Discards(HeroState.Idle, HeroTrigger.Parar, HeroTrigger.SoltarWheel)
@@ -70,6 +71,32 @@ internal static class HeroStates
             .Transition(null, HeroState.Cayendo, Quick, HeroTrigger.Flotar)
             .Transition(HeroState.Cayendo, HeroState.CayendoEnd, Quick, HeroTrigger.FlotarEnd)
             .Transition(HeroState.CayendoEnd, HeroState.Idle, Quick, exitTime: 1);
+
+    /// <summary>
+    /// The garden's leap. A leap may begin from any state, a chained one in the middle of a landing, and a short one may
+    /// land before it has begun to come down. On arriving in the garden he rises on his toes, light on his feet.
+    /// </summary>
+    static AnimatorLayer Leaps(this AnimatorLayer layer) =>
+        layer
+            .State(HeroState.GravedadSalto, HeroLeaps.TakeOff())
+            .State(Floating, HeroLeaps.Float())
+            .State(Descending, HeroLeaps.Descend())
+            .State(Alighting, HeroLeaps.Land())
+            .Transition(null, HeroState.GravedadSalto, Quick, HeroTrigger.GravedadSaltar)
+            .Transition(HeroState.GravedadSalto, Floating, Quick, exitTime: 1)
+            .Transition(HeroState.GravedadSalto, Descending, Quick, HeroTrigger.GravedadCambioVuelo)
+            .Transition(Floating, Descending, Easy, HeroTrigger.GravedadCambioVuelo)
+            .Transition(HeroState.GravedadSalto, Alighting, Quick, HeroTrigger.GravedadAterrizar)
+            .Transition(Floating, Alighting, Quick, HeroTrigger.GravedadAterrizar)
+            .Transition(Descending, Alighting, Quick, HeroTrigger.GravedadAterrizar)
+            .Transition(Alighting, HeroState.Idle, Quick, exitTime: 1)
+            .Gesture(HeroTrigger.gravity_jump, "rig_GravedadListo", HeroLeaps.OnHisToes())
+            .Gesture(HeroTrigger.FlowIntro, "rig_FlowIntro", HeroLeaps.LookAround())
+            .Discards(HeroState.Idle, HeroTrigger.GravedadCambioVuelo, HeroTrigger.GravedadAterrizar);
+
+    const string Floating = "rig_GravedadFlotar",
+        Descending = "rig_GravedadCaer",
+        Alighting = "rig_GravedadAterrizar";
 
     static AnimatorLayer Arms() =>
         new AnimatorLayer(Personaje.ArmsLayerName)

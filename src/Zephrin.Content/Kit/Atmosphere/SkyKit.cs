@@ -9,6 +9,7 @@ public static class SkyKit
 
     static readonly Color NightAir = Color.Hex(0x8C9CFF);
     static readonly Color Moonlight = Color.Hex(0xB4CCFF);
+    static readonly Color Sunlight = Color.Hex(0xFFEBC8).Shaded(0.82f);
 
     /// <summary>Colours the sky and light from a palette. Every stage starts with its own palette's.</summary>
     public static Ambience Atmosphere(this Stage stage, Palette palette, float brightness = 1)
@@ -23,6 +24,23 @@ public static class SkyKit
         ambience.AmbientBelow = hue.Towards(NightAir, 0.2f).Shaded(0.4f);
         ambience.KeyLight = Moonlight.Towards(hue, 0.15f).Shaded(0.86f);
         ambience.Brightness = brightness;
+        return ambience;
+    }
+
+    /// <summary>
+    /// The garden's sun: a warm key light from high over the back of the scene, cool shade from the blue above, and the
+    /// green of the grass thrown up from below. The floor stays the lightest thing, as it does by night.
+    /// </summary>
+    public static Ambience Daylight(this Stage stage)
+    {
+        var (ambience, palette) = (stage.Ambience, stage.Palette);
+        stage.Camera.BackgroundColor = palette.SkyDark;
+        ambience.SkyGlow = palette.SkyLight;
+        ambience.AmbientAbove = palette.SkyDark.Towards(Color.White, 0.55f).Shaded(0.6f);
+        ambience.AmbientBelow = Color.Hex(0xB7C99A).Shaded(0.42f);
+        ambience.KeyLight = Sunlight;
+        ambience.KeyDirection = new Vector3(0.5f, -0.78f, 0.36f).Normalized;
+        ambience.Brightness = 1;
         return ambience;
     }
 

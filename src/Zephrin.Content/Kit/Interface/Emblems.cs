@@ -29,6 +29,11 @@ public static class Emblems
         InRing("M44 66a16 16 0 0 1 32 0 M28 66h64 M38 76h44 M48 86h24 M60 30v11 M36 42l7 7 M84 42l-7 7"),
     ];
 
+    /// <summary>A sprout by the water: the garden's.</summary>
+    public static readonly Icon Garden = InRing(
+        "M60 86V52 M60 66c-15 0-22-9-22-21 13 0 22 8 22 21 M60 56c0-15 8-24 23-24 0 15-8 24-23 24 M34 90q8-5 16 0t16 0 16 0"
+    );
+
     public static Icon Of(int world) => Worlds[world - 1];
 
     /// <summary>Path data in a box of 120 by 120.</summary>

@@ -41,6 +41,9 @@ public partial class Controlador : Behaviour
     public bool showOverlayOnLoad;
     public float time_cameFromPause = -99;
 
+    /// <summary>Only the garden carries the hero otherwise than on foot; where he is then need not be a tile.</summary>
+    public virtual HeroMotion heroMotion => HeroMotion.OnFoot;
+
     /// <summary>The script of the running scene.</summary>
     public static Controlador Find() => SceneObject.Find(ObjectName)!.Require<Controlador>();
 

@@ -32,6 +32,9 @@ public static class HeroState
     public const string Cayendo = "rig_Cayendo";
     public const string CayendoEnd = "rig_CayendoEnd";
 
+    /// <summary>The garden's leap has left the ground: the flight waits for it.</summary>
+    public const string GravedadSalto = "rig_GravedadSalto";
+
     // The arms layer: what his hands hold while his legs go on.
     public const string FreeArms = "no_nothing";
     public const string LiftBox = "rig_LiftBox";

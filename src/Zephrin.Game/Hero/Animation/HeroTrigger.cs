@@ -38,4 +38,11 @@ public static class HeroTrigger
     public const string LadderClimbHalf = "LadderClimbHalf";
     public const string LadderExitTop = "LadderExitTop";
     public const string LadderExitBottom = "LadderExitBottom";
+
+    // The garden: he arrives light-footed, leaps, turns to come down, lands, and looks round once out of the door.
+    public const string gravity_jump = "gravity_jump";
+    public const string GravedadSaltar = "GravedadSaltar";
+    public const string GravedadCambioVuelo = "GravedadCambioVuelo";
+    public const string GravedadAterrizar = "GravedadAterrizar";
+    public const string FlowIntro = "FlowIntro";
 }

@@ -1,0 +1,37 @@
+namespace Zephrin.Content;
+
+public sealed partial class LakeGarden
+{
+    /// <summary>From the camera along its axis to the ground, where the picture's middle lies.</summary>
+    const float ToTheGround = 60;
+
+    const float ViewSize = 6.8f;
+
+    /// <summary>The first visit's tour: the door, then four views of the garden, at the height that play keeps.</summary>
+    static readonly Vector3[] TourViews =
+    [
+        new(11, 0, 2.5f),
+        new(4, 0, 3),
+        new(-6, 0, -3),
+        new(1, 0, 12),
+        new(-2, 0, -11),
+    ];
+
+    /// <summary>The third view, set further out for a wider screen.</summary>
+    static readonly Vector3 WideThirdView = new(-7, 0, -2);
+
+    void FrameTheGarden(Stage stage, _Flow_Controlador script)
+    {
+        script.intro_cameraPositions = [.. TourViews.Select((focus, i) => stage.View(focus, i == 0 ? ViewSize : null))];
+        script.intro_cameraPosition2_iPhoneX = stage.View(WideThirdView);
+        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * ToTheGround).Transform;
+        script.camera_target = target;
+        stage.Trigger(
+            target.Position,
+            new Vector3(5, 5, 5),
+            _Flow_Controlador.CameraZone,
+            Notices.Hero,
+            parent: target
+        );
+    }
+}

@@ -1,0 +1,34 @@
+namespace Zephrin.Workshop;
+
+/// <summary>The garden on a first visit: the tour, the way out of the door, and leaps over the water from isle to isle.</summary>
+public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
+{
+    /// <summary>The title, the tour and the way out of the door take a little under a minute.</summary>
+    public const float Opening = 75;
+
+    public static void WatchTheTour(Player player, LakeGarden garden)
+    {
+        var script = garden.Script;
+        player.Until(() => script.isRunningFlowIntro, what: "the tour");
+        foreach (var view in script.intro_cameraPositions.Skip(2).Append(script.intro_cameraPositions[0]))
+            player
+                .Until(() => IsAt(script, view), seconds: Opening, what: $"the view from {view.Position}")
+                .Wait(1)
+                .Picture("The garden, while he waits behind the door");
+        player.Until(() => !script.isRunningFlowIntro, seconds: Opening, what: "the leap out of the door");
+        player.Step("Out of the door").UntilControl();
+    }
+
+    protected override void Walk(Player player, LakeGarden garden)
+    {
+        WatchTheTour(player, garden);
+        var stones = garden.EmberStones;
+        player.Step("Leap to the nearest isle").Leap(stones[0]);
+        player.Step("Leap on, and on again before he lands").Tap(stones[2]).Frames(4).Tap(stones[5]);
+        player.Until(() => garden.Script.gravity_consecutiveJumps > 0).Until(() => player.Hero.actualTile == stones[5]);
+        player.UntilRest().Step("Back to the door").Leap(garden.Outside).GoHome();
+    }
+
+    static bool IsAt(_Flow_Controlador script, Transform view) =>
+        Vector3.Distance(script.mCamaraT.Position, view.Position) < 0.01f;
+}
