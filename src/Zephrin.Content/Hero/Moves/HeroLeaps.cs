@@ -56,7 +56,10 @@ internal static class HeroLeaps
     public static AnimationClip OnHisToes()
     {
         var toes = Standing.Bent(-0.05f, 0, -3).WithFeet(new(0.125f, AnkleHeight + 0.05f, 0), toe: new(-24, 10, 0));
-        return Whole(1.1f, Through((0, Standing), (0.25f, Sunk), (0.5f, toes), (0.7f, Standing), (0.85f, toes), (1, Standing)));
+        return Whole(
+            1.1f,
+            Through((0, Standing), (0.25f, Sunk), (0.5f, toes), (0.7f, Standing), (0.85f, toes), (1, Standing))
+        );
     }
 
     /// <summary>Out of the door, he looks round the garden and shakes off the dark.</summary>
