@@ -21,7 +21,9 @@ public sealed class StoryTests
                 $"The way home cannot be seen in {player.Scene} at \"{step}\"."
             );
         StoryWalk.Play(player);
-        Assert.Equal(StoryWalk.LastWorld, GameData.current.dicc_Mariposas.Count);
+        // Each world leaves its butterfly on the island, but the last world's flies on into the dawn.
+        var kept = StoryWalk.LastWorld < GameData.LastWorld ? StoryWalk.LastWorld : GameData.LastWorld - 1;
+        Assert.Equal(kept, GameData.current.dicc_Mariposas.Count);
     }
 
     [Fact]

@@ -28,20 +28,28 @@ public static class StoryWalk
     {
         player.UntilScene(Story.Hub).Wait(6).Picture("Title");
         for (var world = 1; world <= lastWorld; world++)
-        {
-            HubWalk.Enter(player, Hub(), world);
-            while (player.Scene != Story.Hub)
-                player.PlayScene();
-            if (world == GameData.LastWorld)
-            {
-                HubWalk.WatchDawn(player, Hub());
-                HubWalk.HearOfFlow(player, Hub());
-                return;
-            }
-            HubWalk.ReleaseButterfly(player, Hub());
-        }
-        HubWalk.UntilOffered(player, Hub(), lastWorld + 1);
-
-        _C0S0_Controlador Hub() => player.Level<HubLevel>().Script;
+            PlayWorld(player, world);
+        if (lastWorld < GameData.LastWorld)
+            HubWalk.UntilOffered(player, Hub(player), lastWorld + 1);
     }
+
+    /// <summary>
+    /// From the island, through that world and back, until its butterfly is out; after the last world, on through the dawn
+    /// and the credits to the garden's presentation.
+    /// </summary>
+    public static void PlayWorld(Player player, int world)
+    {
+        HubWalk.Enter(player, Hub(player), world);
+        while (player.Scene != Story.Hub)
+            player.PlayScene();
+        if (world < GameData.LastWorld)
+        {
+            HubWalk.ReleaseButterfly(player, Hub(player));
+            return;
+        }
+        HubWalk.WatchDawn(player, Hub(player));
+        HubWalk.HearOfFlow(player, Hub(player));
+    }
+
+    static _C0S0_Controlador Hub(Player player) => player.Level<HubLevel>().Script;
 }

@@ -113,6 +113,28 @@ public sealed class TurningTempleTests
         Assert.True(GameData.current.HasCompleted(GameData.LastWorld));
     }
 
+    [Fact]
+    public void Back_from_the_eighth_world_the_temple_is_offered_and_leads_by_play_to_the_dawn_the_credits_and_the_garden()
+    {
+        using var player = Player.In(out DawnTrial trial);
+        DawnTrial.ComeHome(trial.Script, world: 8, hasButterfly: true);
+        player.UntilScene(Story.Hub);
+        var flying = 0;
+        player.Posed += step =>
+        {
+            if (step == "Dawn")
+                flying = player.Level<HubLevel>().Script.list_of_mariposas.Count(b => b.Object.ActiveInScene);
+        };
+
+        StoryWalk.PlayWorld(player, GameData.LastWorld);
+
+        Assert.Equal(GameData.LastWorld, flying);
+        // The last world's butterfly flies on into the dawn with the others, and is not kept on the island.
+        Assert.Equal(GameData.LastWorld - 1, GameData.current.dicc_Mariposas.Count);
+        Assert.True(GameData.current.hasbeenpresentedFlow);
+        Assert.True(player.Level<HubLevel>().Script.button_Flow!.Interactable);
+    }
+
     static void MoveChest(Player player, TurningTemple temple, int from, int to)
     {
         if (from != to)
