@@ -89,6 +89,16 @@ public sealed partial class TurningTemple
                 lamps.Transform;
         foreach (var rising in stage.SkyLanterns(new(17, -1, 10), radius: 5, count: 10, stage.Palette.Accent))
             rising.Transform.Parent!.Parent = lamps.Transform;
+
+        // As the last orbs leave, the lake lets go of lanterns all round the temple.
+        var farewell = stage.Object("Farewell Lanterns", new(11, 0, 4));
+        foreach (var center in (Vector3[])[new(5, -1, 9), new(16, -1, 2), new(15, -1, 13)])
+        foreach (var rising in stage.SkyLanterns(center, radius: 3.5f, count: 7, stage.Palette.Accent))
+            rising.Transform.Parent!.Parent = farewell.Transform;
+        farewell.Active = false;
+        stage
+            .Object("Farewell Cue")
+            .Add(new Cue { When = () => script.finalAnimationAlreadyLaunched, Then = () => farewell.Active = true });
     }
 
     /// <summary>The tower, in the frame of the load that turns: a face for each quarter, so that the turn can be seen.</summary>
