@@ -83,9 +83,18 @@ public class Magnet : Behaviour
         yield return Wait.EndOfFrame;
         if (clip_attraction is not null)
             mAudioSource?.PlayOnce(clip_attraction, AttractionVolume);
-        for (var t = 0f; t < 1; t += Time.Delta)
+        // The step in which the pull completes puts the box home, with no frame more.
+        var progress = 0f;
+        while (true)
         {
-            box.Transform.LocalPosition = Maths.Lerp(box.Transform.LocalPosition, Vector3.Zero, t * t * t);
+            box.Transform.LocalPosition = Maths.Lerp(
+                box.Transform.LocalPosition,
+                Vector3.Zero,
+                progress * progress * progress
+            );
+            progress += Time.Delta;
+            if (progress >= 1)
+                break;
             yield return Wait.EndOfFrame;
         }
         box.Transform.LocalPosition = Vector3.Zero;
