@@ -38,25 +38,6 @@ public static class Story
     {
         Managers.Register(app.Resources);
         app.Resources.Register(BWEffect.ShaderName, () => PictureShaders.BlackWhite);
-        for (var layer = 0; layer < 32; layer++)
-        {
-            app.Physics.SetLayersMeet(Layers.AuxLayer1, layer, false);
-            app.Physics.SetLayersMeet(Layers.TileSensor, layer, layer == Layers.TileSensor);
-            app.Physics.SetLayersMeet(Layers.PlugCable, layer, layer == Layers.PlugCableFloor);
-            app.Physics.SetLayersMeet(Layers.PlugCableFloor, layer, layer == Layers.PlugCable);
-            app.Physics.SetLayersMeet(
-                Layers.Beam,
-                layer,
-                layer is Layers.BeamTarget or Layers.BoxMechanism or Layers.Hero
-            );
-            app.Physics.SetLayersMeet(Layers.BeamTarget, layer, layer == Layers.Beam);
-            app.Physics.SetLayersMeet(Layers.Belt, layer, layer == Layers.Belt);
-            app.Physics.SetLayersMeet(Layers.Device, layer, layer == Layers.Device);
-            app.Physics.SetLayersMeet(Layers.HeroTrigger, layer, layer == Layers.Hero);
-            app.Physics.SetLayersMeet(Layers.BoxTrigger, layer, layer == Layers.BoxMechanism);
-            app.Physics.SetLayersMeet(Layers.TileTrigger, layer, layer == Layers.BaldosaSendero);
-        }
-        app.Physics.SetLayersMeet(Layers.Cable, Layers.Cable, false);
-        app.Physics.SetLayersMeet(Layers.Cable, Layers.Hero, false);
+        Layers.SetMatrix(app.Physics);
     }
 }

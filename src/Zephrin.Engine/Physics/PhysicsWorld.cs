@@ -3,7 +3,7 @@ namespace Zephrin.Engine;
 /// <summary>The scene's colliders and bodies: what meets what, what a ray hits, and the step that moves them.</summary>
 public sealed class PhysicsWorld : IDisposable
 {
-    const int LayerCount = 32;
+    public const int LayerCount = 32;
 
     readonly int[] ignoredLayers = new int[LayerCount];
 

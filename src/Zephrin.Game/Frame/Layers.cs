@@ -1,8 +1,10 @@
 namespace Zephrin.Game;
 
-/// <summary>The layers of the game's scene objects.</summary>
+/// <summary>The layers of the game's scene objects, and which of them meet.</summary>
 public static class Layers
 {
+    public const int Count = PhysicsWorld.LayerCount;
+
     public const int Default = 0;
     public const int Water = 4;
 
@@ -26,7 +28,13 @@ public static class Layers
     /// <summary>The links of cables and ropes.</summary>
     public const int Cable = 15;
 
-    /// <summary>The walls of the garden's courtyard, which stop a leap.</summary>
+    /// <summary>The garden's shore walls and its swimmers: out of reach of taps, though they meet everything.</summary>
+    public const int AuxLayer2 = 16;
+
+    /// <summary>Lights in the garden's floor. They notice only the hero and boxes.</summary>
+    public const int BaldosaInterruptor = 17;
+
+    /// <summary>The walls of the garden's courtyard, which stop a leap. Only its ray looks for them: they meet nothing.</summary>
     public const int AuxLayer3 = 18;
 
     /// <summary>Lasers, fences and pulses. They meet boxes, the hero and their targets.</summary>
@@ -50,4 +58,27 @@ public static class Layers
 
     /// <summary>Contacts, magnets and their iron, pucks, pinballs and their nodes. They meet only each other.</summary>
     public const int Device = 30;
+
+    /// <summary>Says which layers meet. Rays take no notice of it.</summary>
+    public static void SetMatrix(PhysicsWorld physics)
+    {
+        for (var layer = 0; layer < Count; layer++)
+        {
+            physics.SetLayersMeet(AuxLayer1, layer, false);
+            physics.SetLayersMeet(AuxLayer3, layer, false);
+            physics.SetLayersMeet(TileSensor, layer, layer == TileSensor);
+            physics.SetLayersMeet(PlugCable, layer, layer == PlugCableFloor);
+            physics.SetLayersMeet(PlugCableFloor, layer, layer == PlugCable);
+            physics.SetLayersMeet(Beam, layer, layer is BeamTarget or BoxMechanism or Hero);
+            physics.SetLayersMeet(BeamTarget, layer, layer == Beam);
+            physics.SetLayersMeet(Belt, layer, layer == Belt);
+            physics.SetLayersMeet(Device, layer, layer == Device);
+            physics.SetLayersMeet(HeroTrigger, layer, layer == Hero);
+            physics.SetLayersMeet(BoxTrigger, layer, layer == BoxMechanism);
+            physics.SetLayersMeet(TileTrigger, layer, layer == BaldosaSendero);
+            physics.SetLayersMeet(BaldosaInterruptor, layer, layer is Hero or BoxMechanism);
+        }
+        physics.SetLayersMeet(Cable, Cable, false);
+        physics.SetLayersMeet(Cable, Hero, false);
+    }
 }
