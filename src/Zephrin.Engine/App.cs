@@ -107,6 +107,13 @@ public sealed class App : IDisposable
         TellAll(Hook.AppPause, isPaused, static (behaviour, paused) => behaviour.OnAppPause(paused));
     }
 
+    /// <summary>Ends the run as a phone ends an app: it goes to the background first, then it quits.</summary>
+    public void Close()
+    {
+        SetPaused(true);
+        Quit();
+    }
+
     /// <summary>Gives the quit notice and destroys everything.</summary>
     public void Quit()
     {

@@ -45,7 +45,7 @@ internal sealed class GameLoop(GameWindow window, App app, Action<App>? afterPic
                 Show(compositor);
             Thread.Sleep((int)Math.Ceiling(Math.Max(pacer.NextFrameAt - Now, 0) * 1000));
         }
-        app.Quit();
+        app.Close();
     }
 
     void Show(Compositor compositor)

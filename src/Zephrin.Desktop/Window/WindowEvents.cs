@@ -48,7 +48,7 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 app.SetPaused(false);
                 break;
             case SDL_EventType.SDL_EVENT_QUIT:
-                app.Quit();
+                app.Close();
                 break;
         }
     }

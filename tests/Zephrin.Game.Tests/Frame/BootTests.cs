@@ -8,6 +8,16 @@ public sealed class BootTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void Closing_the_game_pauses_the_scene_before_it_quits()
+    {
+        var player = game.Resume(SceneNames.World3First).UntilControl();
+        game.Events.Clear();
+        player.App.Close();
+        Assert.Equal(["levelFail." + SceneNames.World3First], game.Events.Select(sent => sent.Name));
+        Assert.Equal("exitGame", game.Events[0].Values["reason"]);
+    }
+
+    [Fact]
     public void A_first_launch_opens_the_hub_and_a_restart_resumes_the_last_scene_with_its_music_and_the_play_time()
     {
         var player = game.Launch().UntilNextLoad();

@@ -63,6 +63,7 @@ public sealed class WindowTests
                 "back",
                 "pause",
                 "resume",
+                "pause",
                 "quit",
             ],
             probe.Output.Where(line => !line.StartsWith("picture") && !line.StartsWith("silence"))
