@@ -82,7 +82,12 @@ public partial class MecaDeslizante : TrackMechanism
             BeginDrag();
         }
         if (mouseState == Released || control.busyMovingCamera)
+        {
+            // While dragged the progress trails the part by a frame, so the place it is let go at is told once more.
+            if (isMoving)
+                CalculateCurrentProgress(sendVibration: false);
             isMoving = false;
+        }
 
         if (!onlyExternalControl)
         {

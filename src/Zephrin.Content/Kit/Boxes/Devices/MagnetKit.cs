@@ -10,16 +10,23 @@ public static class MagnetKit
 
     /// <summary>Hangs over a tile from a post on the next one, which it closes if it is a tile.</summary>
     /// <remarks>The scene's boxes then only fall straight down, so that a carried one cannot knock them off the floor.</remarks>
-    public static Magnet Magnet(this Stage stage, SenderoTile tile, Vector3 towardsPost, bool isOn = false)
+    /// <param name="raised">How much higher than usual it hangs, for a box that something lifts to it.</param>
+    public static Magnet Magnet(
+        this Stage stage,
+        SenderoTile tile,
+        Vector3 towardsPost,
+        bool isOn = false,
+        float raised = 0
+    )
     {
-        var holder = tile.Transform.Child("Magnet", layer: Layers.BoxTrigger);
+        var holder = tile.Transform.Child("Magnet", Vector3.Up * raised, Layers.BoxTrigger);
         var root = holder.Transform;
         root.Forward = towardsPost;
         holder.AddTrigger(new(0.5f, FieldHeight, 0.5f), center: Vector3.Up * FieldHeight / 2);
-        root.Model("Gantry", Gantry(stage.Palette));
+        root.Model("Gantry", Gantry(stage.Palette, raised));
         root.Inlay(
             "Mark",
-            new MeshBuilder().Ring(Vector3.Up * Inlays.Flush, 0.36f, 0.4f, Color.White),
+            new MeshBuilder().Ring(Vector3.Up * (Inlays.Flush - raised), 0.36f, 0.4f, Color.White),
             Colors.Cyan
         ).Color = Inlays.Level(0.4f);
         var sparks = root.Sparks(
@@ -71,13 +78,14 @@ public static class MagnetKit
         return magnet;
     }
 
-    static MeshBuilder Gantry(Palette palette)
+    static MeshBuilder Gantry(Palette palette, float raised)
     {
         const float Top = PoleHeight + 0.95f;
         var (iron, copper) = (Colors.Iron.Shaded(1.8f), Colors.Amber.Towards(Colors.Wood, 0.6f));
+        var foot = Vector3.Forward + Vector3.Down * raised;
         var mesh = new MeshBuilder()
-            .Block(Vector3.Forward, new(0.7f, 0.3f, 0.7f), palette.Masonry)
-            .Block(Vector3.Forward, new(0.26f, Top + 0.2f, 0.26f), iron)
+            .Block(foot, new(0.7f, 0.3f, 0.7f), palette.Masonry)
+            .Block(foot, new(0.26f, Top + 0.2f + raised, 0.26f), iron)
             .Beam(new(0, Top, -0.25f), new(0, Top, 1.35f), 0.2f, iron, bevel: 0.03f)
             .Beam(new(0, Top - 0.7f, 1), new(0, Top, 0.35f), 0.09f, iron)
             .Lathe(Vector3.Up * PoleHeight, 12, iron, (0.46f, 0), (0.52f, 0.06f), (0.52f, 0.16f), (0.3f, 0.22f))

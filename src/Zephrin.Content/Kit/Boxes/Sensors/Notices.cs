@@ -10,4 +10,7 @@ public enum Notices
 
     /// <summary>And whatever else lies on their layer, such as portals and orbs.</summary>
     Tiles = Layers.TileTrigger,
+
+    /// <summary>Balls and the other moving parts of devices, which meet only each other.</summary>
+    Devices = Layers.Device,
 }
