@@ -71,7 +71,7 @@ public partial class BoxMechanism
         }
     }
 
-    SensorBox? ReleaseSensor()
+    internal SensorBox? ReleaseSensor()
     {
         var sensor = isOverSensors.FindLast(sensor => sensor.isConnectedTo == this);
         // A light sensor that has only just begun to answer the cube has not recorded it yet.

@@ -102,6 +102,13 @@ public partial class BoxMechanism : Behaviour
             Transform.Parent = closestWaypoint.forceThisAsParent;
     }
 
+    /// <summary>Set down by a gravity object, it stands alone again, and goes back into the hole or onto the sensor under it.</summary>
+    internal void SettleAfterFloating()
+    {
+        Transform.Parent = boxesT;
+        Run(R_CheckForSensorBeneath());
+    }
+
     IEnumerable<Wait> R_CheckForSensorBeneath()
     {
         yield return Controlador.wait03secs;

@@ -159,6 +159,7 @@ public sealed class GravityObject : Behaviour
         {
             SetBoxFloating(false);
             m_boxmeca.ShowColliders();
+            m_boxmeca.SettleAfterFloating();
         }
         oscilController?.ChangePowerFactorTo(1);
         if (notifyOnLanding)
@@ -172,6 +173,9 @@ public sealed class GravityObject : Behaviour
     void SetBoxFloating(bool floats)
     {
         (m_boxmeca.canBeMoved, m_boxmeca.movingByAntiGravity) = (!floats, floats);
+        // A box that floats out of a hole no longer fills it, nor does one off a sensor work it.
+        if (floats)
+            m_boxmeca.ReleaseSensor();
         if (m_boxmeca.notifyOnAction)
             GetControl().MessageBoxMechanismAction(m_boxmeca.identifier, !floats, ByAntiGravity, 0);
     }

@@ -54,6 +54,20 @@ public sealed class TurningTempleTests
     }
 
     [Fact]
+    public void Gravity_switched_off_and_on_again_lifts_the_cube_out_of_the_gap_and_sets_it_back_so_that_the_lift_is_still_reached()
+    {
+        using var player = Player.In(out TurningTemple temple);
+        var (script, gap) = (temple.Script, temple.Gap.waypointToFreeze!);
+        TurningTempleWalk.RaiseCube(player, temple);
+        player.SetDownOn(gap).Until(() => !gap.frozenWayPoint);
+
+        player.Work(temple.GravityLever).Until(() => gap.frozenWayPoint, seconds: 5);
+        player.Work(temple.GravityLever).Until(() => !gap.frozenWayPoint, seconds: 8);
+        player.Walk(script.tile_Elevator);
+        Assert.Same(script.tile_Elevator, player.Hero.actualTile);
+    }
+
+    [Fact]
     public void A_ride_cut_short_lets_go_of_the_input_and_leaves_him_on_the_floor()
     {
         using var player = Player.In(out TurningTemple temple);
