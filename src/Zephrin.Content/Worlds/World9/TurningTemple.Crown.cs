@@ -32,7 +32,23 @@ public sealed partial class TurningTemple
     {
         var (rotator, load) = stage.Hinge("Temple", TempleAxis, Vector3.Up, 90, parent: stage.Path);
         (rotator.restorePositionOnLock, rotator.correctionSpeedMultiplier) = (true, TempleTurnSpeed);
-        rotator.Object.Add(new AudioSource { Clip = MechanismSounds.GrindUp, Volume = 0.6f });
+        // Stone grinds on stone for as long as the temple turns.
+        var grind = rotator.Object.Add(
+            new AudioSource
+            {
+                Clip = MechanismSounds.GrindUp,
+                Loop = true,
+                PlaysOnEnable = true,
+                Volume = 0,
+            }
+        );
+        rotator
+            .Dim(
+                () => script.topTempleAlreadyRotated && rotator.currentProgress < 0.999f,
+                level => grind.Volume = 0.7f * level,
+                offSound: MechanismSounds.Thump
+            )
+            .Seconds = 0.8f;
         Temple = script.mecaRot_top_wholeTemple = rotator;
         script.transform_top_Temple = load;
 

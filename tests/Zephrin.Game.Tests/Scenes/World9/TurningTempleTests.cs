@@ -68,6 +68,18 @@ public sealed class TurningTempleTests
     }
 
     [Fact]
+    public void The_shortcut_to_the_second_phase_puts_him_on_the_lift_and_sends_it_up()
+    {
+        using var player = Player.In(SceneNames.World9);
+        var script = player.Level<TurningTemple>().Script;
+        script.enableDebugToPhaseTwo = true;
+        player.Until(() => script.meca_elevator_column.currentProgress > 0.99f);
+        Assert.Same(script.tile_Elevator, player.Hero.actualTile);
+        Assert.Same(script.CameraNodes[_C9S1_Controlador.TempleNode], script.CurrentNode);
+        player.Until(() => script.touch_top_doorSensor.isTouchable, seconds: 10);
+    }
+
+    [Fact]
     public void A_ride_cut_short_lets_go_of_the_input_and_leaves_him_on_the_floor()
     {
         using var player = Player.In(out TurningTemple temple);
