@@ -195,6 +195,20 @@ public sealed class BodyTests : EmptyScene
     }
 
     [Fact]
+    public void A_blast_pushes_bodies_away_from_its_point_and_weakens_to_nothing_at_its_radius()
+    {
+        App.Physics.Gravity = Vector3.Zero;
+        Body[] balls = [Props.Ball(new(1, 0, 0)), Props.Ball(new(0, 0, -4)), Props.Ball(new(0, 6, 0))];
+        foreach (var ball in balls)
+            ball.AddExplosionForce(100, Vector3.Zero, radius: 5);
+        Step(1);
+        // A force lasts one step of 0.02 s: 100 x 0.8 (a fifth of the way out) on a mass of 1 gives 1.6.
+        AssertNear(new(1.6f, 0, 0), balls[0].Velocity, 0.01f);
+        AssertNear(new(0, 0, -0.4f), balls[1].Velocity, 0.01f);
+        Assert.True(balls[2].Velocity.Length() < 0.01f);
+    }
+
+    [Fact]
     public void A_block_whose_height_is_locked_is_not_shot_away_by_a_floor_that_it_dips_into()
     {
         Props.Floor().Transform.EulerAngles = new(0, 0, 0.5f);

@@ -106,6 +106,13 @@ public sealed partial class Body : Component
     /// <summary>An angular impulse about its own axes.</summary>
     public void AddLocalSpin(Vector3 impulse) => AngularVelocity += Transform.Rotation * (impulse / Inertia);
 
+    /// <summary>A force away from a point during the next step, which fades to nothing at the radius.</summary>
+    public void AddExplosionForce(float strength, Vector3 origin, float radius)
+    {
+        var away = RigidPose.Of(Transform).ToWorld(Weigh().Center) - origin;
+        AddForce(away.Normalized * strength * Maths.Clamp01(1 - away.Length() / radius));
+    }
+
     public void WakeUp()
     {
         IsSleeping = false;
