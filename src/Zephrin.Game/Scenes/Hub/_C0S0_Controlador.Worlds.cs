@@ -84,7 +84,10 @@ public sealed partial class _C0S0_Controlador
     /// <summary>Otherwise the side scenes of world 7 would stay solved and shut when it is played again.</summary>
     static void ForgetWorld7Phases()
     {
-        foreach (var key in (ReadOnlySpan<string>)["c7s1to_phase2", "c7s1to_phase3", "c7s1to_phase4"])
+        foreach (
+            var key in (ReadOnlySpan<string>)
+                [SceneNotes.World7FirstSide, SceneNotes.World7SecondSide, SceneNotes.World7ThirdSide]
+        )
             MySingleton.SetIntNumber(key, 0);
     }
 
