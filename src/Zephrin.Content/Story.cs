@@ -22,6 +22,7 @@ public static class Story
         new PendulumMill(),
         new SortingYard(),
         new ShutteredFair(),
+        new ScreenTower(),
         new TurningTemple(),
         new LakeGarden(),
     ];
