@@ -23,6 +23,7 @@ public static class Story
         new SortingYard(),
         new ShutteredFair(),
         new ScreenTower(),
+        new GlassCabin(),
         new TurningTemple(),
         new LakeGarden(),
     ];

@@ -69,10 +69,7 @@ public partial class ScreenTower : Level<_C7S1_Controlador>
         Vector3 outwards
     )
     {
-        var door = stage.Door(doorway, outwards);
-        door.Slider.initialNode = door.OpenNode;
-        foreach (var tile in door.Tiles)
-            tile.unfreeze();
+        var door = stage.Door(doorway, outwards, isOpen: true);
         doorway.forceTothisTile = threshold;
         foreach (var tile in (SenderoTile[])[doorway, threshold])
             (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);

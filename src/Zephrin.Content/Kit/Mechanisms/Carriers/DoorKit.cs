@@ -8,27 +8,30 @@ public static class DoorKit
     const float Depth = 0.46f;
     const float LeafDepth = 0.2f;
 
-    /// <inheritdoc cref="Door(Stage, SenderoTile[], Vector3?, bool, int, float?)"/>
+    /// <inheritdoc cref="Door(Stage, SenderoTile[], Vector3?, bool, int, float?, bool)"/>
     public static Door Door(
         this Stage stage,
         SenderoTile tile,
         Vector3? through = null,
         bool opensAtNodeZero = false,
         int rise = 0,
-        float? speed = null
-    ) => stage.Door([tile], through, opensAtNodeZero, rise, speed);
+        float? speed = null,
+        bool isOpen = false
+    ) => stage.Door([tile], through, opensAtNodeZero, rise, speed, isOpen);
 
     /// <summary>A shut door across a row of tiles, which start frozen. Its jambs stand on the cells at the row's ends, and close them.</summary>
     /// <param name="through">The way he walks through it; +x unless given.</param>
     /// <param name="opensAtNodeZero">Otherwise node 0 is shut and the last node open.</param>
     /// <param name="rise">At 0 the leaf sinks through the floor. Otherwise it is a gate that rises so many units, with a node at each.</param>
+    /// <param name="isOpen">It stands open when the scene starts, and its tiles with it.</param>
     public static Door Door(
         this Stage stage,
         SenderoTile[] tiles,
         Vector3? through = null,
         bool opensAtNodeZero = false,
         int rise = 0,
-        float? speed = null
+        float? speed = null,
+        bool isOpen = false
     )
     {
         var foot = (tiles[0].Spot + tiles[^1].Spot) / 2;
@@ -38,12 +41,12 @@ public static class DoorKit
         var last = Math.Max(rise, 1);
         var (from, to, openNode) = opensAtNodeZero ? (open, foot, 0) : (foot, open, last);
 
-        var slider = stage.Carrier("Door", from, to, last + 1, last - openNode, speed);
+        var slider = stage.Carrier("Door", from, to, last + 1, isOpen ? openNode : last - openNode, speed);
         var frame = stage.Object("Doorway", foot).Transform;
         frame.Rotation = turn;
         var door = new Door(
             slider,
-            tiles.Frozen(),
+            isOpen ? tiles : tiles.Frozen(),
             stage.StoneDust(frame, new(half * 2, 0.1f, Depth)),
             openNode,
             last - openNode
@@ -60,7 +63,8 @@ public static class DoorKit
             .Indicator(Tubes(half), () => door.Openness)
             .Lamp(Vector3.Up * 1.5f - turn.Inverted * Vector3.Abs(turn * Vector3.Forward) * 0.9f, range: 4.5f);
         var toJamb = turn * Vector3.Right * (tiles.Length + 1) / 2;
-        stage.CloseTilesUnder(foot - toJamb, foot + toJamb);
+        stage.CloseTilesUnder(foot - toJamb, foot - toJamb);
+        stage.CloseTilesUnder(foot + toJamb, foot + toJamb);
         tiles[tiles.Length / 2].TakesTapsOnDoorway(foot, through ?? Vector3.Right, width: 2 * (half + Jamb));
         return door;
     }
