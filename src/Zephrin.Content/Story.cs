@@ -24,6 +24,7 @@ public static class Story
         new ShutteredFair(),
         new ScreenTower(),
         new GlassCabin(),
+        new TeslaTrack(),
         new TurningTemple(),
         new LakeGarden(),
     ];

@@ -50,6 +50,30 @@ public static partial class CoilKit
             isSource ? 0.26f : 0.19f,
             identifier
         );
+        return top.Sourcing(isSource);
+    }
+
+    /// <summary>A coil that rides a moving part, a carriage or a trolley, from that part's origin up.</summary>
+    /// <param name="isSource">It powers the coils near it, though no wire.</param>
+    public static ElectroCircuitNode CarriedCoil(
+        this Stage stage,
+        Transform carrier,
+        bool isSource = false,
+        int? identifier = null
+    )
+    {
+        carrier.Model(
+            "Coil",
+            new MeshBuilder()
+                .Insulator(Vector3.Up * 0.4f, 0.32f, sheds: 3)
+                .Winding(Vector3.Up * 0.82f, isSource ? 0.28f : 0.2f, 1.05f)
+                .Crown(Vector3.Up * PylonHeight, isSource ? 0.48f : 0.34f)
+        );
+        return stage.CoilTop(carrier, PylonHeight, isSource ? 0.26f : 0.19f, identifier).Sourcing(isSource);
+    }
+
+    static ElectroCircuitNode Sourcing(this ElectroCircuitNode top, bool isSource)
+    {
         top.isMasterNode = isSource;
         if (isSource)
             top.Require<ElectroTesla>().typeOfTesla = ElectroTesla.kindOfTesla.alwayson;
