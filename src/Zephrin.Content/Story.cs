@@ -25,6 +25,7 @@ public static class Story
         new ScreenTower(),
         new GlassCabin(),
         new TeslaTrack(),
+        new FloodedHall(),
         new TurningTemple(),
         new LakeGarden(),
     ];

@@ -56,7 +56,12 @@ public partial class GlassCabin
     static void Shard(Stage stage, Transform parent, Quaternion side, int row, int half, Material material)
     {
         var skew = stage.Random.Range(-0.15f, 0.15f);
-        var corners = Pane(half * 0.5f + skew * half, 0.5f + half * 0.5f + skew * (1 - half), row / (float)ShardRows, (row + 1f) / ShardRows)
+        var corners = Pane(
+                half * 0.5f + skew * half,
+                0.5f + half * 0.5f + skew * (1 - half),
+                row / (float)ShardRows,
+                (row + 1f) / ShardRows
+            )
             .Select(corner => side * corner)
             .ToArray();
         var middle = (corners[0] + corners[1] + corners[2] + corners[3]) / 4;
@@ -79,8 +84,10 @@ public partial class GlassCabin
     /// <summary>What the shards land on, which only devices meet: the deck, and the bed under the water for those that fly off it.</summary>
     static void ShardFloor(Stage stage)
     {
-        foreach (var (center, size) in ((Vector3, Vector3)[])
-            [(new(4, -0.05f, 3), new(9, 0.1f, 7)), (new(4, stage.Bed, 3), new(40, 0.1f, 40))])
+        foreach (
+            var (center, size) in ((Vector3, Vector3)[])
+                [(new(4, -0.05f, 3), new(9, 0.1f, 7)), (new(4, stage.Bed, 3), new(40, 0.1f, 40))]
+        )
         {
             var floor = stage.Object("Shard Floor", center);
             floor.Layer = Layers.Device;

@@ -4,7 +4,13 @@ public partial class GlassCabin
 {
     void Dress(Stage stage, _C7S2_Controlador script, Floor hall)
     {
-        stage.PowerStation(hall, new(-5, WaterLevel, 9), new(5, WaterLevel, 13), new(14, WaterLevel, 8), new(13, WaterLevel, -4));
+        stage.PowerStation(
+            hall,
+            new(-5, WaterLevel, 9),
+            new(5, WaterLevel, 13),
+            new(14, WaterLevel, 8),
+            new(13, WaterLevel, -4)
+        );
         stage.Wall(new(-0.5f, 0, 6.5f), new(0.3f, 0, 6.5f), height: 2.6f);
         stage.Wall(new(1.7f, 0, 6.5f), new(8.5f, 0, 6.5f), height: 2.6f);
         stage.Wall(new(8.75f, 0, 4.5f), new(8.75f, 0, 6.5f), height: 2.6f);

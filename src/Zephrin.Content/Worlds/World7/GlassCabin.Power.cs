@@ -21,7 +21,13 @@ public partial class GlassCabin
             Colors.Live
         );
 
-        var sign = stage.NeonSign(new(4.6f, 2.1f, 6.2f), Vector3.Back, Figure.Bolt.Scaled(0.5f), Colors.Live, lit: false);
+        var sign = stage.NeonSign(
+            new(4.6f, 2.1f, 6.2f),
+            Vector3.Back,
+            Figure.Bolt.Scaled(0.5f),
+            Colors.Live,
+            lit: false
+        );
         var screen = stage.SwitchedScreen(new(6.6f, 2, 6.2f), Vector3.Back, width: 1.4f);
         var runs = stage.FloorWire(new Vector3(8.3f, 0, 2.4f), new(8.3f, 0, 0.55f));
         script.final_circuitNode = runs[0];
@@ -68,8 +74,6 @@ public partial class GlassCabin
     {
         var lamp = stage.StreetLamp(LampSpot, Colors.Live, lit: false);
         stage.CloseTilesUnder(LampSpot, LampSpot);
-        lamp.Object.Add(
-            new Cue { When = () => script.final_circuitNode.isOn, Then = () => lamp.turnOn(force: false) }
-        );
+        lamp.Object.Add(new Cue { When = () => script.final_circuitNode.isOn, Then = () => lamp.turnOn(force: false) });
     }
 }

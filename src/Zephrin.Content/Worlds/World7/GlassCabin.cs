@@ -66,7 +66,9 @@ public partial class GlassCabin : Level<_C7S2_Controlador>
     /// <summary>The ram slides in a groove towards the cabin, and strikes it at the end of its stroke.</summary>
     void BuildRam(Stage stage, _C7S2_Controlador script)
     {
-        var ram = stage.Slider(new(1.6f, 0, CabinSpot.Z), new(2.85f, 0, CabinSpot.Z)).Reporting(_C7S2_Controlador.ElevatorMechanism);
+        var ram = stage
+            .Slider(new(1.6f, 0, CabinSpot.Z), new(2.85f, 0, CabinSpot.Z))
+            .Reporting(_C7S2_Controlador.ElevatorMechanism);
         var iron = stage.Palette.CastIron;
         // The moving part keeps the world's axes, so the ram points along +x.
         var head = new MeshBuilder()

@@ -10,14 +10,22 @@ public partial class ScreenTower
     void Dress(Stage stage, _C7S1_Controlador script, Floor yard)
     {
         var palette = stage.Palette;
-        stage.PowerStation(yard, new(-4, WaterLevel, 12), new(6, WaterLevel, 15), new(16, WaterLevel, 9), new(15, WaterLevel, -3));
-        foreach (var (from, to) in ((Vector3, Vector3)[])
-            [
-                (new(-0.5f, 0, 8.5f), new(1.2f, 0, 8.5f)),
-                (new(2.8f, 0, 8.5f), new(4.2f, 0, 8.5f)),
-                (new(9.5f, 0, -2.5f), new(9.5f, 0, 1.2f)),
-                (new(9.5f, 0, 2.8f), new(9.5f, 0, 3.5f)),
-            ])
+        stage.PowerStation(
+            yard,
+            new(-4, WaterLevel, 12),
+            new(6, WaterLevel, 15),
+            new(16, WaterLevel, 9),
+            new(15, WaterLevel, -3)
+        );
+        foreach (
+            var (from, to) in ((Vector3, Vector3)[])
+                [
+                    (new(-0.5f, 0, 8.5f), new(1.2f, 0, 8.5f)),
+                    (new(2.8f, 0, 8.5f), new(4.2f, 0, 8.5f)),
+                    (new(9.5f, 0, -2.5f), new(9.5f, 0, 1.2f)),
+                    (new(9.5f, 0, 2.8f), new(9.5f, 0, 3.5f)),
+                ]
+        )
             stage.Wall(from, to, height: 2.2f);
         stage.Ivy(new(-0.3f, 2.2f, 8.2f), new(1, 2.2f, 8.2f), 0.8f);
         stage.StreetLamp(new(-0.4f, 0, -0.4f));

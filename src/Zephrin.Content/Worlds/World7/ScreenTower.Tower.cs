@@ -49,7 +49,11 @@ public partial class ScreenTower
 
         // A beacon in the world's colour crowns the tower, and wakes as the drums do.
         var crown = tower.Child("Crown", Vector3.Up * (3 * (DrumHeight + DrumGap) + 1.6f)).Transform;
-        crown.Model("Bulb", new MeshBuilder().Ball(Vector3.Zero, 0.2f, Color.White), Materials.Emissive(palette.Accent));
+        crown.Model(
+            "Bulb",
+            new MeshBuilder().Ball(Vector3.Zero, 0.2f, Color.White),
+            Materials.Emissive(palette.Accent)
+        );
         var glow = crown.Glow(Vector3.Zero, palette.Accent, 3.2f);
         glow.Dim(() => script.puzzleIsPlayable, level => glow.Color = Inlays.Level(0.25f + 0.75f * level));
 

@@ -115,9 +115,10 @@ public partial class ScreenTower : Level<_C7S1_Controlador>
     static MeshRenderer HallLine(Stage stage, SenderoTile doorway, Vector3 outwards)
     {
         var start = doorway.Spot - outwards * 0.6f;
-        Vector3[] path = outwards.Z > 0
-            ? [start, start.WithZ(5.5f), new(TowerFoot.X - 1.9f, 0, 5.5f)]
-            : [start, start.WithZ(TowerFoot.Z - 1.9f)];
+        Vector3[] path =
+            outwards.Z > 0
+                ? [start, start.WithZ(5.5f), new(TowerFoot.X - 1.9f, 0, 5.5f)]
+                : [start, start.WithZ(TowerFoot.Z - 1.9f)];
         var (strip, _) = FloorLineKit.Strip(path);
         var led = stage.Object("HallLine").Show(strip, Materials.Beam(Colors.Live));
         led.CastsShadow = false;

@@ -20,11 +20,26 @@ public partial class TeslaTrack
             x: 8,
             z: 0
         );
-        script.meca_mobileCircuit1 = Relay(stage, new(FirstRelayX, GantryHeight, 1), new(FirstRelayX, GantryHeight, 5), 2);
-        script.meca_mobileCircuit2 = Relay(stage, new(SecondRelayX, GantryHeight, 0), new(SecondRelayX, GantryHeight, 4), 3);
+        script.meca_mobileCircuit1 = Relay(
+            stage,
+            new(FirstRelayX, GantryHeight, 1),
+            new(FirstRelayX, GantryHeight, 5),
+            2
+        );
+        script.meca_mobileCircuit2 = Relay(
+            stage,
+            new(SecondRelayX, GantryHeight, 0),
+            new(SecondRelayX, GantryHeight, 4),
+            3
+        );
         Last = stage.Pylon(LastPylon, identifier: _C7S3_Controlador.PowerLine);
 
-        RelayButton = stage.FloorButton(stage['b'], Vector3.Back, _C7S3_Controlador.FirstCircuitButton, springsBack: true);
+        RelayButton = stage.FloorButton(
+            stage['b'],
+            Vector3.Back,
+            _C7S3_Controlador.FirstCircuitButton,
+            springsBack: true
+        );
         RelaySlider = stage
             .Slider(new(7, 0, 2), new(7, 0, 4), nodes: 3)
             .Reporting(_C7S3_Controlador.SecondCircuitMechanism)
@@ -39,7 +54,13 @@ public partial class TeslaTrack
         stage
             .Scenery.At(foot + new Vector3(-0.15f, Height + 0.16f, 0), Quaternion.Euler(0, 0, 90))
             .Cylinder(Vector3.Zero, 0.36f, 0.05f, stage.Palette.Ironwork, sides: 14);
-        var dial = stage.Hinge("Gauge", foot + new Vector3(-0.22f, Height + 0.16f, 0), Vector3.Left, 120, startAngle: 0);
+        var dial = stage.Hinge(
+            "Gauge",
+            foot + new Vector3(-0.22f, Height + 0.16f, 0),
+            Vector3.Left,
+            120,
+            startAngle: 0
+        );
         dial.Load.Model(
             "Needle",
             new MeshBuilder()
@@ -68,7 +89,11 @@ public partial class TeslaTrack
                 stage.Palette.Steel
             );
         foreach (var foot in (Vector3[])[from, to])
-            stage.Scenery.Block(foot.WithY(0) + Vector3.Down * 0.05f, new(0.9f, GantryHeight - 0.2f, 0.9f), stage.Palette.Masonry);
+            stage.Scenery.Block(
+                foot.WithY(0) + Vector3.Down * 0.05f,
+                new(0.9f, GantryHeight - 0.2f, 0.9f),
+                stage.Palette.Masonry
+            );
         return trolley;
     }
 }

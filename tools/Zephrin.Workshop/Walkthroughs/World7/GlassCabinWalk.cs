@@ -8,7 +8,12 @@ public sealed class GlassCabinWalk : Walkthrough<GlassCabin>
         var script = cabin.Script;
         player.UntilControl().UntilRest().Step("Ram the glass cabin");
         player.Slide(cabin.Ram, 1).Until(() => script.alreadyHitGlass).Wait(0.5f).Step("It cracks");
-        player.Slide(cabin.Ram, 0).Slide(cabin.Ram, 1).Until(() => script.glass_hasBeenBroken).Wait(1.5f).Step("It bursts");
+        player
+            .Slide(cabin.Ram, 0)
+            .Slide(cabin.Ram, 1)
+            .Until(() => script.glass_hasBeenBroken)
+            .Wait(1.5f)
+            .Step("It bursts");
     }
 
     protected override void Walk(Player player, GlassCabin cabin)
@@ -20,7 +25,10 @@ public sealed class GlassCabinWalk : Walkthrough<GlassCabin>
         while (script.switch_arietePhase.currentConnection != cabin.FinalWay)
         {
             var before = script.switch_arietePhase.currentConnection;
-            player.Work(cabin.Button).Until(() => script.switch_arietePhase.currentConnection != before, seconds: 3).Wait(1);
+            player
+                .Work(cabin.Button)
+                .Until(() => script.switch_arietePhase.currentConnection != before, seconds: 3)
+                .Wait(1);
         }
         player.Until(() => script.final_circuitNode.isOn).Wait(1).Step("The last lamp is lit");
         player.Step("Back to the centre").Tap(cabin.Exit).UntilNextLoad();

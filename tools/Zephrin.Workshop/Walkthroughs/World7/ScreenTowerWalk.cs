@@ -3,7 +3,12 @@ namespace Zephrin.Workshop;
 /// <summary>The centre sends him to each hall in turn, and once all three drums are lit it runs the machine.</summary>
 public sealed class ScreenTowerWalk : Walkthrough<ScreenTower>
 {
-    static readonly string[] Halls = [SceneNames.World7FirstSide, SceneNames.World7SecondSide, SceneNames.World7ThirdSide];
+    static readonly string[] Halls =
+    [
+        SceneNames.World7FirstSide,
+        SceneNames.World7SecondSide,
+        SceneNames.World7ThirdSide,
+    ];
 
     static readonly string[] Notes =
     [

@@ -44,7 +44,12 @@ public static class StationKit
     )
     {
         var shared = Materials.Halo(WarningLight);
-        SceneObject[] groups = [stage.Object("Far Lights A"), stage.Object("Far Lights B"), stage.Object("Far Lights C")];
+        SceneObject[] groups =
+        [
+            stage.Object("Far Lights A"),
+            stage.Object("Far Lights B"),
+            stage.Object("Far Lights C"),
+        ];
         foreach (var (i, spot) in lights.Index())
         {
             var group = groups[i % groups.Length].Transform;
