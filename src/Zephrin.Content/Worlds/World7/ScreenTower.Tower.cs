@@ -5,15 +5,15 @@ public partial class ScreenTower
 {
     static readonly Vector3 TowerFoot = new(7, 0, 6);
     const float DrumRadius = 1.25f;
-    const float DrumHeight = 1.7f;
+    const float DrumHeight = 1.3f;
     const float DrumGap = 0.22f;
     const int ColumnsPerDrum = 10;
 
     /// <summary>How far the tower stands proud of its well until the machine settles it.</summary>
-    const float Proud = 0.9f;
+    const float Proud = 0.7f;
 
     /// <summary>Each hall's drum shows its own pattern, top to bottom.</summary>
-    static readonly string[] Patterns = ["#.#", "##.", ".##", "###", "#.."];
+    static readonly string[] Patterns = ["#.", "##", ".#", "##", "#."];
 
     void BuildTower(Stage stage, _C7S1_Controlador script)
     {

@@ -42,7 +42,7 @@ public partial class ScreenTower : Level<_C7S1_Controlador>
         );
         stage.Hero(stage['H'], Vector3.Forward);
         stage.Title(world: 7);
-        stage.View(new(4.6f, 1.2f, 4.4f), size: 7.4f);
+        stage.View(new(4.8f, 1.9f, 4.6f), size: 7.9f);
         script.moveToInitial = stage['h'];
 
         Doors =
@@ -120,6 +120,9 @@ public partial class ScreenTower : Level<_C7S1_Controlador>
                 ? [start, start.WithZ(5.5f), new(TowerFoot.X - 1.9f, 0, 5.5f)]
                 : [start, start.WithZ(TowerFoot.Z - 1.9f)];
         var (strip, _) = FloorLineKit.Strip(path);
+        // A dark groove shows the way the light will run before it does.
+        var (groove, _) = FloorLineKit.Strip([.. path.Select(point => point + Vector3.Down * 0.006f)]);
+        stage.Object("HallGroove").Show(groove, Materials.Flat(stage.Palette.Shade)).CastsShadow = false;
         var led = stage.Object("HallLine").Show(strip, Materials.Beam(Colors.Live));
         led.CastsShadow = false;
         return led;

@@ -32,6 +32,8 @@ public sealed class ScreenTowerWalk : Walkthrough<ScreenTower>
         if (!script.puzzleIsPlayable)
         {
             var hall = Enumerable.Range(0, Halls.Length).First(hall => !IsSolved(hall));
+            if (hall == 0)
+                FirstLook(player, tower);
             Enter(player.Step($"The {Ordinals[hall]} door is still open"), tower, hall);
             return;
         }
@@ -42,4 +44,14 @@ public sealed class ScreenTowerWalk : Walkthrough<ScreenTower>
     }
 
     static readonly string[] Ordinals = ["first", "second", "third"];
+
+    /// <summary>On the way in: the tower is dark, its lever is dead, and its dials only turn the drums.</summary>
+    static void FirstLook(Player player, ScreenTower tower)
+    {
+        player.Step("The tower's drums are dark").Work(tower.MachineLever).Wait(2);
+        player.Step("Its lever does nothing yet").Expect(() => !tower.Script.hasFinishedPuzzle);
+        player.Turn(tower.CylinderDials[0], 90).Turn(tower.CylinderDials[1], -60).Wait(1);
+        player.Step("The dials only turn the drums");
+        player.Until(() => tower.Script.particle_rain.IsPlaying).Wait(4).Step("The storm comes over");
+    }
 }
