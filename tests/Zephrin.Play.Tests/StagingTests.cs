@@ -8,18 +8,13 @@ public sealed class StagingTests
     public void The_scene_is_staged_as_its_behaviours_expect(string scene)
     {
         using var player = Player.In(scene).Frames(3);
-        var paths = All<Transform>().Select(thing => thing.Object.Path).ToHashSet();
-        Assert.All(SceneSkeleton.Paths, path => Assert.Contains(path, paths));
+        Assert.Empty(SceneCheck.Faults());
         Assert.Equal(SceneSkeleton.Hero, player.Hero.Name);
         var camera = player.Script!.mCamara;
         Assert.True(
             camera.IsOrthographic && camera.Transform.Forward.Approximately(Stage.CameraRotation * Vector3.Forward)
         );
         Assert.True(player.Script.Get<Fading>() is not null && player.Script.UItexts.Length == 2);
-
-        Every<Personaje>("has a figure that does all the game asks of it", hero =>
-            !HeroAnimatorCheck.Faults(hero.myAnim).Any()
-        );
 
         Every<SenderoTile>("lies at a multiple of 0.1", tile =>
             IsClimbed(tile) || tile.isMovableTile || IsTenth(tile.Spot.Y)

@@ -82,8 +82,22 @@ public sealed class AnimationTests : TrialTest<RoutesTrial>
     {
         Assert.Empty(HeroAnimatorCheck.Faults(animator));
 
-        // His arms renamed, with the wheel turned by a state of another name and the ball never taken up.
-        var arms = new AnimatorLayer("Hands")
+        var broken = new Animator { Layers = [animator.Layers[0], BrokenArms(), animator.Layers[2]] };
+        Assert.Equal(
+            [
+                "its layer 1 is not \"Arms\"",
+                "it has no state \"rig_MoveWheel\"",
+                "its state \"rig_HoldingBall\" cannot be reached",
+                "its state \"rig_PlantedBall\" cannot be reached",
+                "no transition answers the trigger \"HoldBall\"",
+            ],
+            HeroAnimatorCheck.Faults(broken)
+        );
+    }
+
+    /// <summary>His arms renamed, with the wheel turned by a state of another name and the ball never taken up.</summary>
+    internal static AnimatorLayer BrokenArms() =>
+        new AnimatorLayer("Hands")
             .State(HeroState.FreeArms)
             .State(HeroState.LiftBox)
             .State(HeroState.HoldBox)
@@ -97,18 +111,6 @@ public sealed class AnimationTests : TrialTest<RoutesTrial>
             .Transition(HeroState.HoldWheel, "rig_TurnWheel", 0, HeroTrigger.MoverWheel)
             .Transition("rig_TurnWheel", HeroState.HoldWheel, 0, HeroTrigger.PararWheel)
             .Transition(HeroState.HoldingBall, HeroState.PlantedBall, 0, HeroTrigger.PlantBall);
-        var broken = new Animator { Layers = [animator.Layers[0], arms, animator.Layers[2]] };
-        Assert.Equal(
-            [
-                "its layer 1 is not \"Arms\"",
-                "it has no state \"rig_MoveWheel\"",
-                "its state \"rig_HoldingBall\" cannot be reached",
-                "its state \"rig_PlantedBall\" cannot be reached",
-                "no transition answers the trigger \"HoldBall\"",
-            ],
-            HeroAnimatorCheck.Faults(broken)
-        );
-    }
 
     [Fact]
     public void A_foot_that_is_flat_on_the_ground_does_not_slide()

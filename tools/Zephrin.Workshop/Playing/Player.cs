@@ -13,6 +13,7 @@ public sealed partial class Player : IDisposable
 
     readonly AppSetup setup;
     string step = "the start";
+    int checkedLoad;
 
     public Player(AppSetup setup)
     {
@@ -71,7 +72,10 @@ public sealed partial class Player : IDisposable
     public Player Frames(int count)
     {
         for (var i = 0; i < count; i++)
+        {
             RunFrame(App);
+            CheckNewScene();
+        }
         return this;
     }
 
@@ -134,8 +138,19 @@ public sealed partial class Player : IDisposable
 
     public void Dispose() => App.Dispose();
 
+    /// <summary>Once a scene has started, it must hold all that its behaviours need.</summary>
+    void CheckNewScene()
+    {
+        if (App.Scenes.LoadCount == checkedLoad)
+            return;
+        checkedLoad = App.Scenes.LoadCount;
+        if (SceneCheck.Faults().ToList() is [_, ..] faults)
+            throw Failure($"it is not staged as its behaviours need: {string.Join(" ", faults)}");
+    }
+
     void Launch(IReadOnlyList<SceneDefinition>? scenes = null)
     {
+        checkedLoad = 0;
         App = new App(setup with { Strict = true, Scenes = scenes ?? setup.Scenes });
         App.Audio.Started += voice => Sounds.Add(voice.Clip.Name);
     }

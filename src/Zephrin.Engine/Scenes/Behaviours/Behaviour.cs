@@ -9,7 +9,9 @@ public abstract class Behaviour : Component
 
     internal Hook Hooks { get; }
     internal Hook ListedFor { get; set; }
-    internal bool HasStarted { get; set; }
+
+    /// <summary>Its start hook has run, so what it finds for itself at the start is in place.</summary>
+    public bool HasStarted { get; internal set; }
 
     protected Clock Time => App.Time;
     protected SeededRandom Random => App.Random;

@@ -1,6 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>A gap in the walkway, closed to the hero until a box fills it.</summary>
+[MayBeUnset(nameof(neonStatusOn))]
 public class SensorBoxHole : SensorBox
 {
     /// <summary>A box in the hole opens its tile.</summary>

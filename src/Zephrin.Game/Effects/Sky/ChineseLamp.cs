@@ -16,7 +16,12 @@ public class ChineseLamp : Behaviour
     public ParticleSystem m_particles = null!;
     public kindOfMovement m_kind;
     public Transform thisTransf = null!;
+
+    /// <summary>Where a lamp that ascends sets off from and climbs to.</summary>
+    [MayBeUnset]
     public Transform startNode = null!;
+
+    [MayBeUnset]
     public Transform endNode = null!;
     public float speedMultiplier = 1;
 

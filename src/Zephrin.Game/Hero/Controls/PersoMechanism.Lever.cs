@@ -18,6 +18,8 @@ public partial class PersoMechanism
     public Renderer? rend_temporizedGlow;
     public float maxGlowValue = 1;
     public AudioClip? sfx_temporizedLoop;
+
+    [MayBeUnset]
     public AudioClip sfx_temporizedEnd = null!;
 
     Material? mat_temporizedGlow;

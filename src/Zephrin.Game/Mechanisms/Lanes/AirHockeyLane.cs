@@ -18,12 +18,20 @@ public sealed class AirHockeyLane : Behaviour
     public List<AirHockeyNode> mNodes = [];
     public bool isAirHockeyOn;
     public kindOfAirHockey hockeyType = kindOfAirHockey.flat;
+
+    /// <summary>The ends of a sloping lane, found at the start.</summary>
+    [MayBeUnset]
     public AirHockeyNode diag_lowerNode = null!;
+
+    [MayBeUnset]
     public AirHockeyNode diag_topNode = null!;
     public int flat_maxPowerDistance;
 
     /// <summary>The walls, each facing into the lane, and how many units each stands advanced.</summary>
+    [MayBeUnset]
     public AirHockeyNode flat_leftnode = null!;
+
+    [MayBeUnset]
     public AirHockeyNode flat_rightnode = null!;
     public int flat_leftPowerUnits;
     public int flat_rightPowerUnits;

@@ -38,9 +38,11 @@ public sealed class GravityObject : Behaviour
     public OscilanteVerticalYrotanteLocal? oscilController;
 
     /// <summary>Of the physics kind; it sits on a child.</summary>
+    [MayBeUnset]
     public Body m_RigidBody = null!;
 
     /// <summary>Of the box kind.</summary>
+    [MayBeUnset]
     public BoxMechanism m_boxmeca = null!;
     public bool mustSoundAfterFall;
     public AudioClip clip_afterFall = null!;

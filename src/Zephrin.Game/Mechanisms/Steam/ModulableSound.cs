@@ -1,6 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>Picks one of its clips by progress, so that a wheel or a slider can tune a sound.</summary>
+[MayBeUnset(nameof(Nodos), nameof(thisTransform))]
 public sealed class ModulableSound : Mecanismos
 {
     public AudioClip[] soundsToPlay = [];

@@ -1,6 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>A steam vent, whose jet is as long as its progress and its share of the group's power allow.</summary>
+[MayBeUnset(nameof(Nodos), nameof(thisTransform))]
 public sealed class WaveSteam : Mecanismos
 {
     const float FullAbove = 0.93f;
