@@ -10,6 +10,12 @@ public sealed class StagingTests
         using var player = Player.In(scene).Frames(3);
         Assert.Empty(SceneCheck.Faults());
         Assert.Equal(SceneSkeleton.Hero, player.Hero.Name);
+        // On foot he stands on the tile he believes he is on; a leap or the lake may carry him elsewhere.
+        Assert.True(
+            player.Script!.heroMotion != HeroMotion.OnFoot
+                || Vector3.Distance(player.Hero.actualTile.Spot, player.Hero.Transform.Position) < 0.5f,
+            $"The hero at {player.Hero.Transform.Position} is not on his tile at {player.Hero.actualTile.Spot}."
+        );
         var camera = player.Script!.mCamara;
         Assert.True(
             camera.IsOrthographic && camera.Transform.Forward.Approximately(Stage.CameraRotation * Vector3.Forward)

@@ -11,6 +11,9 @@ public sealed partial class LakeGarden
     static readonly Color RoofTiles = Color.Hex(0xB8745A);
     static readonly Color DoorWood = Color.Hex(0x8A5E3C);
 
+    /// <summary>Every isle raised, for the meadow and the shore to dress.</summary>
+    readonly List<(Vector3 Centre, float Radius)> isles = [];
+
     static readonly Vector3 LandingCentre = new(11, 0, 2.5f);
     static readonly Vector3 CottageCentre = new(14.7f, 0, 3);
     static readonly Vector3 CottageSize = new(3, 3.1f, 2.8f);
@@ -51,8 +54,9 @@ public sealed partial class LakeGarden
     static SenderoTile Stone(Stage stage, float x, float z) => stage.Tile(new(x, 0, z));
 
     /// <summary>A mound of turf with a sandy bank that runs down into the water.</summary>
-    static void Isle(Stage stage, Vector3 centre, float radius, int sides = 12)
+    void Isle(Stage stage, Vector3 centre, float radius, int sides = 12)
     {
+        isles.Add((centre, radius));
         var ground = stage.Scenery;
         ground.Rough(
             centre,

@@ -12,13 +12,13 @@ public sealed partial class LakeGarden
     [
         new(11, 0, 2.5f),
         new(4, 0, 3),
-        new(-6, 0, -3),
-        new(1, 0, 12),
-        new(-2, 0, -11),
+        new(-6, 0, 1),
+        new(-6, 0, 18),
+        new(-15, 0, -9),
     ];
 
-    /// <summary>The third view, set further out for a wider screen.</summary>
-    static readonly Vector3 WideThirdView = new(-7, 0, -2);
+    /// <summary>The third view, set back for a wider screen so that the terrace and the first crossing both show.</summary>
+    static readonly Vector3 WideThirdView = new(-8, 0, 0.5f);
 
     void FrameTheGarden(Stage stage, _Flow_Controlador script)
     {

@@ -39,10 +39,15 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         stage.Daylight();
         stage.Water(WaterLevel);
         RaiseLanding(stage, script);
-        RaiseEmberIsles(stage);
+        RaiseIsles(stage);
+        RaiseStoneCourt(stage);
         FrameTheGarden(stage, script);
         stage.Title("Titles/Flow/Heading", "Hub/FlowTitle", Emblems.Garden);
         ShowOnCanvas(stage, script);
+        PlaceThePuzzles(stage, script);
         Dress(stage);
     }
+
+    /// <summary>The seed puzzles, built on the places kept for them, in a file of their own.</summary>
+    partial void PlaceThePuzzles(Stage stage, _Flow_Controlador script);
 }
