@@ -39,6 +39,7 @@ public sealed partial class LakeGarden
             support: Support.None
         );
         Places.CourtTiles = ring.Tiles;
+        CourtApproach = ring.Tiles.MaxBy(tile => tile.Spot.X)!;
         Places.Sand = Bounds.Around(CourtCentre + Vector3.Up * TurfLevel, new(SandHalf * 2, 0.1f, SandHalf * 2));
         foreach (var tile in ring.Tiles)
             tile.blockFlowTree = true;

@@ -19,7 +19,7 @@ public sealed partial class LakeGarden
     ];
 
     /// <summary>Isles of a stone or two that lead from the Chime terrace over the lake to the west shore, and north to the dam.</summary>
-    static readonly (Vector3 Centre, float Radius, (float X, float Z)[] Stones)[] Crossings =
+    static readonly (Vector3 Centre, float Radius, (float X, float Z)[] Stones)[] CrossingIsles =
     [
         (new(-13, 0, 0), 1.5f, [(-13, 0), (-12, 0)]),
         (new(-21, 0, 2), 1.4f, [(-21, 2)]),
@@ -51,8 +51,7 @@ public sealed partial class LakeGarden
             Places.Beacons.Add(rock);
             stage.Scenery.Rock(rock + Vector3.Up * 0.3f, new(1.1f, 0.9f, 1), Pebbles.Shaded(0.9f));
         }
-        foreach (var (centre, radius, spots) in Crossings)
-            IsleWithStones(stage, centre, radius, spots);
+        Crossings = [.. CrossingIsles.Select(isle => IsleWithStones(stage, isle.Centre, isle.Radius, isle.Stones)[0])];
         RaiseChimeTerrace(stage);
         RaisePadDoorIsle(stage);
         RaiseDamAbutments(stage);

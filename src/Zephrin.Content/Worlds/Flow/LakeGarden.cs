@@ -29,6 +29,13 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
     /// <summary>The stepping stones of the Ember isles, near to far.</summary>
     public SenderoTile[] EmberStones { get; private set; } = [];
 
+    /// <summary>The first stone of each crossing, east to west and then north to the dam.</summary>
+    public SenderoTile[] Crossings { get; private set; } = [];
+
+    /// <summary>The court's gate, and the stones before it on the west shore.</summary>
+    public SenderoTile CourtGate => Stage['g'];
+    public SenderoTile CourtApproach { get; private set; } = null!;
+
     /// <summary>Where the seeds' puzzles stand: the bonfires' stones, the beacons' rocks, the chime tiles and the props.</summary>
     public GardenPlaces Places { get; } = new();
 

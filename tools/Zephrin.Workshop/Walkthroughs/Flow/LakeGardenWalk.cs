@@ -1,6 +1,9 @@
 namespace Zephrin.Workshop;
 
-/// <summary>The garden on a first visit: the tour, the way out of the door, and leaps over the water from isle to isle.</summary>
+/// <summary>
+/// The garden on a first visit: the tour, the way out of the door, and leaps from isle to isle, by the Chime terrace and the
+/// crossings, over the lake to the walled Stone court.
+/// </summary>
 public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
 {
     /// <summary>The title, the tour and the way out of the door take a little under a minute.</summary>
@@ -26,7 +29,16 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         player.Step("Leap to the nearest isle").Leap(stones[0]);
         player.Step("Leap on, and on again before he lands").Tap(stones[2]).Frames(4).Tap(stones[5]);
         player.Until(() => garden.Script.gravity_consecutiveJumps > 0).Until(() => player.Hero.actualTile == stones[5]);
-        player.UntilRest().Step("Back to the door").Leap(garden.Outside).GoHome();
+        player.UntilRest().Step("Back to the door").Leap(garden.Outside);
+        player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
+        player.Leap(garden.Places.ChimePlate);
+        player.Step("Over the lake by the crossings");
+        foreach (var stone in garden.Crossings.Take(6))
+            player.Leap(stone);
+        var court = garden.Places.CourtTiles;
+        player.Step("Through the gate into the Stone court").Leap(garden.CourtApproach).Leap(garden.CourtGate);
+        player.Leap(court.MinBy(tile => tile.Spot.X + tile.Spot.Z)!).Picture("The Stone court");
+        player.GoHome();
     }
 
     static bool IsAt(_Flow_Controlador script, Transform view) =>
