@@ -186,7 +186,16 @@ public sealed partial class TurningTemple
         hall.Tiles.Movable();
         Torches = [.. hall.All('t', 'T').Select((tile, i) => stage.Torch(tile.Spot, _C9S1_Controlador.Torches[i]))];
         foreach (var torch in Torches)
+        {
             torch.Transform.Parent = group.Transform;
+            // They are lit from within: seen from the crown, they do not yet take a tap.
+            var reach = torch.Require<SphereCollider>();
+            var radius = reach.Radius;
+            reach.Radius = 0;
+            stage
+                .Object("Torch Reach")
+                .Add(new Cue { When = () => script.topTempleAlreadyInside, Then = () => reach.Radius = radius });
+        }
         script.mLauncher = stage.Launcher(stage['L'].Spot, orbs: 0);
         script.mLauncher.Transform.Parent = group.Transform;
         stage.Trigger(stage['a'], _C9S1_Controlador.InsideTrigger);

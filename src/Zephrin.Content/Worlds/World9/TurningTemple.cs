@@ -96,7 +96,7 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
             hole + Vector3.Up * 1.1f,
             new(0.9f, 1.7f, 0.9f),
             _C9S1_Controlador.ChestLockTrigger,
-            (Notices)Layers.Device
+            Notices.Devices
         );
         stage.Trigger(hole + Vector3.Up * 1.2f, new(1.6f, 1.4f, 1.6f), StoryScript.ExtraHoverTrigger, Notices.Boxes);
 

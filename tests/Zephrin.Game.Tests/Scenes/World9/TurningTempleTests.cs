@@ -103,6 +103,8 @@ public sealed class TurningTempleTests
         using var player = Player.In(out TurningTemple temple);
         var script = temple.Script;
         TurningTempleWalk.ReachSanctuary(player, temple);
+        player.TapScreen(player.OnScreen(temple.Torches[0].Transform.Position)).Wait(1);
+        Assert.False(temple.Torches[0].isOn, "The torches are lit from within the sanctuary, not from the crown.");
         player.Walk(temple.Sanctuary);
         foreach (var torch in temple.Torches[..2])
             player.Tap(torch).Until(() => torch.isOn);
