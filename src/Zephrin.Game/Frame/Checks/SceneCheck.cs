@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace Zephrin.Game;
@@ -9,12 +8,11 @@ namespace Zephrin.Game;
 /// </summary>
 public static class SceneCheck
 {
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> NeededFields = new();
-
     /// <summary>Each way in which the running scene falls short, in words.</summary>
     public static IEnumerable<string> Faults()
     {
         var behaviours = SceneObject.FindAll<Behaviour>(includeInactive: true);
+        var neededFields = new Dictionary<Type, FieldInfo[]>();
         if (behaviours.Any(behaviour => behaviour is Controlador))
         {
             // Some of it is put away as the scene starts.
@@ -32,9 +30,12 @@ public static class SceneCheck
             if (behaviour is Personaje { myAnim: { } animator })
                 foreach (var fault in HeroAnimatorCheck.Faults(animator))
                     yield return $"The hero's figure falls short: {fault}.";
-            foreach (var field in NeededFields.GetOrAdd(behaviour.GetType(), FindNeededFields))
+            var type = behaviour.GetType();
+            if (!neededFields.TryGetValue(type, out var fields))
+                neededFields[type] = fields = FindNeededFields(type);
+            foreach (var field in fields)
                 if (field.GetValue(behaviour) is null)
-                    yield return $"{behaviour.Object.Path} has no {behaviour.GetType().Name}.{field.Name}.";
+                    yield return $"{behaviour.Object.Path} has no {type.Name}.{field.Name}.";
         }
     }
 
