@@ -28,9 +28,11 @@ public partial class ShutteredFair
     static readonly Vector2 FeedTop = new(-42.5f, 7.0f),
         FeedFoot = new(-48.25f, 6.3f);
     static readonly Vector2 FallTop = new(-48.45f, 4.15f),
-        FallFoot = new(-51.9f, 3.6f);
-    static readonly Vector2 RunTop = new(-52.3f, 2.8f),
-        RunFoot = new(-45.1f, 1.6f);
+        FallFoot = new(-51.9f, 3.75f);
+
+    // Well below the end of the way down, so that a ball dropping from it never pins the one below.
+    static readonly Vector2 RunTop = new(-52.5f, 2.55f),
+        RunFoot = new(-45.1f, 1.5f);
 
     /// <summary>The short way, on which a ball turned back drops onto the long run beyond the sensor.</summary>
     static readonly Vector2 RejectTop = new(-48.3f, 3.75f),
@@ -81,6 +83,8 @@ public partial class ShutteredFair
 
         SupportWheel = stage.HandWheel(floor['w'], Vector3.Back, degrees: 0);
         SupportWheel.Mechanism.Reporting(_C6S1_Controlador.BallSupportProgress);
+        // Turned slowly, the paddles lift a ball out of the queue rather than knock it away.
+        SupportWheel.Mechanism.maxRotationDegreesSpeed = 8;
 
         LaySensorAndMill(stage, script, run);
         LayCubeDrop(stage, script);
@@ -163,7 +167,7 @@ public partial class ShutteredFair
                 .Ball(Vector3.Zero, BallRadius, FairMeshes.Cream, sides: 10)
                 .Hoop(Vector3.Zero, BallRadius * 0.98f, 0.05f, FairMeshes.Red, segments: 10, sides: 4)
         );
-        return ball.Add(
+        var body = ball.Add(
             new Body
             {
                 Mass = 0.4f,
@@ -171,6 +175,8 @@ public partial class ShutteredFair
                 AngularDrag = 0.1f,
             }
         );
+        ball.Add(new SpeedLimit { Body = body });
+        return body;
     }
 
     /// <summary>The sensor plate in the long run, the mill that the passing balls turn, and the basin they sink in.</summary>

@@ -93,7 +93,8 @@ public partial class ShutteredFair
         var bend = Maths.Lerp(foot, top, 0.12f) + new Vector2(0, -0.06f);
         Bar(stage, track, foot, bend);
         Bar(stage, track, bend, top);
-        Bar(stage, track, top, top + new Vector2(0.9f, 0));
+        // Past the bell the way rises a little, so that the ball always runs back to the hammer.
+        Bar(stage, track, top, top + new Vector2(0.9f, 0.08f));
         Post(stage, track, top.X + 1, top.Y - 0.1f, top.Y + 1.2f);
 
         var ball = stage.Object("Striker Ball", OnTower(Rest.X, floor + BallMazoRadius + 0.01f), track);

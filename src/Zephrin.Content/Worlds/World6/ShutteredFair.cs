@@ -43,7 +43,7 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
             x: -3,
             z: -59,
             map: """
-            . .     . .
+            . .     i .
             . .     . .
             . . . . g . . .
             . . . . . . . .

@@ -7,10 +7,16 @@ public sealed class ShutteredFairWalk : Walkthrough<ShutteredFair>
     const float Stroke = 24;
 
     /// <summary>He takes the wheel, turns it clockwise or the other way until the condition holds, and lets go.</summary>
-    public static Player Wind(Player player, HandControl<MecaRotante> wheel, Func<bool> until, int way = 1)
+    public static Player Wind(
+        Player player,
+        HandControl<MecaRotante> wheel,
+        Func<bool> until,
+        int way = 1,
+        int strokes = MostStrokes
+    )
     {
         player.Work(wheel).GrabRim(wheel.Mechanism);
-        for (var strokes = 0; strokes < MostStrokes && !until(); strokes++)
+        for (var stroke = 0; stroke < strokes && !until(); stroke++)
             player.Circle(wheel.Mechanism, Stroke * way);
         return player.Release().Expect(until).Hold();
     }
