@@ -6,7 +6,7 @@ public partial class ShutteredFair
     static readonly Vector3 Crown = new(6.6f, 2.2f, -57.4f);
     const float CrownRise = 4.6f;
 
-    static readonly Vector3 BigWheel = new(15, -2.2f, -46);
+    static readonly Vector3 BigWheel = new(14, -2.2f, -51);
 
     void Dress(Stage stage, _C6S1_Controlador script)
     {
@@ -18,7 +18,6 @@ public partial class ShutteredFair
             stage.FloorLine(sensor, stage['L']);
         stage.StreetLamp(new(-3.4f, 0, -55.4f));
         stage.StreetLamp(new(4.4f, 0, -59.4f));
-        stage.StreetLamp(new(0.4f, 0, -42.4f));
         stage.StreetLamp(new(-8.4f, 0, -46.4f));
     }
 
@@ -26,10 +25,15 @@ public partial class ShutteredFair
     {
         var crown = script.meca_finalCharger.Transform;
         var (red, cream) = (FairMeshes.Red, FairMeshes.Cream);
+        const int Panels = 12;
         var mesh = new MeshBuilder()
             .Cylinder(Vector3.Down * 4.2f, 0.18f, 4.2f, stage.Palette.Stone)
-            .Lathe(Vector3.Zero, 12, red, (1.5f, 0), (1.5f, 0.2f), (0.9f, 0.9f), (0.1f, 1.3f))
-            .Hoop(Vector3.Zero, 1.5f, 0.08f, cream, segments: 12, sides: 4);
+            .Cylinder(Vector3.Zero, 1.55f, 0.22f, cream, Panels)
+            .Hoop(Vector3.Up * 0.22f, 1.5f, 0.08f, red, segments: Panels, sides: 4)
+            .Ball(Vector3.Up * 1.45f, 0.16f, stage.Palette.Accent.Glowing());
+        var rim = MeshBuilder.Circle(Vector3.Up * 0.22f, 1.55f, Panels);
+        for (var i = 0; i < Panels; i++)
+            mesh.Sheet(i % 2 == 0 ? red : cream, rim[i], rim[(i + 1) % Panels], Vector3.Up * 1.35f);
         crown.Model("Canopy", mesh);
         var lights = crown.Inlay(
             "Bulbs",
@@ -74,7 +78,7 @@ public partial class ShutteredFair
         foreach (var point in MeshBuilder.Circle(Vector3.Zero, Radius, Spokes * 2))
             bulbs.Ball(Quaternion.Euler(0, 45, 0) * RimPoint(point), 0.12f, Color.White, sides: 4);
         stage.Surroundings.Child("Wheel Lights", hub).Transform.Inlay("Bulbs", bulbs, stage.Palette.Accent).Color =
-            Inlays.Level(0.8f);
+            Inlays.Level(1);
         stage.Halo(hub, stage.Palette.Accent.Shaded(0.35f), size: Radius * 2.6f);
 
         static Vector3 RimPoint(Vector3 level) => new(level.X, level.Z, 0);

@@ -32,7 +32,7 @@ public partial class ShutteredFair
             . . . . . . .
             """
         );
-        script.elements_phasePinball = Phase(stage, "the star columns", new(-4.6f, 1.8f, -47.2f));
+        script.elements_phasePinball = Phase(stage, "the star columns", new(-5.6f, 2.2f, -46.8f));
         stage.Weeds(floor.Tiles, 0.1f);
 
         script.mat_referenceStars = Materials.Neon(Colors.LampLight).With("_Core", 1);
@@ -83,7 +83,14 @@ public partial class ShutteredFair
     static Renderer[] StarBoard(Stage stage, Vector3 foot, int count)
     {
         var top = foot + new Vector3(0, 3.9f, 0.55f);
-        stage.Scenery.Box(top, new(0.86f, 0.4f * count + 0.3f, 0.12f), FairMeshes.Bed(stage.Palette), 0.03f);
+        var height = 0.4f * count + 0.3f;
+        stage.Scenery.Box(top, new(0.86f, height, 0.12f), FairMeshes.Bed(stage.Palette), 0.03f);
+        stage.Scenery.Beam(
+            top.WithY(-0.5f) + Vector3.Forward * 0.12f,
+            top + new Vector3(0, -height / 2, 0.12f),
+            0.12f,
+            stage.Palette.CastIron
+        );
         var board = stage.Object("Stars", top + Vector3.Back * 0.08f).Transform;
         return
         [
