@@ -72,7 +72,8 @@ public sealed class ShutteredFairWalk : Walkthrough<ShutteredFair>
             player.Slide(fair.StarKnobs[i], ShutteredFair.StarCounts[i]);
         player.Step("Check the stars").Work(fair.CheckButton).Until(() => script.starsPrizeAlreadyGiven);
         player.Until(() => fair.StarsHolder.Slider.currentProgress < 0.02f).Wait(1);
-        player.Step("Carry the stars' cube to the square").Take(fair.StarsPrize).SetDownOn(fair.Stage['b']);
+        player.Step("Carry the stars' cube to the square").Take(fair.StarsPrize);
+        Travel(player, fair, 'g').SetDownOn(fair.Stage['b']);
 
         player.Step("The crown rises").Until(() => script.finalLauncher.waitforlaunch).Wait(1);
         player.Step("Launch the lights").BurstOrbs(script.finalLauncher).UntilScene(Story.Hub);
