@@ -24,6 +24,9 @@ public sealed class InputQueue(App app)
     public Vector2 Position { get; private set; }
     public bool IsHeld => primary is not null;
 
+    /// <summary>The first finger went down on a button, which keeps its press.</summary>
+    public bool IsOnButton => primary?.Button is not null;
+
     /// <summary>The first finger went down in this frame.</summary>
     public bool WentDown { get; private set; }
     public bool WentUp { get; private set; }

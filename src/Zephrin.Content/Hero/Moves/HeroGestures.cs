@@ -140,4 +140,11 @@ internal static class HeroGestures
         var open = Standing.WithHands(new(0.34f, 1.25f, 0.58f)) with { Chest = new(9, 0, 0) };
         return Arms(1.1f, Through((0, Cupping), (0.28f, back), (0.5f, open), (0.7f, open), (1, Standing)));
     }
+
+    /// <summary>From his cupped hands down to the ground before him, and back to his sides.</summary>
+    public static AnimationClip PlantSeed()
+    {
+        var low = Cupping.WithHands(new(0.2f, 0.35f, 0.55f)) with { Chest = new(14, 0, 0) };
+        return Arms(1.3f, Through((0, Cupping), (0.35f, low), (0.75f, low), (1, Standing)));
+    }
 }

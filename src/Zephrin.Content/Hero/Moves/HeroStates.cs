@@ -132,6 +132,11 @@ internal static class HeroStates
             .Transition(HeroState.FreeArms, HeroState.HoldingBall, Easy, HeroTrigger.HoldBall)
             .Transition(HeroState.HoldingBall, HeroState.PlantedBall, Quick, HeroTrigger.PlantBall)
             .Transition(HeroState.PlantedBall, HeroState.FreeArms, Easy, exitTime: 1)
+            .State(HeroState.HoldingSeed, HeroGestures.HoldBall())
+            .State(HeroState.PlantingSeed, HeroGestures.PlantSeed())
+            .Transition(HeroState.FreeArms, HeroState.HoldingSeed, Easy, HeroTrigger.HoldSeed)
+            .Transition(HeroState.HoldingSeed, HeroState.PlantingSeed, Quick, HeroTrigger.PlantSeed)
+            .Transition(HeroState.PlantingSeed, HeroState.FreeArms, Easy, exitTime: 1)
             .Discards(HeroState.FreeArms, HeroTrigger.SoltarCaja, HeroTrigger.MoverWheel, HeroTrigger.PararWheel)
             .Discards(HeroState.HoldWheel, HeroTrigger.PararWheel);
 

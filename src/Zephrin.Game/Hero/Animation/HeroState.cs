@@ -44,6 +44,10 @@ public static class HeroState
     public const string HoldingBall = "rig_HoldingBall";
     public const string PlantedBall = "rig_PlantedBall";
 
+    /// <summary>A garden seed cupped in his hands, and put into the ground.</summary>
+    public const string HoldingSeed = "rig_HoldingSeed";
+    public const string PlantingSeed = "rig_PlantingSeed";
+
     // The ladder layer. His position follows these clips, so they run to their end.
     public const string OffLadder = "New State";
     public const string LadderIdle = "rig_LadderIdle";

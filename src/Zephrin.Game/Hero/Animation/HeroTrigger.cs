@@ -31,6 +31,8 @@ public static class HeroTrigger
     public const string FlotarEnd = "FlotarEnd";
     public const string HoldBall = "HoldBall";
     public const string PlantBall = "PlantBall";
+    public const string HoldSeed = "HoldSeed";
+    public const string PlantSeed = "PlantSeed";
     public const string LadderEnterBottom = "LadderEnterBottom";
     public const string LadderEnterBottomInv = "LadderEnterBottomInv";
     public const string LadderEnterTop = "LadderEnterTop";

@@ -114,7 +114,7 @@ public static class FireKit
                 );
     }
 
-    static MeshBuilder Tongues(float size)
+    internal static MeshBuilder Tongues(float size)
     {
         var mesh = new MeshBuilder();
         Tongue(default, 1.25f, Blaze);
