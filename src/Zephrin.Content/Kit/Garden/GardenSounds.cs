@@ -5,7 +5,16 @@ public static class GardenSounds
 {
     const float Hall = 0.45f;
 
-    static readonly int[] NotePitches = [Note.D, Note.E, Note.G, Note.A, Note.B];
+    static readonly int[] NotePitches =
+    [
+        Note.D,
+        Note.E,
+        Note.G,
+        Note.A,
+        Note.B,
+        Note.D + Note.Octave,
+        Note.E + Note.Octave,
+    ];
 
     /// <summary>The notes of the floor's melody, lowest first.</summary>
     public static readonly AudioClip[] Notes = [.. NotePitches.Select((pitch, i) => Chime($"note {i}", pitch, 1))];

@@ -116,7 +116,7 @@ public sealed class SeedsTrial : Trial<LawnScript>
             LampsPuzzle.Object,
         ];
         stage.Hero(stage['H'], Vector3.Right);
-        script.intro_tileOutside = stage['H'];
+        script.intro_tileOutside = script.intro_tileInside = stage['H'];
     }
 
     /// <summary>The garden opens on its title, which a tap puts away; play starts after it.</summary>

@@ -30,6 +30,7 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         player.Step("Leap on, and on again before he lands").Tap(stones[2]).Frames(4).Tap(stones[5]);
         player.Until(() => garden.Script.gravity_consecutiveJumps > 0).Until(() => player.Hero.actualTile == stones[5]);
         player.UntilRest().Step("Back to the door").Leap(garden.Outside);
+        GardenPuzzlesWalk.SolveTheLand(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
         player.Leap(garden.Places.ChimePlate);
         player.Step("Over the lake by the crossings");
