@@ -32,7 +32,10 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         player.UntilRest().Step("Back to the door").Leap(garden.Outside);
         GardenPuzzlesWalk.SolveTheLand(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
-        player.Leap(garden.Places.ChimePlate);
+        // The plate plays the chimes' tune with the camera on the terrace; the way on shows again after it.
+        player
+            .Leap(garden.Places.ChimePlate)
+            .Until(() => garden.Script.camera_tempOverride_Target is null, seconds: 12);
         player.Step("Over the lake by the crossings");
         foreach (var stone in garden.Crossings.Take(6))
             player.Leap(stone);
