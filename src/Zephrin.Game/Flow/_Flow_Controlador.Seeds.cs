@@ -8,14 +8,14 @@ public partial class _Flow_Controlador
     /// <summary>Every kind of seed of the garden, one a colour.</summary>
     public SO_Flow_Seed[] m_SO_possibleSeeds = [];
 
-    /// <summary>The tree and the seed that every planted one is copied from. They wait out of sight.</summary>
-    public Flow_Tree m_flowTreeOriginal = null!;
-    public Flow_Tree_Seed m_flowSeedOriginal = null!;
+    /// <summary>The tree and the seed that every planted one is copied from, out of sight. A lawn with no puzzles has none.</summary>
+    public Flow_Tree? m_flowTreeOriginal;
+    public Flow_Tree_Seed? m_flowSeedOriginal;
 
     /// <summary>A new seed of that kind with its tree, for the puzzle at that place of the list. Its caller launches it.</summary>
     public Flow_Tree_Seed GetSeed(SO_Flow_Seed seed, int indexOfSeedEmitter)
     {
-        var copy = CopyOfTemplate(m_flowSeedOriginal);
+        var copy = CopyOfTemplate(m_flowSeedOriginal!);
         copy.m_Tree = NewTree(seed);
         copy.PrepareOnStartup(seed);
         copy.seedEmitterArrayIndex = indexOfSeedEmitter;
@@ -43,7 +43,7 @@ public partial class _Flow_Controlador
 
     Flow_Tree NewTree(SO_Flow_Seed kind)
     {
-        var tree = CopyOfTemplate(m_flowTreeOriginal);
+        var tree = CopyOfTemplate(m_flowTreeOriginal!);
         tree.m_seedColor = kind.m_seedColor;
         tree.array_flowerTemplates = kind.flowers;
         tree.m_leaves.StartColor = kind.tree_leaves;
