@@ -100,6 +100,7 @@ public partial class FloodedHall
             new(19, 3, 2)
         );
         (script.stars_A, script.stars_B, script.stars_C, script.mat_referenceStars) = (a, b, c, shared);
+        stage.Transformer(new(6, 0, 9.2f), Vector3.Right, () => script.powerLineOn);
         stage.BrightenWhen(() => script.powerLineOn);
     }
 

@@ -45,7 +45,7 @@ public partial class FloodedHall : Level<_C7S4_Controlador>
         stage.Hero(stage['E'], Vector3.Back);
         stage.View(new(5, 1.2f, 3.2f), size: 7.4f);
         script.waypoint_initialMove = stage['w'];
-        WayBack(stage);
+        stage.WayOut(stage['D'], stage['E'], _C7S4_Controlador.BackTrigger);
 
         stage.Pylon(Source, isSource: true);
         script.m_lightOrigin = stage.PointLight(Source + Vector3.Up * 2.6f, Colors.Live, range: 5);
@@ -61,16 +61,6 @@ public partial class FloodedHall : Level<_C7S4_Controlador>
         script.packTriggers_puddle_phase2 = [Spill(stage, "Second Spill", basin)];
         BuildCistern(stage, script);
         Dress(stage, script, hall);
-    }
-
-    /// <summary>The door to the centre.</summary>
-    static void WayBack(Stage stage)
-    {
-        stage.Door(stage['D'], Vector3.Forward, isOpen: true);
-        stage['D'].forceTothisTile = stage['E'];
-        foreach (var tile in (SenderoTile[])[stage['D'], stage['E']])
-            (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
-        stage.Trigger(stage['E'], _C7S4_Controlador.BackTrigger);
     }
 
     /// <summary>Water over those tiles, which conducts and wets his feet. It waits far below until the script raises it.</summary>

@@ -25,6 +25,7 @@ public partial class GlassCabin
             new(9, 4, 16),
             new(-3, 3, 14)
         );
+        stage.Transformer(new(7, 0, 8.4f), Vector3.Right, () => script.final_circuitNode.isOn);
         stage.BrightenWhen(() => script.final_circuitNode.isOn);
     }
 }

@@ -46,21 +46,11 @@ public partial class GlassCabin : Level<_C7S2_Controlador>
         script.Object.Add<AudioSource>();
         (script.m_audioclip_crackglass, script.m_audioclip_explodeglass) = (GlassSounds.Crack, StormSounds.Burst);
 
-        WayBack(stage);
+        stage.WayOut(stage['D'], stage['E'], _C7S2_Controlador.BackTrigger);
         BuildCabin(stage, script);
         BuildRam(stage, script);
         BuildPower(stage, script);
         Dress(stage, script, hall);
-    }
-
-    /// <summary>The door to the centre stands open; a route that ends beyond it takes him back.</summary>
-    static void WayBack(Stage stage)
-    {
-        stage.Door(stage['D'], Vector3.Forward, isOpen: true);
-        stage['D'].forceTothisTile = stage['E'];
-        foreach (var tile in (SenderoTile[])[stage['D'], stage['E']])
-            (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
-        stage.Trigger(stage['E'], _C7S2_Controlador.BackTrigger);
     }
 
     /// <summary>The ram slides in a groove towards the cabin, and strikes it at the end of its stroke.</summary>

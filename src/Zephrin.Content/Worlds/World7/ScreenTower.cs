@@ -69,11 +69,7 @@ public partial class ScreenTower : Level<_C7S1_Controlador>
         Vector3 outwards
     )
     {
-        var door = stage.Door(doorway, outwards, isOpen: true);
-        doorway.forceTothisTile = threshold;
-        foreach (var tile in (SenderoTile[])[doorway, threshold])
-            (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
-        stage.Trigger(threshold, _C7S1_Controlador.FirstDoor + hall);
+        var door = stage.WayOut(doorway, threshold, _C7S1_Controlador.FirstDoor + hall);
         // Once the hall is put right its door tile is closed for good, and the door follows.
         doorway.Object.Add(new Cue { When = () => doorway.frozenWayPoint, Then = () => door.SetOpen(false) });
 

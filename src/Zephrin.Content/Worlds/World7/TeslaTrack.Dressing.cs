@@ -33,6 +33,7 @@ public partial class TeslaTrack
             new(15, WaterLevel + 5.6f, 9),
             new(18, 4, 3)
         );
+        stage.Transformer(new(2.5f, 0, 9.2f), Vector3.Right, () => script.powerLineOn);
         stage.BrightenWhen(() => script.powerLineOn);
     }
 }

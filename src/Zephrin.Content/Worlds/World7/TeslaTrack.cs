@@ -48,21 +48,11 @@ public partial class TeslaTrack : Level<_C7S3_Controlador>
         stage.Hero(stage['E'], Vector3.Back);
         stage.View(new(5.4f, 1.2f, 3.6f), size: 7.2f);
         script.waypoint_initialMove = stage['w'];
-        WayBack(stage);
+        stage.WayOut(stage['D'], stage['E'], _C7S3_Controlador.BackTrigger);
         BuildCarriage(stage, script);
         BuildBlockLift(stage, script);
         BuildRelays(stage, script);
         Dress(stage, script, hall);
-    }
-
-    /// <summary>The door to the centre. He waits on its threshold while the line is watched.</summary>
-    static void WayBack(Stage stage)
-    {
-        stage.Door(stage['D'], Vector3.Forward, isOpen: true);
-        stage['D'].forceTothisTile = stage['E'];
-        foreach (var tile in (SenderoTile[])[stage['D'], stage['E']])
-            (tile.avoidBoxesHere, tile.forceStopOverIfHoldingBox) = (true, true);
-        stage.Trigger(stage['E'], _C7S3_Controlador.BackTrigger);
     }
 
     /// <summary>The source coil on a carriage that the script runs along the back row, closing the tiles under it.</summary>
