@@ -2,8 +2,8 @@ namespace Zephrin.Content;
 
 public sealed partial class LakeGarden
 {
-    /// <summary>One leaf for each of the garden's seed puzzles.</summary>
-    public const int Puzzles = 10;
+    /// <summary>One leaf for each kind of seed: the pause menu shows the kinds won so far.</summary>
+    static readonly int LeafCount = SeedKinds.Paint.Length;
 
     const int LineDots = 9;
     const float LeafSpacing = 74;
@@ -33,12 +33,12 @@ public sealed partial class LakeGarden
         script.buttons_flowleaves =
         [
             .. Enumerable
-                .Range(0, Puzzles)
+                .Range(0, LeafCount)
                 .Select(i =>
                     leaves
                         .Transform.Element(
                             $"Leaf{i}",
-                            new((i - (Puzzles - 1) / 2f) * LeafSpacing, LeavesHeight),
+                            new((i - (LeafCount - 1) / 2f) * LeafSpacing, LeavesHeight),
                             new(56)
                         )
                         .Add(

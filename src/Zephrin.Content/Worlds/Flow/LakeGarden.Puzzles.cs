@@ -58,7 +58,7 @@ public sealed partial class LakeGarden
             .Path.GetAllInChildren<SenderoTile>()
             .First(tile => (tile.Spot - new Vector3(x, 0, z)).WithY(0).Length() < 0.1f);
 
-    void PlacePuzzles(Stage stage, _Flow_Controlador script)
+    partial void PlaceThePuzzles(Stage stage, _Flow_Controlador script)
     {
         stage.SeedsAndTrees(script);
         stage.Rustling(script);

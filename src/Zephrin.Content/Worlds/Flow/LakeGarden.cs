@@ -48,7 +48,6 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         RaiseLanding(stage, script);
         RaiseIsles(stage);
         RaiseStoneCourt(stage);
-        PlacePuzzles(stage, script);
         FrameTheGarden(stage, script);
         stage.Title("Titles/Flow/Heading", "Hub/FlowTitle", Emblems.Garden);
         ShowOnCanvas(stage, script);

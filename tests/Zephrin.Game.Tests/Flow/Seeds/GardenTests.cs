@@ -26,6 +26,13 @@ public sealed class GardenTests : IDisposable
             Flow_GameData.current.dicc_Trees[LakeGarden.BonfiresPuzzle]
         );
 
+        player.Wait(3).Click(garden.Script.button_Show!).Until(() => garden.Script.isShowingOverlay).Frames(3);
+        var orange = (int)LakeGarden.SeedColours[LakeGarden.BonfiresPuzzle];
+        Assert.All(garden.Script.buttons_flowleaves, (leaf, i) =>
+            Assert.Equal(i == orange ? (SeedKinds.Paint[i], 1f) : (Color.White, 0.22f), (leaf.Color, leaf.FadeAlpha))
+        );
+        player.TapScreen(new(20, 20)).Until(() => !garden.Script.isShowingOverlay).UntilControl();
+
         // The garden reopens by itself only once the story is over; till then a new start goes to the island.
         GameData.current.dicc_Progress![9] = true;
         SaveLoad.Save();
