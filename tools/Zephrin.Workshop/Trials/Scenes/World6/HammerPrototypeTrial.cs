@@ -73,8 +73,7 @@ public sealed class HammerPrototypeTrial : Trial<_C6S1_Controlador_separated>
         stage.Scenery.Ring(stage['c'].Spot + Vector3.Up * 0.03f, 0.4f, 0.48f, Colors.Amber.Shaded(0.6f), 16);
         script.sensor_finaldoor = stage.Sensor(stage['S']);
 
-        var meter = stage.Object("Meter", new(4.6f, 0.2f, 5.4f));
-        meter.Transform.LocalEulerAngles = new(0, 180, 0);
+        var meter = stage.Object("Meter", new(4.6f, 0.2f, 5.22f));
         script.render_powermeter = meter.Add(
             new SpriteRenderer
             {
