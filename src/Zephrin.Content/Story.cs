@@ -21,6 +21,7 @@ public static class Story
         new GlassShaft(),
         new PendulumMill(),
         new SortingYard(),
+        new SteamQuay(),
         new ShutteredFair(),
         new ScreenTower(),
         new GlassCabin(),

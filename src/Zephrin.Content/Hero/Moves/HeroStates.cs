@@ -56,7 +56,7 @@ internal static class HeroStates
             .Transition(HeroState.Walk, HeroState.WalkBackwards, Quick, HeroTrigger.AndarBackwards)
             .Transition(HeroState.WalkBackwards, HeroState.Idle, 0.16f, HeroTrigger.Parar);
 
-    /// <summary>Sitting by the campfire, and the long fall.</summary>
+    /// <summary>Sitting by the campfire, the long fall, and the boat.</summary>
     static AnimatorLayer Scenes(this AnimatorLayer layer) =>
         layer
             .State(HeroState.HogueraSentarse, HeroGaits.SitDown())
@@ -70,7 +70,19 @@ internal static class HeroStates
             .State(HeroState.CayendoEnd, HeroGaits.Land())
             .Transition(null, HeroState.Cayendo, Quick, HeroTrigger.Flotar)
             .Transition(HeroState.Cayendo, HeroState.CayendoEnd, Quick, HeroTrigger.FlotarEnd)
-            .Transition(HeroState.CayendoEnd, HeroState.Idle, Quick, exitTime: 1);
+            .Transition(HeroState.CayendoEnd, HeroState.Idle, Quick, exitTime: 1)
+            .Boating();
+
+    /// <summary>Sitting down in a boat from rest, riding it, and standing up again to rest.</summary>
+    static AnimatorLayer Boating(this AnimatorLayer layer) =>
+        layer
+            .State(HeroState.BarcaSentarse, HeroBoating.SitDown())
+            .State(HeroState.BarcaIdle, HeroBoating.Ride())
+            .State(HeroState.BarcaLevantarse, HeroBoating.StandUp())
+            .Transition(HeroState.Idle, HeroState.BarcaSentarse, Quick, HeroTrigger.BarcaSentarse)
+            .Transition(HeroState.BarcaSentarse, HeroState.BarcaIdle, Easy, exitTime: 1)
+            .Transition(HeroState.BarcaIdle, HeroState.BarcaLevantarse, Easy, HeroTrigger.BarcaLevantarse)
+            .Transition(HeroState.BarcaLevantarse, HeroState.Idle, Quick, exitTime: 1);
 
     /// <summary>
     /// The garden's leap. A leap may begin from any state, a chained one in the middle of a landing, and a short one may

@@ -35,6 +35,11 @@ public static class HeroState
     /// <summary>The garden's leap has left the ground: the flight waits for it.</summary>
     public const string GravedadSalto = "rig_GravedadSalto";
 
+    /// <summary>Sitting down in a boat, riding it, and standing up again.</summary>
+    public const string BarcaSentarse = "rig_BarcaSentarse";
+    public const string BarcaIdle = "rig_BarcaIdle";
+    public const string BarcaLevantarse = "rig_BarcaLevantarse";
+
     // The arms layer: what his hands hold while his legs go on.
     public const string FreeArms = "no_nothing";
     public const string LiftBox = "rig_LiftBox";

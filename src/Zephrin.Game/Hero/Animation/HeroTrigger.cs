@@ -29,6 +29,8 @@ public static class HeroTrigger
     public const string HogueraLevantarse = "HogueraLevantarse";
     public const string Flotar = "Flotar";
     public const string FlotarEnd = "FlotarEnd";
+    public const string BarcaSentarse = "BarcaSentarse";
+    public const string BarcaLevantarse = "BarcaLevantarse";
     public const string HoldBall = "HoldBall";
     public const string PlantBall = "PlantBall";
     public const string HoldSeed = "HoldSeed";

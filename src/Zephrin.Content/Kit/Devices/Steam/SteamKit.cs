@@ -24,8 +24,9 @@ public static class SteamKit
     }
 
     /// <summary>
-    /// A nozzle on a standpipe, which closes its tile; one that points up is a grate in the floor, which does not. A wheel or a
-    /// slider can drive it. Its trigger volume covers the full jet, however hard it blows.
+    /// A nozzle on a standpipe, which closes its tile; one that points up is a grate in the floor, which does not, and one that
+    /// points down hangs at that point from a pipe that the scene lays itself. A wheel or a slider can drive it. Its trigger
+    /// volume covers the full jet, however hard it blows.
     /// </summary>
     public static WaveSteam Vent(
         this Stage stage,
@@ -37,9 +38,9 @@ public static class SteamKit
         float height = JetHeight
     )
     {
-        var isGrate = direction == Vector3.Up;
+        var (isGrate, hangs) = (direction == Vector3.Up, direction == Vector3.Down);
         var holder = stage
-            .Object("Vent", isGrate ? foot : foot + Vector3.Up * height + direction * 0.4f, boiler.Transform)
+            .Object("Vent", isGrate || hangs ? foot : foot + Vector3.Up * height + direction * 0.4f, boiler.Transform)
             .Facing(direction);
         holder.AddTrigger(new(0.5f, 0.5f, length), center: new(0, 0, length / 2));
         var jet = holder.Add(Puffs(rate: 70));
@@ -54,6 +55,8 @@ public static class SteamKit
         vent.Dim(() => vent.isOn, null, SteamSounds.Open, SteamSounds.Shut);
         if (isGrate)
             stage.Scenery.At(foot).Grate(stage.Palette);
+        else if (hangs)
+            stage.Scenery.At(foot).Cylinder(Vector3.Up * 0.05f, 0.17f, 0.3f, SteamMeshes.Copper, sides: 8);
         else
             stage.Standpipe(vent, foot, direction, height);
         return vent;
