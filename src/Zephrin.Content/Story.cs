@@ -22,6 +22,7 @@ public static class Story
         new PendulumMill(),
         new SortingYard(),
         new SteamQuay(),
+        new CraneDock(),
         new ShutteredFair(),
         new ScreenTower(),
         new GlassCabin(),

@@ -8,7 +8,10 @@ public partial class SteamQuay
         stage.Motes(Colors.LampLight);
     }
 
-    static void Boat(Stage stage, Transform boat)
+    static void Boat(Stage stage, Transform boat) => Hull(stage, boat);
+
+    /// <summary>A steam launch, bow towards +z.</summary>
+    internal static void Hull(Stage stage, Transform boat)
     {
         var hull = new MeshBuilder().Box(new(0, -0.45f, 0.3f), new(1.3f, 0.7f, 2.6f), stage.Palette.CastIron);
         boat.Model("Hull", hull);

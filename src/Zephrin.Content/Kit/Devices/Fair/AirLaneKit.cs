@@ -15,15 +15,17 @@ public static class AirLaneKit
 
     /// <summary>A level lane with a wall at each end, a whole number of units apart. The left one is at <paramref name="from"/>.</summary>
     /// <param name="landing">A shut hatch lies over this tile, which stays closed until a dropped box is taken from it.</param>
+    /// <param name="dropAt">Without a landing: a shut hatch so many units along, through which a box falls into the open.</param>
     public static AirTable AirLane(
         this Stage stage,
         Vector3 from,
         Vector3 to,
         SenderoTile? landing = null,
-        bool isOn = false
+        bool isOn = false,
+        int? dropAt = null
     )
     {
-        int? hatch = landing is null ? null : Maths.RoundToInt(Vector3.Distance(from, landing.Spot.WithY(from.Y)));
+        var hatch = landing is null ? dropAt : Maths.RoundToInt(Vector3.Distance(from, landing.Spot.WithY(from.Y)));
         if (landing is not null)
             stage.CloseTilesUnder(landing.Spot, landing.Spot);
         var (lane, length) = (stage.AirDeck(from, to, hatch, isOn), Vector3.Distance(from, to));
@@ -47,7 +49,10 @@ public static class AirLaneKit
     public static Vector3 Berth(this AirTable table, float along) =>
         table.Lane.Transform.TransformPoint(new(0, RideHeight, along));
 
-    /// <summary>Puts a box, built at a <see cref="Berth"/>, on a puck. Once it has been dropped the hero can take it.</summary>
+    /// <summary>
+    /// Puts a box, built at a <see cref="Berth"/>, on a puck. Once it has been dropped onto the lane's landing the hero can
+    /// take it; through a hatch with no landing it falls freely.
+    /// </summary>
     public static AirHockeyBox Puck(this AirTable table, BoxMechanism box)
     {
         box.Transform.Rotation = table.Lane.Transform.Rotation;
@@ -58,7 +63,8 @@ public static class AirLaneKit
         var puck = holder.Add(new AirHockeyBox { currentLane = table.Lane, flat_speed = 0 });
         puck.Dim(() => puck.flat_speed < 0, null, FairSounds.Rebound, FairSounds.Rebound);
         puck.Dim(() => !puck.diag_goingDown, null, FairSounds.Rebound);
-        box.Object.Add(new Cue { When = () => !holder.Active, Then = Release });
+        if (table.Landing is not null)
+            box.Object.Add(new Cue { When = () => !holder.Active, Then = Release });
         return puck;
 
         void Release()
