@@ -122,16 +122,7 @@ public partial class CraneDock
 
         PressValve = stage.Slider(new(22, TowerHeight, -6), new(25, TowerHeight, -6), nodes: 4);
         script.steam_sensorpress = PressValve.Reporting(_C5S2_Controlador.PressSteam);
-        // A slider that drives something settles exactly on its notch, so the press gets its full power.
-        var gauge = stage.Hinge("Press Gauge", new(25.6f, TowerHeight + 0.9f, -6), Vector3.Left, degrees: 240);
-        gauge.Load.Model(
-            "Needle",
-            new MeshBuilder().Box(new(0, 0, 0.22f), new(0.05f, 0.05f, 0.44f), Colors.PaleRim, bevel: 0)
-        );
-        stage
-            .Scenery.At(gauge.Rotator.Transform.Position, Quaternion.FromTo(Vector3.Up, Vector3.Left))
-            .Cylinder(Vector3.Down * 0.06f, 0.52f, 0.06f, Fittings.Brass, sides: 14);
-        PressValve.Drives(gauge.Rotator);
+        PressValve.Gauged(stage, new(25.7f, TowerHeight + 0.9f, -6));
         // On its lane the cube's own colliders are hidden, and its puck is felt. This sliver lies between the reaches of the
         // lane's walls, where only a puck squeezed between them stays, so nothing else ever enters it.
         stage

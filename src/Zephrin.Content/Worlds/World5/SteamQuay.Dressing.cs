@@ -4,16 +4,42 @@ public partial class SteamQuay
 {
     void Dress(Stage stage, _C5S1_Controlador script, Floor quay, Floor wharf, Floor pier)
     {
-        stage.BrightenWhen(() => Sensor.IsServed);
-        stage.Motes(Colors.LampLight);
+        stage.BrightenWhen(() => Sensor.IsServed).Gain = 1.4f;
+        var spout = Spout.Transform.Position;
+        stage.DockCrane(new(9, WaterLevel, 10.5f), height: 7.6f, jibEnd: spout);
+        stage.Pipe(0.13f, spout + Vector3.Up * 0.35f, spout.WithY(WaterLevel + 7.6f + 1.15f));
+        stage.Pipe(0.1f, new(9.2f, 1.6f, 0.5f), new(9.2f, 1.6f, 9.4f), new(9.2f, WaterLevel + 7.6f, 9.4f));
+        RackFrame(stage);
+        stage.DistantDocks(new(4, WaterLevel, 3), reach: 24);
+
+        foreach (var spot in (Vector3[])[new(-0.45f, 0, 0), new(-0.45f, 0, 3), new(3, 0, -0.45f), new(6, 0, -0.45f)])
+            stage.Bollard(spot);
+        stage.Bollard(Exit.Spot + new Vector3(-0.45f, 0, 0.3f));
+        stage.Crates(new(7.2f, WharfHeight, 8.1f), count: 3);
+        stage.StreetLamp(new(-0.4f, 0, 4.2f));
+        stage.StreetLamp(new(2.6f, WharfHeight, 8.5f), faltering: true);
+        stage.StreetLamp(new(9.4f, 0, 2.6f));
+        stage.Railing(new(2.55f, WharfHeight, 5), new(2.55f, WharfHeight, 8.45f), new(7.45f, WharfHeight, 8.45f));
+        stage.Weeds(quay.Tiles.Concat(wharf.Tiles), share: 0.06f);
+        stage.Birds(5);
+        stage.Motes(Colors.LampLight, density: 0.8f);
+        stage.SoundZone(new(4, 0, 4), new(14, 8, 14), AmbientSounds.Wind, volume: 0.4f);
     }
 
-    static void Boat(Stage stage, Transform boat) => Hull(stage, boat);
-
-    /// <summary>A steam launch, bow towards +z.</summary>
-    internal static void Hull(Stage stage, Transform boat)
+    /// <summary>Four posts and a collar hold the cube under the spout.</summary>
+    static void RackFrame(Stage stage)
     {
-        var hull = new MeshBuilder().Box(new(0, -0.45f, 0.3f), new(1.3f, 0.7f, 2.6f), stage.Palette.CastIron);
-        boat.Model("Hull", hull);
+        var (bed, iron) = (stage['c'].Spot, stage.Palette.Ironwork);
+        var collar = bed + Vector3.Up * (RackLift + BoxMechanism.RestHeight);
+        foreach (var x in Sides.Both)
+        foreach (var z in Sides.Both)
+        {
+            var corner = new Vector3(x * 0.62f, 0, z * 0.62f);
+            stage.Scenery.Beam(bed + corner, collar + corner + Vector3.Up * 0.6f, 0.09f, iron, bevel: 0.01f);
+        }
+        stage.Scenery.Outline(collar + Vector3.Up * 0.55f, 0.66f, 0.08f, iron);
+        stage.Scenery.Outline(collar + Vector3.Down * 0.5f, 0.66f, 0.05f, iron);
     }
+
+    static void Boat(Stage stage, Transform boat) => DockKit.Launch(stage, boat);
 }

@@ -95,6 +95,24 @@ public static class SteamKit
         return organ;
     }
 
+    /// <summary>
+    /// A steam gauge facing -x whose needle the slider turns. A slider that drives something settles exactly on its notch,
+    /// so what reads its progress gets the whole of it.
+    /// </summary>
+    public static MecaDeslizante Gauged(this MecaDeslizante slider, Stage stage, Vector3 hub)
+    {
+        var gauge = stage.Hinge("Gauge", hub, Vector3.Left, degrees: 240);
+        gauge.Load.Model(
+            "Needle",
+            new MeshBuilder().Box(new(0, 0, 0.22f), new(0.05f, 0.05f, 0.44f), Colors.PaleRim, bevel: 0)
+        );
+        stage
+            .Scenery.At(hub, Quaternion.FromTo(Vector3.Up, Vector3.Left))
+            .Cylinder(Vector3.Down * 0.06f, 0.52f, 0.06f, Fittings.Brass, sides: 14);
+        stage.Pier(hub + Vector3.Down * 0.55f + Vector3.Right * 0.1f, width: 0.24f);
+        return slider.Drives(gauge.Rotator);
+    }
+
     extension(WaveSteam vent)
     {
         /// <summary>The share of its full length that the jet has.</summary>
