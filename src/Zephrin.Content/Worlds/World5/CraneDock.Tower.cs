@@ -7,6 +7,10 @@ public partial class CraneDock
     /// <summary>The crane's hook between its lowest and highest, and its trolley between the shed and the far pier.</summary>
     const float HookLow = 21.6f,
         HookHigh = 26;
+
+    /// <summary>Above the height at which the camera rises to its second node.</summary>
+    const float CabHeight = 26;
+
     const float CraneX = 27,
         ShedZ = -6,
         PierZ = 2;
@@ -18,14 +22,27 @@ public partial class CraneDock
             x: 12,
             z: -6,
             map: """
-            . . w . .   . . . . # u d
-            . . . . .   . . . . h f k
-            . n . . .   . . . l # . .
+            . . w . .   . . . . # . .
+            . . . . .   . . . . h . .
+            . n . . .   . . . l # . L
             y . . . .   . c . # . . .
-            . . . . .   o . . . p p p p
+            . . . . .   . . . . p p p p
             """
         );
         (script.flyToSendero, script.firstTileOfPartTwo) = (stage['y'], stage['n']);
+        // The crane's cab, up the tower's ladder, where its four plates and the launcher are.
+        stage.Floor(
+            CabHeight,
+            x: 25,
+            z: -5,
+            map: """
+            u d
+            f k
+            t .
+            . o
+            """
+        );
+        stage.Ladder(stage['L'], stage['t']);
 
         FallingWeight(stage, script);
         Piston(stage, script);

@@ -54,6 +54,7 @@ public sealed class CraneDockWalk : Walkthrough<CraneDock>
         player.Step("Hoist it").Walk(dock.Stage['u']).Until(() => script.grua_Y_lerp >= 1);
         player.Step("Bring it back to the shed").Walk(dock.Stage['k']).Until(() => script.grua_Z_lerp <= 0);
         player.Step("Set it in the hopper").Walk(dock.Stage['d']).Until(() => script.hasFinishedPartTwo);
+        player.Until(() => Vector3.Distance(script.mCamaraT.Position, script.CameraNodes[2].Position) < 0.5f, 60);
         player.Step("Launch the orbs").Launch(script.launcherFinal);
         player.Step("Burst them").BurstOrbs(script.launcherFinal).UntilNextLoad();
     }
