@@ -28,6 +28,7 @@ public static class Story
         new GlassCabin(),
         new TeslaTrack(),
         new FloodedHall(),
+        new MagnetGorge(),
         new FallsHead(),
         new TurningTemple(),
         new LakeGarden(),

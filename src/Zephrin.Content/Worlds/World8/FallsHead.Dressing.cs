@@ -10,8 +10,15 @@ public sealed partial class FallsHead
         stage.Motes(Color.Hex(0xCFEFFF));
         stage.Birds(5);
         GreatFalls(stage, () => script.finalLauncher.isAlreadyOn);
-        foreach (var (foot, height, radius) in (ReadOnlySpan<(Vector3, float, float)>)
-            [(new(-9, SeaLevel, 16), 9, 2.6f), (new(2, SeaLevel, 22), 12, 3.4f), (new(22, SeaLevel, -6), 10, 3), (new(-14, SeaLevel, 4), 6, 2)])
+        foreach (
+            var (foot, height, radius) in (ReadOnlySpan<(Vector3, float, float)>)
+                [
+                    (new(-9, SeaLevel, 16), 9, 2.6f),
+                    (new(2, SeaLevel, 22), 12, 3.4f),
+                    (new(22, SeaLevel, -6), 10, 3),
+                    (new(-14, SeaLevel, 4), 6, 2),
+                ]
+        )
             stage.SeaStack(foot, height, radius);
         stage.Organ(new(-2, 0, 8.6f), new(7, 0, 10), top: 1.6f);
         stage.Beacon(new(0, 0, 5), () => script.finalLauncher.isAlreadyOn);

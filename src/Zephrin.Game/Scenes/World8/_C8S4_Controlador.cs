@@ -54,7 +54,14 @@ public sealed class _C8S4_Controlador : StoryScript
             yield return RingPace;
             Array
                 .Find(m_ExpandingRings, ring => !ring.isCreatingOne)
-                ?.ShowRing(Transform.Position, r_start: 0.8f, r_end: 1.8f, thisspeed: 0.5f, thickness: 0, random: false);
+                ?.ShowRing(
+                    Transform.Position,
+                    r_start: 0.8f,
+                    r_end: 1.8f,
+                    thisspeed: 0.5f,
+                    thickness: 0,
+                    random: false
+                );
         }
     }
 }

@@ -20,7 +20,15 @@ public static class CliffKit
         var height = top - foot.Y;
         var color = Basalt.Shaded(mesh.Random.Range(0.85f, 1.15f));
         return mesh.At(foot, yaw: mesh.Random.Range(-8f, 8f))
-            .Lathe(default, 6, color, (radius, 0), (radius, height - 0.06f), (radius * 0.86f, height), (0, height + 0.02f));
+            .Lathe(
+                default,
+                6,
+                color,
+                (radius, 0),
+                (radius, height - 0.06f),
+                (radius * 0.86f, height),
+                (0, height + 0.02f)
+            );
     }
 
     extension(Stage stage)
@@ -35,17 +43,17 @@ public static class CliffKit
             var taken = cells.Select(Key).ToHashSet();
             var mesh = stage.Scenery;
             foreach (var spot in cells)
-                foreach (var side in Sides4.Where(side => !taken.Contains(Key(spot + side))))
-                {
-                    var edge = spot + side * 0.28f + Across(side) * mesh.Random.Range(-0.2f, 0.2f);
-                    mesh.BasaltColumn(edge.WithY(stage.Bed), spot.Y - FloorKit.DeckDepth + mesh.Random.Range(-0.1f, 0.05f));
-                    if (!mesh.Random.Chance(skirt))
-                        continue;
-                    var step = spot.Y - FloorKit.DeckDepth - mesh.Random.Range(0.5f, 2.6f);
-                    var outer = spot + side * mesh.Random.Range(0.8f, 1.1f) + Across(side) * mesh.Random.Range(-0.4f, 0.4f);
-                    if (step > stage.Bed + 0.3f)
-                        mesh.BasaltColumn(outer.WithY(stage.Bed), step, Column * mesh.Random.Range(0.8f, 1.05f));
-                }
+            foreach (var side in Sides4.Where(side => !taken.Contains(Key(spot + side))))
+            {
+                var edge = spot + side * 0.28f + Across(side) * mesh.Random.Range(-0.2f, 0.2f);
+                mesh.BasaltColumn(edge.WithY(stage.Bed), spot.Y - FloorKit.DeckDepth + mesh.Random.Range(-0.1f, 0.05f));
+                if (!mesh.Random.Chance(skirt))
+                    continue;
+                var step = spot.Y - FloorKit.DeckDepth - mesh.Random.Range(0.5f, 2.6f);
+                var outer = spot + side * mesh.Random.Range(0.8f, 1.1f) + Across(side) * mesh.Random.Range(-0.4f, 0.4f);
+                if (step > stage.Bed + 0.3f)
+                    mesh.BasaltColumn(outer.WithY(stage.Bed), step, Column * mesh.Random.Range(0.8f, 1.05f));
+            }
 
             static (int, int) Key(Vector3 spot) => (Maths.RoundToInt(spot.X), Maths.RoundToInt(spot.Z));
             static Vector3 Across(Vector3 side) => new(side.Z, 0, side.X);
@@ -59,12 +67,8 @@ public static class CliffKit
             const float Pitch = Column * 1.7f;
             var row = 0;
             for (var z = low.Z; z <= high.Z; z += Pitch * 0.87f, row++)
-                for (var x = low.X + (row % 2) * Pitch / 2; x <= high.X; x += Pitch)
-                    mesh.BasaltColumn(
-                        new(x, stage.Bed, z),
-                        top - mesh.Random.Range(0, stagger),
-                        Column * (far ? 1.6f : 1)
-                    );
+            for (var x = low.X + (row % 2) * Pitch / 2; x <= high.X; x += Pitch)
+                mesh.BasaltColumn(new(x, stage.Bed, z), top - mesh.Random.Range(0, stagger), Column * (far ? 1.6f : 1));
         }
 
         /// <summary>A lone stack of columns standing out of the sea, far off in the fog.</summary>
@@ -93,14 +97,28 @@ public static class CliffKit
             stage.Scenery.BasaltColumn(foot, foot.Y + height, 0.2f);
             var top = foot + Vector3.Up * (height + 0.22f);
             var stone = stage.Object("Beacon", top);
-            stone.Show(
+            stone
+                .Show(
                     new MeshBuilder()
-                        .Lathe(Vector3.Down * 0.2f, 5, stage.Palette.Accent.Glowing(0.85f), (0.13f, 0), (0.16f, 0.2f), (0, 0.42f))
+                        .Lathe(
+                            Vector3.Down * 0.2f,
+                            5,
+                            stage.Palette.Accent.Glowing(0.85f),
+                            (0.13f, 0),
+                            (0.16f, 0.2f),
+                            (0, 0.42f)
+                        )
                         .ToMesh()
                 )
                 .CastsShadow = false;
             var halo = stage.Halo(stone.Transform, Vector3.Zero, stage.Palette.Accent.WithAlpha(0.3f), size: 1.6f);
-            var light = stage.PointLight(stone.Transform, Vector3.Up * 0.2f, stage.Palette.Accent, range: 3, intensity: 0.5f);
+            var light = stage.PointLight(
+                stone.Transform,
+                Vector3.Up * 0.2f,
+                stage.Palette.Accent,
+                range: 3,
+                intensity: 0.5f
+            );
             stone.Add(
                 new Cue
                 {
@@ -115,8 +133,34 @@ public static class CliffKit
         {
             var spray = stage
                 .Object("Fall Mist", foot)
-                .Transform.Sparks(Color.Hex(0xCFEFFF).WithAlpha(0.35f), rate: 10 * width, box: new(width, 0.3f, 0.6f), speed: 0.6f);
+                .Transform.Sparks(
+                    Color.Hex(0xCFEFFF).WithAlpha(0.35f),
+                    rate: 10 * width,
+                    box: new(width, 0.3f, 0.6f),
+                    speed: 0.6f
+                );
             (spray.StartSize, spray.StartLifetime, spray.Growth) = (1.2f, 3, 1.2f);
+        }
+
+        /// <summary>The hero is drawn, and casts his shadow, only once that holds: for an entry from out of sight.</summary>
+        public void UnseenUntil(Personaje hero, Func<bool> isInSight)
+        {
+            Renderer[] hidden = [.. hero.GetAllInChildren<Renderer>().Where(renderer => renderer.Enabled)];
+            foreach (var renderer in hidden)
+                renderer.Enabled = false;
+            stage
+                .Object("Unseen Hero")
+                .Add(
+                    new Cue
+                    {
+                        When = isInSight,
+                        Then = () =>
+                        {
+                            foreach (var renderer in hidden)
+                                renderer.Enabled = true;
+                        },
+                    }
+                );
         }
     }
 }
