@@ -29,6 +29,7 @@ public static class Story
         new TeslaTrack(),
         new FloodedHall(),
         new MagnetGorge(),
+        new TidePool(),
         new FallsHead(),
         new TurningTemple(),
         new LakeGarden(),

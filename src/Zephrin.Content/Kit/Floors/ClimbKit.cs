@@ -52,7 +52,8 @@ public static class ClimbKit
     /// A ladder from a tile up to the tile one cell further on. Those two become its edges, where he never stops, so each needs
     /// an ordinary tile beyond it. Answers the ladder's tiles from the bottom up.
     /// </summary>
-    public static SenderoTile[] Ladder(this Stage stage, SenderoTile foot, SenderoTile top)
+    /// <param name="drawn">False for a ladder that moves into place, which draws its own rungs with <see cref="LadderRungs"/>.</param>
+    public static SenderoTile[] Ladder(this Stage stage, SenderoTile foot, SenderoTile top, bool drawn = true)
     {
         var facing = (top.Spot - foot.Spot).WithY(0).Normalized;
         var height = top.Spot.Y - foot.Spot.Y;
@@ -76,11 +77,13 @@ public static class ClimbKit
         }
         rungs[0].TakesTapsOn(foot.Spot, facing, new(1, 0.1f, 1));
         rungs[^1].TakesTapsOn(top.Spot, facing, new(1, 0.1f, 1));
-        Rungs(stage.Scenery.At(foot.Spot + facing * LadderAhead, Quaternion.Look(facing)), height);
+        if (drawn)
+            stage.Scenery.At(foot.Spot + facing * LadderAhead, Quaternion.Look(facing)).LadderRungs(height);
         return rungs;
     }
 
-    static void Rungs(MeshBuilder mesh, float height)
+    /// <summary>The rails and rungs of a ladder that rises that far, up its y, and hooks over the top on its +z side.</summary>
+    public static MeshBuilder LadderRungs(this MeshBuilder mesh, float height)
     {
         foreach (var x in (ReadOnlySpan<float>)[-RailOffset, RailOffset])
             mesh.Tube(
@@ -97,6 +100,7 @@ public static class ClimbKit
             );
         for (var y = height; y > RungPitch / 2; y -= RungPitch)
             mesh.Tube([new(-RailOffset, y, 0), new(RailOffset, y, 0)], 0.026f, Colors.PaleRim.Glowing(0.3f));
+        return mesh;
     }
 
     /// <summary>Marks an edge tile as part of the ladder, since a tap on it is a tap on the nearest rung.</summary>
