@@ -79,10 +79,10 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
             BeachHeight,
             """
             .   . . . . . . . Y . .
-            .   . . P w . v . . . .
+            .   . . . w . v . . . .
             . s e . . . . . . . . .
             b . # . . . . . . . . .
-            . . . . . . . . . . . .
+            . P . . . . . . . . . .
             # . . . . . . . . . . #
             """,
             x: 20,

@@ -16,6 +16,12 @@ public sealed partial class _C8S3_Controlador
         ShaperStep = 0.8f,
         FirstDrainFactor = 0.64f;
 
+    /// <summary>
+    /// A slider that rests on its last node may read a hair short of 1 once its place has gone from the world to its track
+    /// and back; the fill would wait for it for ever.
+    /// </summary>
+    const float ShaperAtTop = 0.999f;
+
     const float ShaperReachedMiddle = 0.38f,
         ShaperLeftTop = 0.45f,
         ShaperAtBottom = 0.01f,
@@ -215,7 +221,7 @@ public sealed partial class _C8S3_Controlador
             if (PoolLevel > 0.51f && mecaDes_waterShaper.initialNode < 2)
             {
                 mecaDes_waterShaper.initialNode = 2;
-                while (mecaDes_waterShaper.currentProgress < 1)
+                while (mecaDes_waterShaper.currentProgress < ShaperAtTop)
                 {
                     if (!poolShouldBeFull)
                         yield break;
