@@ -28,6 +28,7 @@ public static class Story
         new GlassCabin(),
         new TeslaTrack(),
         new FloodedHall(),
+        new FallenPillar(),
         new MagnetGorge(),
         new TidePool(),
         new FallsHead(),
