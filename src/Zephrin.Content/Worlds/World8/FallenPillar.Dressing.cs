@@ -3,7 +3,7 @@ namespace Zephrin.Content;
 public sealed partial class FallenPillar
 {
     /// <summary>Where the last pillar of the old gate stands, on its own stack out in the sea behind the walk.</summary>
-    static readonly Vector3 PillarFoot = new(11.5f, 1, 11.5f);
+    static readonly Vector3 PillarFoot = new(-2.2f, 1, 10.8f);
 
     const float PillarHeight = 6.4f;
     const float FallSeconds = 2.6f;
@@ -55,7 +55,7 @@ public sealed partial class FallenPillar
         stage.Halo(beacon.Transform, Vector3.Up * 0.1f, stage.Palette.Accent.WithAlpha(0.5f), size: 2.4f);
 
         var fall = new AnimationClip(FallSeconds).Drive<Transform>(
-            (transform, t) => transform.LocalEulerAngles = new(FallDegrees * MathF.Pow(t, 2.3f), 0, 0)
+            (transform, t) => transform.LocalEulerAngles = new(0, 0, FallDegrees * MathF.Pow(t, 2.3f))
         );
         script.animCon_pillar = pillar.Add(
             new Animator
@@ -65,7 +65,7 @@ public sealed partial class FallenPillar
         );
 
         var top = PillarFoot + Vector3.Up * PillarHeight;
-        var lying = PillarFoot + Quaternion.Euler(FallDegrees, 0, 0) * Vector3.Up * PillarHeight;
+        var lying = PillarFoot + Quaternion.Euler(0, 0, FallDegrees) * Vector3.Up * PillarHeight;
         script.particle_dust_pilarBase = stage.StoneDust(
             stage.Object("Base Dust", PillarFoot).Transform,
             new(1.4f, 0.2f, 1.4f)
@@ -107,7 +107,7 @@ public sealed partial class FallenPillar
         stage.Motes(Color.Hex(0xCFEFFF));
         stage.Birds(5);
         // The wall of columns behind the walk, and the stack on which the beacon stands.
-        stage.Organ(new(-1.5f, 0, 9.6f), new(7.5f, 0, 11.4f), top: 5.2f, stagger: 1.4f);
+        stage.Organ(new(-0.6f, 0, 9.6f), new(7.5f, 0, 11.4f), top: 5.2f, stagger: 1.4f);
         stage.Organ(new(7.4f, 0, 9.6f), new(10.4f, 0, 10.8f), top: 4, stagger: 0.6f);
         foreach (
             var (foot, height, radius) in (ReadOnlySpan<(Vector3, float, float)>)
