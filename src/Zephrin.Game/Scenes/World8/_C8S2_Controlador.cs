@@ -56,15 +56,8 @@ public sealed class _C8S2_Controlador : StoryScript
     /// <summary>The ending has begun: a second step into the last trigger must not complete the scene again.</summary>
     bool isFinishing;
 
-    public override IEnumerable<Wait> BeginScene()
-    {
-        foreach (var wait in R_IntroOpening(() => Run(R_InitialAnimation()), releaseAfterStep: false))
-            yield return wait;
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        foreach (var wait in R_TrailerJump(Trailer))
-            yield return wait;
-    }
+    public override IEnumerable<Wait> BeginScene() =>
+        R_IntroOpening(() => Run(R_InitialAnimation()), releaseAfterStep: false, jump: Trailer);
 
     public override void MessageOfBaldosaInterruptor(
         BaldosaInterruptor baldosa,
