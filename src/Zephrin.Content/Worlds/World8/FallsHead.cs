@@ -12,6 +12,7 @@ public sealed partial class FallsHead : Level<_C8S4_Controlador>
 
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
     public Launcher Launcher => Script.finalLauncher;
+    public SenderoTile Lookout => Stage['o'];
 
     protected override Palette Palette => Palette.World8;
 
@@ -23,7 +24,7 @@ public sealed partial class FallsHead : Level<_C8S4_Controlador>
             """
             # . . . . . . #
             . . . . . . . . .
-            . . . . . . L . .
+            . . . . . . L . o
             . . l . . . . . .
             # . . . m . . . #
                     . #
