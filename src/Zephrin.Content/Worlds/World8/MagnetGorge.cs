@@ -70,10 +70,7 @@ public sealed partial class MagnetGorge : Level<_C8S2_Controlador>
         var entry = stage.Lift(new(-1, -LiftDepth, 3), new(-1, 0, 3), carriesHero: false, speed: 1.2f);
         (script.meca_elevatorLeft, script.particle_dustLeft) = (entry.Slider, entry.Dust);
         script.tile_initialTile = stage['i'];
-        // He waits in the lift, below the ledge, out of sight until it brings him up.
-        var hero = stage.Hero(entry.Tiles[0], Vector3.Right);
-        hero.Transform.Position += Vector3.Up * LiftDepth;
-        stage.UnseenUntil(hero, () => hero.Transform.Parent == entry.Slider.Transform);
+        stage.EntryFromBelow(entry.Slider, Vector3.Right);
 
         ExitLift = stage.Lift(new(14, -LiftDepth, 4), new(14, 0, 4), speed: 1.2f);
         (script.meca_elevatorRight, script.particle_dustRight) = (ExitLift.Slider, ExitLift.Dust);

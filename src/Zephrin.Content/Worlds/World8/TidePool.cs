@@ -117,9 +117,7 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
         );
         script.mecaDesliz_elevator = lift.Slider;
         script.tile_moveTo = stage['i'];
-        var hero = stage.Hero(lift.Tiles[0], Vector3.Right);
-        hero.Transform.Position += Vector3.Up * Drop;
-        stage.UnseenUntil(hero, () => hero.Transform.Parent == lift.Slider.Transform);
+        stage.EntryFromBelow(lift.Slider, Vector3.Right);
     }
 
     void BuildBeach(Stage stage, _C8S3_Controlador script)

@@ -142,6 +142,20 @@ public static class CliffKit
             (spray.StartSize, spray.StartLifetime, spray.Growth) = (1.2f, 3, 1.2f);
         }
 
+        /// <summary>
+        /// The hero starts at the top of the shaft of a lift that waits below, out of sight, until the scene script puts him
+        /// into it; his tile there closes once he has gone down, so that no one walks on the air over the shaft.
+        /// </summary>
+        public Personaje EntryFromBelow(MecaDeslizante lift, Vector3 facing)
+        {
+            var top = stage.HiddenTile(lift.Nodos.Children[^1].Position);
+            var hero = stage.Hero(top, facing);
+            var isAboard = () => hero.Transform.Parent == lift.Transform;
+            stage.UnseenUntil(hero, isAboard);
+            stage.Object("Shaft Top").Add(new Cue { When = isAboard, Then = top.freeze });
+            return hero;
+        }
+
         /// <summary>The hero is drawn, and casts his shadow, only once that holds: for an entry from out of sight.</summary>
         public void UnseenUntil(Personaje hero, Func<bool> isInSight)
         {
