@@ -161,4 +161,39 @@ public sealed partial class LakeGarden
                 new(0, Maths.Lerp(from, to, Maths.SmoothStep(0, 1, t)), 0)
             );
     }
+
+    static readonly Vector3 MillIsle = new(20, 0, 6);
+
+    /// <summary>The garden's landmark: a white windmill on its own isle behind the Landing, its sails always turning.</summary>
+    void RaiseWindmill(Stage stage)
+    {
+        const float Height = 3.6f;
+        Isle(stage, MillIsle, 2.2f, sides: 12);
+        Stone(stage, MillIsle.X + 1.1f, MillIsle.Z - 0.9f).blockFlowTree = true;
+        var foot = MillIsle.WithY(TurfLevel) + new Vector3(0.5f, 0, 0.5f);
+        stage
+            .Scenery.Lathe(foot, 10, Plaster, (1, 0), (0.82f, Height), (0.86f, Height + 0.06f))
+            .Lathe(foot + Vector3.Up * (Height + 0.06f), 10, RoofTiles, (0.95f, 0), (0.4f, 0.7f), (0, 1))
+            .Span(foot + new Vector3(-0.35f, 0, -0.99f), foot + new Vector3(0.35f, 1.5f, -0.9f), DoorWood);
+        var hub = stage.Object("Sails", foot + new Vector3(-0.55f, Height - 0.1f, -0.55f));
+        hub.Transform.Forward = new Vector3(-1, 0, -1).Normalized;
+        var sails = new MeshBuilder().Cylinder(new(0, 0, -0.1f), 0.12f, 0.3f, DoorWood, sides: 8);
+        for (var arm = 0; arm < 4; arm++)
+        {
+            var turn = Quaternion.Euler(0, 0, arm * 90);
+            sails
+                .At(Vector3.Zero, turn)
+                .Box(new(0, 1.05f, -0.08f), new(0.08f, 2, 0.05f), DoorWood.Shaded(0.8f))
+                .Box(new(0.2f, 1.25f, -0.1f), new(0.32f, 1.4f, 0.02f), Plaster.Shaded(1.05f));
+        }
+        hub.Transform.Model("Blades", sails);
+        hub.Add(
+            new RotateAround
+            {
+                rotationAxis = Vector3.Forward,
+                isLocalSpace = true,
+                speed = 24,
+            }
+        );
+    }
 }

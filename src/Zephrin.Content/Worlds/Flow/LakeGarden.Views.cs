@@ -5,12 +5,12 @@ public sealed partial class LakeGarden
     /// <summary>From the camera along its axis to the ground, where the picture's middle lies.</summary>
     const float ToTheGround = 60;
 
-    const float ViewSize = 6.8f;
+    const float ViewSize = 7.2f;
 
     /// <summary>The first visit's tour: the door, then four views of the garden, at the height that play keeps.</summary>
     static readonly Vector3[] TourViews =
     [
-        new(11, 0, 2.5f),
+        new(13.5f, 0, 5),
         new(4, 0, 3),
         new(-6, 0, 1),
         new(-6, 0, 18),
@@ -24,6 +24,8 @@ public sealed partial class LakeGarden
     {
         script.intro_cameraPositions = [.. TourViews.Select((focus, i) => stage.View(focus, i == 0 ? ViewSize : null))];
         script.intro_cameraPosition2_iPhoneX = stage.View(WideThirdView);
+        // The trailer tours the same views, and ends out on the lake.
+        script.trailer_cameraNodes = [.. script.intro_cameraPositions, stage.View(new(-30, 0, -12))];
         var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * ToTheGround).Transform;
         script.camera_target = target;
         stage.Trigger(

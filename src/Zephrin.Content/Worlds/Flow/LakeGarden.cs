@@ -48,6 +48,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         RaiseLanding(stage, script);
         RaiseIsles(stage);
         RaiseStoneCourt(stage);
+        RaiseWindmill(stage);
         FrameTheGarden(stage, script);
         stage.Title("Titles/Flow/Heading", "Hub/FlowTitle", Emblems.Garden);
         ShowOnCanvas(stage, script);
