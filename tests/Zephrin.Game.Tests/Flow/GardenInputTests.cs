@@ -30,6 +30,24 @@ public sealed class GardenInputTests
     }
 
     [Fact]
+    public void The_lake_help_refuses_taps_for_five_seconds_and_then_a_held_finger_puts_it_away()
+    {
+        using var player = LakeGardenTests.OutOfTheDoor(out var garden);
+        var script = garden.Script;
+        script.Run(script.R_JoystickHelp_Show());
+        player.Wait(1);
+        Assert.True(script.joystickhelp_isBeingShown && script.joystickhelp_group!.Object.Active);
+        player.TapScreen(player.OnScreen(garden.EmberStones[0].Spot)).Wait(1);
+        Assert.Equal(garden.Outside, player.Hero.actualTile);
+        Assert.True(script.joystickhelp_group.Alpha > 0.9f);
+
+        player.Wait(3.5f).Press(player.ScreenCenter).Frames(2);
+        Assert.False(script.joystickhelp_isBeingShown);
+        player.Release().Wait(1.5f);
+        Assert.False(script.joystickhelp_group.Object.Active || script.UIimg_background.Object.Active);
+    }
+
+    [Fact]
     public void Special_floors_count_him_in_and_out_and_ice_counts_only_once_the_lake_is_frozen()
     {
         using var player = LakeGardenTests.OutOfTheDoor(out var garden);

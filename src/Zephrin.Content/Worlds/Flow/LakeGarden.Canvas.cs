@@ -53,6 +53,14 @@ public sealed partial class LakeGarden
         ];
         leaves.Active = false;
 
+        (script.joystickhelp_anim, script.joystickhelp_group) = HelpPanel(stage, "JoystickHelpFinger", -150, Finger);
+        (script.joystickhelpPERSO_anim, script.joystickhelpPERSO_group) = HelpPanel(
+            stage,
+            "JoystickHelpHero",
+            150,
+            Steered
+        );
+
         var line = stage.Canvas.Panel("JoystickLine");
         script.m_UIlinerenderer = line.Add(
             new JoystickLine
@@ -85,4 +93,53 @@ public sealed partial class LakeGarden
     }
 
     static readonly Color Shade = Color.Hex(0x2E5A48).WithAlpha(0.55f);
+
+    /// <summary>A finger held down and moved: the anchor ring, the way it went and where it is.</summary>
+    static readonly Icon Finger = new(
+        200,
+        200,
+        IconPath.Stroke(IconPath.Circle(70, 110, 26), 2),
+        IconPath.Stroke("M96 110h52 M138 100l12 10-12 10", 2.4f),
+        IconPath.Fill(IconPath.Circle(150, 110, 13))
+    );
+
+    /// <summary>The hero on the water, going the way the finger went.</summary>
+    static readonly Icon Steered = new(
+        200,
+        200,
+        IconPath.Fill("M92 130c0-26 6-52 16-52s16 26 16 52z"),
+        IconPath.Fill(IconPath.Circle(108, 70, 12)),
+        IconPath.Stroke("M60 146q16-8 32 0t32 0 32 0 M134 104h30 M154 94l12 10-12 10", 2.4f)
+    );
+
+    /// <summary>A panel of the lake's help: it fades in at "Show"; the script fades it out after "Hide".</summary>
+    static (Animator, CanvasGroup) HelpPanel(Stage stage, string name, float x, Icon drawing)
+    {
+        var panel = stage.Canvas.Element(name, new(x, 40), new(260));
+        var group = panel.Add(new CanvasGroup { Alpha = 0 });
+        panel
+            .Transform.Element("Card", Vector2.Zero, new(240))
+            .Add(new UiImage { Gradient = new(Shade, Shade.WithAlpha(0), GradientShape.Outward), TakesClicks = false });
+        panel
+            .Transform.Element("Drawing", Vector2.Zero, drawing.Size)
+            .Add(
+                new UiImage
+                {
+                    Icon = drawing,
+                    Color = Layout.Ink,
+                    TakesClicks = false,
+                }
+            );
+        var fadeIn = new AnimationClip(0.5f).Drive<CanvasGroup>((faded, t) => faded.Alpha = Maths.SmoothStep(0, 1, t));
+        var layer = new AnimatorLayer("Base Layer")
+            .State("Away")
+            .State("Shown", fadeIn)
+            .State("Leaving")
+            .Transition("Away", "Shown", 0, "Show")
+            .Transition("Shown", "Leaving", 0, "Hide")
+            .Transition("Leaving", "Shown", 0, "Show");
+        var animator = panel.Add(new Animator { Layers = [layer] });
+        panel.Active = false;
+        return (animator, group);
+    }
 }
