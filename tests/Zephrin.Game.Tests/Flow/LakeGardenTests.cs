@@ -103,10 +103,12 @@ public sealed class LakeGardenTests
         var player = Player.In(SceneNames.Flow);
         garden = player.Level<LakeGarden>();
         var script = garden.Script;
+        // The camera has come to rest over him, so that a tap lands where it was aimed.
         return player
             .Until(() => script.isRunningFlowIntro)
             .Until(() => !script.isRunningFlowIntro, seconds: 75)
-            .UntilRest();
+            .UntilRest()
+            .Until(() => !script.cameraDamp_mustGo);
     }
 
     static bool IsAt(_Flow_Controlador script, Transform view) =>
