@@ -18,8 +18,12 @@ internal static class Scripts
 
     public static bool HasFineStrokes(char character) => IsJoined(character) || character >= '\u2E80';
 
+    /// <summary>Written between two characters of a word in a script without spaces, it keeps the word on one line.</summary>
+    public const char WordJoiner = '\u2060';
+
     public static bool CanBreakBetween(char before, char after) =>
-        after != ' '
+        after is not ' ' and not WordJoiner
+        && before != WordJoiner
         && (
             before is ' ' or '\u200B' or '-'
             || (IsWrittenWithoutSpaces(before) || IsWrittenWithoutSpaces(after))

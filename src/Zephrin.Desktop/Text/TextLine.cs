@@ -7,6 +7,7 @@ internal sealed class TextLine
 {
     public TextLine(string text, bool isRightToLeft, string language, float spacing)
     {
+        Text = text;
         var runs = SplitIntoRuns([.. text.EnumerateRunes()], isRightToLeft, language);
         Reverse(runs, fromLevel: 2);
         Reverse(runs, fromLevel: 1);
@@ -17,6 +18,8 @@ internal sealed class TextLine
         Width = MathF.Max(pen, 0);
     }
 
+    /// <summary>In reading order, as it was written.</summary>
+    public string Text { get; }
     public List<Glyph> Glyphs { get; } = [];
     public float Width { get; }
 

@@ -38,7 +38,8 @@ public static class Typesetter
             .Split('\n');
         return new TextBlock(style, box, [.. paragraphs.SelectMany(paragraph => Wrap(paragraph, width, Shape))]);
 
-        TextLine Shape(string line) => new(line.TrimEnd(' '), isRightToLeft, style.Language, spacing);
+        TextLine Shape(string line) =>
+            new(line.TrimEnd(' ').Replace($"{Scripts.WordJoiner}", ""), isRightToLeft, style.Language, spacing);
     }
 
     /// <summary>A word wider than the line gets a line to itself.</summary>

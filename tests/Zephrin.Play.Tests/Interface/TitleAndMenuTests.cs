@@ -18,6 +18,20 @@ public sealed class TitleAndMenuTests
         }
     }
 
+    [Theory]
+    [InlineData("ChineseSimplified", "代码")]
+    [InlineData("ChineseTraditional", "程式")]
+    public void The_chinese_about_page_keeps_a_two_character_word_on_one_line(string language, string word)
+    {
+        using var player = Player.In(Story.Hub, setup => setup with { Device = new() { Language = language } });
+        var about = SceneObject
+            .FindAll<LocalizedText>(includeInactive: true)
+            .Single(text => text.localizedID == "Hub/AboutText");
+        about.LocalizeText();
+        var lines = Typesetter.Set(about.Require<UiText>()).Lines.Select(line => line.Text).ToList();
+        Assert.Contains(lines, line => line.Contains(word));
+    }
+
     /// <summary>It is translated, has a glyph for every letter and fits its rectangle.</summary>
     internal static void AssertReadable(UiText label) =>
         Assert.True(!label.Text.Contains('/') && Typesetter.CanShow(label) && Typesetter.Fits(label), label.Text);

@@ -18,7 +18,9 @@ public sealed class TypesetterTests : EmptyScene
     [InlineData("one\n\nthree", 1000, new[] { 3, 0, 5 })]
     [InlineData("unbreakable a", 50, new[] { 11, 1 })]
     [InlineData("一二三四五。六", 145, new[] { 4, 3 })]
-    public void Lines_break_at_spaces_and_between_ideographs_but_not_before_a_full_stop(
+    [InlineData("一二三四五六", 125, new[] { 4, 2 })]
+    [InlineData("一二三四\u2060五六", 125, new[] { 3, 3 })]
+    public void Lines_break_at_spaces_and_between_ideographs_but_not_before_a_full_stop_nor_inside_a_joined_word(
         string words,
         int width,
         int[] glyphs
