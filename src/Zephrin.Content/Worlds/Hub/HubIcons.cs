@@ -19,6 +19,14 @@ internal static class HubIcons
         IconPath.Stroke("M16 18h16 M16 24h16 M16 30h16", 1.8f)
     );
 
+    /// <summary>Where the menu button was, while the menu is open.</summary>
+    public static readonly Icon Close = new(
+        48,
+        48,
+        IconPath.Stroke(IconPath.Circle(24, 24, 22), 1.4f),
+        IconPath.Stroke("M17 17L31 31 M31 17L17 31", 1.8f)
+    );
+
     public static readonly Icon Butterfly = new(
         Size,
         Size,

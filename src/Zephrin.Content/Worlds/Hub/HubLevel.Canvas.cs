@@ -14,6 +14,7 @@ public sealed partial class HubLevel
 
     public UiButton ResetButton { get; private set; } = null!;
     public UiButton AboutButton { get; private set; } = null!;
+    public UiButton CloseButton { get; private set; } = null!;
     public UiButton YesButton { get; private set; } = null!;
     public UiButton NoButton { get; private set; } = null!;
 

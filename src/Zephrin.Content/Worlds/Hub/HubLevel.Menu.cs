@@ -40,6 +40,12 @@ public sealed partial class HubLevel
                 }
             );
         GameName(right, new(Right, -75), size: 52);
+        CloseButton = IconButton(
+            right.Element("Close", new(64, -64), new(96), anchor: Vector2.UnitY),
+            HubIcons.Close,
+            Color.Clear,
+            script.CloseMenu
+        );
 
         CanvasGroup Page(string name)
         {

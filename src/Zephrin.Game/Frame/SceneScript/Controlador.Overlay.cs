@@ -27,6 +27,9 @@ public partial class Controlador
     /// <summary>In the hub the back key leaves the game, in place of opening the menu.</summary>
     protected virtual bool IsHub => false;
 
+    /// <summary>A menu of the scene's own that the back key closes first.</summary>
+    protected virtual bool TakeBackKey() => false;
+
     protected bool CanOpenMenu =>
         !busyMovingCamera && Time.SinceSceneLoad >= MenuReadyAfter && !isShowingOverlay && !isRunningBeginning;
 
@@ -100,7 +103,7 @@ public partial class Controlador
     /// <summary>The back key. A script with a per-frame hook of its own goes without it.</summary>
     protected override void OnUpdate()
     {
-        if (!App.Input.WasPressed(Key.Back))
+        if (!App.Input.WasPressed(Key.Back) || TakeBackKey())
             return;
         if (IsHub)
         {

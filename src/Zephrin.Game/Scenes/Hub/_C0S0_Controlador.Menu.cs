@@ -37,6 +37,25 @@ public sealed partial class _C0S0_Controlador
         ReportHubButton("button.Overlay", ("scene", scenename));
     }
 
+    /// <summary>Its close button and the back key leave the menu from any page.</summary>
+    public void CloseMenu()
+    {
+        if (mMenuStatus == menuStatus.none || busyFadingMenuSettings)
+            return;
+        isClosingMenu = true;
+        isShowingOverlay = false;
+    }
+
+    protected override bool TakeBackKey()
+    {
+        if (mMenuStatus == menuStatus.none)
+            return false;
+        CloseMenu();
+        return true;
+    }
+
+    bool isClosingMenu;
+
     public void MenuButtons_ResetGame() =>
         TurnPage(clip_menu_ok, menuStatus.subReset, menu_resetgroup, menu_elementsgroup);
 
@@ -93,13 +112,17 @@ public sealed partial class _C0S0_Controlador
         for (mMenuStatus = menuStatus.main; mMenuStatus != menuStatus.none; )
         {
             if (!isShowingOverlay && !busyFadingMenuSettings)
+            {
                 yield return Run(R_StepBack());
+                isShowingOverlay &= !isClosingMenu;
+            }
             else
             {
                 isShowingOverlay = true;
                 yield return Wait.Frame;
             }
         }
+        isClosingMenu = false;
         busyMovingCamera = true;
         yield return Wait.Frame;
 

@@ -66,6 +66,35 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void The_menu_closes_from_any_page_by_its_close_button_or_the_back_key_which_else_leaves_the_game()
+    {
+        var backgrounded = 0;
+        using var player = Arriving(worldsDone: 7, out var hub, hasButterfly: true, adjust: setup =>
+            setup with
+            {
+                Device = new() { MoveToBackground = () => backgrounded++ },
+            }
+        );
+        var level = player.Level<HubLevel>();
+        foreach (var close in (Action[])[() => player.Back(), () => player.Click(level.CloseButton)])
+        {
+            HubWalk.OpenMenu(player, hub);
+            player.Click(level.AboutButton);
+            HubWalk.UntilPage(player, hub, _C0S0_Controlador.menuStatus.subAbout);
+            close();
+            player.Until(() =>
+                hub.button_Show!.Image.TakesClicks && !hub.busyMovingCamera && !hub.menu_rightObjectGroup.Active
+            );
+            Assert.False(
+                hub.menu_aboutgroup.Object.Active || hub.menu_elementsgroup.Object.Active || level.CloseButton.IsLive
+            );
+        }
+        Assert.Equal(0, backgrounded);
+        player.Back().Frames(3);
+        Assert.Equal((1, _C0S0_Controlador.menuStatus.none), (backgrounded, hub.mMenuStatus));
+    }
+
+    [Fact]
     public void Replaying_world_7_opens_its_side_scenes_again()
     {
         using var player = Arriving(worldsDone: 7, out var hub, hasButterfly: true);
