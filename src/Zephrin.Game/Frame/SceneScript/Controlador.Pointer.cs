@@ -12,6 +12,9 @@ public partial class Controlador : IPointerHandler
     protected const float LongestTap = 0.41f;
     protected const float PressReach = 300;
     protected const float TapReach = 250;
+
+    /// <summary>In pixels: a pointer that has strayed further than this from its press is turning, not holding still.</summary>
+    const float StillWithin = 3;
     const float DeafAfterResume = 1;
     const float DoubleVibrationRest = 0.5f;
 
@@ -32,6 +35,13 @@ public partial class Controlador : IPointerHandler
     protected bool HasJustResumed => time_cameFromPause > 0 && Time.SinceLaunch - time_cameFromPause < DeafAfterResume;
     protected bool HeroCarriesBox => perso.Exists() && perso.movingBox.Exists();
     bool IsInputBlocked => busyMovingCamera || isShowingOverlay;
+
+    /// <summary>
+    /// A turn begun near the hub, or slowly, moves too few pixels in a long press to be called a drag yet. It must not
+    /// be taken for the press that lets go.
+    /// </summary>
+    bool HasPointerStrayed =>
+        m_pointerEventData is { } pointer && Vector2.Distance(pointer.Position, pointer.PressPosition) > StillWithin;
 
     /// <summary>A drag may begin while he is still reaching for the mechanism, though that holds the lock.</summary>
     bool IsHeroGrabbing => forcePersoMec.Exists() && forcePersoMec.busyDoingGrabAnimation;
@@ -144,9 +154,14 @@ public partial class Controlador : IPointerHandler
     /// <summary>A long press with no drag lets go of the held mechanism.</summary>
     protected IEnumerable<Wait> CheckForDropPersoMeca()
     {
-        while (actualTouchStatus == touchStatus.pressed && !isDragging && PressedFor <= LongPress)
+        while (actualTouchStatus == touchStatus.pressed && !isDragging && !HasPointerStrayed && PressedFor <= LongPress)
             yield return Wait.Frame;
-        if (actualTouchStatus != touchStatus.pressed || isDragging || !perso.touchingMecanismo.Exists())
+        if (
+            actualTouchStatus != touchStatus.pressed
+            || isDragging
+            || HasPointerStrayed
+            || !perso.touchingMecanismo.Exists()
+        )
             yield break;
         TestHaptic.SendVibrationStrong();
         EndDrag();

@@ -104,6 +104,37 @@ public sealed class ClockRampTests : IDisposable
         Assert.Null(hero.touchingMecanismo);
     }
 
+    // Begun near the hub, or slowly, a turn stays short of a drag for longer than a long press.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void A_slow_turn_begun_anywhere_on_the_wheel_keeps_his_grip_at_any_time_after_the_tap(float delay)
+    {
+        player.Work(level.Wheel).Wait(delay);
+        var hub = player.OnScreen(Wheel.pivotCenter.Position);
+        var rim = Vector2.Distance(
+            hub,
+            player.OnScreen(Wheel.pivotCenter.Position + Stage.CameraRotation * Vector3.Right * 0.6f)
+        );
+        foreach (var (share, angle) in new[] { (0.2f, 90f), (0.5f, 210f), (0.9f, 330f) })
+        {
+            var before = Wheel.currentRotationDegree;
+            player.Press(hub + share * rim * Direction(angle));
+            // Out towards the rim and round, clockwise, an eighth of a turn a second.
+            for (var frame = 1f; frame <= 60; frame++)
+                player.MoveTo(hub + Maths.Lerp(share, 1, frame / 60) * rim * Direction(angle - 1.5f * frame));
+            player.Release().Frames(2);
+            Assert.True(
+                level.Script.forcePersoMec == level.Wheel.Grip && Wheel.currentRotationDegree > before,
+                $"from {share} of the rim at {angle}°: held {level.Script.forcePersoMec is not null}, turned {Wheel.currentRotationDegree - before}"
+            );
+        }
+
+        static Vector2 Direction(float degrees) =>
+            new(MathF.Cos(degrees * Maths.DegreesToRadians), MathF.Sin(degrees * Maths.DegreesToRadians));
+    }
+
     void Load(int tile)
     {
         if (tile > 0)
