@@ -68,7 +68,7 @@ public static class SensorKit
         hole.Transform.Model("Pit", Pit(stage.Palette));
         var rim = new MeshBuilder().Outline(Vector3.Up * (0.5f + Flush), 0.54f, 0.05f, Color.White);
         var waiting = hole.Transform.Inlay("Rim", rim, Colors.Pink);
-        var depth = hole.Transform.LightColumn(MeshBuilder.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.22f);
+        var depth = hole.Transform.LightColumn(MeshBuilder.Square(0.44f, -0.45f), 0.5f, Colors.Pink, gain: 0.08f);
         hole.Dim(
             () => hole.IsServed,
             level => waiting.Color = depth.Color = Inlays.Level(1 - level),
@@ -141,14 +141,23 @@ public static class SensorKit
             bevel: 0.01f
         );
 
+    // A missing tile has to read as a drop at a glance: walls that darken going down, and a floor far below. Only the
+    // two far walls are seen from the camera; near ones would hide the sides of the box that fills it.
     static MeshBuilder Pit(Palette palette)
     {
         var mesh = new MeshBuilder().Block(
             Vector3.Down * 0.62f,
             new(1.04f, 0.12f, 1.04f),
-            palette.Shade.Shaded(0.6f),
+            palette.Shade.Shaded(0.3f),
             bevel: 0
         );
+        foreach (var (from, shade) in new[] { (-0.5f, 0.35f), (-0.01f, 0.55f) })
+        foreach (var side in new[] { Vector3.Right, Vector3.Forward })
+        {
+            var across = new Vector3(MathF.Abs(side.Z), 0, MathF.Abs(side.X)) * 0.88f;
+            var size = across + new Vector3(MathF.Abs(side.X), 0, MathF.Abs(side.Z)) * 0.06f + Vector3.Up * 0.5f;
+            mesh.Block(side * 0.47f + Vector3.Up * from, size, palette.Shade.Shaded(shade), bevel: 0);
+        }
         foreach (var corner in MeshBuilder.Square(0.5f, -0.6f))
             mesh.Block(corner, new(0.09f, 1, 0.09f), Colors.Iron, bevel: 0);
         return mesh;
