@@ -48,12 +48,6 @@ public sealed class _C5S1_Controlador : StoryScript
     public override IEnumerable<Wait> BeginScene() =>
         R_LockReleaseOpening(() => ManageDoor(false), new(30, SceneNames.World6));
 
-    public override void MessageOfBaldosaInterruptor(
-        BaldosaInterruptor baldosa,
-        bool isOverIt,
-        bool requiresConstantPress
-    ) { }
-
     public override void MessageOfSensorGenericTrigger(Transform tr, int identifier, bool isEntering, float extra)
     {
         LiftBox(tr, identifier, isEntering);
@@ -97,8 +91,6 @@ public sealed class _C5S1_Controlador : StoryScript
             if (!sparks.IsPlaying)
                 sparks.Play();
     }
-
-    public override void MessageBoxMechanismAction(int identifier, bool hasBeenPlaced, float extra1, float extra2) { }
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {

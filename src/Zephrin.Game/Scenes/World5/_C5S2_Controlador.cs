@@ -103,14 +103,6 @@ public sealed partial class _C5S2_Controlador : StoryScript
         }
     }
 
-    public override void MessageOfSensor(
-        SensorBox.kindOfSensor kind,
-        BoxMechanism? connectedTo,
-        int identifier,
-        bool isOn,
-        float extra
-    ) { }
-
     public override void MessageMecanismChangedProgress(
         int identifier,
         float progress,
@@ -144,8 +136,6 @@ public sealed partial class _C5S2_Controlador : StoryScript
                 break;
         }
     }
-
-    public override void MessageBoxMechanismAction(int identifier, bool hasBeenPlaced, float extra1, float extra2) { }
 
     public override void MessageGeneric(EngineObject? objeto, int arg1, int arg2, float value)
     {

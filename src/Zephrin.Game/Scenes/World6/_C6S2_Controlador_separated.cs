@@ -27,14 +27,6 @@ public sealed class _C6S2_Controlador_separated : StoryScript
 
     public override IEnumerable<Wait> BeginScene() => R_PrototypeOpening(Wait.Frame);
 
-    public override void MessageGeneric(EngineObject? objeto, int identifier, int code, float value = 0) { }
-
-    public override void MessageOfBaldosaInterruptor(
-        BaldosaInterruptor baldosa,
-        bool isOverIt,
-        bool requiresConstantPress
-    ) { }
-
     /// <summary>The board's own checks, which take the place of the back key.</summary>
     protected override void OnUpdate() => UpdatePinball();
 

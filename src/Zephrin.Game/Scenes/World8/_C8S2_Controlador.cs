@@ -100,14 +100,6 @@ public sealed class _C8S2_Controlador : StoryScript
             ShowFinalElevator(isOn);
     }
 
-    public override void MessageMecanismChangedProgress(
-        int identifier,
-        float progress,
-        bool externally,
-        float extra1,
-        float extra2
-    ) { }
-
     public override void MessageGeneric(EngineObject? objeto, int identifier, int code, float value)
     {
         if (identifier == PulseButton)

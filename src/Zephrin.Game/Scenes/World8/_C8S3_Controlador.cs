@@ -154,14 +154,6 @@ public sealed partial class _C8S3_Controlador : StoryScript
         }
     }
 
-    public override void MessageOfSensor(
-        SensorBox.kindOfSensor kind,
-        BoxMechanism? connectedTo,
-        int identifier,
-        bool isOn,
-        float extra
-    ) { }
-
     public override void MessageMecanismChangedProgress(
         int identifier,
         float progress,
