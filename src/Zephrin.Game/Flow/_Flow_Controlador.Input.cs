@@ -25,8 +25,7 @@ public partial class _Flow_Controlador
             WatchPress(CheckForDropBox());
         if (forcePersoMec.Exists())
         {
-            touchingMecanismo = forcePersoMec.controlledMecanismo;
-            WatchPress(CheckForDropPersoMeca());
+            TouchHeldMechanism(forcePersoMec);
             return;
         }
         if (App.Input.FingerCount == 2 && isAlreadySkatingMode && !skate_isJumping)

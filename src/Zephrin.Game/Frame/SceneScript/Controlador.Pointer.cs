@@ -193,7 +193,7 @@ public partial class Controlador : IPointerHandler
         return HeroCarriesBox && !perso.hasToPickBox.Exists() ? layers : layers | LayerMask.Of(Layers.PersoMechanism);
     }
 
-    void TouchHeldMechanism(PersoMechanism held)
+    protected void TouchHeldMechanism(PersoMechanism held)
     {
         touchingMecanismo = held.controlledMecanismo;
         WatchPress(CheckForDropPersoMeca());
