@@ -7,4 +7,7 @@ public sealed record AnimatorState(string Name, AnimationClip? Clip = null)
 
     /// <summary>A second clip, mixed in step with the first by a float parameter from 0 to 1.</summary>
     public (string Parameter, AnimationClip Clip)? Blend { get; init; }
+
+    /// <summary>A clip mixed in by the same parameter's values from 0 down to -1, as a lean to one side or the other.</summary>
+    public AnimationClip? BlendBelow { get; init; }
 }

@@ -14,7 +14,7 @@ internal sealed class Puppet
     {
         var clips = layers
             .SelectMany(layer => layer.States)
-            .SelectMany(state => new[] { state.Clip, state.Blend?.Clip });
+            .SelectMany(state => new[] { state.Clip, state.Blend?.Clip, state.BlendBelow });
         foreach (var clip in clips.OfType<AnimationClip>().Distinct())
             boneOfTrack[clip] = [.. clip.Tracks.Select(track => Bind(Resolve(root, track.Path), track.Channel))];
         foreach (var joint in turnedByIk)
@@ -85,9 +85,12 @@ internal sealed class Puppet
         Sample(clip, progress, into);
         if (playing.State.Blend is not var (parameter, second))
             return;
+        var weight = animator.GetFloat(parameter);
+        if (weight < 0 && playing.State.BlendBelow is { } below)
+            (second, weight) = (below, -weight);
         pose.CopyTo(blended, 0);
         Sample(second, progress, blended);
-        Mix(into, blended, animator.GetFloat(parameter));
+        Mix(into, blended, weight);
     }
 
     void Sample(AnimationClip clip, float progress, Pose[] into)

@@ -41,6 +41,7 @@ internal static class HeroStates
             .Transition(HeroState.TakeBoxUp, HeroState.Walk, Quick, HeroTrigger.Andar)
             .Scenes()
             .Leaps()
+            .Skating()
             .Discards(HeroState.DropBox, HeroTrigger.Parar)
             .Discards(HeroState.TakeBoxUp, HeroTrigger.Parar)
             .Discards(HeroState.Idle, HeroTrigger.Parar, HeroTrigger.SoltarWheel)
@@ -105,6 +106,36 @@ internal static class HeroStates
             .Gesture(HeroTrigger.gravity_jump, "rig_GravedadListo", HeroLeaps.OnHisToes())
             .Gesture(HeroTrigger.FlowIntro, "rig_FlowIntro", HeroLeaps.LookAround())
             .Discards(HeroState.Idle, HeroTrigger.GravedadCambioVuelo, HeroTrigger.GravedadAterrizar);
+
+    /// <summary>
+    /// On the frozen lake every move may follow any other, as the skating decides; a hop always comes down into the strides,
+    /// which the hop waits for.
+    /// </summary>
+    static AnimatorLayer Skating(this AnimatorLayer layer) =>
+        layer
+            .State(HeroState.PatinarArranque, HeroSkating.PushOff())
+            .State(
+                new AnimatorState(HeroState.PatinarAndar, HeroSkating.Glide())
+                {
+                    Blend = (HeroParameter.PatinarBlendGiro, HeroSkating.Glide(turn: 1)),
+                    BlendBelow = HeroSkating.Glide(turn: -1),
+                }
+            )
+            .State(HeroState.PatinarFrenazo, HeroSkating.Brake())
+            .State(HeroState.PatinarParado, HeroSkating.Stand())
+            .State(HeroState.PatinarSalto, HeroSkating.Hop())
+            .Transition(null, HeroState.PatinarArranque, Quick, HeroTrigger.PatinarArranque)
+            .Transition(HeroState.PatinarArranque, HeroState.PatinarAndar, Quick, exitTime: 1)
+            .Transition(null, HeroState.PatinarAndar, Easy, HeroTrigger.PatinarAndar)
+            .Transition(null, HeroState.PatinarFrenazo, Easy, HeroTrigger.PatinarFrenando)
+            .Transition(null, HeroState.PatinarParado, 0.3f, HeroTrigger.PatinarParado)
+            .Transition(null, HeroState.PatinarSalto, Quick, HeroTrigger.PatinarSaltar)
+            .Transition(HeroState.PatinarSalto, HeroState.PatinarAndar, Quick, exitTime: 1)
+            // A move asked for again while it plays is used up, so that it cannot cut into the next leap.
+            .Discards(HeroState.PatinarArranque, HeroTrigger.PatinarArranque)
+            .Discards(HeroState.PatinarAndar, HeroTrigger.PatinarAndar)
+            .Discards(HeroState.PatinarFrenazo, HeroTrigger.PatinarFrenando)
+            .Discards(HeroState.PatinarParado, HeroTrigger.PatinarParado);
 
     const string Floating = "rig_GravedadFlotar",
         Descending = "rig_GravedadCaer",

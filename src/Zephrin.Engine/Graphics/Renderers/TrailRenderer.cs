@@ -11,11 +11,25 @@ public sealed class TrailRenderer : RibbonRenderer, IAdvancing
     /// <summary>How long the trail lingers, in seconds.</summary>
     public float Lifetime { get; set; } = 0.5f;
 
-    public override int Length => marks.Count + 1;
+    /// <summary>While false the object leaves no new trail, and what it left fades where it lies.</summary>
+    public bool Emitting
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = true;
+
+    public override int Length => marks.Count + (Emitting ? 1 : 0);
 
     public void Clear() => marks.Clear();
 
-    public override Vector3 WorldPoint(int index) => index == 0 ? Transform.Position : marks[^index].Position;
+    public override Vector3 WorldPoint(int index) =>
+        !Emitting ? marks[^(index + 1)].Position
+        : index == 0 ? Transform.Position
+        : marks[^index].Position;
 
     void IAdvancing.Advance(float seconds)
     {
@@ -25,7 +39,7 @@ public sealed class TrailRenderer : RibbonRenderer, IAdvancing
             marks.RemoveAt(0);
             NoteChange();
         }
-        if (marks.Count == 0 || Vector3.Distance(marks[^1].Position, Transform.Position) >= Spacing)
+        if (Emitting && (marks.Count == 0 || Vector3.Distance(marks[^1].Position, Transform.Position) >= Spacing))
             marks.Add((Transform.Position, clock));
     }
 

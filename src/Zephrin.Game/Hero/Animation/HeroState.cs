@@ -40,6 +40,13 @@ public static class HeroState
     public const string BarcaIdle = "rig_BarcaIdle";
     public const string BarcaLevantarse = "rig_BarcaLevantarse";
 
+    /// <summary>On the frozen lake: the push-off from rest, the strides, the brake, standing on the ice, and the hop.</summary>
+    public const string PatinarArranque = "rig_PatinarArranque";
+    public const string PatinarAndar = "rig_PatinarAndar";
+    public const string PatinarFrenazo = "rig_PatinarFrenazo";
+    public const string PatinarParado = "rig_PatinarParado";
+    public const string PatinarSalto = "rig_PatinarSalto";
+
     // The arms layer: what his hands hold while his legs go on.
     public const string FreeArms = "no_nothing";
     public const string LiftBox = "rig_LiftBox";

@@ -49,4 +49,11 @@ public static class HeroTrigger
     public const string GravedadCambioVuelo = "GravedadCambioVuelo";
     public const string GravedadAterrizar = "GravedadAterrizar";
     public const string FlowIntro = "FlowIntro";
+
+    // Skating on the frozen lake.
+    public const string PatinarArranque = "PatinarArranque";
+    public const string PatinarAndar = "PatinarAndar";
+    public const string PatinarFrenando = "PatinarFrenando";
+    public const string PatinarParado = "PatinarParado";
+    public const string PatinarSaltar = "PatinarSaltar";
 }
