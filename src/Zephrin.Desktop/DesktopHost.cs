@@ -51,6 +51,7 @@ public static class DesktopHost
         {
             Model = $"Desktop ({RuntimeInformation.OSDescription})",
             Language = SystemLanguage.Read(),
+            HasTouchScreen = window.HasTouchScreen,
             MonitorWidth = window.MonitorSize.Width,
             MonitorHeight = window.MonitorSize.Height,
             Now = () => DateTime.Now,

@@ -61,6 +61,18 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>A touch screen is plugged in: the game may then be touched with more than one finger.</summary>
+    public bool HasTouchScreen
+    {
+        get
+        {
+            int count;
+            var devices = SDL_GetTouchDevices(&count);
+            SDL_free(devices);
+            return count > 0;
+        }
+    }
+
     public bool KeepsScreenAwake
     {
         get;

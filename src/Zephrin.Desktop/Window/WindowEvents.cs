@@ -20,6 +20,11 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
         var (button, motion, finger) = (happening.button, happening.motion, happening.tfinger);
         switch (happening.Type)
         {
+            // A finger on a touch screen also moves the mouse; the finger alone is the touch, or one finger reads as two.
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+            or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+            or SDL_EventType.SDL_EVENT_MOUSE_MOTION when IsMadeByAFinger(happening):
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Press(OnScreen(new(button.x, button.y)), Mouse);
                 break;
@@ -52,6 +57,10 @@ internal sealed unsafe class WindowEvents(GameWindow window, App app)
                 break;
         }
     }
+
+    static bool IsMadeByAFinger(in SDL_Event happening) =>
+        (happening.Type == SDL_EventType.SDL_EVENT_MOUSE_MOTION ? happening.motion.which : happening.button.which)
+        == SDL_TOUCH_MOUSEID;
 
     static int NumberOf(in SDL_TouchFingerEvent finger) => (int)finger.fingerID;
 

@@ -11,6 +11,9 @@ public sealed record Device
     /// <summary>The system's language by its English name: "Spanish", "ChineseSimplified".</summary>
     public string Language { get; init; } = "English";
 
+    /// <summary>Fingers can touch the screen; with only a mouse there is one pointer, and never a second.</summary>
+    public bool HasTouchScreen { get; init; } = true;
+
     public int MonitorWidth { get; init; } = 1280;
     public int MonitorHeight { get; init; } = 720;
 

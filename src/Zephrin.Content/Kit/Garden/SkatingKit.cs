@@ -59,6 +59,8 @@ public static class SkatingKit
                 }
             );
             script.m_IceTrailGenerator = ice;
+            // The hop takes two fingers, and a mouse has one: with it, a key hops while the button steers.
+            stage.Help(App.Current.Device.HasTouchScreen ? "Garden/Hop" : "Garden/HopByKey");
             return ice;
         }
     }

@@ -25,8 +25,10 @@ public sealed class SkatingTests
         Assert.Equal(4, script.skate_currentSpeed);
         Assert.True(hero.myAnim.IsIn(HeroState.PatinarAndar));
         Assert.True(
-            Vector3.Dot(hero.Transform.Forward, (trial.FarIce.Spot - hero.Transform.Position).WithY(0).Normalized)
-                > 0.95f
+            Vector3.Dot(
+                hero.Transform.Forward,
+                (script.aux_inputTouchPos - hero.Transform.Position).WithY(0).Normalized
+            ) > 0.95f
         );
         player.Release();
     }
@@ -71,6 +73,26 @@ public sealed class SkatingTests
         player.Press(player.OnScreen(again.Ahead(player))).Wait(0.5f);
         Assert.True(again.Script.skate_currentSpeed > 0.5f);
         player.Release();
+    }
+
+    [Fact]
+    public void The_scrape_grows_with_his_speed_to_its_loudest_and_a_stop_is_heard_once_a_glide()
+    {
+        using var player = OnTheIce(out var trial);
+        var (script, ice) = (trial.Script, trial.Script.m_IceTrailGenerator!);
+        player.Press(player.OnScreen(trial.Ahead(player))).Until(() => script.skate_currentSpeed == 4, seconds: 3);
+        Assert.True(ice.m_audioSource.IsPlaying);
+        Assert.Equal(0.24f, ice.m_audioSource.Volume, 1e-4f);
+        Assert.True(ice.m_bladeTrails.All(blade => blade.Emitting));
+
+        ice.canEmitBrakeSound = true;
+        var heard = player.Sounds.Count;
+        ice.PlayBrakingIceSound();
+        ice.PlayBrakingIceSound();
+        player.Release().Until(() => script.skate_currentSpeed == 0, seconds: 3).Frames(2);
+        Assert.Single(player.Sounds.Skip(heard), sound => sound.StartsWith("skates stopping"));
+        Assert.True(ice.canEmitBrakeSound && !ice.m_audioSource.IsPlaying);
+        Assert.DoesNotContain(ice.m_bladeTrails, blade => blade.Emitting);
     }
 
     /// <summary>Landed on the pond, with the lake's help seen on an earlier visit.</summary>

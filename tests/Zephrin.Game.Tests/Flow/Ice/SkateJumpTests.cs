@@ -1,0 +1,73 @@
+namespace Zephrin.Game.Tests;
+
+/// <summary>The hop on skates, by two fingers or by the key while the button is held, and the help that asks for one.</summary>
+public sealed class SkateJumpTests
+{
+    [Fact]
+    public void Two_fingers_while_braking_make_no_hop_and_the_help_waits_at_rest_and_blinks_while_he_moves()
+    {
+        using var player = SkatingTests.OnTheIce(out var trial, hopHelpSeen: false);
+        var (script, hero) = (trial.Script, player.Hero);
+        player.Until(() => hero.myAnim.IsIn(HeroState.PatinarFrenazo));
+        TwoFingers(player, player.ScreenCenter);
+        Assert.False(script.skate_isJumping || hero.myAnim.IsSet(HeroTrigger.PatinarSaltar));
+        Assert.False(script.jumpHelpAlreadyShown || Flow_GameData.current.alreadyRunSkateJumpHelp);
+
+        var help = script.helpTexts[0];
+        player.Wait(7);
+        Assert.Equal(0, help.Opacity);
+        script.skating_maxSpeed = 1;
+        player.Press(player.OnScreen(trial.Ahead(player))).Until(() => help.Opacity == 1, seconds: 5);
+        player.Until(() => help.Opacity == 0, seconds: 5).Until(() => help.Opacity == 1, seconds: 3);
+        player.Release();
+    }
+
+    [Fact]
+    public void The_key_hops_while_the_button_is_held_and_the_first_hop_puts_the_help_away_for_good()
+    {
+        using var player = SkatingTests.OnTheIce(out var trial, hopHelpSeen: false);
+        var (script, hero) = (trial.Script, player.Hero);
+        var help = script.helpTexts[0];
+        player.App.Input.PressKey(Key.K);
+        player.Frames(1);
+        Assert.False(script.skate_isJumping);
+
+        player.Press(player.OnScreen(trial.Ahead(player))).Wait(0.5f);
+        player.App.Input.PressKey(Key.K);
+        player.Frames(1);
+        Assert.True(script.skate_isJumping && Flow_GameData.current.alreadyRunSkateJumpHelp);
+        player.Until(() => hero.myAnim.IsIn(HeroState.PatinarSalto)).Frames(1);
+        var ice = script.m_IceTrailGenerator!;
+        Assert.False(ice.emittingFromLeft || ice.emittingFromRight);
+        player.Until(() => ice.emittingFromLeft && ice.emittingFromRight, seconds: 1);
+        player.Until(() => !script.skate_isJumping, seconds: 1).Release();
+        // The help's first round still has its waits to run before it sees the hop.
+        player.Until(() => !help.Object.Active, seconds: 7);
+        Assert.Equal(0, help.Opacity);
+    }
+
+    [Fact]
+    public void A_real_second_finger_hops_as_he_strides()
+    {
+        using var player = SkatingTests.OnTheIce(out var trial);
+        var script = trial.Script;
+        player.Press(player.OnScreen(trial.Ahead(player))).Wait(0.5f);
+        player.App.Input.Press(player.ScreenCenter, finger: 1);
+        player.Frames(1);
+        Assert.True(script.skate_isJumping);
+        player.App.Input.Release(player.ScreenCenter, finger: 1);
+        player.Until(() => !script.skate_isJumping, seconds: 2);
+        Assert.True(script.skate_currentSpeed > 1);
+        player.Release();
+    }
+
+    static void TwoFingers(Player player, Vector2 at)
+    {
+        player.App.Input.Press(at);
+        player.App.Input.Press(at + Vector2.UnitX * 80, finger: 1);
+        player.Frames(1);
+        player.App.Input.Release(at + Vector2.UnitX * 80, finger: 1);
+        player.App.Input.Release(at);
+        player.Frames(1);
+    }
+}
