@@ -62,6 +62,7 @@ public partial class _Flow_Controlador : Controlador
         HideProgressText();
         LoadCurrentSavedState();
         PrepareWeather();
+        LakeHearsWeather(m_typeOfWeather == typeOfWeather.snow);
         Debug_DestroyElements();
         FindPuzzleSeeds();
         PrepareStorm();

@@ -49,6 +49,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         RaiseIsles(stage);
         RaiseStoneCourt(stage);
         RaiseWindmill(stage);
+        FloodTheLake(stage, script);
         FrameTheGarden(stage, script);
         stage.Title("Titles/Flow/Heading", "Hub/FlowTitle", Emblems.Garden);
         ShowOnCanvas(stage, script);

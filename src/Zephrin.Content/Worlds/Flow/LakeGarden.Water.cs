@@ -1,0 +1,241 @@
+namespace Zephrin.Content;
+
+/// <summary>
+/// The lake itself: the water's tiles that a finger steers by and a skater lands on, the walls that keep the boat and the
+/// skater off the land, the far shore that rings the garden, the blocks afloat, and the floors of ice and wood.
+/// </summary>
+public sealed partial class LakeGarden
+{
+    /// <summary>The lake's tiles lie just over the water, where its ice will be.</summary>
+    public const float LakeTileLevel = -0.4f;
+
+    /// <summary>How far out from an isle's turf the wall runs: a boat steered along it keeps its hull off the bank.</summary>
+    const float WallOffTheTurf = 1.4f;
+
+    /// <summary>How far out from a wall the bank of the far shore meets the water.</summary>
+    const float BankOffTheWall = 1.6f;
+
+    /// <summary>Water tiles keep this far from any isle's turf, so that none lies under a bank.</summary>
+    const float TilesOffTheTurf = 0.6f;
+
+    /// <summary>
+    /// The line of the far shore round the lake, as the boat meets it, anticlockwise from the east. It passes behind the
+    /// dam's abutments in the north and round the Stone court in the west.
+    /// </summary>
+    static readonly Vector2[] FarShoreLine =
+    [
+        new(26, -1),
+        new(25.5f, 11),
+        new(18, 19),
+        new(9, 24.5f),
+        new(-3, 25.5f),
+        new(-12, 25.5f),
+        new(-24, 24.5f),
+        new(-40, 22),
+        new(-56, 18),
+        new(-72, 13),
+        new(-79, 1),
+        new(-74, -12),
+        new(-58, -19),
+        new(-40, -22),
+        new(-22, -21.5f),
+        new(-6, -20.5f),
+        new(8, -18.5f),
+        new(20, -13),
+    ];
+
+    /// <summary>Plank rafts afloat off the isles, for the boat to nudge aside.</summary>
+    static readonly (Vector3 Spot, float Yaw)[] Rafts =
+    [
+        (new(5.5f, 0, -10), 20),
+        (new(-4, 0, -9.5f), -15),
+        (new(-3, 0, 13.5f), 40),
+    ];
+
+    /// <summary>The planks of the jetty, out to where the boat is moored.</summary>
+    const float JettyLevel = -0.1f;
+
+    public SenderoTile[] JettyTiles { get; private set; } = [];
+
+    /// <summary>The lake's tiles, one to each square of open water.</summary>
+    public SenderoTile[] LakeTiles { get; private set; } = [];
+
+    /// <summary>The walls round the isles and along the far shore.</summary>
+    public Flow_Obstacle[] ShoreWalls { get; private set; } = [];
+
+    public Flow_FloatingObstacle[] FloatingBlocks { get; private set; } = [];
+
+    /// <summary>Whether a point lies on water that the boat may reach: inside the far shore and off every isle.</summary>
+    public bool IsOnTheLake(Vector3 point) =>
+        IsInside(FarShoreLine, new(point.X, point.Z))
+        && isles.TrueForAll(isle => (point - isle.Centre).WithY(0).Length() > isle.Radius + 0.35f);
+
+    void FloodTheLake(Stage stage, _Flow_Controlador script)
+    {
+        JettyTiles = [.. new[] { -4f, -5, -6 }.Select(z => stage.HiddenTile(new(JettyFoot.X, JettyLevel, z)))];
+        foreach (var tile in JettyTiles)
+            tile.blockFlowTree = true;
+        stage.SpecialFloor(
+            Bounds.Of([new(10.3f, -0.2f, -6.6f), new(11.7f, 0.1f, -3.2f)]),
+            Flow_SpecialFloor.kindOfFloor.hard1
+        );
+        LayLakeTiles(stage);
+        var jetty = new Vector3[] { new(10, 0, -2.5f), new(12, 0, -2.5f), new(12, 0, -7.1f), new(10, 0, -7.1f) };
+        ShoreWalls =
+        [
+            .. isles.Select(isle => stage.IsleWall(isle.Centre, isle.Radius + WallOffTheTurf)),
+            stage.ShoreWall([.. jetty, jetty[0]], new(11, 0, -4.8f)),
+            .. FarWalls(stage),
+        ];
+        RaiseFarShore(stage);
+        FloatingBlocks = [.. Rafts.Select(raft => stage.Raft(raft.Spot.WithY(WaterLevel), raft.Yaw))];
+        script.m_floatingObstacles = FloatingBlocks;
+        stage.SpecialFloor(
+            Bounds.Of([new(-85, LakeTileLevel - 0.15f, -30), new(30, LakeTileLevel + 0.15f, 30)]),
+            Flow_SpecialFloor.kindOfFloor.ice
+        );
+    }
+
+    void LayLakeTiles(Stage stage)
+    {
+        var taken = stage.Path.GetAllInChildren<SenderoTile>().Select(tile => tile.Spot.WithY(0)).ToList();
+        var tiles = new List<SenderoTile>();
+        for (var x = -80; x <= 27; x++)
+        for (var z = -23; z <= 26; z++)
+        {
+            var spot = new Vector3(x, 0, z);
+            if (
+                !IsInside(FarShoreLine, new(x, z))
+                || isles.Exists(isle => (spot - isle.Centre).WithY(0).Length() < isle.Radius + TilesOffTheTurf)
+                || taken.Exists(other => Vector3.Distance(other, spot) < 1)
+            )
+                continue;
+            var tile = stage.BareTile(spot.WithY(LakeTileLevel));
+            (tile.isFlowModeWaterTile, tile.blockFlowTree) = (true, true);
+            tiles.Add(tile);
+        }
+        LakeTiles = [.. tiles];
+    }
+
+    /// <summary>Each stretch of the far shore is a wall of its own, pushing away from a point far out on the land behind it.</summary>
+    static IEnumerable<Flow_Obstacle> FarWalls(Stage stage)
+    {
+        const float Behind = 12;
+        for (var i = 0; i < FarShoreLine.Length; i++)
+        {
+            var (from, to) = (Ground(FarShoreLine[i]), Ground(FarShoreLine[(i + 1) % FarShoreLine.Length]));
+            yield return stage.ShoreWall([from, to], (from + to) / 2 + OutOfTheLake(from, to) * Behind);
+        }
+    }
+
+    /// <summary>The far shore: a sandy bank out of the water, and turf behind it with reeds, stones, bushes and trees.</summary>
+    void RaiseFarShore(Stage stage)
+    {
+        const float Step = 2.2f;
+        var line = new List<(Vector3 Point, Vector3 Out)>();
+        for (var i = 0; i < FarShoreLine.Length; i++)
+        {
+            var (from, to) = (Ground(FarShoreLine[i]), Ground(FarShoreLine[(i + 1) % FarShoreLine.Length]));
+            var steps = (int)MathF.Ceiling(Vector3.Distance(from, to) / Step);
+            for (var s = 0; s < steps; s++)
+                line.Add((Maths.Lerp(from, to, s / (float)steps), OutOfTheLake(from, to)));
+        }
+        // Each bend is smoothed by the neighbours' ways out, and the whole bank wavers a little.
+        var random = stage.Random;
+        var ways = line.Select(
+                (_, i) =>
+                    (
+                        line[(i + line.Count - 1) % line.Count].Out + line[i].Out * 2 + line[(i + 1) % line.Count].Out
+                    ).Normalized
+            )
+            .ToArray();
+        var wobble = line.Select(_ => random.Range(-0.4f, 0.4f)).ToArray();
+        Vector3[] Loop(float outward, float height, float jitter = 1) =>
+            [
+                .. line.Select(
+                    (spot, i) =>
+                        spot.Point + ways[i] * (BankOffTheWall + outward + wobble[i] * jitter) + Vector3.Up * height
+                ),
+            ];
+
+        var profile = new[]
+        {
+            (Loop(-0.9f, WaterLevel - 0.6f), Bank.Shaded(0.85f)),
+            (Loop(0, WaterLevel + 0.1f), Bank),
+            (Loop(0.5f, TurfLevel - 0.1f), Bank.Shaded(1.06f)),
+            (Loop(0.9f, TurfLevel, 0.6f), Turf),
+            (Loop(9, TurfLevel + 0.3f, 0.3f), Turf.Shaded(0.92f)),
+        };
+        // A mesh for each stretch of the shore, so that what is out of the picture is not drawn.
+        const int Stretch = 12;
+        for (var start = 0; start < line.Count; start += Stretch)
+        {
+            var mesh = new MeshBuilder(start);
+            for (var i = start; i < Math.Min(start + Stretch, line.Count); i++)
+            {
+                var next = (i + 1) % line.Count;
+                for (var ring = 1; ring < profile.Length; ring++)
+                {
+                    var (lower, upper) = (profile[ring - 1].Item1, profile[ring].Item1);
+                    mesh.Face(
+                        mesh.Varied(profile[ring].Item2),
+                        Vector3.Up,
+                        [lower[i], lower[next], upper[next], upper[i]]
+                    );
+                }
+                DressTheShore(mesh, line[i].Point, ways[i]);
+            }
+            stage.Surroundings.Model("FarShore", mesh).IsStatic = true;
+        }
+    }
+
+    static void DressTheShore(MeshBuilder mesh, Vector3 point, Vector3 way)
+    {
+        var random = mesh.Random;
+        var along = new Vector3(-way.Z, 0, way.X);
+        var water = point + way * BankOffTheWall;
+        for (var reed = 0; reed < 2; reed++)
+        {
+            var spot = water + along * random.Range(-1.1f, 1.1f) + way * random.Range(-0.5f, 0.3f);
+            if (random.Chance(0.65f))
+                mesh.Grass(
+                    spot.WithY(WaterLevel + 0.05f),
+                    Reeds.Shaded(random.Range(0.85f, 1.1f)),
+                    random.Range(0.6f, 1.1f),
+                    blades: 4
+                );
+            else
+                mesh.Rock(spot.WithY(WaterLevel + 0.08f), new Vector3(random.Range(0.2f, 0.5f)), Pebbles);
+        }
+        var turf = water + way * random.Range(1.6f, 4.5f) + along * random.Range(-1, 1f);
+        if (random.Chance(0.45f))
+            mesh.Tree(turf.WithY(TurfLevel), random.Range(1.8f, 3.2f), Leaves);
+        else if (random.Chance(0.5f))
+            mesh.Rock(turf.WithY(TurfLevel + 0.2f), new(1, 0.65f, 0.9f), Bush.Shaded(random.Range(0.9f, 1.1f)));
+        else
+            mesh.Grass(turf.WithY(TurfLevel), Turf.Shaded(1.15f), 0.3f, blades: 5);
+    }
+
+    static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);
+
+    /// <summary>The side of a stretch of the anticlockwise shore line away from the water.</summary>
+    static Vector3 OutOfTheLake(Vector3 from, Vector3 to)
+    {
+        var along = (to - from).Normalized;
+        return new Vector3(along.Z, 0, -along.X);
+    }
+
+    static bool IsInside(Vector2[] polygon, Vector2 point)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+            if (
+                polygon[i].Y > point.Y != polygon[j].Y > point.Y
+                && point.X
+                    < (polygon[j].X - polygon[i].X) * (point.Y - polygon[i].Y) / (polygon[j].Y - polygon[i].Y)
+                        + polygon[i].X
+            )
+                inside = !inside;
+        return inside;
+    }
+}
