@@ -55,8 +55,12 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         ShowOnCanvas(stage, script);
         PlaceThePuzzles(stage, script);
         Dress(stage);
+        PlaceTheCreatures(stage);
     }
 
     /// <summary>The seed puzzles, built on the places kept for them, in a file of their own.</summary>
     partial void PlaceThePuzzles(Stage stage, _Flow_Controlador script);
+
+    /// <summary>The garden's creatures, in a file of their own.</summary>
+    partial void PlaceTheCreatures(Stage stage);
 }

@@ -24,14 +24,20 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
 
     protected override void Walk(Player player, LakeGarden garden)
     {
+        var westDuck = garden.PointDuck.Transform.Position;
         WatchTheTour(player, garden);
+        GardenCreaturesWalk.TheGullsHaveGone(player, garden);
         var stones = garden.EmberStones;
         player.Step("Leap to the nearest isle").Leap(stones[0]);
         player.Step("Leap on, and on again before he lands").Tap(stones[2]).Frames(4).Tap(stones[5]);
         player.Until(() => garden.Script.gravity_consecutiveJumps > 0).Until(() => player.Hero.actualTile == stones[5]);
         player.UntilRest().Step("Back to the door").Leap(garden.Outside);
+        GardenCreaturesWalk.GreetTheLanding(player, garden);
+        GardenCreaturesWalk.TheWestDuckWaits(player, garden, westDuck);
         GardenPuzzlesWalk.SolveTheLand(player, garden);
+        GardenCreaturesWalk.TheWestDuckHasStirred(player, garden, westDuck);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
+        GardenCreaturesWalk.GreetTheTerrace(player, garden);
         // The plate plays the chimes' tune with the camera on the terrace; the way on shows again after it.
         player
             .Leap(garden.Places.ChimePlate)
