@@ -25,7 +25,7 @@ public sealed partial class LakeGarden
     {
         LandingDuck = stage.Duck(new(9.6f, TurfLevel, 5.6f), radius: 1.3f, yaw: 200);
         PointDuck = stage.Duck(new(-21.2f, TurfLevel, 10.9f), radius: 0.45f, yaw: 120);
-        Fox = stage.Fox(new(-4, TurfLevel, 0.2f), radius: 1.2f, yaw: 100);
+        Fox = stage.Fox(new(-4.6f, TurfLevel, -0.2f), radius: 1, yaw: 100);
         var ridge = CottageSize.Y + 1.5f;
         Songbirds =
         [

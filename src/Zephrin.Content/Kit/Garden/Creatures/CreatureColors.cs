@@ -26,10 +26,10 @@ internal static class CreatureColors
     /// <summary>Pale wings that their material tints.</summary>
     public static readonly Color[] Butterflies =
     [
-        Color.Hex(0xFFE27A),
-        Color.Hex(0xC9B6F2),
+        Color.Hex(0xFFD94A),
+        Color.Hex(0xB9A2F2),
         Color.Hex(0xFFFFFF),
-        Color.Hex(0xFFC2A0),
-        Color.Hex(0xB8E0A0),
+        Color.Hex(0xFFB48A),
+        Color.Hex(0xA6DC84),
     ];
 }
