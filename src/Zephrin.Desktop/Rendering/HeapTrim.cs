@@ -8,6 +8,13 @@ namespace Zephrin.Desktop;
 /// </summary>
 internal static partial class HeapTrim
 {
+    /// <summary>Between scenes, behind the fade: the collector too keeps what a big scene made it take, unless asked.</summary>
+    public static void GiveBackAll()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        GiveBack();
+    }
+
     public static void GiveBack()
     {
         if (OperatingSystem.IsLinux())

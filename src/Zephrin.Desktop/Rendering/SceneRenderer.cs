@@ -43,7 +43,7 @@ public sealed class SceneRenderer : IDisposable
         }
         picture.Fill(Color.Black);
         DrawCameras(app.Graphics, picture);
-        brush.Store.EndPicture();
+        brush.EndPicture();
         brush.End();
         picture.Bind();
         return picture;
@@ -80,7 +80,7 @@ public sealed class SceneRenderer : IDisposable
         lightPickers.Clear();
         scenery.Dispose();
         scenery = new MergedScenery(gl);
-        HeapTrim.GiveBack();
+        HeapTrim.GiveBackAll();
     }
 
     /// <summary>Textures come first, since the screen shows them.</summary>

@@ -117,6 +117,15 @@ public partial class _Flow_Controlador : Controlador
 
     partial void PrepareStorm();
 
+    // The garden's script goes with its scene, so that nothing of the garden outlives the visit.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        var holder = App.Current.Shared<Holder>();
+        if (holder.Script == this)
+            holder.Script = null;
+    }
+
     sealed class Holder
     {
         public _Flow_Controlador? Script { get; set; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephrin.Engine.Tests;
 
 /// <summary>Bodies that fall, stack, ride and sleep.</summary>
@@ -243,5 +245,26 @@ public sealed class BodyTests : EmptyScene
         Assert.True(bench.IsSleeping);
         AssertNear(new(0, 0.5f, 0), bench.Transform.Position, 0.03f);
         AssertNear(new(-3, 0.5f, 0), rider.Transform.Position, 0.03f);
+    }
+
+    [Fact]
+    public void A_contact_that_has_ended_keeps_nothing_of_what_touched_alive()
+    {
+        var floor = Props.Floor();
+        var landed = Dropped();
+        Step(60);
+        Destroy(landed);
+        floor.Object.Destroy();
+        Step(5);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(landed.IsAlive);
+
+        // Kept apart, so that no local of this method holds the cube.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Dropped() => new(Props.Cube(new(0, 1, 0)).Object);
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void Destroy(WeakReference thing) => ((SceneObject)thing.Target!).Destroy();
     }
 }

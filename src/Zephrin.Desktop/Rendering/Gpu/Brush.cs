@@ -3,7 +3,11 @@ using Shader = Zephrin.Engine.Shader;
 
 namespace Zephrin.Desktop;
 
-/// <summary>Sets the graphics card up for one material after another. It outlives scenes, since compiling is slow.</summary>
+/// <summary>
+/// Sets the graphics card up for one material after another. It outlives scenes, since compiling is slow: a program that
+/// the next scene draws with is kept, and one that it has not drawn with in its first pictures is given back, for a
+/// compiled program holds megabytes in a software renderer.
+/// </summary>
 internal sealed class Brush : IDisposable
 {
     /// <summary>Work is handed over in batches of about this many triangles, so that pixels are filled while the rest is sorted.</summary>
@@ -12,9 +16,14 @@ internal sealed class Brush : IDisposable
     /// <summary>What a draw costs apart from its triangles.</summary>
     const int TrianglesPerDraw = 60;
 
+    /// <summary>By then a scene has drawn with what it shows from the start; what it shows later is compiled then.</summary>
+    const int PicturesBeforeSweep = 3;
+
     readonly GL gl;
     readonly Dictionary<(string, string?, Blend, bool, LightingDetail), GpuProgram> compiled = [];
     readonly Dictionary<(Shader, bool, LightingDetail), GpuProgram> programs = [];
+    readonly HashSet<GpuProgram> usedInScene = [];
+    int picturesInScene;
     readonly GpuTexture white;
     readonly uint sceneBuffer;
     Material? material;
@@ -45,6 +54,22 @@ internal sealed class Brush : IDisposable
         Store.Dispose();
         Store = new GpuStore(gl);
         programs.Clear();
+        usedInScene.Clear();
+        picturesInScene = 0;
+    }
+
+    /// <summary>Ends a picture: frees what has long gone unused, and once into a scene, the programs it does not use.</summary>
+    public void EndPicture()
+    {
+        Store.EndPicture();
+        if (++picturesInScene != PicturesBeforeSweep)
+            return;
+        foreach (var (key, unused) in compiled.Where(pair => !usedInScene.Contains(pair.Value)).ToList())
+        {
+            unused.Dispose();
+            compiled.Remove(key);
+        }
+        HeapTrim.GiveBack();
     }
 
     GpuProgram ProgramOf(Shader wanted, bool fillsView, LightingDetail detail)
@@ -55,6 +80,7 @@ internal sealed class Brush : IDisposable
         var key = (wanted.Source, wanted.VertexSource, wanted.Blend, fillsView, detail);
         if (!compiled.TryGetValue(key, out found))
             compiled[key] = found = new GpuProgram(gl, wanted, fillsView, detail);
+        usedInScene.Add(found);
         (material, shader) = (null, null);
         return programs[(wanted, fillsView, detail)] = found;
     }

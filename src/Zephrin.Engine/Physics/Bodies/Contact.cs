@@ -55,6 +55,9 @@ internal sealed class Contact(Dynamics dynamics)
         B.Entry.Contacts.Remove(this);
     }
 
+    /// <summary>Lets go of the two colliders once it waits to be used again, so that it keeps no left scene alive.</summary>
+    public void Forget() => (A, B, Meeting) = (null!, null!, default);
+
     /// <summary>Takes back from the solver the points it remembers.</summary>
     public void Release()
     {

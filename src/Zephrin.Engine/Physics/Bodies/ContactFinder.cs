@@ -53,7 +53,10 @@ internal sealed class ContactFinder(PhysicsWorld world)
             if (contact is { IsOver: false, IsAstir: true })
                 Update(contact, seconds);
             if (contact.IsOver)
+            {
+                contact.Forget();
                 spare.Push(contact);
+            }
             else
                 contacts[kept++] = contact;
         }
