@@ -12,6 +12,11 @@ internal static class HostShaders
         new Shader("Copy", "vec4 shade() { return mainTexture(); }") { FillsView = true, IgnoresDepth = true }
     );
 
+    /// <summary>A texture laid on what is there, by its alpha.</summary>
+    public static readonly Material Overlay = new(
+        new Shader("Overlay", "vec4 shade() { return mainTexture(); }", Blend.Alpha) { IgnoresDepth = true }
+    );
+
     public static readonly Material Linger = new(
         new Shader("Linger", "vec4 shade() { return mainTexture() * color; }", Blend.Alpha)
         {

@@ -12,6 +12,7 @@ public sealed class SceneRenderer : IDisposable
     readonly DrawList drawList;
     readonly ShadowMap shadows;
     readonly ScreenEffects effects;
+    readonly TexturePainter painter;
     readonly int samples;
     readonly Dictionary<Camera, LightPicker> lightPickers = [];
     MergedScenery scenery;
@@ -26,6 +27,7 @@ public sealed class SceneRenderer : IDisposable
         drawList = new DrawList(brush, new GpuMesh(gl));
         shadows = new ShadowMap(gl, brush);
         effects = new ScreenEffects(brush);
+        painter = new TexturePainter(brush);
         scenery = new MergedScenery(gl);
     }
 
@@ -41,6 +43,7 @@ public sealed class SceneRenderer : IDisposable
             picture?.Dispose();
             picture = new RenderTarget(gl, width, height);
         }
+        painter.BringUpToDate(app.Graphics);
         picture.Fill(Color.Black);
         DrawCameras(app.Graphics, picture);
         brush.EndPicture();

@@ -23,6 +23,9 @@ public sealed class GraphicsWorld
     /// <summary>What <see cref="Camera.Render"/> asked for in the last frame, to be drawn before the live cameras.</summary>
     public IReadOnlyList<Shot> RequestedShots => requestedShots;
 
+    /// <summary>The render textures that the game has painted on, for the host to bring up to date before it draws.</summary>
+    public IReadOnlyList<RenderTexture> Painted => LivePainted;
+
     /// <summary>The scene's light and fog; plain daylight when it has none.</summary>
     public Ambience Ambience => LiveAmbience ?? (field ??= new Ambience());
 
@@ -35,6 +38,7 @@ public sealed class GraphicsWorld
     internal List<LensFlare> LiveFlares { get; } = [];
     internal List<Projector> LiveProjectors { get; } = [];
     internal List<IAdvancing> Advancing { get; } = [];
+    internal List<RenderTexture> LivePainted { get; } = [];
     internal Ambience? LiveAmbience { get; set; }
     internal Visibility Visibility { get; }
 
@@ -55,6 +59,7 @@ public sealed class GraphicsWorld
         for (var i = requestedShots.Count - 1; i >= 0; i--)
             if (requestedShots[i].Frame != app.Time.Frame)
                 requestedShots.RemoveAt(i);
+        LivePainted.RemoveAll(static texture => !texture.Exists());
         foreach (var thing in Advancing)
             thing.Advance(app.Time.Delta);
         Visibility.Update();

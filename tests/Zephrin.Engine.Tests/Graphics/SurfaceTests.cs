@@ -58,4 +58,38 @@ public sealed class SurfaceTests : EmptyScene
             Assert.All(facing, t => Assert.True(Vector3.Dot(Vector3.Cross(t[1] - t[0], t[2] - t[0]), t[0]) > -1e-6f));
         }
     }
+
+    [Fact]
+    public void A_painted_texture_keeps_its_paintings_from_its_last_filling_with_each_material_as_it_was()
+    {
+        var (sand, stamp) = (new Texture(4, 4), new Texture(2, 2));
+        var brush = new Material(Tinted).With("_Slide", 0.1f);
+        var (mask, scratch) = (new RenderTexture(16, 16) { HasDepth = true }, new RenderTexture(8, 8));
+        mask.CopyFrom(sand);
+        scratch.CopyFrom(stamp, brush);
+        mask.Draw(scratch, new Rect(1, 2, 4, 4));
+        mask.Draw(scratch, new Rect(3, 2, 4, 4));
+        brush.SetFloat("_Slide", 0.7f);
+        scratch.CopyFrom(stamp, brush);
+        mask.Draw(scratch, new Rect(5, 2, 4, 4));
+
+        var paintings = mask.Paintings;
+        Assert.Equal(
+            [(sand, null), (stamp, new Rect(1, 2, 4, 4)), (stamp, new Rect(3, 2, 4, 4)), (stamp, new Rect(5, 2, 4, 4))],
+            paintings.Select(painting => (painting.Source, painting.Pixels))
+        );
+        Assert.Same(paintings[1].Through, paintings[2].Through);
+        Assert.Equal([0.1f, 0.7f], paintings.Skip(2).Select(painting => painting.Through!.GetFloat("_Slide")));
+        Assert.Equal(mask, Assert.Single(App.Graphics.Painted, texture => texture == mask));
+
+        mask.CopyFrom(sand);
+        Assert.Equal((2, 1), (mask.Fillings, mask.Paintings.Count));
+        scratch.Draw(mask, new Rect(0, 0, 1, 1));
+        Assert.Equal(sand, scratch.Paintings[^1].Source);
+        mask.Draw(stamp, new Rect(0, 0, 1, 1));
+        Assert.Throws<NotSupportedException>(() => scratch.Draw(mask, new Rect(0, 0, 1, 1)));
+        mask.Destroy();
+        App.Step();
+        Assert.DoesNotContain(mask, App.Graphics.Painted);
+    }
 }

@@ -138,6 +138,14 @@ internal sealed class Brush : IDisposable
         Quad.Draw();
     }
 
+    /// <summary>Lays a material on the unit square, placed on the bound target by a matrix into clip space.</summary>
+    public void Lay(Material cover, GpuTexture? mainTexture, in Matrix4x4 place)
+    {
+        Use(cover, cover.Shader, default, fillsView: false, mainTexture);
+        program.Place(place, Color.White);
+        Quad.Draw();
+    }
+
     public void Dispose()
     {
         foreach (var held in compiled.Values)

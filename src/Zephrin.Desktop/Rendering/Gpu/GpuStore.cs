@@ -44,7 +44,16 @@ internal sealed class GpuStore(GL gl) : IDisposable
     }
 
     public RenderTarget TargetOf(RenderTexture texture) =>
-        (RenderTarget)(Find(texture) ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height))).Held;
+        (RenderTarget)(
+            Find(texture) ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height, texture.HasDepth))
+        ).Held;
+
+    /// <summary>How much of a painted texture's list its target shows: of which filling, and how many paintings.</summary>
+    public (int Fillings, int Count) PaintedOf(RenderTexture texture) =>
+        Find(texture)?.Painted ?? default;
+
+    public void MarkPainted(RenderTexture texture, (int Fillings, int Count) painted) =>
+        (Find(texture) ?? throw new InvalidOperationException($"{texture} has no target.")).Painted = painted;
 
     /// <summary>The same target each time for one use and size. A use always has the same depth and samples.</summary>
     public RenderTarget Scratch(string use, int width, int height, bool hasDepth = false, int samples = 0)
@@ -60,7 +69,13 @@ internal sealed class GpuStore(GL gl) : IDisposable
         foreach (var (key, entry) in entries)
         {
             var idle = picture - entry.LastUsed;
-            var isWanted = key is EngineObject thing ? thing.Exists() && idle < IdlePicturesKept : idle < 3;
+            // What was painted is kept while it lasts, however long it is out of sight, rather than painted again.
+            var isWanted = key switch
+            {
+                RenderTexture { Paintings.Count: > 0 } painted => painted.Exists(),
+                EngineObject thing => thing.Exists() && idle < IdlePicturesKept,
+                _ => idle < 3,
+            };
             if (isWanted)
                 continue;
             entry.Held.Dispose();
@@ -98,5 +113,6 @@ internal sealed class GpuStore(GL gl) : IDisposable
     {
         public int Version { get; set; } = Unfilled;
         public int LastUsed { get; set; }
+        public (int Fillings, int Count) Painted { get; set; }
     }
 }

@@ -61,6 +61,15 @@ public sealed class RenderTarget : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    /// <summary>Clears it to a colour that shows nothing, alpha and all.</summary>
+    internal void Empty()
+    {
+        Bind();
+        gl.ColorMask(true, true, true, true);
+        gl.ClearColor(0, 0, 0, 0);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
     /// <summary>Pixel for pixel, with this one's corner at that place in the other.</summary>
     internal void CopyTo(RenderTarget other, int x = 0, int y = 0)
     {

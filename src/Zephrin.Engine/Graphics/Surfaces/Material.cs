@@ -12,6 +12,9 @@ public sealed class Material(Shader shader) : EngineObject
 
     public Shader Shader { get; } = shader;
 
+    /// <summary>Rises with every value or texture set, so that a painting can tell whether its copy is still alike.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Lower queues are drawn first.</summary>
     public int Queue { get; set; } = shader.Queue;
 
@@ -42,7 +45,11 @@ public sealed class Material(Shader shader) : EngineObject
     public Vector4 GetVector(string name) =>
         values.TryGetValue(name, out var value) ? value : Shader.Defaults.GetValueOrDefault(name);
 
-    public void SetVector(string name, Vector4 value) => values[name] = value;
+    public void SetVector(string name, Vector4 value)
+    {
+        values[name] = value;
+        Version++;
+    }
 
     public float GetFloat(string name) => GetVector(name).X;
 
@@ -58,7 +65,11 @@ public sealed class Material(Shader shader) : EngineObject
 
     public Texture? GetTexture(string name) => textures?.GetValueOrDefault(name);
 
-    public void SetTexture(string name, Texture? texture) => (textures ??= [])[name] = texture;
+    public void SetTexture(string name, Texture? texture)
+    {
+        (textures ??= [])[name] = texture;
+        Version++;
+    }
 
     /// <summary>How far that texture is slid. A shader reads it as the texture's name followed by "Offset".</summary>
     public Vector2 GetOffset(string texture) => GetVector(texture).AsVector2();
