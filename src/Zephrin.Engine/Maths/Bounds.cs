@@ -26,6 +26,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Bounds other) => Contains(other.Min) && Contains(other.Max);
 
+    /// <summary>The point of the box nearest to that one, which is itself when inside.</summary>
+    public Vector3 ClosestPoint(Vector3 point) => Vector3.Clamp(point, Min, Max);
+
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     public bool Overlaps(Bounds other) =>

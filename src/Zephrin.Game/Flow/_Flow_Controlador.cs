@@ -65,6 +65,7 @@ public partial class _Flow_Controlador : Controlador
         LakeHearsWeather(m_typeOfWeather == typeOfWeather.snow);
         Debug_DestroyElements();
         FindPuzzleSeeds();
+        FindMeditationSeed();
         PrepareStorm();
         if (flow_elementsgroup.Exists())
         {
@@ -114,6 +115,8 @@ public partial class _Flow_Controlador : Controlador
     partial void PrepareWeather();
 
     partial void FindPuzzleSeeds();
+
+    partial void FindMeditationSeed();
 
     partial void PrepareStorm();
 

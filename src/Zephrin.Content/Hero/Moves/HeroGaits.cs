@@ -35,6 +35,18 @@ internal static class HeroGaits
         .WithFeet(new(0.15f, AnkleHeight, 0.27f), toe: new(-14, 14, 0))
         .WithHands(new(0.15f, 0.5f, 0.3f));
 
+    /// <summary>Cross-legged on the ground, each foot tucked under the other knee, hands resting on his knees.</summary>
+    static readonly HeroPose Lotus = Standing.Bent(0.74f, -0.08f, -2) with
+    {
+        Head = new(6, 0, 0),
+        LeftFoot = new(0.13f, AnkleHeight, 0.18f),
+        RightFoot = new(-0.13f, AnkleHeight + 0.05f, 0.24f),
+        LeftToe = new(-20, -60, 70),
+        RightToe = new(-20, 60, -70),
+        LeftHand = new(-0.3f, 0.3f, 0.26f),
+        RightHand = new(0.3f, 0.3f, 0.26f),
+    };
+
     public static AnimationClip Idle() =>
         Whole(
             14,
@@ -87,6 +99,22 @@ internal static class HeroGaits
         );
         return Whole(12, t => Breathing(sitting(t), t * 3), loops: true);
     }
+
+    /// <summary>Slow breaths, eyes down, swaying a little as he settles into them.</summary>
+    public static AnimationClip Meditate() =>
+        Whole(
+            10,
+            t =>
+            {
+                var pose = Breathing(Lotus, t * 2);
+                return pose with
+                {
+                    Lean = pose.Lean + new Vector3(Wave(t * 2) * 1.5f, 0, Wave(t) * 1.2f),
+                    Head = pose.Head + new Vector3(Wave(t * 2 - 0.1f) * 2, 0, 0),
+                };
+            },
+            loops: true
+        );
 
     public static AnimationClip StandUp() =>
         Whole(

@@ -72,7 +72,16 @@ internal static class HeroStates
             .Transition(null, HeroState.Cayendo, Quick, HeroTrigger.Flotar)
             .Transition(HeroState.Cayendo, HeroState.CayendoEnd, Quick, HeroTrigger.FlotarEnd)
             .Transition(HeroState.CayendoEnd, HeroState.Idle, Quick, exitTime: 1)
-            .Boating();
+            .Boating()
+            .Meditation();
+
+    /// <summary>From whatever he is doing he sits down to meditate, and stands at rest again after.</summary>
+    static AnimatorLayer Meditation(this AnimatorLayer layer) =>
+        layer
+            .State(HeroState.Loto, HeroGaits.Meditate())
+            .Transition(null, HeroState.Loto, 0.7f, HeroTrigger.PonerLoto)
+            .Transition(HeroState.Loto, HeroState.Idle, 0.5f, HeroTrigger.QuitarLoto)
+            .Discards(HeroState.Idle, HeroTrigger.QuitarLoto);
 
     /// <summary>Sitting down in a boat from rest, riding it, and standing up again to rest.</summary>
     static AnimatorLayer Boating(this AnimatorLayer layer) =>

@@ -16,10 +16,15 @@ public sealed partial class LakeGarden
     static readonly Color Sand = Color.Hex(0xD8CCAE);
     static readonly Color Hedge = Color.Hex(0x5E9A4C);
 
+    /// <summary>Stones on the shore beside the court, where a tree may be planted.</summary>
+    public SenderoTile[] ShoreStones { get; private set; } = [];
+
     void RaiseStoneCourt(Stage stage)
     {
         foreach (var z in new[] { -3.5f, 0.5f, 4.5f })
             Isle(stage, new(-57, 0, z), 3.3f, sides: 12);
+        // A stone on each side isle of the shore, where the court's trees may grow, outside its walls.
+        ShoreStones = [Stone(stage, -57, -4), Stone(stage, -57, 5)];
         Isle(stage, CourtCentre, 7.6f, sides: 20);
         var ring = stage.Floor(
             0,

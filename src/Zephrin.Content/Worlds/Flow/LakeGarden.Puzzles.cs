@@ -67,6 +67,7 @@ public sealed partial class LakeGarden
         puzzles[BeaconsPuzzle] = LightTheBeacons(stage).Object;
         puzzles[ChimesPuzzle] = RingTheChimes(stage).Object;
         puzzles[BellsPuzzle] = HangTheBells(stage).Object;
+        (puzzles[RakingPuzzle], puzzles[RocksPuzzle]) = LayTheZenGarden(stage);
         script.m_SeedEmittersGO = puzzles;
     }
 

@@ -44,13 +44,13 @@ internal sealed class GpuStore(GL gl) : IDisposable
     }
 
     public RenderTarget TargetOf(RenderTexture texture) =>
-        (RenderTarget)(
-            Find(texture) ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height, texture.HasDepth))
-        ).Held;
+        (RenderTarget)
+            (
+                Find(texture) ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height, texture.HasDepth))
+            ).Held;
 
     /// <summary>How much of a painted texture's list its target shows: of which filling, and how many paintings.</summary>
-    public (int Fillings, int Count) PaintedOf(RenderTexture texture) =>
-        Find(texture)?.Painted ?? default;
+    public (int Fillings, int Count) PaintedOf(RenderTexture texture) => Find(texture)?.Painted ?? default;
 
     public void MarkPainted(RenderTexture texture, (int Fillings, int Count) painted) =>
         (Find(texture) ?? throw new InvalidOperationException($"{texture} has no target.")).Painted = painted;

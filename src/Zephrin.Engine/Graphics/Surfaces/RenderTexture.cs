@@ -61,7 +61,9 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
         if (texture is RenderTexture { paintings.Count: > 0 } painted)
         {
             if (through is not null || painted.paintings is not [{ Pixels: null } filling])
-                throw new NotSupportedException($"{texture} has been painted on since it was filled, or is copied through a second material.");
+                throw new NotSupportedException(
+                    $"{texture} has been painted on since it was filled, or is copied through a second material."
+                );
             return (filling.Source, filling.Through);
         }
         if (through is null)

@@ -47,6 +47,9 @@ public static class HeroState
     public const string PatinarParado = "rig_PatinarParado";
     public const string PatinarSalto = "rig_PatinarSalto";
 
+    /// <summary>Sitting cross-legged in meditation while the zen garden is raked.</summary>
+    public const string Loto = "rig_Loto";
+
     // The arms layer: what his hands hold while his legs go on.
     public const string FreeArms = "no_nothing";
     public const string LiftBox = "rig_LiftBox";

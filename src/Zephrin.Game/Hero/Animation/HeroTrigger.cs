@@ -56,4 +56,8 @@ public static class HeroTrigger
     public const string PatinarFrenando = "PatinarFrenando";
     public const string PatinarParado = "PatinarParado";
     public const string PatinarSaltar = "PatinarSaltar";
+
+    // The zen garden: he sits down to meditate from whatever he is doing, and gets up again.
+    public const string PonerLoto = "PonerLoto";
+    public const string QuitarLoto = "QuitarLoto";
 }

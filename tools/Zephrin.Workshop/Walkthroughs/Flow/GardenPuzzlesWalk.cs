@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 public static class GardenPuzzlesWalk
 {
     /// <summary>The camera glides after him for a while once he lands; a finger waits for the picture to be still.</summary>
-    static Player Still(this Player player, LakeGarden garden)
+    internal static Player Still(this Player player, LakeGarden garden)
     {
         var camera = garden.Script.mCamaraT;
         var (last, calm) = (camera.Position, 0);

@@ -47,7 +47,9 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
             player.Leap(stone);
         var court = garden.Places.CourtTiles;
         player.Step("Through the gate into the Stone court").Leap(garden.CourtApproach).Leap(garden.CourtGate);
-        player.Leap(court.MinBy(tile => tile.Spot.X + tile.Spot.Z)!).Picture("The Stone court");
+        var corner = court.MinBy(tile => tile.Spot.X + tile.Spot.Z)!;
+        player.Leap(corner).Picture("The Stone court");
+        ZenGardenWalk.RakeAndSet(player, garden, corner);
         player.GoHome();
     }
 
