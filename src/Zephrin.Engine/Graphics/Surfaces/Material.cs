@@ -12,7 +12,7 @@ public sealed class Material(Shader shader) : EngineObject
 
     public Shader Shader { get; } = shader;
 
-    /// <summary>Rises with every value or texture set, so that a painting can tell whether its copy is still alike.</summary>
+    /// <summary>Rises with every change of a value or texture, so that a painting can tell whether its copy is still alike.</summary>
     public int Version { get; private set; }
 
     /// <summary>Lower queues are drawn first.</summary>
@@ -47,6 +47,8 @@ public sealed class Material(Shader shader) : EngineObject
 
     public void SetVector(string name, Vector4 value)
     {
+        if (values.TryGetValue(name, out var old) && old == value)
+            return;
         values[name] = value;
         Version++;
     }
