@@ -47,7 +47,7 @@ public sealed partial class LakeGarden
 
         foreach (var (x, z) in new[] { (7f, -1f), (6.5f, 2f), (8f, 6f), (10.5f, 7f), (13f, -0.5f) })
             Stone(stage, x, z);
-        stage.Hero(Outside, Vector3.Left);
+        Hero = stage.Hero(Outside, Vector3.Left);
     }
 
     /// <summary>A stepping stone set in the turf.</summary>

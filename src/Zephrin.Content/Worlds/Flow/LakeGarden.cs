@@ -54,6 +54,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         stage.Title("Titles/Flow/Heading", "Hub/FlowTitle", Emblems.Garden);
         ShowOnCanvas(stage, script);
         PlaceThePuzzles(stage, script);
+        ReadyTheIce(stage, script);
         Dress(stage);
         PlaceTheCreatures(stage);
     }
@@ -63,4 +64,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
 
     /// <summary>The garden's creatures, in a file of their own.</summary>
     partial void PlaceTheCreatures(Stage stage);
+
+    /// <summary>What the frozen lake asks of the hero and of the lake, in a file of its own.</summary>
+    partial void ReadyTheIce(Stage stage, _Flow_Controlador script);
 }
