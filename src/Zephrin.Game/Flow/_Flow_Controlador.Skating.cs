@@ -112,7 +112,7 @@ public partial class _Flow_Controlador
                 }
                 else
                 {
-                    var status = Skate_GetCorrectionStatus(given, forward);
+                    var status = Skate_GetCorrectionStatus(ProposedSkateDirection(), given, forward);
                     if (status <= SkateAlongTheWall)
                     {
                         if (skate_currentSpeed < skating_maxSpeed)
@@ -199,17 +199,6 @@ public partial class _Flow_Controlador
         }
     }
 
-    /// <summary>
-    /// How a shore or a block lets him go on, given the way the finger steers and the way he faces: freely, sliding along
-    /// the shore, slowing while he turns back from it, or braking hard into it.
-    /// </summary>
-    public int Skate_GetCorrectionStatus(Vector3 given, Vector3 current)
-    {
-        var status = SkateFree;
-        CorrectAgainstObstacle(given, current, ref status);
-        return status;
-    }
-
     /// <summary>Skating switched off while he still moves: the input waits while he brakes to a stop.</summary>
     IEnumerable<Wait> R_SkateWindDown()
     {
@@ -275,15 +264,6 @@ public partial class _Flow_Controlador
         HeroTrigger.PatinarParado,
     ];
 
-    Vector3 ProposedSkateDirection()
-    {
-        var proposed = persoT.Forward;
-        AskProposedSkateDirection(ref proposed);
-        return proposed;
-    }
-
-    // The skate sensor and the blocks frozen in the ice answer these.
-    partial void CorrectAgainstObstacle(Vector3 given, Vector3 current, ref int status);
-
-    partial void AskProposedSkateDirection(ref Vector3 proposed);
+    /// <summary>Along the shore he touches, as the skate sensor proposes.</summary>
+    Vector3 ProposedSkateDirection() => m_Skate_Sensor?.GetProposedDirection ?? persoT.Forward;
 }

@@ -7,6 +7,13 @@ public static class SkatingKit
     static readonly Color Frost = Color.Hex(0xD6EAF7);
     static readonly Color Cut = Color.Hex(0x86B4CE).WithAlpha(0.8f);
 
+    /// <summary>
+    /// The sensor reaches well ahead of him, so that a shore is felt with room to brake: from his top speed he needs most
+    /// of a unit to stop.
+    /// </summary>
+    static readonly Vector3 SensorSize = new(1, 1, 1.9f);
+    static readonly Vector3 SensorCentre = new(0, 0.5f, 0.4f);
+
     /// <summary>Each blade a little out from the middle of him, just over the ice.</summary>
     const float BladeGauge = 0.11f;
 
@@ -59,6 +66,9 @@ public static class SkatingKit
                 }
             );
             script.m_IceTrailGenerator = ice;
+            var sensor = hero.Transform.Child("SkateSensor", SensorCentre, Layers.AuxLayer2);
+            sensor.AddTrigger(SensorSize);
+            script.m_Skate_Sensor = sensor.Add(new FlowMeca_Skate_Sensor { m_control = script });
             // The hop takes two fingers, and a mouse has one: with it, a key hops while the button steers.
             stage.Help(App.Current.Device.HasTouchScreen ? "Garden/Hop" : "Garden/HopByKey");
             return ice;

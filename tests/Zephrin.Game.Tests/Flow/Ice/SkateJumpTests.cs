@@ -61,6 +61,31 @@ public sealed class SkateJumpTests
         player.Release();
     }
 
+    [Theory]
+    [InlineData(2.85f, false)]
+    [InlineData(2, true)]
+    public void A_hop_begun_in_time_carries_him_over_a_block_in_the_ice_and_one_begun_late_leaves_him_braking_into_it(
+        float shortOf,
+        bool isBraked
+    )
+    {
+        using var player = SkatingTests.OnTheIce(out var trial);
+        var (script, block) = (trial.Script, trial.Block.Transform.Position);
+        player.Press(player.OnScreen(trial.Ahead(player))).Until(() => script.skate_currentSpeed == 4, seconds: 3);
+        player.Until(() => player.Hero.Transform.Position.X > block.X - shortOf, seconds: 3);
+        player.App.Input.PressKey(Key.K);
+        var least = float.PositiveInfinity;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Frames(1);
+            least = MathF.Min(least, script.skate_currentSpeed);
+        }
+        Assert.Equal(isBraked, least == 0);
+        Assert.Equal(isBraked, player.Hero.Transform.Position.X < block.X);
+        Assert.Equal(isBraked ? 1 : 0, script.m_Skate_Sensor!.countCollisionList);
+        player.Release();
+    }
+
     static void TwoFingers(Player player, Vector2 at)
     {
         player.App.Input.Press(at);

@@ -53,6 +53,28 @@ public sealed class SkatingTests
     }
 
     [Fact]
+    public void Skating_straight_at_a_shore_he_brakes_short_of_it_and_a_finger_along_it_slides_him_along_it()
+    {
+        using var player = OnTheIce(out var trial);
+        var (script, hero) = (trial.Script, player.Hero);
+        player
+            .Press(player.OnScreen(trial.Ahead(player, new(14, 0, 5.5f))))
+            .Until(() => script.skate_perso_isTouchingablocker, seconds: 8);
+        var (felt, speed) = (hero.Transform.Position.X, script.skate_currentSpeed);
+        Assert.True(speed > 2.5f);
+        player.Until(() => script.skate_currentSpeed == 0, seconds: 2);
+        Assert.InRange(hero.Transform.Position.X - felt, 0.3f, 1);
+        Assert.True(hero.Transform.Position.X < 14.5f);
+        player.Release();
+
+        var (from, along) = (hero.Transform.Position, trial.TileAt(14, 6).Spot);
+        player.Press(player.OnScreen(along)).Wait(2);
+        Assert.True(hero.Transform.Position.Z > from.Z + 1);
+        Assert.True(hero.Transform.Position.X < 14.5f);
+        player.Release();
+    }
+
+    [Fact]
     public void A_save_made_on_the_ice_brings_him_back_skating()
     {
         using var player = OnTheIce(out var trial);
@@ -69,6 +91,7 @@ public sealed class SkatingTests
         var again = player.UntilNextLoad().Level<SkatingTrial>();
         player.Until(() => again.Script.isAlreadySkatingMode, seconds: 5);
         AssertNear(spot, player.Hero.Transform.Position, 0.01f);
+        player.Until(() => !again.Script.cameraDamp_mustGo);
         Assert.Equal(Personaje.SurfacesMat.iceskate, player.Hero.materialFloor);
         player.Press(player.OnScreen(again.Ahead(player))).Wait(0.5f);
         Assert.True(again.Script.skate_currentSpeed > 0.5f);

@@ -12,6 +12,14 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
     public SenderoTile Landing => Stage['a'];
     public SenderoTile FarIce => Stage['f'];
 
+    public SenderoTile TileAt(float x, float z) =>
+        Stage
+            .Path.GetAllInChildren<SenderoTile>()
+            .First(tile => (tile.Spot - new Vector3(x, 0, z)).WithY(0).Length() < 0.1f);
+
+    /// <summary>A raft frozen into the ice, to hop onto or to brake against.</summary>
+    public Flow_FloatingObstacle Block { get; private set; } = null!;
+
     protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, _Flow_Controlador script)
@@ -39,7 +47,7 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
             . . . . . . . . . . . . . .
             . . . . . . . . . . . . f .
             . . . . . . . . . . . . . .
-            a . . . . . . . . . . . . .
+            . a . . . . . . . . . . . .
             . . . . . . . . . . . . . .
             . . . . . . . . . . . . . .
             """,
@@ -57,7 +65,17 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
         stage.Surroundings.Model("Ice", sheet, Materials.Glass(Color.Hex(0xE8F4FA).WithAlpha(0.85f)));
         var ice = stage.Trigger(pond.Tiles, _Flow_Controlador.IceFloor);
         ice.notifyControladorOnNew = true;
-        script.isWaterFrozen = true;
+        (script.isWaterFrozen, script.m_typeOfWeather) = (true, _Flow_Controlador.typeOfWeather.snow);
+
+        // A wall along each shore of the pond, pushing him back onto the ice from the land behind it.
+        const float Off = 0.3f;
+        var (west, east, south, north) = (0.5f - Off, 14.5f + Off, -0.5f - Off, 6.5f + Off);
+        Shore((west, south), (west, north), new(-6, 0, 3));
+        Shore((east, south), (east, north), new(20, 0, 3));
+        Shore((west, south), (east, south), new(7.5f, 0, -6));
+        Shore((west, north), (east, north), new(7.5f, 0, 12));
+        Block = stage.Raft(new(10, IceLevel - 0.05f, 1.5f), 15);
+        script.m_floatingObstacles = [Block];
 
         stage.Floor(0, "I", x: -2, z: 6, support: Support.None)['I'].Unpave();
         (script.intro_tileInside, script.intro_tileOutside) = (stage['I'], Jetty);
@@ -69,17 +87,19 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
         script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
     }
 
+    void Shore((float X, float Z) from, (float X, float Z) to, Vector3 land) =>
+        Stage.ShoreWall([new(from.X, 0, from.Z), new(to.X, 0, to.Z)], land);
+
     /// <summary>Input is free while the title still shows, and the first tap would only put the title away.</summary>
     public void UntilTitleGone(Player player) =>
         player.Until(() => Script.isShowingOverlay, seconds: 20).Until(() => !Script.isShowingOverlay).UntilRest();
 
     /// <summary>A little way on across the pond from where he is, and on screen.</summary>
-    public Vector3 Ahead(Player player) =>
-        Vector3.Lerp(
-            player.Hero.Transform.Position,
-            FarIce.Spot,
-            3 / Vector3.Distance(player.Hero.Transform.Position, FarIce.Spot)
-        );
+    public Vector3 Ahead(Player player, Vector3? toward = null)
+    {
+        var (from, to) = (player.Hero.Transform.Position, toward ?? FarIce.Spot);
+        return from + (to - from).WithY(0).Normalized * 3;
+    }
 
     protected override void Walk(Player player)
     {
