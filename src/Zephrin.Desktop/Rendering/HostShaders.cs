@@ -47,4 +47,13 @@ internal static class HostShaders
             Queue = Shader.TransparentQueue + 200,
         }
     );
+
+    /// <summary>The bare floor of a picture's cost: each surface in its own colours, with no light, shadow or fog.</summary>
+    public static readonly Shader Bare = new("Bare", "vec4 shade() { return tinted() * mainTexture(); }");
+
+    public static readonly Shader BareSeeThrough = new(
+        "BareSeeThrough",
+        "vec4 shade() { return tinted() * mainTexture(); }",
+        Blend.Alpha
+    );
 }

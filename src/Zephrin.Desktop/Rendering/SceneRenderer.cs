@@ -19,6 +19,9 @@ public sealed class SceneRenderer : IDisposable
     (App App, int Load) scene;
     RenderTarget? picture;
 
+    /// <summary>The same triangles with no light, shadow, fog, reflection or screen effect, to measure what drawing costs at least.</summary>
+    public bool DrawsBare { get; set; }
+
     public SceneRenderer(GL gl)
     {
         this.gl = gl;
@@ -90,6 +93,13 @@ public sealed class SceneRenderer : IDisposable
     void DrawCameras(GraphicsWorld graphics, RenderTarget screen)
     {
         scenery.Refresh(graphics.Renderers);
+        if (DrawsBare)
+        {
+            foreach (var camera in graphics.Cameras)
+                if (camera.Target is null && camera.Sees != default)
+                    Draw(new Shot(camera), screen, "screen", samples);
+            return;
+        }
         if ((graphics.MainCamera ?? graphics.Cameras.FirstOrDefault()) is { } main)
             shadows.Update(new Viewpoint(new Shot(main)), scenery);
         foreach (var camera in graphics.Cameras)
@@ -126,7 +136,7 @@ public sealed class SceneRenderer : IDisposable
         sheet.Bind();
         brush.ClearDepth();
         Paint(items, view, sheet);
-        effects.Apply(shot.Camera, sheet).CopyTo(destination, x, y);
+        (DrawsBare ? sheet : effects.Apply(shot.Camera, sheet)).CopyTo(destination, x, y);
     }
 
     SceneUniforms UniformsFor(in Viewpoint view, RenderTarget sheet)
@@ -162,6 +172,11 @@ public sealed class SceneRenderer : IDisposable
     void Paint(in DrawItem item, in Viewpoint view, RenderTarget sheet)
     {
         var shader = item.Material.Shader;
+        if (DrawsBare)
+        {
+            brush.Draw(item, view.IsMirrored, shader.WritesDepth ? HostShaders.Bare : HostShaders.BareSeeThrough);
+            return;
+        }
         if (shader.ReadsBehind)
             effects.LendPicture(sheet);
         brush.Draw(item, view.IsMirrored, shader.Blend == Blend.Opaque ? view.Camera.ReplacementShader : null);

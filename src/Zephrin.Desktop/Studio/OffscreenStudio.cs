@@ -38,6 +38,20 @@ public sealed class OffscreenStudio : IDisposable
             window.Gl.Finish();
         });
 
+    /// <summary>Draws as <see cref="Draw"/> does, but bare: no light, shadow, fog, reflection or screen effect.</summary>
+    public void DrawBare(App app, int width = 1024, int height = 576)
+    {
+        compositor.DrawsBare = true;
+        try
+        {
+            Draw(app, width, height);
+        }
+        finally
+        {
+            compositor.DrawsBare = false;
+        }
+    }
+
     /// <summary>The pixels of the last picture drawn.</summary>
     public Snapshot Read()
     {

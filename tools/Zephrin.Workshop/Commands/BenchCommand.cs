@@ -36,16 +36,16 @@ internal static partial class BenchCommand
 
     static object Measure(string scene)
     {
-        var (pictures, frames, bytes) = (new List<double>(), new List<double>(), 0L);
+        var (pictures, floors, frames, bytes) = (new List<double>(), new List<double>(), new List<double>(), 0L);
         double firstLoad = 0;
         using (var studio = new OffscreenStudio())
             Walk(scene, Loading, player =>
-                pictures.AddRange(
-                    Enumerable
-                        .Range(0, PicturesPerStep)
-                        .Select(_ => Milliseconds(() => studio.Draw(player.App, Width, Height)))
-                )
-            );
+            {
+                for (var i = 0; i < PicturesPerStep; i++)
+                    pictures.Add(Milliseconds(() => studio.Draw(player.App, Width, Height)));
+                for (var i = 0; i < PicturesPerStep; i++)
+                    floors.Add(Milliseconds(() => studio.DrawBare(player.App, Width, Height)));
+            });
         Walk(scene, Playing, _ => { });
         return new
         {
@@ -55,6 +55,7 @@ internal static partial class BenchCommand
             frame_p99_ms = Math.Round(Percentile(frames, 0.99), 3),
             bytes_per_frame = bytes / frames.Count,
             draw_ms = Math.Round(Percentile(pictures, 0.5), 1),
+            floor_ms = Math.Round(Percentile(floors, 0.5), 1),
             peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
 
