@@ -66,17 +66,7 @@ public sealed class StagingTests
     [Fact]
     public void Every_behaviour_of_the_game_is_staged_in_some_scene()
     {
-        var staged = new HashSet<Type>();
-        foreach (var scene in Catalogue.Scenes)
-        {
-            using var player = Player.In(scene).Frames(2);
-            staged.UnionWith(All<Behaviour>().Select(behaviour => behaviour.GetType()));
-        }
-
-        var behaviours = typeof(Controlador)
-            .Assembly.GetExportedTypes()
-            .Where(type => type.IsAssignableTo(typeof(Behaviour)));
-        var idle = behaviours.Where(type => !staged.Any(type.IsAssignableFrom)).Select(type => type.Name).ToList();
+        var idle = CensusCommand.Take().Where(pair => pair.Value.Count == 0).Select(pair => pair.Key).ToList();
         Assert.True(idle.Count == 0, $"In no scene: {string.Join(", ", idle)}");
     }
 

@@ -36,6 +36,9 @@ internal static class Program
             Does(new("bench", "Measures one walkthrough, or all.") { anyScene }, given =>
                 BenchCommand.Run(given.GetValue(anyScene))
             ),
+            Does(new("census", "Names every behaviour and the scenes and trials that hold it."), _ =>
+                CensusCommand.Run()
+            ),
             Does(new("sounds", "Writes every clip as a WAV file.") { folder }, given =>
                 SoundsCommand.Run(given.GetRequiredValue(folder))
             ),
