@@ -82,7 +82,7 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
         var hero = stage.Hero(Jetty, Vector3.Right);
         stage.Skates(hero, script);
 
-        var view = stage.View(new(5, 0, 3), size: 4);
+        var view = stage.View(new(5, 0, 3), size: 5.5f);
         script.intro_cameraPositions = [view, view, view, view, view];
         script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
     }
@@ -111,8 +111,19 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
             .Wait(5.5f);
         player.Press(player.ScreenCenter).Frames(2).Release().Until(() => Script.skate_currentSpeed == 0);
         player.Step("Hold a finger ahead of him, and he speeds up").Press(player.OnScreen(Ahead(player)));
-        player.Wait(2.5f).Picture("Skating").Expect(() => Script.skate_currentSpeed == Script.skating_maxSpeed);
-        player.Release().Step("Tap the jetty: he stops and leaps back").Tap(Jetty);
+        player.Until(() => Script.skate_currentSpeed == Script.skating_maxSpeed, seconds: 3).Picture("Skating");
+        player.Step("Press K as he nears the raft, and he hops over it");
+        player.Until(() => player.Hero.Transform.Position.X > Block.Transform.Position.X - 2.85f, seconds: 3);
+        player.App.Input.PressKey(Key.K);
+        player.Until(() => player.Hero.myAnim.IsIn(HeroState.PatinarSalto)).Frames(10).Picture("Over the raft");
+        player.Until(() => !Script.skate_isJumping).Expect(() => Script.skate_currentSpeed == Script.skating_maxSpeed);
+        player.Release().Step("Steer him round, back towards the jetty");
+        player
+            .Press(player.OnScreen(Ahead(player, Jetty.Spot)))
+            .Wait(2.5f)
+            .Release()
+            .Picture("The lines his blades cut");
+        player.Step("Tap the jetty: he stops and leaps back").Tap(Jetty);
         player.Until(() => player.Hero.actualTile == Jetty).UntilRest();
     }
 }
