@@ -117,8 +117,8 @@ internal static class HeroStates
             .Discards(HeroState.Idle, HeroTrigger.GravedadCambioVuelo, HeroTrigger.GravedadAterrizar);
 
     /// <summary>
-    /// On the frozen lake every move may follow any other, as the skating decides; a hop always comes down into the strides,
-    /// which the hop waits for.
+    /// On the frozen lake each move may follow any other, as the skating decides, from the moment he lands; only the hop
+    /// is never cut short, since it always comes down into the strides, which the hop waits for.
     /// </summary>
     static AnimatorLayer Skating(this AnimatorLayer layer) =>
         layer
@@ -133,18 +133,43 @@ internal static class HeroStates
             .State(HeroState.PatinarFrenazo, HeroSkating.Brake())
             .State(HeroState.PatinarParado, HeroSkating.Stand())
             .State(HeroState.PatinarSalto, HeroSkating.Hop())
-            .Transition(null, HeroState.PatinarArranque, Quick, HeroTrigger.PatinarArranque)
+            .OnTheIce(HeroState.PatinarArranque, Quick, HeroTrigger.PatinarArranque)
             .Transition(HeroState.PatinarArranque, HeroState.PatinarAndar, Quick, exitTime: 1)
-            .Transition(null, HeroState.PatinarAndar, Easy, HeroTrigger.PatinarAndar)
-            .Transition(null, HeroState.PatinarFrenazo, Easy, HeroTrigger.PatinarFrenando)
-            .Transition(null, HeroState.PatinarParado, 0.3f, HeroTrigger.PatinarParado)
-            .Transition(null, HeroState.PatinarSalto, Quick, HeroTrigger.PatinarSaltar)
+            .OnTheIce(HeroState.PatinarAndar, Easy, HeroTrigger.PatinarAndar)
+            // Asked for in the same frame as a brake, the hop comes first.
+            .OnTheIce(HeroState.PatinarSalto, Quick, HeroTrigger.PatinarSaltar, but: HeroState.PatinarFrenazo)
+            .OnTheIce(HeroState.PatinarFrenazo, Easy, HeroTrigger.PatinarFrenando)
+            .OnTheIce(HeroState.PatinarParado, 0.3f, HeroTrigger.PatinarParado)
             .Transition(HeroState.PatinarSalto, HeroState.PatinarAndar, Quick, exitTime: 1)
             // A move asked for again while it plays is used up, so that it cannot cut into the next leap.
             .Discards(HeroState.PatinarArranque, HeroTrigger.PatinarArranque)
             .Discards(HeroState.PatinarAndar, HeroTrigger.PatinarAndar)
             .Discards(HeroState.PatinarFrenazo, HeroTrigger.PatinarFrenando)
             .Discards(HeroState.PatinarParado, HeroTrigger.PatinarParado);
+
+    /// <summary>Where he may be when a skating move is asked for: just landed from a leap, or already skating.</summary>
+    static string[] SkatingFrom =>
+        [
+            HeroState.Idle,
+            Alighting,
+            HeroState.PatinarArranque,
+            HeroState.PatinarAndar,
+            HeroState.PatinarFrenazo,
+            HeroState.PatinarParado,
+        ];
+
+    static AnimatorLayer OnTheIce(
+        this AnimatorLayer layer,
+        string to,
+        float seconds,
+        string trigger,
+        string? but = null
+    )
+    {
+        foreach (var from in SkatingFrom.Where(from => from != to && from != but))
+            layer.Transition(from, to, seconds, trigger);
+        return layer;
+    }
 
     const string Floating = "rig_GravedadFlotar",
         Descending = "rig_GravedadCaer",

@@ -5,7 +5,7 @@ public static class SkatingKit
 {
     /// <summary>Frost, a shade bluer than the snow it flies over, so that it shows on the white.</summary>
     static readonly Color Frost = Color.Hex(0xD6EAF7);
-    static readonly Color Cut = Color.Hex(0x86B4CE).WithAlpha(0.8f);
+    static readonly Color Cut = Color.Hex(0x6F9CB8).WithAlpha(0.8f);
 
     /// <summary>
     /// The sensor reaches well ahead of him, so that a shore is felt with room to brake: from his top speed he needs most

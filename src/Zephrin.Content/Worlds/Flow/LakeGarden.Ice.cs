@@ -57,7 +57,24 @@ public sealed partial class LakeGarden
                 .Ring(new(0, 0.13f - LakeKit.AfloatClearance, 0), 0.34f, 0.46f, glow, segments: 28)
                 .Ring(new(0, 0.131f - LakeKit.AfloatClearance, 0), 0.08f, 0.14f, glow.Shaded(1.1f), segments: 16)
         );
-        raft.m_nextOneParticles = deck!.Sparks(glow, rate: 9, box: new(0.9f, 0.1f, 0.9f), speed: 0.5f);
+        raft.m_nextOneParticles = deck!
+            .Child("Hopped", Vector3.Up * (0.2f - LakeKit.AfloatClearance))
+            .Add(
+                new ParticleSystem
+                {
+                    PlaysOnEnable = false,
+                    Rate = 14,
+                    Box = new(0.8f, 0.05f, 0.8f),
+                    StartColor = glow.Shaded(0.85f),
+                    EndTint = glow.WithAlpha(0),
+                    StartSize = 0.16f,
+                    Growth = 0.5f,
+                    StartSpeed = 0.7f,
+                    StartLifetime = 1.6f,
+                    Spread = 10,
+                    MaxParticles = 40,
+                }
+            );
         (raft.isPartOfSeedEmitter, raft.m_SeedEmitterContainer) = (true, BlocksHopped.Object);
         return raft;
     }

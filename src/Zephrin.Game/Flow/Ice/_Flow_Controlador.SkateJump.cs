@@ -24,14 +24,25 @@ public partial class _Flow_Controlador
     /// <summary>He hops as he glides on; the spray stops while he is in the air and bursts from both skates as he lands.</summary>
     public IEnumerable<Wait> R_SkateJump()
     {
-        if (HeroAnimator.IsIn(HeroState.PatinarFrenazo))
+        if (IsBraking())
         {
-            // Refused while he brakes: neither made, nor left to strike later by itself.
-            skate_isJumping = false;
-            HeroAnimator.ResetTrigger(HeroTrigger.PatinarSaltar);
+            RefuseHop();
             yield break;
         }
-        // Only a hop that starts is one made: the help stays until then.
+        HeroAnimator.SetTrigger(HeroTrigger.PatinarSaltar);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        while (!HeroAnimator.IsIn(HeroState.PatinarSalto))
+        {
+            // A brake that set in before he could spring refuses the hop too.
+            if (HeroAnimator.IsIn(HeroState.PatinarFrenazo))
+            {
+                RefuseHop();
+                yield break;
+            }
+            yield return Wait.Frame;
+        }
+        // Only a hop that he springs into is one made: the help stays until then.
         if (!jumpHelpAlreadyShown)
         {
             if (Flow_GameData.current is { } record)
@@ -41,11 +52,6 @@ public partial class _Flow_Controlador
             }
             jumpHelpAlreadyShown = true;
         }
-        HeroAnimator.SetTrigger(HeroTrigger.PatinarSaltar);
-        yield return Wait.Frame;
-        yield return Wait.Frame;
-        while (!HeroAnimator.IsIn(HeroState.PatinarSalto))
-            yield return Wait.Frame;
         m_IceTrailGenerator?.StopAllIceEmitters();
         var triggeredLanding = false;
         while (true)
@@ -123,6 +129,16 @@ public partial class _Flow_Controlador
             }
             yield return Wait.Frame;
         }
+    }
+
+    bool IsBraking() =>
+        HeroAnimator.IsIn(HeroState.PatinarFrenazo) || HeroAnimator.Next()?.Name == HeroState.PatinarFrenazo;
+
+    /// <summary>Neither made, nor left to strike later by itself.</summary>
+    void RefuseHop()
+    {
+        skate_isJumping = false;
+        HeroAnimator.ResetTrigger(HeroTrigger.PatinarSaltar);
     }
 
     UiText? JumpHelpText => helpTexts.Length > 0 ? helpTexts[0] : null;

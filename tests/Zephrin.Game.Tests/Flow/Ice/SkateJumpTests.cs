@@ -35,8 +35,9 @@ public sealed class SkateJumpTests
         player.Press(player.OnScreen(trial.Ahead(player))).Wait(0.5f);
         player.App.Input.PressKey(Key.K);
         player.Frames(1);
-        Assert.True(script.skate_isJumping && Flow_GameData.current.alreadyRunSkateJumpHelp);
+        Assert.True(script.skate_isJumping);
         player.Until(() => hero.myAnim.IsIn(HeroState.PatinarSalto)).Frames(1);
+        Assert.True(Flow_GameData.current.alreadyRunSkateJumpHelp);
         var ice = script.m_IceTrailGenerator!;
         Assert.False(ice.emittingFromLeft || ice.emittingFromRight);
         player.Until(() => ice.emittingFromLeft && ice.emittingFromRight, seconds: 1);
