@@ -23,6 +23,61 @@ public sealed class SuddenDeathTests
         Assert.InRange(record.dicc_totalAppOpenings!.Values.Sum(), 10, 53);
     }
 
+    /// <summary>Resumed in the garden, each launch writes the garden's record as it opens, so it is killed then too.</summary>
+    [Fact(Explicit = true)]
+    public void Killed_at_fifty_random_moments_in_the_garden_the_game_loses_neither_record()
+    {
+        using var game = new RunningProgram(RunningProgram.Game);
+        var storyFile = Path.Join(game.DataFolder, SaveLoad.FileName);
+        var gardenFile = Path.Join(game.DataFolder, Flow_SaveLoad.FileName);
+        game.Until("there is a save", () => File.Exists(storyFile));
+        game.Terminate();
+        var story = Saved(game);
+        story.lastScene = SceneNames.Flow;
+        story.dicc_Progress = Enumerable.Range(1, GameData.LastWorld).ToDictionary(world => world, _ => true);
+        File.WriteAllBytes(storyFile, Written(SaveLoad.FileName, () =>
+            {
+                GameData.current = story;
+                SaveLoad.Save();
+            }));
+        var garden = Written(Flow_SaveLoad.FileName, () =>
+        {
+            Flow_SaveLoad.Load();
+            Flow_GameData.current.dicc_Trees = new() { [0] = new(new(6, 0, -2)), [2] = new(new(-5, 0, 5)) };
+            // With no resume point, the garden writes one as it opens.
+            (Flow_GameData.current.alreadyRunFlowIntroOnce, Flow_GameData.current.savedState) = (true, null);
+            Flow_SaveLoad.Save();
+        });
+        File.WriteAllBytes(gardenFile, garden);
+        var dice = new Random(2);
+
+        game.Restart();
+        game.Until("the garden writes its record", () => !File.ReadAllBytes(gardenFile).SequenceEqual(garden));
+        for (var kill = 0; kill < 50; kill++)
+        {
+            game.Restart();
+            Thread.Sleep(dice.Next(200, 4000));
+        }
+        game.Terminate();
+
+        Assert.Equal(story.creationDate, Saved(game).creationDate);
+        Assert.Equal(SceneNames.Flow, Saved(game).lastScene);
+        var files = new MemoryFileStore();
+        files.WriteAndFlush(Flow_SaveLoad.FileName, File.ReadAllBytes(gardenFile));
+        using var app = new App(new() { Files = files });
+        Flow_SaveLoad.Load();
+        Assert.Equal([0, 2], Flow_GameData.current.dicc_Trees.Keys.Order());
+    }
+
+    /// <summary>The bytes that the game's own writer gives for a record made in a throw-away app.</summary>
+    static byte[] Written(string name, Action write)
+    {
+        var files = new MemoryFileStore();
+        using (new App(new() { Files = files }))
+            write();
+        return files.Read(name);
+    }
+
     static GameData Saved(RunningProgram game)
     {
         var copy = new MemoryFileStore();
