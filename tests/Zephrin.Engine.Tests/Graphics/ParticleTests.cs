@@ -44,6 +44,30 @@ public sealed class ParticleTests : EmptyScene
     }
 
     [Fact]
+    public void A_wake_is_given_off_by_the_distance_it_is_carried_and_none_while_it_stands()
+    {
+        var wake = At(Vector3.Zero)
+            .Add(
+                new ParticleSystem
+                {
+                    Rate = 0,
+                    RatePerUnit = 4,
+                    StartLifetime = 9,
+                }
+            );
+        Step(10);
+        Assert.Equal(0, wake.Particles.Length);
+        for (var frame = 1; frame <= 10; frame++)
+        {
+            wake.Transform.Position = Vector3.Right * 0.25f * frame;
+            Step();
+        }
+        Assert.InRange(wake.Particles.Length, 9, 10);
+        Step(10);
+        Assert.InRange(wake.Particles.Length, 9, 10);
+    }
+
+    [Fact]
     public void A_trail_follows_its_object_and_shrinks_away_behind_it()
     {
         var trail = At(Vector3.Zero).Add(new TrailRenderer { Lifetime = 0.49f });

@@ -66,6 +66,7 @@ public sealed partial class LakeGarden
         puzzles[BonfiresPuzzle] = LightTheEmbers(stage).Object;
         puzzles[BeaconsPuzzle] = LightTheBeacons(stage).Object;
         puzzles[ChimesPuzzle] = RingTheChimes(stage).Object;
+        puzzles[RacePuzzle] = SetTheRace(stage).Object;
         puzzles[BellsPuzzle] = HangTheBells(stage).Object;
         (puzzles[RakingPuzzle], puzzles[RocksPuzzle]) = LayTheZenGarden(stage);
         script.m_SeedEmittersGO = puzzles;

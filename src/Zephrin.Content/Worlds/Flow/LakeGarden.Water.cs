@@ -47,10 +47,29 @@ public sealed partial class LakeGarden
     /// <summary>Plank rafts afloat off the isles, for the boat to nudge aside.</summary>
     static readonly (Vector3 Spot, float Yaw)[] Rafts =
     [
-        (new(5.5f, 0, -10), 20),
-        (new(-4, 0, -9.5f), -15),
+        (new(2, 0, -9.5f), 20),
+        (new(-20, 0, -15), -15),
         (new(-3, 0, 13.5f), 40),
     ];
+
+    /// <summary>
+    /// Where the boat is moored, off the jetty's end with its bow out to the lake, and clear of every wall: a boat that
+    /// starts against one can only be steered away from it.
+    /// </summary>
+    static readonly Vector3 Mooring = new(11, 0, -9);
+
+    /// <summary>The race's halos, a loop from off the jetty round the east of the south point and back, and the seconds for each.</summary>
+    static readonly (float X, float Z)[] Course = [(6, -10), (-4, -9.5f), (-3, -18), (8, -15)];
+
+    static readonly float[] CourseSeconds = [0, 8, 8, 9];
+    static readonly Vector3 RaceBoard = new(9.3f, 0, -2.3f);
+    static readonly Vector3 RaceSeed = new(9, 1.6f, -1.2f);
+
+    public FlowMeca_Boat Boat { get; private set; } = null!;
+    public FlowSeedEmitter_Timed Race { get; private set; } = null!;
+
+    /// <summary>The race's halos, in the order of the course.</summary>
+    public FlowMeca_BoatPoint[] Halos { get; private set; } = [];
 
     /// <summary>The planks of the jetty, out to where the boat is moored.</summary>
     const float JettyLevel = -0.1f;
@@ -80,7 +99,7 @@ public sealed partial class LakeGarden
             Flow_SpecialFloor.kindOfFloor.hard1
         );
         LayLakeTiles(stage);
-        var jetty = new Vector3[] { new(10, 0, -2.5f), new(12, 0, -2.5f), new(12, 0, -7.1f), new(10, 0, -7.1f) };
+        var jetty = new Vector3[] { new(10.2f, 0, -2.5f), new(11.8f, 0, -2.5f), new(11.8f, 0, -7), new(10.2f, 0, -7) };
         ShoreWalls =
         [
             .. isles.Select(isle => stage.IsleWall(isle.Centre, isle.Radius + WallOffTheTurf)),
@@ -90,10 +109,21 @@ public sealed partial class LakeGarden
         RaiseFarShore(stage);
         FloatingBlocks = [.. Rafts.Select(raft => stage.Raft(raft.Spot.WithY(WaterLevel), raft.Yaw))];
         script.m_floatingObstacles = FloatingBlocks;
+        script.m_Boat = Boat = stage.GardenBoat(Mooring.WithY(WaterLevel), yaw: 180);
         stage.SpecialFloor(
             Bounds.Of([new(-85, LakeTileLevel - 0.15f, -30), new(30, LakeTileLevel + 0.15f, 30)]),
             Flow_SpecialFloor.kindOfFloor.ice
         );
+    }
+
+    /// <summary>The halos of the course, and the race that keeps it; its seed rises by the jetty, where the race begins.</summary>
+    FlowSeedEmitter_Timed SetTheRace(Stage stage)
+    {
+        var board = stage.SeedBoard(RaceBoard.WithY(TurfLevel));
+        Race = stage.RacePuzzle(RaceSeed, KindOf(RacePuzzle), CourseSeconds, board);
+        Halos = [.. Course.Select((spot, i) => stage.Halo(new(spot.X, WaterLevel, spot.Z), i, Race.Object))];
+        Script.m_boatPoints = Halos;
+        return Race;
     }
 
     void LayLakeTiles(Stage stage)

@@ -8,6 +8,7 @@ public sealed partial class ParticleSystem
     int count;
     float played;
     float owed;
+    Vector3 lastPlace;
     bool isOwedHeadStart;
     Bounds reach;
     SeededRandom? random;
@@ -54,6 +55,7 @@ public sealed partial class ParticleSystem
         if (!IsLive || (IsPlaying && Loops))
             return;
         (IsPlaying, played, owed) = (true, 0, 0);
+        lastPlace = Transform.Position;
     }
 
     void Simulate(float seconds)
@@ -63,6 +65,11 @@ public sealed partial class ParticleSystem
         if (IsEmitting)
         {
             owed += Rate * seconds;
+            if (RatePerUnit > 0)
+            {
+                owed += RatePerUnit * Vector3.Distance(Transform.Position, lastPlace);
+                lastPlace = Transform.Position;
+            }
             Emit((int)owed);
             owed %= 1;
         }

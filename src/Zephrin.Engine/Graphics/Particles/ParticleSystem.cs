@@ -6,6 +6,9 @@ public sealed partial class ParticleSystem : Renderer, IAdvancing
     /// <summary>Particles a second, while it emits.</summary>
     public float Rate = 10;
 
+    /// <summary>Also given off for each unit that it is carried through the world: a wake, which is still when the boat is.</summary>
+    public float RatePerUnit;
+
     /// <summary>Particles given off at once when it is played.</summary>
     public int Burst;
 
