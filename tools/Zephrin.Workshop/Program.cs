@@ -18,6 +18,10 @@ internal static class Program
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "English" };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
+        var afloat = new Option<bool>("--afloat")
+        {
+            Description = "Begins each visit to the garden in its boat, and fails if the boat runs aground",
+        };
 
         var root = new RootCommand("The tools of Zephrin's developers.")
         {
@@ -30,8 +34,13 @@ internal static class Program
             Does(new("walk", "Plays a scene's walkthrough, or the whole 'story'.") { scene, shots, language }, given =>
                 WalkCommand.Run(given.GetRequiredValue(scene), given.GetValue(shots), given.GetRequiredValue(language))
             ),
-            Does(new("wander", "Plays a scene at random.") { scene, seed, minutes }, given =>
-                Wander(given.GetRequiredValue(scene), given.GetValue(seed), given.GetValue(minutes))
+            Does(new("wander", "Plays a scene at random.") { scene, seed, minutes, afloat }, given =>
+                Wander(
+                    given.GetRequiredValue(scene),
+                    given.GetValue(seed),
+                    given.GetValue(minutes),
+                    given.GetValue(afloat)
+                )
             ),
             Does(new("bench", "Measures one walkthrough, or all.") { anyScene }, given =>
                 BenchCommand.Run(given.GetValue(anyScene))
@@ -71,9 +80,9 @@ internal static class Program
             ? $"Closed {scene}."
             : throw new PlayFailure($"{scene} did not run to its end.");
 
-    static string Wander(string scene, int seed, float minutes)
+    static string Wander(string scene, int seed, float minutes, bool afloat)
     {
-        var wanderer = new Wanderer(scene, seed);
+        var wanderer = new Wanderer(scene, seed, afloat);
         wanderer.Wander(minutes);
         return $"Found nothing in {scene}: {wanderer.Gestures} gestures over {wanderer.Visits} visits.";
     }

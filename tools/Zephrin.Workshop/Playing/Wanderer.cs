@@ -1,7 +1,10 @@
 namespace Zephrin.Workshop;
 
-/// <summary>Plays a scene at random, to find what no walkthrough would. A scene that is left is begun again.</summary>
-public sealed class Wanderer(string scene, int seed)
+/// <summary>
+/// Plays a scene at random, to find what no walkthrough would. A scene that is left is begun again. Afloat, each visit to
+/// the garden begins in its boat, and the boat must never run aground.
+/// </summary>
+public sealed class Wanderer(string scene, int seed, bool afloat = false)
 {
     const float LongestLock = 90;
     const float LongestAstray = 2;
@@ -44,9 +47,14 @@ public sealed class Wanderer(string scene, int seed)
             (load, lockedFor, astrayFor) = (player.App.Scenes.LoadCount, 0, 0);
             tiles = SceneObject.FindAll<SenderoTile>(includeInactive: true);
             player.RunFrame = StepAndCheck;
+            if (afloat)
+                GardenLakeWalk.Board(player, Garden);
             for (; played < until && IsStillHere; Gestures++)
             {
-                Gesture();
+                if (afloat)
+                    AfloatGesture();
+                else
+                    Gesture();
                 player.Wait(dice.Chance(0.4f) ? dice.Range(0, 0.4f) : dice.Range(0.4f, 3));
             }
         }
@@ -64,6 +72,29 @@ public sealed class Wanderer(string scene, int seed)
             < 0.87f => player.Drag(point, point + dice.InsideUnitCircle * 300, dice.Range(0.1f, 1.5f)),
             < 0.97f => player.Drag(Circling(point)),
             < 0.985f => player.Back(),
+            _ => player.LookAway(),
+        };
+    }
+
+    LakeGarden Garden => player.Level<LakeGarden>();
+
+    /// <summary>Mostly a finger held or dragged, which steers; now and then a tap, which may take him ashore and back.</summary>
+    void AfloatGesture()
+    {
+        var boat = Garden.Boat;
+        if (!boat.isPersoOnboard && player.HasControl && player.Script!.heroMotion == HeroMotion.OnFoot)
+        {
+            var tile = player.App.Graphics.MainCamera!.WorldToScreen(boat.m_MainTile.Spot).AsVector2();
+            if (player.IsInView(tile))
+                player.TapScreen(tile).Wait(2);
+        }
+        var point = new Vector2(dice.Value, dice.Value) * player.App.Screen.Size;
+        _ = dice.Value switch
+        {
+            < 0.6f => player.Press(point).Wait(dice.Range(0.3f, 4)).Release(),
+            < 0.8f => player.Drag(point, point + dice.InsideUnitCircle * 300, dice.Range(0.3f, 2)),
+            < 0.95f => player.TapScreen(point),
+            < 0.975f => player.Back(),
             _ => player.LookAway(),
         };
     }
@@ -114,6 +145,10 @@ public sealed class Wanderer(string scene, int seed)
 
         if (player.Script is not { busyLoadingAsyncScene: false } script)
             return;
+        if (afloat && Garden.Boat is { isPersoOnboard: true } boat)
+            foreach (var end in new[] { 1.25f, 0, -1.25f })
+                if (boat.GetPosition + boat.GetForward * end is var point && !Garden.IsOnTheLake(point))
+                    throw player.Failure($"the boat ran aground at {point}");
         lockedFor = script.busyMovingCamera ? lockedFor + elapsed : 0;
         if (lockedFor > LongestLock)
             throw player.Failure($"input has been locked for {LongestLock} s");

@@ -159,18 +159,19 @@ public class FlowMeca_Boat : Behaviour
     /// <summary>The bow lifts with speed, and the seat leans into the turn, easing toward the side of the last turn.</summary>
     public void SwingBoat(float sailing_speed)
     {
-        var step = Time.Delta;
+        // Past the turn's own lean the rise gives way to the easing, which settles on it rather than beyond.
+        var (step, was) = (Time.Delta, rotation_lerpvalue);
         if (rotation_crossAngle > 0)
         {
             rotation_lerpvalue += RollRise * step;
             if (rotation_lerpvalue > rotation_crossAngle)
-                rotation_lerpvalue = Maths.Lerp(rotation_lerpvalue, rotation_crossAngle, RollEase * step);
+                rotation_lerpvalue = Maths.Lerp(was, rotation_crossAngle, RollEase * step);
         }
         else if (rotation_crossAngle < 0)
         {
             rotation_lerpvalue -= RollRise * step;
             if (rotation_lerpvalue < rotation_crossAngle)
-                rotation_lerpvalue = Maths.Lerp(rotation_lerpvalue, rotation_crossAngle, RollEase * step);
+                rotation_lerpvalue = Maths.Lerp(was, rotation_crossAngle, RollEase * step);
         }
         else
             rotation_lerpvalue = Maths.MoveTowards(rotation_lerpvalue, 0, RollEase * step);

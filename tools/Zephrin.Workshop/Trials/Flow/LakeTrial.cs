@@ -1,8 +1,8 @@
 namespace Zephrin.Workshop;
 
 /// <summary>
-/// A pond of the garden's lake where the story's is too wide to watch: a bank with its wall, a raft afloat, and the ice
-/// and wood floors that the hero's steps hear.
+/// A pond of the garden's lake where the story's is too wide to watch: a bank with its wall, a raft afloat, the ice and
+/// wood floors that the hero's steps hear, the boat, and a short race of three halos.
 /// </summary>
 public sealed class LakeTrial : Trial<_Flow_Controlador>
 {
@@ -13,6 +13,12 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
     public Flow_Obstacle Bank { get; private set; } = null!;
     public Flow_FloatingObstacle Raft { get; private set; } = null!;
     public SenderoTile[] Water { get; private set; } = [];
+    public FlowMeca_Boat Boat { get; private set; } = null!;
+    public FlowSeedEmitter_Timed Race { get; private set; } = null!;
+    public FlowMeca_BoatPoint[] Halos { get; private set; } = [];
+
+    /// <summary>The seconds for the second halo and the third.</summary>
+    public static readonly float[] CourseSeconds = [0, 10, 8];
 
     protected override Palette Palette => Palette.Flow;
 
@@ -29,7 +35,7 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
         (script.intro_tileInside, script.intro_tileOutside) = (stage['I'], Start);
         Water =
         [
-            .. from x in Enumerable.Range(3, 9)
+            .. from x in Enumerable.Range(3, 17)
             from z in Enumerable.Range(-4, 9)
             select stage.BareTile(new(West + x, LakeGarden.LakeTileLevel, z)),
         ];
@@ -38,8 +44,8 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
 
         // The bank runs along the pond's east side, pushing back to the west.
         Bank = stage.ShoreWall(
-            [new(West + 12, 0, -4), new(West + 12, 0, 0), new(West + 11, 0, 4)],
-            new(West + 16, 0, 0)
+            [new(West + 20, 0, -4), new(West + 20, 0, 0), new(West + 19, 0, 4)],
+            new(West + 24, 0, 0)
         );
         stage.IsleWall(new(West + 1, 0, 0.5f), 2.5f);
         Raft = stage.Raft(new(West + 7, LakeGarden.WaterLevel, 0), yaw: 0);
@@ -47,7 +53,7 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
         stage.SpecialFloor(
             Bounds.Of([
                 new(West + 2.5f, LakeGarden.LakeTileLevel - 0.15f, -5),
-                new(West + 12, LakeGarden.LakeTileLevel + 0.15f, 5),
+                new(West + 20, LakeGarden.LakeTileLevel + 0.15f, 5),
             ]),
             Flow_SpecialFloor.kindOfFloor.ice
         );
@@ -57,7 +63,21 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
         );
         stage.Hero(Start, Vector3.Right);
 
-        var view = stage.View(new(West + 6, 0, 0), size: 7);
+        script.m_Boat = Boat = stage.GardenBoat(new(West + 4.5f, LakeGarden.WaterLevel, -2.5f), yaw: 90);
+        stage.SeedsAndTrees(script);
+        var board = stage.SeedBoard(new(West, LakeGarden.TurfLevel, -1.5f));
+        var kind = script.m_SO_possibleSeeds[(int)SO_Flow_Seed.seedColor.blue];
+        Race = stage.RacePuzzle(new(West + 1, 1.6f, 0), kind, CourseSeconds, board);
+        Halos =
+        [
+            .. new[] { (9.5f, -2f), (9, 3), (4.5f, 3) }.Select(
+                (spot, i) => stage.Halo(new(West + spot.Item1, LakeGarden.WaterLevel, spot.Item2), i, Race.Object)
+            ),
+        ];
+        script.m_boatPoints = Halos;
+        script.m_SeedEmittersGO = [Race.Object];
+
+        var view = stage.View(new(West + 8, 0, 0), size: 8);
         script.intro_cameraPositions = [view, view, view, view, view];
         script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
     }
@@ -75,5 +95,7 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
                 Stage.Path.GetAllInChildren<SenderoTile>().First(tile => tile.Spot.X == West + 2 && tile.Spot.Z == 1)
             );
         player.Expect(() => player.Hero.materialFloor == Personaje.SurfacesMat.specialone);
+        player.Step("Leap into the boat, and sit down").Tap(Boat.m_MainTile);
+        player.Until(() => Script.isAlreadySailingMode && !Boat.isAnimatingEnterExit, what: "him to sit down");
     }
 }

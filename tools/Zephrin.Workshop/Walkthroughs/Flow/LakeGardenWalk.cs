@@ -1,8 +1,8 @@
 namespace Zephrin.Workshop;
 
 /// <summary>
-/// The garden on a first visit: the tour, the way out of the door, and leaps from isle to isle, by the Chime terrace and the
-/// crossings, over the lake to the walled Stone court.
+/// The garden on a first visit: the tour, the way out of the door, the puzzles on land, the race by boat, and leaps from
+/// isle to isle, by the Chime terrace and the crossings, over the lake to the walled Stone court.
 /// </summary>
 public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
 {
@@ -36,6 +36,7 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         GardenCreaturesWalk.TheWestDuckWaits(player, garden, westDuck);
         GardenPuzzlesWalk.SolveTheLand(player, garden);
         GardenCreaturesWalk.TheWestDuckHasStirred(player, garden, westDuck);
+        GardenLakeWalk.SailTheRace(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
         GardenCreaturesWalk.GreetTheTerrace(player, garden);
         // The plate plays the chimes' tune with the camera on the terrace; the way on shows again after it.
