@@ -45,8 +45,17 @@ public static class RaceKit
             var halo = point.Transform.Child("Halo");
             halo.Transform.Model(
                 "Ring",
-                new MeshBuilder().Hoop(Vector3.Up * 0.06f, HaloRadius, 0.07f, Color.White, segments: 20, sides: 5),
-                GardenShaders.LampGlass(Colors.Cyan.Towards(Color.White, 0.25f))
+                new MeshBuilder().Hoop(Vector3.Up * 0.07f, HaloRadius, 0.09f, Color.White, segments: 22, sides: 6),
+                GardenShaders.LampGlass(Colors.Cyan.Towards(Color.White, 0.2f))
+            );
+            halo.Transform.Model(
+                "Pool",
+                new MeshBuilder().Face(
+                    Color.White,
+                    Vector3.Up,
+                    MeshBuilder.Circle(Vector3.Up * 0.03f, HaloRadius * 0.95f, 22)
+                ),
+                Materials.Additive(Colors.Cyan.WithAlpha(0.16f))
             );
             var floats = new MeshBuilder();
             foreach (var corner in MeshBuilder.Circle(Vector3.Zero, HaloRadius, 4, turn: 0))
@@ -55,7 +64,7 @@ public static class RaceKit
             halo.Transform.Model(
                 "Column",
                 new MeshBuilder().Cylinder(Vector3.Zero, HaloRadius * 0.92f, BeamHeight, Color.White, sides: 14),
-                Materials.Additive(Colors.Cyan.WithAlpha(0.1f))
+                Materials.Additive(Colors.Cyan.WithAlpha(0.13f))
             );
             return point.Add(
                 new FlowMeca_BoatPoint

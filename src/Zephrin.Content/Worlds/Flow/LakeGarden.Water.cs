@@ -180,11 +180,16 @@ public sealed partial class LakeGarden
             )
             .ToArray();
         var wobble = line.Select(_ => random.Range(-0.4f, 0.4f)).ToArray();
-        Vector3[] Loop(float outward, float height, float jitter = 1) =>
+        // Back from the water the meadow rolls gently up and away into the haze.
+        Vector3[] Loop(float outward, float height, float jitter = 1, float roll = 0) =>
             [
                 .. line.Select(
                     (spot, i) =>
-                        spot.Point + ways[i] * (BankOffTheWall + outward + wobble[i] * jitter) + Vector3.Up * height
+                    {
+                        var point = spot.Point + ways[i] * (BankOffTheWall + outward + wobble[i] * jitter);
+                        var swell = roll * Noise.Perlin(point.X * 0.11f + 7.3f, point.Z * 0.11f + 1.9f);
+                        return point + Vector3.Up * (height + swell);
+                    }
                 ),
             ];
 
@@ -194,7 +199,9 @@ public sealed partial class LakeGarden
             (Loop(0, WaterLevel + 0.1f), Bank),
             (Loop(0.5f, TurfLevel - 0.1f), Bank.Shaded(1.06f)),
             (Loop(0.9f, TurfLevel, 0.6f), Turf),
-            (Loop(9, TurfLevel + 0.3f, 0.3f), Turf.Shaded(0.92f)),
+            (Loop(4, TurfLevel + 0.12f, 0.4f, roll: 0.25f), Turf.Shaded(1.03f)),
+            (Loop(11, TurfLevel + 0.5f, 0.3f, roll: 0.9f), Turf.Shaded(0.95f)),
+            (Loop(30, TurfLevel + 1.6f, 0.2f, roll: 2.5f), FarShore.Towards(Turf, 0.5f)),
         };
         // A mesh for each stretch of the shore, so that what is out of the picture is not drawn.
         const int Stretch = 12;
@@ -219,12 +226,13 @@ public sealed partial class LakeGarden
         }
     }
 
+    /// <summary>Reeds and pebbles at the water; on the turf a bush or a tree, wild flowers, and copses further back.</summary>
     static void DressTheShore(MeshBuilder mesh, Vector3 point, Vector3 way)
     {
         var random = mesh.Random;
         var along = new Vector3(-way.Z, 0, way.X);
         var water = point + way * BankOffTheWall;
-        for (var reed = 0; reed < 2; reed++)
+        for (var reed = 0; reed < 3; reed++)
         {
             var spot = water + along * random.Range(-1.1f, 1.1f) + way * random.Range(-0.5f, 0.3f);
             if (random.Chance(0.65f))
@@ -237,13 +245,29 @@ public sealed partial class LakeGarden
             else
                 mesh.Rock(spot.WithY(WaterLevel + 0.08f), new Vector3(random.Range(0.2f, 0.5f)), Pebbles);
         }
-        var turf = water + way * random.Range(1.6f, 4.5f) + along * random.Range(-1, 1f);
-        if (random.Chance(0.45f))
-            mesh.Tree(turf.WithY(TurfLevel), random.Range(1.8f, 3.2f), Leaves);
+        var turf = water + way * random.Range(1.6f, 3.5f) + along * random.Range(-1, 1f);
+        if (random.Chance(0.4f))
+            mesh.Tree(turf.WithY(TurfLevel), random.Range(1.8f, 3.2f), Leaves.Shaded(random.Range(0.9f, 1.1f)));
         else if (random.Chance(0.5f))
             mesh.Rock(turf.WithY(TurfLevel + 0.2f), new(1, 0.65f, 0.9f), Bush.Shaded(random.Range(0.9f, 1.1f)));
-        else
-            mesh.Grass(turf.WithY(TurfLevel), Turf.Shaded(1.15f), 0.3f, blades: 5);
+        for (var tuft = 0; tuft < 3; tuft++)
+        {
+            var spot = water + way * random.Range(1.2f, 4) + along * random.Range(-1.1f, 1.1f);
+            mesh.Grass(spot.WithY(TurfLevel + 0.02f), Turf.Shaded(random.Range(1.05f, 1.25f)), 0.3f, blades: 5);
+            if (random.Chance(0.35f))
+                mesh.Ball(spot.WithY(TurfLevel + 0.26f), 0.05f, random.Pick(Flowers), sides: 5);
+        }
+        // A copse further back, whose tops stand out of the rising meadow.
+        if (random.Chance(0.5f))
+        {
+            var copse = water + way * random.Range(6, 11) + along * random.Range(-1, 1f);
+            for (var tree = 0; tree < 2; tree++)
+                mesh.Tree(
+                    (copse + along * random.Range(-1.2f, 1.2f)).WithY(TurfLevel + 0.25f),
+                    random.Range(2.4f, 3.6f),
+                    Leaves.Shaded(random.Range(0.82f, 1))
+                );
+        }
     }
 
     static Vector3 Ground(Vector2 point) => new(point.X, 0, point.Y);

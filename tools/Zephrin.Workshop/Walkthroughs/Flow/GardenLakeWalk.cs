@@ -19,7 +19,8 @@ public static class GardenLakeWalk
         player.Step("Sail through the halos, each before its ticking runs out");
         for (var i = 0; i < garden.Halos.Length; i++)
         {
-            var reached = i + 1;
+            var (reached, next) = (i + 1, garden.Halos[i]);
+            player.Expect(() => garden.Halos.Count(halo => halo.isWaitingForContact) == 1 && next.isWaitingForContact);
             player.SailToward(
                 garden.Halos[i].Transform.Position,
                 () => race.flaggedAsCompleted || race.GetCurrentEventNumberAndTotal().x >= reached,
