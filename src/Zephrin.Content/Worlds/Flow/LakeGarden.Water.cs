@@ -110,6 +110,8 @@ public sealed partial class LakeGarden
         FloatingBlocks = [.. Rafts.Select(raft => stage.Raft(raft.Spot.WithY(WaterLevel), raft.Yaw))];
         script.m_floatingObstacles = FloatingBlocks;
         script.m_Boat = Boat = stage.GardenBoat(Mooring.WithY(WaterLevel), yaw: 180);
+        // Where the boat lies is where the ice holds it, for the skater to meet.
+        Places.Mooring = Mooring.WithY(WaterLevel);
         stage.SpecialFloor(
             Bounds.Of([new(-85, LakeTileLevel - 0.15f, -30), new(30, LakeTileLevel + 0.15f, 30)]),
             Flow_SpecialFloor.kindOfFloor.ice
