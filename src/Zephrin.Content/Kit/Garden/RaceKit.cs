@@ -5,6 +5,7 @@ public static class RaceKit
 {
     const float HaloRadius = 1.05f;
     const float BeamHeight = 2.6f;
+    const float HaloTurn = 14;
 
     static readonly Color Float = Color.Hex(0xF4F1E8);
 
@@ -55,7 +56,7 @@ public static class RaceKit
                     Vector3.Up,
                     MeshBuilder.Circle(Vector3.Up * 0.03f, HaloRadius * 0.95f, 22)
                 ),
-                Materials.Additive(Colors.Cyan.WithAlpha(0.16f))
+                Materials.Additive(Colors.Cyan.WithAlpha(0.26f))
             );
             var floats = new MeshBuilder();
             foreach (var corner in MeshBuilder.Circle(Vector3.Zero, HaloRadius, 4, turn: 0))
@@ -66,6 +67,8 @@ public static class RaceKit
                 new MeshBuilder().Cylinder(Vector3.Zero, HaloRadius * 0.92f, BeamHeight, Color.White, sides: 14),
                 Materials.Additive(Colors.Cyan.WithAlpha(0.13f))
             );
+            // The ring turns slowly on its floats, so that the next halo catches the eye from across the lake.
+            halo.Add(new RotateAround { speed = HaloTurn });
             return point.Add(
                 new FlowMeca_BoatPoint
                 {
