@@ -87,6 +87,28 @@ public sealed class SkateJumpTests
         player.Release();
     }
 
+    [Fact]
+    public void Leaving_a_block_hopped_onto_leaves_the_count_of_one_still_braking_him()
+    {
+        using var player = SkatingTests.OnTheIce(out var trial);
+        var (script, hero) = (trial.Script, player.Hero);
+        player.Until(() => hero.myAnim.IsIn(HeroState.PatinarParado), seconds: 3);
+        var (braking, hopped) = (trial.Block.Transform, trial.SpareBlock.Transform);
+        var (home, ahead) = (hopped.Position, hero.Transform.Position + hero.Transform.Forward * 0.8f);
+        braking.Position = ahead.WithY(braking.Position.Y);
+        player.Frames(2);
+        Assert.True(script.skate_perso_isTouchingFloatingObstacle);
+
+        TwoFingers(player, player.ScreenCenter);
+        player.Until(() => hero.myAnim.IsIn(HeroState.PatinarSalto) && hero.myAnim.Current().NormalizedTime > 0.15f);
+        hopped.Position = ahead.WithY(hopped.Position.Y);
+        player.Frames(2);
+        hopped.Position = home;
+        player.Frames(2);
+        Assert.Equal(1, script.m_Skate_Sensor!.countCollisionList);
+        Assert.True(script.skate_perso_isTouchingFloatingObstacle);
+    }
+
     static void TwoFingers(Player player, Vector2 at)
     {
         player.App.Input.Press(at);

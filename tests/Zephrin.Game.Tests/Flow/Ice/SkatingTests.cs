@@ -75,6 +75,19 @@ public sealed class SkatingTests
     }
 
     [Fact]
+    public void A_shore_taken_away_while_he_rests_against_it_is_felt_no_more()
+    {
+        using var player = OnTheIce(out var trial);
+        var script = trial.Script;
+        player.Press(player.OnScreen(trial.Ahead(player, new(14, 0, 5.5f))));
+        player.Until(() => script.skate_perso_isTouchingablocker, seconds: 8).Release().Wait(1);
+        trial.EastShore.Hide();
+        player.Frames(2);
+        Assert.False(script.skate_perso_isTouchingablocker);
+        Assert.Equal(0, script.m_Skate_Sensor!.countCollisionList);
+    }
+
+    [Fact]
     public void A_save_made_on_the_ice_brings_him_back_skating()
     {
         using var player = OnTheIce(out var trial);

@@ -20,6 +20,11 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
     /// <summary>A raft frozen into the ice, to hop onto or to brake against.</summary>
     public Flow_FloatingObstacle Block { get; private set; } = null!;
 
+    public Flow_Obstacle EastShore { get; private set; } = null!;
+
+    /// <summary>Another, out of his way in a corner of the pond.</summary>
+    public Flow_FloatingObstacle SpareBlock { get; private set; } = null!;
+
     protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, _Flow_Controlador script)
@@ -71,11 +76,12 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
         const float Off = 0.3f;
         var (west, east, south, north) = (0.5f - Off, 14.5f + Off, -0.5f - Off, 6.5f + Off);
         Shore((west, south), (west, north), new(-6, 0, 3));
-        Shore((east, south), (east, north), new(20, 0, 3));
+        EastShore = Shore((east, south), (east, north), new(20, 0, 3));
         Shore((west, south), (east, south), new(7.5f, 0, -6));
         Shore((west, north), (east, north), new(7.5f, 0, 12));
         Block = stage.Raft(new(10, IceLevel - 0.05f, 1.5f), 15);
-        script.m_floatingObstacles = [Block];
+        SpareBlock = stage.Raft(new(13, IceLevel - 0.05f, 5.5f), -20);
+        script.m_floatingObstacles = [Block, SpareBlock];
 
         stage.Floor(0, "I", x: -2, z: 6, support: Support.None)['I'].Unpave();
         (script.intro_tileInside, script.intro_tileOutside) = (stage['I'], Jetty);
@@ -87,7 +93,7 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
         script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
     }
 
-    void Shore((float X, float Z) from, (float X, float Z) to, Vector3 land) =>
+    Flow_Obstacle Shore((float X, float Z) from, (float X, float Z) to, Vector3 land) =>
         Stage.ShoreWall([new(from.X, 0, from.Z), new(to.X, 0, to.Z)], land);
 
     /// <summary>Input is free while the title still shows, and the first tap would only put the title away.</summary>
