@@ -10,11 +10,16 @@ public static class WaterKit
         uniform sampler2D _ReflectionTex;
         uniform float _Ripple = 1.0;
         uniform float _Mirror = 0.95;
+        uniform float _IcePercentage = 0.0;
         vec4 shade() {
             float across = world.x - world.z, away = world.x + world.z;
+            // Ice forms in sheets that spread and meet, and stills the water under them.
+            float sheet = noise(world.xz * 0.11) * 0.7 + noise(world.xz * 0.47) * 0.3;
+            float frozen = smoothstep(sheet - 0.05, sheet + 0.02, _IcePercentage * 1.25 - 0.12);
+            float calm = _Ripple * (1.0 - frozen);
             float swell = sin(across * 0.55 + away * 0.9 + time * 0.5);
             float ripple = sin(away * 5.2 + swell * 2.4 + time * 1.3) * (0.65 + 0.35 * sin(across * 1.3 - away * 2.1 - time * 0.7));
-            vec2 shift = vec2(ripple * 0.0034, swell * 0.0025) * _Ripple;
+            vec2 shift = vec2(ripple * 0.0034, swell * 0.0025) * calm;
             vec4 mirrored = textureLod(_ReflectionTex, screen() + shift, 0.0);
             // With no reflection the texture reads as white.
             float share = _Mirror * step(mirrored.r + mirrored.g + mirrored.b, 2.999);
@@ -22,8 +27,14 @@ public static class WaterKit
             vec3 change = mirrored.rgb - sky();
             float gleam = saturate(dot(change, vec3(1.1, 1.4, 0.4)));
             vec3 surface = (sky() + change * share * (0.5 + 0.5 * gleam)) * _Color.rgb;
-            float glint = saturate(ripple * swell * 2.2 - 1.3) * _Ripple;
-            return vec4(surface * (1.0 + ripple * 0.03 + glint * 0.3), _Color.a * _Alpha);
+            float glint = saturate(ripple * swell * 2.2 - 1.3) * calm;
+            surface *= 1.0 + ripple * 0.03 * calm + glint * 0.3;
+            // Pale blue ice with fine cracks and frost, that keeps a dim likeness of what stands on it.
+            float crack = smoothstep(0.03, 0.0, abs(noise(world.xz * 0.6) - 0.5)) * 0.6
+                + smoothstep(0.02, 0.0, abs(noise(world.xz * 2.1 + 7.0) - 0.5)) * 0.4;
+            vec3 ice = mix(vec3(0.83, 0.91, 0.96), sky(), 0.18) * (0.97 + 0.05 * noise(world.xz * 5.0));
+            ice = mix(ice * (1.0 - crack * 0.16), mirrored.rgb, share * 0.14);
+            return vec4(mix(surface, ice, frozen), _Color.a * _Alpha);
         }
         """;
 

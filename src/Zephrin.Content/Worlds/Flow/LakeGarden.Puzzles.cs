@@ -69,6 +69,7 @@ public sealed partial class LakeGarden
         puzzles[RacePuzzle] = SetTheRace(stage).Object;
         puzzles[BellsPuzzle] = HangTheBells(stage).Object;
         (puzzles[RakingPuzzle], puzzles[RocksPuzzle]) = LayTheZenGarden(stage);
+        puzzles[DamPuzzle] = BuildTheDam(stage).Object;
         script.m_SeedEmittersGO = puzzles;
     }
 

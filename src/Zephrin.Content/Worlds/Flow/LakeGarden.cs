@@ -55,6 +55,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         ShowOnCanvas(stage, script);
         PlaceThePuzzles(stage, script);
         ReadyTheIce(stage, script);
+        BringTheWeather(stage, script);
         Dress(stage);
         PlaceTheCreatures(stage);
     }

@@ -19,10 +19,11 @@ public static class GardenPuzzlesWalk
         );
     }
 
-    static Player LeapTo(this Player player, LakeGarden garden, SenderoTile tile) =>
+    internal static Player LeapTo(this Player player, LakeGarden garden, SenderoTile tile) =>
         player.Still(garden).Leap(tile).Still(garden);
 
-    static Player TapStill(this Player player, LakeGarden garden, Component thing) => player.Still(garden).Tap(thing);
+    internal static Player TapStill(this Player player, LakeGarden garden, Component thing) =>
+        player.Still(garden).Tap(thing);
 
     /// <summary>From the door, and back to the second stone of the middle Ember isle, with a tree for each puzzle.</summary>
     public static void SolveTheLand(Player player, LakeGarden garden)
@@ -69,7 +70,7 @@ public static class GardenPuzzlesWalk
 
     /// <summary>Takes the puzzle's seed into his hands, leaps to that stone and holds a finger down until it is planted.</summary>
     /// <param name="isRefused">No tree may stand there: he is refused, and plants on the next stone instead.</param>
-    static void Plant(
+    internal static void Plant(
         Player player,
         LakeGarden garden,
         ISeedEmitter puzzle,
