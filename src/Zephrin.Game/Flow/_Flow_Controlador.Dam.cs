@@ -13,19 +13,36 @@ public partial class _Flow_Controlador
         GateOpen = 0;
     const float GateStartsAfter = 1;
 
+    [MayBeUnset]
     public ParticleSystem dam_foam = null!;
+
+    [MayBeUnset]
     public MecaDeslizante dam_meca = null!;
     public Transform? dam_containerSeedEmitter;
     public ISeedEmitter? dam_seed;
     public bool dam_already;
     public Routine? dam_routine;
+
+    [MayBeUnset]
     public BaldosaInterruptor dam_baldosainterruptor = null!;
     public PersoMechanism[] dam_buttons = [];
+
+    [MayBeUnset]
     public MecaDeslizante dam_puzzle_slide1 = null!;
+
+    [MayBeUnset]
     public MecaDeslizante dam_puzzle_slide2 = null!;
+
+    [MayBeUnset]
     public MecaDeslizante dam_puzzle_slide3 = null!;
+
+    [MayBeUnset]
     public SenderoTile dam_tileToEscape = null!;
+
+    [MayBeUnset]
     public SceneObject dam_senderoToHide = null!;
+
+    [MayBeUnset]
     public SceneObject dam_senderoToShow = null!;
 
     partial void FindPuzzleSeeds()

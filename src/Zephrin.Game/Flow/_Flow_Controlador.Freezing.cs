@@ -15,7 +15,10 @@ public partial class _Flow_Controlador
     const float InstantFreezeSpeed = 15;
     const float IceRate = 0.7f;
 
+    [MayBeUnset]
     public Material m_snowDecals = null!;
+
+    [MayBeUnset]
     public ParticleSystem m_snowParticles = null!;
     public Material[] m_matWaters = [];
 
@@ -25,6 +28,8 @@ public partial class _Flow_Controlador
     /// <summary>Every visit starts from open water; a saved snow freezes it again at once.</summary>
     partial void ThawWaterLooks()
     {
+        if (!HasWeather)
+            return;
         foreach (var water in m_matWaters)
             water.SetFloat(IcePercentage, 0);
         m_snowDecals.SetFloat(SnowProcess, 0);

@@ -19,25 +19,42 @@ public partial class _Flow_Controlador
         CircuitFadeRate = 4;
     const float CircuitHold = 0.5f;
 
+    [MayBeUnset]
     public UiImage weather_image = null!;
+
+    [MayBeUnset]
     public ParticleSystem storm_rain = null!;
     public Color storm_defaultCamColor;
     public Color storm_whiteCamColor = Color.White;
     public Routine? storm_routina_rayo;
+
+    [MayBeUnset]
     public LightningBolt storm_lightning = null!;
+
+    [MayBeUnset]
     public SceneObject storm_lightningDestiny = null!;
+
+    [MayBeUnset]
     public ParticleSystem storm_lightning_particles = null!;
     public AudioClip[] storm_clips_thunders = [];
+
+    [MayBeUnset]
     public Material storm_mat_lightCircuitGeneric = null!;
     public Renderer[] storm_circuitA = [];
     public Renderer[] storm_circuitB = [];
+
+    [MayBeUnset]
     public Material storm_mat_circuitA = null!;
+
+    [MayBeUnset]
     public Material storm_mat_circuitB = null!;
     public Routine? storm_routine_circuit;
 
     /// <summary>The sky between flashes, and a lit material for each circuit, shared by its pieces.</summary>
     partial void PrepareStorm()
     {
+        if (!HasWeather)
+            return;
         storm_defaultCamColor = mCamara.BackgroundColor;
         storm_mat_circuitA = storm_mat_lightCircuitGeneric.Copy();
         storm_mat_circuitB = storm_mat_lightCircuitGeneric.Copy();

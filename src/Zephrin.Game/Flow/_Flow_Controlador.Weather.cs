@@ -14,9 +14,16 @@ public partial class _Flow_Controlador
     const float LookFadeOutRate = 2;
     const float FabricFlutter = -35;
 
+    [MayBeUnset]
     public Renderer m_renderWeather_sun = null!;
+
+    [MayBeUnset]
     public Renderer m_renderWeather_storm = null!;
+
+    [MayBeUnset]
     public Renderer m_renderWeather_snow = null!;
+
+    [MayBeUnset]
     public Renderer m_renderWeather_clouds = null!;
     public float m_clouds_maxlight = 0.7f;
     public float m_snow_maxlight = 0.9f;
@@ -27,6 +34,7 @@ public partial class _Flow_Controlador
     public Routine? routine_weather_snow;
     public Routine? routine_weather_wind;
 
+    [MayBeUnset]
     public AudioSource weather_audioSource = null!;
     public Routine? routine_weather_audio;
     public AudioClip? weather_sun_audio;
@@ -34,11 +42,19 @@ public partial class _Flow_Controlador
     public AudioClip? weather_snow_audio;
     public AudioClip? weather_clouds_audio;
 
+    [MayBeUnset]
     public ParticleSystem wind_particles = null!;
+
+    [MayBeUnset]
     public Flow_CloudManager wind_cloudmanager = null!;
+
+    [MayBeUnset]
     public Transform wind_fabric = null!;
     public Quaternion wind_fabric_default;
     public Quaternion wind_fabric_flying;
+
+    /// <summary>A lawn staged without the garden's sky has no weather to change.</summary>
+    bool HasWeather => m_renderWeather_sun.Exists();
 
     /// <summary>Once, at the start, after the saved weather has been read.</summary>
     public void WeatherPrepareRenderers()
@@ -59,11 +75,17 @@ public partial class _Flow_Controlador
         TellFrozen(m_typeOfWeather == typeOfWeather.snow);
     }
 
-    partial void PrepareWeather() => WeatherPrepareRenderers();
+    partial void PrepareWeather()
+    {
+        if (HasWeather)
+            WeatherPrepareRenderers();
+    }
 
     /// <summary>One step round the cycle. The weather that ends always fades out to the end.</summary>
     partial void ChangeWeather()
     {
+        if (!HasWeather)
+            return;
         Stop(routine_weather_turnOn);
         Run(R_Weather_TurnOff(m_typeOfWeather));
         m_typeOfWeather = (typeOfWeather)(((int)m_typeOfWeather + 1) % 4);

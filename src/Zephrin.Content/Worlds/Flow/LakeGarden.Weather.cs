@@ -137,8 +137,8 @@ public sealed partial class LakeGarden
         var from = target.Position - right * 18 + Vector3.Up * CloudHeight;
         Transform Spawn(string name, float along) => stage.Object(name, from + up * along, target).Transform;
         var manager = stage.Object("Clouds").Add<Flow_CloudManager>();
-        manager.spawn_top = Spawn("CloudsFromHigh", 12);
-        manager.spawn_bottom = Spawn("CloudsFromLow", -2);
+        manager.spawn_top = Spawn("CloudsFromHigh", 5);
+        manager.spawn_bottom = Spawn("CloudsFromLow", -7);
         manager.clouds = [.. Enumerable.Range(0, 6).Select(i => Cloud(stage, manager.Transform, i))];
         script.wind_cloudmanager = Clouds = manager;
     }
