@@ -62,18 +62,13 @@ public partial class _Flow_Controlador
         isWaterAnimatingFreezing = false;
     }
 
-    /// <summary>The floating world learns of the ice at once, before it has formed: blocks, then halos, then the boat.</summary>
+    /// <summary>The floating world learns of the ice at once, before it has formed: the blocks and the boat, then the halos.</summary>
     void TellFrozen(bool frozen)
     {
-        FloatingObstacles_ChangeStatus(frozen);
+        LakeHearsWeather(frozen);
         BoatPoints_ChangeStatus(frozen);
-        BoatObstacle_ChangeStatus(frozen);
     }
 
-    // The lake's blocks, the race's halos and the boat seen as a skater's obstacle answer these.
-    partial void FloatingObstacles_ChangeStatus(bool frozen);
-
+    // The race's halos answer this.
     partial void BoatPoints_ChangeStatus(bool frozen);
-
-    partial void BoatObstacle_ChangeStatus(bool frozen);
 }

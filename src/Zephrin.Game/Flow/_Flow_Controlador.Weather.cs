@@ -72,13 +72,14 @@ public partial class _Flow_Controlador
         wind_fabric_default = wind_fabric.Rotation;
         wind_fabric_flying = wind_fabric_default * Quaternion.AngleAxis(FabricFlutter, Vector3.Forward);
         routine_weather_turnOn = Run(R_Weather_TurnOn(m_typeOfWeather));
-        TellFrozen(m_typeOfWeather == typeOfWeather.snow);
     }
 
+    /// <summary>A lawn with no sky of its own still tells its lake whether it is ice.</summary>
     partial void PrepareWeather()
     {
         if (HasWeather)
             WeatherPrepareRenderers();
+        TellFrozen(m_typeOfWeather == typeOfWeather.snow);
     }
 
     /// <summary>One step round the cycle. The weather that ends always fades out to the end.</summary>

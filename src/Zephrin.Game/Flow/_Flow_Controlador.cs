@@ -62,7 +62,6 @@ public partial class _Flow_Controlador : Controlador
         HideProgressText();
         LoadCurrentSavedState();
         PrepareWeather();
-        LakeHearsWeather(m_typeOfWeather == typeOfWeather.snow);
         Debug_DestroyElements();
         FindPuzzleSeeds();
         FindMeditationSeed();

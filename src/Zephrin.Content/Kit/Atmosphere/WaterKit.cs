@@ -11,6 +11,7 @@ public static class WaterKit
         uniform float _Ripple = 1.0;
         uniform float _Mirror = 0.95;
         uniform float _IcePercentage = 0.0;
+        uniform sampler2D _IceMapTexture;
         vec4 shade() {
             float across = world.x - world.z, away = world.x + world.z;
             // Ice forms in sheets that spread and meet, and stills the water under them.
@@ -34,6 +35,10 @@ public static class WaterKit
                 + smoothstep(0.02, 0.0, abs(noise(world.xz * 2.1 + 7.0) - 0.5)) * 0.4;
             vec3 ice = mix(vec3(0.83, 0.91, 0.96), sky(), 0.18) * (0.97 + 0.05 * noise(world.xz * 5.0));
             ice = mix(ice * (1.0 - crack * 0.16), mirrored.rgb, share * 0.14);
+            // Frost thickens where the ice map is blue; with no map it reads as white, and frosts nothing.
+            vec4 map = textureLod(_IceMapTexture, screen(), 0.0);
+            float frost = map.b * (1.0 - step(2.999, map.r + map.g + map.b));
+            ice = mix(ice, vec3(0.97, 0.99, 1.0), frost * 0.7);
             return vec4(mix(surface, ice, frozen), _Color.a * _Alpha);
         }
         """;

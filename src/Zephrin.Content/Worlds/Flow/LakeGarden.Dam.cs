@@ -5,8 +5,8 @@ namespace Zephrin.Content;
 /// it, and behind it a stone lintel holds three brass sliders. The button on the west abutment moves the first, the one
 /// on the east the third, and the plate in the middle of the walk the second, for as long as the hero stands on it.
 /// A lightning rod on the west abutment feeds a circuit to the lintel; with the middle slider on its lit notch, the
-/// circuit runs on to the gate's winch, and the next strike sinks the gate, the walk with it, and shows the stones of
-/// the river below.
+/// circuit runs on to the gate's winch, and the next strike sinks the gate and the walk with it, and the water running
+/// out over it bares two stones behind the dam.
 /// </summary>
 public sealed partial class LakeGarden
 {
@@ -37,7 +37,7 @@ public sealed partial class LakeGarden
     public HandControl<MecaDeslizante> DamFirstButton { get; private set; } = null!;
     public HandControl<MecaDeslizante> DamThirdButton { get; private set; } = null!;
 
-    /// <summary>Where he leaps clear of the sinking walk, and the river's stones that show once it has sunk.</summary>
+    /// <summary>Where he leaps clear of the sinking walk, and the stones that show once it has sunk.</summary>
     public SenderoTile DamEscape { get; private set; } = null!;
     public SenderoTile[] RiverStones { get; private set; } = [];
     public FlowSeedEmitter_Complete DamOpened { get; private set; } = null!;
@@ -47,7 +47,6 @@ public sealed partial class LakeGarden
         var script = Script;
         var dam = stage.Object("Dam", DamGap).Transform;
         var (west, east) = (TileAt(DamGap.X - 2, DamGap.Z), TileAt(DamGap.X + 2, DamGap.Z));
-        RiverBanks(stage);
         HangTheGate(stage, script);
         RaiseTheLintel(stage, dam, script);
 
@@ -299,24 +298,13 @@ public sealed partial class LakeGarden
         };
     }
 
-    /// <summary>Low banks that lead the river away north, so that the dam is seen to hold the lake.</summary>
-    void RiverBanks(Stage stage)
-    {
-        foreach (var (z, radius) in new[] { (26.4f, 1.7f), (29.4f, 2), (32.6f, 2.2f) })
-        {
-            var spread = 4.4f + (z - 26) * 0.3f;
-            Isle(stage, new(DamGap.X - spread, 0, z), radius, sides: 11);
-            Isle(stage, new(DamGap.X + spread, 0, z), radius, sides: 11);
-        }
-    }
-
-    /// <summary>Two flat stones in the river below the dam, each on its rock, that show once the gate has sunk.</summary>
+    /// <summary>Two flat stones behind the dam, each on its rock, that show once the gate has sunk.</summary>
     void ShowTheRiverStones(Stage stage, _Flow_Controlador script)
     {
         var river = stage.Object("RiverStones", DamGap, stage.Path);
         RiverStones =
         [
-            .. new[] { (-0.5f, 3.5f), (0.3f, 5) }.Select(spot =>
+            .. new[] { (-1.4f, 1.8f), (-0.2f, 3.4f) }.Select(spot =>
             {
                 var tile = stage.Tile(DamGap + new Vector3(spot.Item1, 0, spot.Item2), river.Transform);
                 tile.Transform.Model(

@@ -127,8 +127,8 @@ public sealed partial class LakeGarden
             "Cloth",
             new MeshBuilder()
                 .At(Vector3.Zero, Quaternion.Euler(0, 0, 55))
-                .Prism(Vector3.Zero, 0.02f, Color.Hex(0xF4EEDC), (0, 0.04f), (-1.1f, -0.12f), (0, -0.36f))
-                .Prism(Vector3.Zero, 0.024f, Color.Hex(0xD9785E), (0, -0.08f), (-0.55f, -0.15f), (0, -0.22f))
+                .Prism(Vector3.Zero, 0.02f, Color.Hex(0xF4EEDC), (0, 0.05f), (-1.5f, -0.16f), (0, -0.5f))
+                .Prism(Vector3.Zero, 0.024f, Color.Hex(0xD9785E), (0, -0.1f), (-0.75f, -0.2f), (0, -0.3f))
         );
         script.wind_fabric = fabric.Transform;
 
@@ -210,6 +210,31 @@ public sealed partial class LakeGarden
 
         var lake = stage.Surroundings.Find("Water")!.Require<MeshRenderer>();
         script.m_matWaters = [lake.Material];
+        FrostTheEdges(stage, lake.Material);
+    }
+
+    /// <summary>
+    /// Frost gathers on the ice towards the edges of the picture: the ice map is drawn from the garden's first view, with
+    /// a node at each corner and at the middle of each side of it.
+    /// </summary>
+    static void FrostTheEdges(Stage stage, Material ice)
+    {
+        var camera = stage.Camera.Transform;
+        var focus = camera.Position + camera.Forward * ToTheGround;
+        var (right, up) = (new Vector3(1, 0, -1).Normalized, new Vector3(1, 0, 1).Normalized);
+        var (across, along) = (ViewSize * 16 / 9, ViewSize * 1.73f);
+        var nodes = stage.Object("IceMapNodes").Transform;
+        var spots = new List<Transform>();
+        float[] sides = [-1, 0, 1];
+        foreach (var x in sides)
+        foreach (var y in sides)
+            if (x != 0 || y != 0)
+                spots.Add(
+                    stage.Object("Node", focus.WithY(WaterLevel) + right * x * across + up * y * along, nodes).Transform
+                );
+        foreach (var spot in spots)
+            spot.Object.Add<Flow_IceMap_Node>();
+        stage.Object("IceMap").Add(new Flow_IceMap_Generator { m_NodesT = [.. spots], m_IceWaterMats = [ice] });
     }
 
     void BrewTheStorm(Stage stage, _Flow_Controlador script)

@@ -30,13 +30,13 @@ public static class WeatherWalk
         player.Until(() => script.dam_meca.currentProgress < 0.05f, seconds: 10).UntilControl();
         player
             .Expect(() => player.Hero.actualTile == garden.DamEscape)
-            .Picture("The gate sunk, the river's stones shown");
+            .Picture("The gate sunk, and the stones behind it bared");
         GardenPuzzlesWalk.Plant(
             player,
             garden,
             garden.DamOpened,
             garden.RiverStones[0],
-            "Plant the dam's seed in the river"
+            "Plant the dam's seed on a stone behind it"
         );
 
         player.Step("Back to the Landing").LeapTo(garden, garden.DamEscape).LeapTo(garden, garden.Crossings[6]);

@@ -1,0 +1,60 @@
+namespace Zephrin.Game;
+
+/// <summary>
+/// The ice map: a picture of the view as it was when the garden was entered, bluest about the frost's nodes, which the
+/// ice of the water materials reads under "_IceMapTexture" to lay its frost.
+/// </summary>
+public sealed class Flow_IceMap_Generator : Behaviour
+{
+    public const string IceMapProperty = "_IceMapTexture";
+
+    /// <summary>Each node adds this much frost at one pixel's distance, falling off as one over the distance.</summary>
+    const float Reach = 40;
+    static readonly Color Frost = new(0, 0, 1, 0.3f);
+
+    public Texture? m_MapTexture;
+    public int resolution = 1048;
+
+    [MayBeUnset]
+    public Camera m_Camera = null!;
+    public Transform[] m_NodesT = [];
+    public Material[] m_IceWaterMats = [];
+
+    protected override void OnEnable() => CreateTexture();
+
+    public void CreateTexture()
+    {
+        if (m_MapTexture is not null)
+            return;
+        m_Camera = Camera.Main!;
+        m_MapTexture = new Texture(resolution, resolution) { Name = "Ice Map Texture", IsSmooth = false };
+        FillTexture();
+    }
+
+    /// <summary>Paints the frost of every node, seen from the camera, and hands the map to the ice.</summary>
+    public void FillTexture()
+    {
+        var map = m_MapTexture!;
+        var screen = App.Screen.Size;
+        var nodes = m_NodesT
+            .Select(node => m_Camera.WorldToScreen(node.Position))
+            .Select(seen => new Vector2(seen.X / screen.X, seen.Y / screen.Y) * resolution)
+            .ToArray();
+        var pixels = new Color[resolution * resolution];
+        for (var y = 0; y < resolution; y++)
+        for (var x = 0; x < resolution; x++)
+        {
+            var sum = 0f;
+            foreach (var node in nodes)
+                sum += Reach / MathF.Max(Vector2.Distance(new(x, y), node), 1);
+            var share = Maths.Clamp01(sum * Frost.A);
+            pixels[y * resolution + x] = new Color(Frost.R * share, Frost.G * share, Frost.B * share);
+        }
+        map.Pixels = pixels;
+        foreach (var ice in m_IceWaterMats)
+            ice.SetTexture(IceMapProperty, map);
+    }
+
+    /// <summary>Paints the map again, from where the camera is now.</summary>
+    public void RecalculateIceMap() => FillTexture();
+}
