@@ -18,6 +18,9 @@ public partial class _Flow_Controlador
 
     [MayBeUnset]
     public MecaDeslizante dam_meca = null!;
+
+    /// <summary>The walls across the gate, which stand while it is shut.</summary>
+    public Flow_Obstacle[] dam_obstacles = [];
     public Transform? dam_containerSeedEmitter;
     public ISeedEmitter? dam_seed;
     public bool dam_already;
@@ -115,12 +118,14 @@ public partial class _Flow_Controlador
         int gate;
         if (dam_meca.initialNode == GateClosed)
         {
-            Dam_HideObstacles();
+            foreach (var wall in dam_obstacles)
+                wall.Hide();
             gate = GateOpen;
         }
         else
         {
-            Dam_ShowObstaclesAgain();
+            foreach (var wall in dam_obstacles)
+                wall.ShowAgain();
             gate = GateClosed;
         }
         dam_foam.Play();
@@ -136,7 +141,8 @@ public partial class _Flow_Controlador
     {
         dam_already = true;
         SwapDamPaths();
-        Dam_HideObstacles();
+        foreach (var wall in dam_obstacles)
+            wall.Hide();
         dam_meca.initialNode = GateOpen;
         dam_meca.SetProgress(0);
         DisableDamControls();
@@ -163,9 +169,4 @@ public partial class _Flow_Controlador
             button.isActivated = false;
         dam_baldosainterruptor.Get<BoxCollider>()?.Destroy();
     }
-
-    // The dam's walls on the lake, which stand while it is shut.
-    partial void Dam_HideObstacles();
-
-    partial void Dam_ShowObstaclesAgain();
 }

@@ -100,6 +100,14 @@ public sealed partial class LakeGarden
             tile.blockFlowTree = true;
         DamPlate = stage.Plate(DamWalk[1], _Flow_Controlador.DamPlate, takesBoxes: false);
         script.dam_meca = gate;
+        // While shut, the gate turns the boat back to the lake's side.
+        script.dam_obstacles =
+        [
+            stage.ShoreWall(
+                [DamGap + Vector3.Left * 1.8f, DamGap + Vector3.Right * 1.8f],
+                DamGap + Vector3.Forward * 2
+            ),
+        ];
         script.dam_baldosainterruptor = DamPlate;
         script.dam_senderoToHide = gate.Object;
         script.dam_foam = gate

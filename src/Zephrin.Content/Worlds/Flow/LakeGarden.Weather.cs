@@ -131,6 +131,7 @@ public sealed partial class LakeGarden
                 .Prism(Vector3.Zero, 0.024f, Color.Hex(0xD9785E), (0, -0.1f), (-0.75f, -0.2f), (0, -0.3f))
         );
         script.wind_fabric = fabric.Transform;
+        HangTheDial(stage, script, pole.WithY(TurfLevel + 1.45f) + new Vector3(-1, 0, -1).Normalized * 0.1f);
 
         var target = script.camera_target;
         var (right, up) = (new Vector3(1, 0, -1).Normalized, new Vector3(1, 0, 1).Normalized);
@@ -141,6 +142,41 @@ public sealed partial class LakeGarden
         manager.spawn_bottom = Spawn("CloudsFromLow", -7);
         manager.clouds = [.. Enumerable.Range(0, 6).Select(i => Cloud(stage, manager.Transform, i))];
         script.wind_cloudmanager = Clouds = manager;
+    }
+
+    /// <summary>
+    /// A round board on the pennant's pole with the four weathers painted round it, clockwise from the top as the switch
+    /// brings them: sun, storm, snow and cloud; its hand shows the one in force.
+    /// </summary>
+    static void HangTheDial(Stage stage, _Flow_Controlador script, Vector3 spot)
+    {
+        var dial = stage.Object("WeatherDial", spot);
+        dial.Transform.Rotation = Quaternion.Euler(0, 45, 0);
+        var face = Quaternion.Euler(-90, 0, 0);
+        var board = new MeshBuilder()
+            .At(Vector3.Forward * 0.02f, face)
+            .Lathe(Vector3.Zero, 16, Colors.Wood.Shaded(1.1f), (0.34f, -0.04f), (0.34f, 0), (0.3f, 0.02f))
+            .Lathe(Vector3.Up * 0.02f, 16, Color.Hex(0xEFE6D0), (0.3f, 0), (0, 0.001f));
+        (Color Paint, float X, float Y)[] weathers =
+        [
+            (Color.Hex(0xF2C65A), 0, 0.19f),
+            (Color.Hex(0x5E6E86), 0.19f, 0),
+            (Color.Hex(0xFFFFFF), 0, -0.19f),
+            (Color.Hex(0xB9C6CF), -0.19f, 0),
+        ];
+        foreach (var (paint, x, y) in weathers)
+            board
+                .At(new Vector3(x, y, -0.005f), face)
+                .Lathe(Vector3.Zero, 10, paint, (0.075f, 0), (0.06f, 0.012f), (0, 0.014f));
+        dial.Transform.Model("Board", board);
+        var hand = dial.Transform.Child("Hand", Vector3.Back * 0.02f).Transform;
+        hand.Model(
+            "Pointer",
+            new MeshBuilder()
+                .Box(new(0, 0.07f, 0), new(0.035f, 0.16f, 0.015f), stage.Palette.CastIron, bevel: 0.005f)
+                .Ball(Vector3.Zero, 0.03f, stage.Palette.CastIron, sides: 6)
+        );
+        dial.Add(new WeatherDial { Script = script, Hand = hand });
     }
 
     /// <summary>A soft heap of round puffs, flat beneath, whose right is the way the wind blows.</summary>

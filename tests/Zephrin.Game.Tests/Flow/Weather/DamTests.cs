@@ -125,6 +125,7 @@ public sealed class DamTests : IDisposable
         Assert.All(again.DamWalk, tile => Assert.True(tile.frozenWayPoint));
         Assert.True(script.dam_buttons.All(button => !button.isActivated) && again.DamPlate.Get<BoxCollider>() is null);
         Assert.True(again.DamOpened.flaggedAsCompleted);
+        Assert.All(script.dam_obstacles, wall => Assert.False(wall.hasCreatedColliders));
     }
 
     public void Dispose() => player.Dispose();

@@ -144,5 +144,20 @@ public sealed class WeatherTests : IDisposable
         Assert.False(clouds.clouds[drifting].Object.Active);
     }
 
+    [Fact]
+    public void The_ice_map_is_blue_about_its_nodes_as_the_first_view_saw_them_and_goes_to_the_lake_s_ice()
+    {
+        var generator = SceneObject.FindAll<Flow_IceMap_Generator>().Single();
+        var map = generator.m_MapTexture!;
+        Assert.Equal((1048, 1048, false, "Ice Map Texture"), (map.Width, map.Height, map.IsSmooth, map.Name));
+        Assert.Same(map, Script.m_matWaters[0].GetTexture(Flow_IceMap_Generator.IceMapProperty));
+        var (corner, middle) = (map.Pixels[4 * 1048 + 4], map.Pixels[524 * 1048 + 524]);
+        Assert.Equal(1, map.Pixels.Max(pixel => pixel.B));
+        Assert.True(corner.B > 2 * middle.B && middle.B > 0, $"{corner} at the corner, {middle} in the middle");
+        Assert.Equal((0, 0), (middle.R, middle.G));
+        generator.CreateTexture();
+        Assert.Same(map, generator.m_MapTexture);
+    }
+
     public void Dispose() => player.Dispose();
 }
