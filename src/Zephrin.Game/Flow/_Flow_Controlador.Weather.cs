@@ -53,6 +53,12 @@ public partial class _Flow_Controlador
     public Quaternion wind_fabric_default;
     public Quaternion wind_fabric_flying;
 
+    /// <summary>
+    /// The fade-out of each weather while it runs. A change to another weather never cuts one short; but a weather that
+    /// comes round again stops its own, which would otherwise fade its look away from under it.
+    /// </summary>
+    readonly Routine?[] weather_fadingOut = new Routine?[4];
+
     /// <summary>A lawn staged without the garden's sky has no weather to change.</summary>
     bool HasWeather => m_renderWeather_sun.Exists();
 
@@ -88,7 +94,7 @@ public partial class _Flow_Controlador
         if (!HasWeather)
             return;
         Stop(routine_weather_turnOn);
-        Run(R_Weather_TurnOff(m_typeOfWeather));
+        weather_fadingOut[(int)m_typeOfWeather] = Run(R_Weather_TurnOff(m_typeOfWeather));
         m_typeOfWeather = (typeOfWeather)(((int)m_typeOfWeather + 1) % 4);
         routine_weather_turnOn = Run(R_Weather_TurnOn(m_typeOfWeather));
         TellFrozen(m_typeOfWeather == typeOfWeather.snow);
@@ -103,6 +109,7 @@ public partial class _Flow_Controlador
             typeOfWeather.clouds => (m_renderWeather_clouds, m_clouds_maxlight),
             _ => (m_renderWeather_sun, m_sun_maxlight),
         };
+        Stop(weather_fadingOut[(int)weather]);
         StartOwnRoutine(weather, status: true);
         WeatherChangeAudioTo(AmbienceOf(weather));
         var material = look.Material;
@@ -125,10 +132,12 @@ public partial class _Flow_Controlador
         };
         StartOwnRoutine(weather, status: false);
         var material = look.Material;
-        for (var value = material.GetFloat(LightOverlay); value > 0; )
+        while (material.GetFloat(LightOverlay) > 0)
         {
-            value = MathF.Max(value - LookFadeOutRate * Time.Delta, 0);
-            material.SetFloat(LightOverlay, value);
+            material.SetFloat(
+                LightOverlay,
+                MathF.Max(material.GetFloat(LightOverlay) - LookFadeOutRate * Time.Delta, 0)
+            );
             yield return Wait.Frame;
         }
     }

@@ -153,7 +153,8 @@ public sealed partial class LakeGarden
         var dial = stage.Object("WeatherDial", spot);
         dial.Transform.Rotation = Quaternion.Euler(0, 45, 0);
         var face = Quaternion.Euler(-90, 0, 0);
-        var board = new MeshBuilder()
+        var board = new MeshBuilder();
+        board
             .At(Vector3.Forward * 0.02f, face)
             .Lathe(Vector3.Zero, 16, Colors.Wood.Shaded(1.1f), (0.34f, -0.04f), (0.34f, 0), (0.3f, 0.02f))
             .Lathe(Vector3.Up * 0.02f, 16, Color.Hex(0xEFE6D0), (0.3f, 0), (0, 0.001f));
@@ -167,7 +168,7 @@ public sealed partial class LakeGarden
         foreach (var (paint, x, y) in weathers)
             board
                 .At(new Vector3(x, y, -0.005f), face)
-                .Lathe(Vector3.Zero, 10, paint, (0.075f, 0), (0.06f, 0.012f), (0, 0.014f));
+                .Lathe(Vector3.Zero, 10, paint, (0.085f, 0), (0.07f, 0.012f), (0, 0.014f));
         dial.Transform.Model("Board", board);
         var hand = dial.Transform.Child("Hand", Vector3.Back * 0.02f).Transform;
         hand.Model(

@@ -35,10 +35,11 @@ public sealed class WeatherTests : IDisposable
         Assert.InRange(Look(storm), Script.m_storm_maxlight, Script.m_storm_maxlight + 0.04f);
         Assert.Equal((WeatherSounds.Storm, 0.4f), (Script.weather_audioSource.Clip, Script.weather_audioSource.Volume));
 
-        // Each change cuts the rise of the last, but every weather that ends fades out to nothing.
+        // Each change cuts the rise of the last, but every weather that ends fades out to nothing; the storm's own
+        // fade-out, still running when it comes round again, does not take its look away.
         for (var i = 0; i < 4; i++)
         {
-            player.Frames(4);
+            player.Frames(1);
             Change();
         }
         Assert.Equal(_Flow_Controlador.typeOfWeather.storm, Script.m_typeOfWeather);

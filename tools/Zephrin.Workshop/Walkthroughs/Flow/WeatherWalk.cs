@@ -31,6 +31,8 @@ public static class WeatherWalk
         player
             .Expect(() => player.Hero.actualTile == garden.DamEscape)
             .Picture("The gate sunk, and the stones behind it bared");
+        player.Until(() => garden.DamOpened.m_seed is { waitingToExplode: true }, what: "the dam's seed");
+        player.Wait(0.5f).Picture("The dam's seed over him");
         GardenPuzzlesWalk.Plant(
             player,
             garden,
