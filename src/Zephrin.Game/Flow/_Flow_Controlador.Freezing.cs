@@ -62,13 +62,6 @@ public partial class _Flow_Controlador
         isWaterAnimatingFreezing = false;
     }
 
-    /// <summary>The floating world learns of the ice at once, before it has formed: the blocks and the boat, then the halos.</summary>
-    void TellFrozen(bool frozen)
-    {
-        LakeHearsWeather(frozen);
-        BoatPoints_ChangeStatus(frozen);
-    }
-
-    // The race's halos answer this.
-    partial void BoatPoints_ChangeStatus(bool frozen);
+    /// <summary>The floating world learns of the ice at once, before it has formed: the blocks, the halos and the boat.</summary>
+    void TellFrozen(bool frozen) => LakeHearsWeather(frozen);
 }
