@@ -17,7 +17,7 @@ public static class BoatKit
     /// <summary>From the middle to the bow, and how far ahead of it the sensor reaches: enough for a boat at full speed to stop.</summary>
     const float SensorReach = 2.3f;
     const float SensorWidth = 1.4f;
-    const float SensorBehind = 0.6f;
+    const float SensorBehind = 1;
 
     static readonly Color Paint = Color.Hex(0x36557F);
     static readonly Color Stripe = Color.Hex(0xF1ECDD);
@@ -58,18 +58,19 @@ public static class BoatKit
             var hull = boat.Transform.Child("HullBody", new(0, AfloatClearanceHeight, 0), Layers.AuxLayer2);
             hull.Add(new BoxCollider { Size = new(Beam * 0.9f, 0.2f, Length * 0.9f) });
 
-            var tile = stage.BareTile(
-                water + boat.Transform.Rotation * new Vector3(0, DeckHeight, 0.15f),
-                boat.Transform
-            );
+            // A tap anywhere on the boat is a tap on its tile, which lies over the whole deck.
+            var tile = stage.BareTile(water + Vector3.Up * DeckHeight, boat.Transform);
+            tile.Transform.Rotation = boat.Transform.Rotation;
+            var deck = tile.Require<BoxCollider>();
+            deck.Size = new(Beam, deck.Size.Y, Length * 0.85f);
             tile.offsetForTouchRing = 0.02f;
 
             var sensor = boat.Transform.Child(
                 "ShoreSensor",
-                new(0, 0.4f, (Length / 2 + SensorReach - 1) / 2),
+                new(0, 0.4f, (Length / 2 + SensorReach - SensorBehind) / 2),
                 Layers.AuxLayer2
             );
-            sensor.AddTrigger(new(SensorWidth, 1.2f, Length / 2 + SensorReach + 1));
+            sensor.AddTrigger(new(SensorWidth, 1.2f, Length / 2 + SensorReach + SensorBehind));
 
             var wake = boat.Transform.Child("Wake", new(0, 0.02f, -Length / 2 + 0.1f));
             var foam = wake.Add(
