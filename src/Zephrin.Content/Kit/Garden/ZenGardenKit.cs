@@ -25,9 +25,9 @@ public static class ZenGardenKit
         "ZenSand",
         $$"""
         uniform sampler2D _MaskTex;
-        uniform float _Relief = 1.6;
+        uniform float _Relief = 1.1;
         vec4 shade() {
-            const float texel = {{1.5f / MaskSize}};
+            const float texel = {{2.5f / MaskSize}};
             float h = textureLod(_MaskTex, uv, 0.0).r;
             float du = textureLod(_MaskTex, uv + vec2(texel, 0.0), 0.0).r - textureLod(_MaskTex, uv - vec2(texel, 0.0), 0.0).r;
             float dv = textureLod(_MaskTex, uv + vec2(0.0, texel), 0.0).r - textureLod(_MaskTex, uv - vec2(0.0, texel), 0.0).r;
@@ -237,16 +237,21 @@ public static class ZenGardenKit
         return new Texture(BaseSize, BaseSize) { Pixels = pixels, Name = "UntouchedSand" };
     }
 
-    /// <summary>The rake's print: its tines' grooves along the stamp, fading out round its edge.</summary>
+    /// <summary>
+    /// The rake's print: a band across the stroke, as a rake's head is, with its tines' grooves running along the stroke.
+    /// A band turned a little from one print to the next moves its grooves sideways hardly at all, where a round print
+    /// would smear them, so a slow and wavering finger still draws clean grooves.
+    /// </summary>
     static Texture Rake()
     {
         var pixels = new Color[StampSize * StampSize];
         for (var row = 0; row < StampSize; row++)
         for (var column = 0; column < StampSize; column++)
         {
-            var at = new Vector2(column + 0.5f, row + 0.5f) / StampSize;
-            var edge = 1 - Maths.SmoothStep(0.36f, 0.5f, Vector2.Distance(at, new Vector2(0.5f)));
-            pixels[row * StampSize + column] = Height(Groove(at.Y * Tines)).WithAlpha(edge);
+            var at = new Vector2(column + 0.5f, row + 0.5f) / StampSize - new Vector2(0.5f);
+            var band = 1 - Maths.SmoothStep(0.05f, 0.1f, MathF.Abs(at.X));
+            var ends = 1 - Maths.SmoothStep(0.36f, 0.49f, MathF.Abs(at.Y));
+            pixels[row * StampSize + column] = Height(Groove((at.Y + 0.5f) * Tines)).WithAlpha(band * ends);
         }
         return new Texture(StampSize, StampSize) { Pixels = pixels, Name = "Rake" };
     }
