@@ -58,15 +58,17 @@ public sealed partial class LakeGarden
                 {
                     PlaysOnEnable = false,
                     Loops = true,
-                    Rate = 6,
-                    StartColor = Color.Hex(0xFFF4D6).WithAlpha(0.7f),
-                    StartSpeed = 0.25f,
-                    StartSize = 0.07f,
-                    StartLifetime = 2.5f,
-                    Spread = 25,
-                    Radius = 0.6f,
-                    Acceleration = Vector3.Up * 0.1f,
-                    MaxParticles = 30,
+                    Rate = 3,
+                    StartColor = Color.Hex(0xFFF1C8).WithAlpha(0.8f),
+                    StartSpeed = 0.18f,
+                    StartSize = 0.13f,
+                    StartLifetime = 3.5f,
+                    Variation = 0.5f,
+                    Spread = 80,
+                    Radius = 0.9f,
+                    Wander = 0.12f,
+                    FadeIn = 0.3f,
+                    MaxParticles = 20,
                 }
             );
 }
