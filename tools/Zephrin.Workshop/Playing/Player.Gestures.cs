@@ -122,7 +122,7 @@ public sealed partial class Player
         from z in Aims
         select bounds.Center + bounds.Extents * new Vector3(x, y, z);
 
-    Vector2 Project(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
+    public Vector2 Project(Vector3 point) => Camera.WorldToScreen(point).AsVector2();
 
     public bool IsInView(Vector2 pixel) => new Rect(0, 0, App.Screen.Width, App.Screen.Height).Contains(pixel);
 }

@@ -24,6 +24,9 @@ public sealed partial class LakeGarden
 
     public Personaje Hero { get; private set; } = null!;
 
+    /// <summary>The ice off the pad door's isle, where a skate round the rafts begins.</summary>
+    public SenderoTile IceStart => LakeTiles.MinBy(tile => (tile.Spot - new Vector3(-22, 0, -9)).WithY(0).Length())!;
+
     /// <summary>The rafts to hop onto, and the puzzle they tell.</summary>
     public Flow_FloatingObstacle[] FrozenBlocks { get; private set; } = [];
     public FlowSeedEmitter_Complete BlocksHopped { get; private set; } = null!;

@@ -69,6 +69,7 @@ public static class GardenPuzzlesWalk
     }
 
     /// <summary>Takes the puzzle's seed into his hands, leaps to that stone and holds a finger down until it is planted.</summary>
+    /// <param name="by">The stones he leaps by on his way there.</param>
     /// <param name="isRefused">No tree may stand there: he is refused, and plants on the next stone instead.</param>
     internal static void Plant(
         Player player,
@@ -76,13 +77,17 @@ public static class GardenPuzzlesWalk
         ISeedEmitter puzzle,
         SenderoTile where,
         string step,
-        bool isRefused = false
+        bool isRefused = false,
+        SenderoTile[]? by = null
     )
     {
         var script = garden.Script;
         player.Step(step).Until(() => Seed(puzzle) is { waitingToExplode: true }, what: "the puzzle's seed");
         var seed = Seed(puzzle)!;
-        player.TapStill(garden, seed).Until(() => script.hasSeedInHisHands).UntilControl().LeapTo(garden, where).Hold();
+        player.TapStill(garden, seed).Until(() => script.hasSeedInHisHands).UntilControl();
+        foreach (var stone in by ?? [])
+            player.LeapTo(garden, stone);
+        player.LeapTo(garden, where).Hold();
         if (isRefused)
         {
             player.Wait(1).Expect(() => script.hasSeedInHisHands);
