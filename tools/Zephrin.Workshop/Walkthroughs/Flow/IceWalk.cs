@@ -71,7 +71,7 @@ public static class IceWalk
 
     /// <summary>
     /// He cannot turn tightly at speed, so each run at a raft begins at rest, a few strides off, with the finger held on the
-    /// ice beyond it; the key hops as he nears it, in time for the rising part of the hop to carry him over it.
+    /// ice beyond it; a second finger hops as he nears it, in time for the rising part of the hop to carry him over it.
     /// </summary>
     static void HopOnto(Player player, LakeGarden garden, Flow_FloatingObstacle raft)
     {
@@ -96,13 +96,22 @@ public static class IceWalk
             for (var frames = 0; frames < MostFramesOfARun && !IsHopped(); frames++)
             {
                 if (IsInTime())
-                    player.App.Input.PressKey(Key.K);
+                    SecondFinger(player);
                 if (Vector3.Dot(Way(), hero.Forward) < 0 && !script.skate_isJumping)
                     break;
                 player.MoveTo(Aim(player, beyond));
             }
             player.Until(() => !script.skate_isJumping, seconds: 2).Release();
         }
+    }
+
+    /// <summary>A second finger tapped beside the one that steers: the hop.</summary>
+    static void SecondFinger(Player player)
+    {
+        var beside = player.Pointer + new Vector2(120, 0);
+        player.App.Input.Press(beside, finger: 1);
+        player.Frames(1);
+        player.App.Input.Release(beside, finger: 1);
     }
 
     static void ComeToRest(Player player, _Flow_Controlador script) =>
@@ -118,7 +127,7 @@ public static class IceWalk
         return player.OnScreen(point);
     }
 
-    /// <summary>Seconds of gliding between the key and the rising part of the hop.</summary>
+    /// <summary>Seconds of gliding between the second finger and the rising part of the hop.</summary>
     const float HopLead = 0.21f;
 
     const int MostRuns = 4;
