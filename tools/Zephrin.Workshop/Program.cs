@@ -10,7 +10,11 @@ internal static class Program
     {
         var scene = new Argument<string>("scene") { Description = "A name from the list" };
         var anyScene = new Argument<string?>("scene") { Arity = ArgumentArity.ZeroOrOne };
-        var folder = new Argument<DirectoryInfo>("dir");
+        var folder = new Argument<DirectoryInfo?>("dir") { Arity = ArgumentArity.ZeroOrOne };
+        var table = new Option<bool>("--table")
+        {
+            Description = "Prints every clip's loudness, and each piece's key and beat",
+        };
         var shots = new Option<DirectoryInfo>("--shots")
         {
             Description = "Saves a picture of each step in this folder",
@@ -48,8 +52,8 @@ internal static class Program
             Does(new("census", "Names every behaviour and the scenes and trials that hold it."), _ =>
                 CensusCommand.Run()
             ),
-            Does(new("sounds", "Writes every clip as a WAV file.") { folder }, given =>
-                SoundsCommand.Run(given.GetRequiredValue(folder))
+            Does(new("sounds", "Writes every clip as a WAV file, or measures them.") { folder, table }, given =>
+                SoundsCommand.Run(given.GetValue(folder), given.GetValue(table))
             ),
         };
         return root.Parse(arguments).Invoke();

@@ -15,6 +15,7 @@ public static class Managers
             clip_sanctuary = Music.Sanctuary,
             clip_finalMusic = Music.Ending,
             clip_SoundMariposas = [.. Music.Butterflies],
+            fullvolumen = Music.WorldVolume,
         };
         manager.mAudioSource = home.Add(
             new AudioSource

@@ -21,7 +21,7 @@ public static class AmbientSounds
                 )
             );
         },
-        peak: 0.4f,
+        level: 0.4f,
         reverb: 0.08f
     );
 
@@ -33,7 +33,7 @@ public static class AmbientSounds
             s.Wash(260, 0.7f).Wash(1100, 0.55f).Wash(3800, 0.15f);
             Scatter(s, 50, (at, pan) => Bubble(s, at, Faint(s) * 0.3f, pan));
         },
-        peak: 0.4f
+        level: 0.4f
     );
 
     public static readonly AudioClip Dripping = Synth.Loop(
@@ -44,7 +44,7 @@ public static class AmbientSounds
             s.Wash(320, 0.03f);
             Scatter(s, 11, (at, pan) => Bubble(s, at, 0.3f + Faint(s), pan));
         },
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.5f
     );
 
@@ -58,7 +58,7 @@ public static class AmbientSounds
                 s.Hush(at, s.Random.Range(350f, 600), s.Random.Range(500f, 950), 6, 0.7f, attack: 2.5f, focus: 4, pan)
             );
         },
-        peak: 0.35f
+        level: 0.35f
     );
 
     public static readonly AudioClip Crickets = Synth.Loop("crickets", seconds: 8, s => Scatter(s, 14, (at, pan) =>
@@ -66,7 +66,7 @@ public static class AmbientSounds
                 var (pitch, level) = (Note.Step(pan < 0 ? 18 : 19), 0.3f + Faint(s));
                 for (var chirp = 0; chirp < 4; chirp++)
                     s.Glide(at + chirp * 0.055f, pitch, pitch - 0.3f, 0.045f, level, attack: 0.012f, pan);
-            }), peak: 0.15f, reverb: 0.35f);
+            }), level: 0.3f, reverb: 0.35f);
 
     public static readonly AudioClip NeonHum = Synth.Loop(
         "neon hum",
@@ -75,14 +75,14 @@ public static class AmbientSounds
             s.Drone(Note.A - 2 * Note.Octave, brightness: 0.6f)
                 .Drone(Note.E - Note.Octave, 0.2f)
                 .Wash(5200, 0.02f, focus: 3),
-        peak: 0.12f
+        level: 0.25f
     );
 
     public static readonly AudioClip Flap = Synth.Effect(
         "flap",
         seconds: 0.25f,
         s => s.Hush(0, 500, 1100, 0.14f, attack: 0.04f, focus: 1.5f),
-        peak: 0.12f
+        level: 0.3f
     );
 
     public static readonly AudioClip Slats = Synth.Effect(
@@ -94,7 +94,7 @@ public static class AmbientSounds
             for (var i = 0; i < 10; i++)
                 s.Knock(0.2f + i * 0.1f, Note.Step(-3 + i % 2), 0.12f, pan: i / 9f - 0.5f);
         },
-        peak: 0.2f
+        level: 0.3f
     );
 
     public static readonly AudioClip Splash = Synth.Effect(
@@ -106,6 +106,7 @@ public static class AmbientSounds
             for (var i = 0; i < 9; i++)
                 Bubble(s, s.Random.Range(0.15f, 0.8f), Faint(s) * 0.4f, s.Random.Range(-0.6f, 0.6f));
         },
+        level: 0.3f,
         reverb: 0.3f
     );
 

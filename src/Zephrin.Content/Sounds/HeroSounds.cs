@@ -13,7 +13,7 @@ public static class HeroSounds
             s.Knock(0, Note.G, 0.22f)
                 .Knock(0.13f, Note.D, 0.4f)
                 .Glide(0.13f, Note.D - Note.Octave, Note.B - 2 * Note.Octave, 0.3f, 0.5f),
-        peak: 0.35f
+        level: 0.35f
     );
 
     static AudioClip Step(int kind) =>
@@ -24,7 +24,7 @@ public static class HeroSounds
                 s.Glide(0, Note.Step(kind - 5), Note.Step(kind - 9), 0.1f)
                     .Hush(0, 1500 + kind * 170, 600, 0.07f, 0.7f)
                     .Hush(0.045f, 2600, 1400 + kind * 200, 0.08f, 0.25f, attack: 0.015f),
-            peak: 0.85f,
+            level: 0.25f,
             reverb: 0.1f
         );
 
@@ -36,6 +36,6 @@ public static class HeroSounds
                 s.Hush(0, 900 + kind * 150, 3200, 0.24f, attack: 0.02f)
                     .Glide(0.02f, Note.Step(kind), Note.Step(kind + 5), 0.09f, 0.45f)
                     .Glide(0.13f, Note.Step(kind + 6), Note.Step(kind + 9), 0.06f, 0.2f),
-            peak: 0.85f
+            level: 0.3f
         );
 }

@@ -12,7 +12,7 @@ public static class InterfaceSounds
                 .Bell(0, Note.D, 1.6f, 0.7f, -0.3f)
                 .Bell(0.09f, Note.A, 1.6f, 0.6f)
                 .Bell(0.18f, Note.E + Note.Octave, 2, 0.5f, 0.3f),
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.35f
     );
 
@@ -23,7 +23,7 @@ public static class InterfaceSounds
             s.Hush(0, 2000, 400, 0.45f, 0.12f, attack: 0.08f)
                 .Pluck(0, Note.A, 0.9f, 0.7f, 0.2f)
                 .Pluck(0.1f, Note.D, 1.2f, 0.8f, -0.2f),
-        peak: 0.25f,
+        level: 0.25f,
         reverb: 0.3f
     );
 
@@ -37,7 +37,7 @@ public static class InterfaceSounds
             s.Knock(0, Note.G, 0.15f, 0.5f)
                 .Bell(0, Note.G + Note.Octave, 1.5f)
                 .Bell(0.07f, Note.B + Note.Octave, 1.3f, 0.5f),
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.3f
     );
 
@@ -46,7 +46,7 @@ public static class InterfaceSounds
             $"tap-{step}",
             seconds: 0.9f,
             s => s.Knock(0, Note.Step(step), 0.25f).Bell(0.005f, Note.Step(step) + Note.Octave, 0.6f, 0.2f),
-            peak: 0.14f,
+            level: 0.3f,
             reverb: 0.3f
         );
 }

@@ -18,7 +18,7 @@ public static class OrbSounds
                 .Pad(0.6f, Note.E, 3.2f, 0.5f);
             Climb(s, at: 0.5f, every: 0.22f, notes: 5, level: 0.3f);
         },
-        peak: 0.4f,
+        level: 0.4f,
         Hall
     );
 
@@ -31,7 +31,7 @@ public static class OrbSounds
                 .Hush(0.05f, 400, 4500, 1.2f, 0.3f, attack: 0.15f, focus: 2);
             Climb(s, at: 0.1f, every: 0.06f, notes: 9, level: 0.4f);
         },
-        peak: 0.45f,
+        level: 0.45f,
         Hall
     );
 
@@ -39,7 +39,7 @@ public static class OrbSounds
         "tutorial step",
         seconds: 1.6f,
         s => s.Bell(0, Note.A, 1.2f).Bell(0.09f, Note.D + Note.Octave, 1.4f, 0.7f),
-        peak: 0.3f,
+        level: 0.3f,
         Hall
     );
 
@@ -47,7 +47,7 @@ public static class OrbSounds
         "tutorial end",
         seconds: 3,
         s => Climb(s.Pad(0, Note.D, 2.2f, 0.5f), at: 0, every: 0.1f, notes: 6, level: 0.7f),
-        peak: 0.35f,
+        level: 0.35f,
         Hall
     );
 
@@ -60,14 +60,14 @@ public static class OrbSounds
             for (var i = 0; i < 7; i++)
                 s.Hush(s.Random.Range(0.15f, 1.1f), 3500, 2500, 0.02f, 0.4f, pan: s.Random.Range(-0.5f, 0.5f));
         },
-        peak: 0.35f
+        level: 0.35f
     );
 
     public static readonly AudioClip Snuff = Synth.Effect(
         "torch snuffed",
         seconds: 1,
         s => s.Hush(0, 1800, 250, 0.6f, attack: 0.03f).Pluck(0.02f, Note.G - Note.Octave, 0.7f, 0.5f),
-        peak: 0.28f
+        level: 0.28f
     );
 
     static AudioClip Burst(int step) =>
@@ -79,7 +79,7 @@ public static class OrbSounds
                     .Pluck(0, Note.Step(step - 5), 1.4f, 0.5f)
                     .Bell(0.07f, Note.Step(step + 3), 1.2f, 0.2f, pan: 0.4f)
                     .Hush(0, 6000, 2500, 0.5f, 0.08f),
-            peak: 0.42f,
+            level: 0.42f,
             Hall
         );
 

@@ -16,6 +16,9 @@ public sealed class AudioClip : EngineObject
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
+    /// <summary>Made to be played round and round: its end runs on into its start.</summary>
+    public bool Seamless { get; init; }
+
     /// <summary>Left and right in turn. Made by the first thread that asks, which may take a while.</summary>
     public float[] Samples
     {

@@ -37,7 +37,7 @@ public static class GardenSounds
             for (var i = 0; i < tune.Length; i++)
                 s.Bell(0.12f + i * 0.16f, tune[i], 1.8f, 0.8f - i * 0.08f, pan: (i - 2) * 0.2f);
         },
-        peak: 0.4f,
+        level: 0.4f,
         Hall
     );
 
@@ -45,7 +45,7 @@ public static class GardenSounds
         "garden lamp on",
         seconds: 1.2f,
         s => s.Pluck(0, Note.A + Note.Octave, 0.9f, 0.7f).Bell(0.04f, Note.E + Note.Octave, 1, 0.3f),
-        peak: 0.3f,
+        level: 0.3f,
         Hall
     );
 
@@ -53,7 +53,7 @@ public static class GardenSounds
         "garden lamp off",
         seconds: 0.9f,
         s => s.Pluck(0, Note.E, 0.7f, 0.6f),
-        peak: 0.25f,
+        level: 0.25f,
         Hall
     );
 
@@ -61,7 +61,7 @@ public static class GardenSounds
         "garden fire lit",
         seconds: 1.6f,
         s => s.Hush(0, 250, 1400, 1, attack: 0.1f).Bell(0.08f, Note.D + Note.Octave, 1.3f, 0.4f),
-        peak: 0.3f,
+        level: 0.3f,
         Hall
     );
 
@@ -69,7 +69,7 @@ public static class GardenSounds
         "garden fire out",
         seconds: 1.2f,
         s => s.Hush(0, 900, 3500, 0.8f, attack: 0.02f, focus: 0.6f),
-        peak: 0.22f,
+        level: 0.22f,
         Hall
     );
 
@@ -77,7 +77,7 @@ public static class GardenSounds
         "leaf board",
         seconds: 1.1f,
         s => s.Bell(0, Note.G + Note.Octave, 0.9f, 0.6f).Bell(0.07f, Note.B + Note.Octave, 0.9f, 0.35f),
-        peak: 0.25f,
+        level: 0.25f,
         Hall
     );
 
@@ -108,7 +108,7 @@ public static class GardenSounds
         "tree sprouts",
         seconds: 3,
         s => s.Glide(0, Note.D - Note.Octave, Note.A - Note.Octave, 1.2f, 0.5f).Pad(0.2f, Note.D, 2.4f, 0.5f),
-        peak: 0.3f,
+        level: 0.3f,
         Hall
     );
 
@@ -123,7 +123,7 @@ public static class GardenSounds
                 for (var i = 0; i < notes.Length; i++)
                     s.Bell(0.2f + 0.5f * i, NotePitches[notes[i]] + Note.Octave, 1.5f, 0.9f);
             },
-            peak: 0.35f,
+            level: 0.35f,
             Hall
         );
 
@@ -132,7 +132,7 @@ public static class GardenSounds
             name,
             seconds: 1.8f,
             s => s.Bell(0, pitch + Note.Octave, 1.6f, level).Pluck(0, pitch, 1, level * 0.5f),
-            peak: 0.32f,
+            level: 0.32f,
             Hall
         );
 }

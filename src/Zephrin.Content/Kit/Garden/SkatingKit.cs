@@ -35,7 +35,7 @@ public static class SkatingKit
                     pan: push % 2 * 0.4f - 0.2f
                 );
         },
-        peak: 0.4f,
+        level: 0.4f,
         reverb: 0.1f
     );
 
@@ -43,7 +43,7 @@ public static class SkatingKit
         "skates stopping",
         seconds: 0.9f,
         s => s.Hush(0, 7000, 2600, 0.7f, 1, attack: 0.02f, focus: 0.9f).Hush(0.05f, 1800, 900, 0.4f, 0.4f, focus: 2),
-        peak: 0.4f,
+        level: 0.4f,
         reverb: 0.15f
     );
 

@@ -12,7 +12,7 @@ public static class ShadowSounds
             s.Hush(0, 300, 1400, 0.5f, 0.4f, attack: 0.2f)
                 .Pluck(0.1f, Note.E - Octave, 1.4f)
                 .Bell(0.2f, Note.B - Octave, 1.4f, 0.6f),
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.4f
     );
 
@@ -20,7 +20,7 @@ public static class ShadowSounds
         "shadow-melt",
         1,
         s => s.Hush(0, 1400, 250, 0.6f, 0.6f).Glide(0, Note.B - Octave, Note.E - Octave, 0.6f, 0.5f),
-        peak: 0.22f,
+        level: 0.22f,
         reverb: 0.4f
     );
 
@@ -28,6 +28,6 @@ public static class ShadowSounds
         "totem-grind",
         2,
         s => s.Wash(220, focus: 2).Wash(900, 0.25f).Drone(Note.E - Octave * 2, 0.3f),
-        peak: 0.35f
+        level: 0.35f
     );
 }

@@ -2,6 +2,8 @@ namespace Zephrin.Content;
 
 public sealed partial class Synth
 {
+    const int GlideStride = 8;
+
     /// <summary>A soft glass bell that dies away over that many seconds.</summary>
     public Synth Bell(float at, float pitch, float seconds = 2, float level = 1, float pan = 0) =>
         Struck(
@@ -32,21 +34,41 @@ public sealed partial class Synth
     public Synth Pad(float at, float pitch, float seconds, float level = 1, float brightness = 0.3f)
     {
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-        {
-            var (step, phase) = (Hertz(pitch + side * 0.05f) / Rate, Random.Value);
-            Add(at, seconds, Voice, level / 2, side * 0.6f);
-
-            float Voice(float t)
-            {
-                phase = (phase + step) % 1;
-                var swell = Swell(t / seconds);
-                var (sine, cosine) = MathF.SinCos(phase * MathF.Tau);
-                // Every harmonic at once, each this share of the one below.
-                var share = brightness * (0.5f + 0.5f * swell);
-                return swell * sine * (1 - share) / (1 - 2 * share * cosine + share * share);
-            }
-        }
+            Swelling(at, seconds, Hertz(pitch + side * 0.05f), Random.Value, level / 2, side * 0.6f, brightness);
         return this;
+    }
+
+    /// <summary>
+    /// One side of a pad, written straight into the channels as <see cref="Ring"/> is: the wave turns as a pointer on a
+    /// circle, and every harmonic comes at once, each this share of the one below, the share opening as the note swells.
+    /// </summary>
+    void Swelling(float at, float seconds, float hertz, float phase, float level, float pan, float brightness)
+    {
+        var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var (start, count) = ((int)(at * Rate), (int)(seconds * Rate));
+        var end = loops ? count : Math.Min(count, left.Length - start);
+        var (turnY, turnX) = Math.SinCos(Math.Tau * hertz / Rate);
+        var (y, x) = Math.SinCos(Math.Tau * phase);
+        var edge = EdgeFade * Rate;
+        var index = start % left.Length;
+        for (var i = 0; i < end; i++)
+        {
+            (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
+            var swell = Swell((float)i / count);
+            var share = brightness * (0.5f + 0.5f * swell);
+            var (sine, cosine) = ((float)y, (float)x);
+            var sample =
+                swell
+                * sine
+                * (1 - share)
+                / (1 - 2 * share * cosine + share * share)
+                * level
+                * MathF.Min(1, MathF.Min(i, count - i) / edge);
+            left[index] += sample * toLeft;
+            right[index] += sample * toRight;
+            if (++index == left.Length)
+                index = 0;
+        }
     }
 
     /// <summary>A soft tone that slides from one pitch to another. With no attack it starts at once and dies away: a thud, a drop.</summary>
@@ -60,12 +82,15 @@ public sealed partial class Synth
         float pan = 0
     )
     {
-        var phase = 0f;
+        var (phase, step, sample) = (0f, 0f, 0);
         return Add(at, seconds, Voice, level, pan);
 
         float Voice(float t)
         {
-            phase = (phase + Hertz(Maths.Lerp(fromPitch, toPitch, Ease.OutQuad.At(t / seconds))) / Rate) % 1;
+            // The pitch moves slowly beside the wave, so it is worked out afresh only every few samples.
+            if (sample++ % GlideStride == 0)
+                step = Hertz(Maths.Lerp(fromPitch, toPitch, Ease.OutQuad.At(t / seconds))) / Rate;
+            phase = (phase + step) % 1;
             return Envelope(t, attack, seconds)
                 * (MathF.Sin(phase * MathF.Tau) + 0.15f * MathF.Sin(2 * phase * MathF.Tau));
         }
@@ -156,11 +181,33 @@ public sealed partial class Synth
             if (hertz > Rate * 0.4f)
                 continue;
             var life = seconds / partial.Decay;
-            var turn = Complex.FromPolarCoordinates(Math.Exp(-Silence / (life * Rate)), Math.Tau * hertz / Rate);
-            var state = Complex.One;
-            Add(at, life, _ => (float)(state *= turn).Imaginary, level * partial.Level, pan);
+            Ring(at, life, Math.Exp(-Silence / (life * Rate)), Math.Tau * hertz / Rate, level * partial.Level, pan);
         }
         return this;
+    }
+
+    /// <summary>
+    /// One partial that rings and dies away, written straight into the channels: most notes are made of these, so they
+    /// skip the general path of <see cref="Add"/>, though they are shaped just as it shapes a voice.
+    /// </summary>
+    void Ring(float at, float seconds, double fading, double radians, float level, float pan)
+    {
+        var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
+        var (start, count) = ((int)(at * Rate), (int)(seconds * Rate));
+        var end = loops ? count : Math.Min(count, left.Length - start);
+        var (turnX, turnY) = (fading * Math.Cos(radians), fading * Math.Sin(radians));
+        var (x, y) = (1.0, 0.0);
+        var edge = EdgeFade * Rate;
+        var index = start % left.Length;
+        for (var i = 0; i < end; i++)
+        {
+            (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
+            var sample = (float)y * level * MathF.Min(1, MathF.Min(i, count - i) / edge);
+            left[index] += sample * toLeft;
+            right[index] += sample * toRight;
+            if (++index == left.Length)
+                index = 0;
+        }
     }
 
     sealed class BandFilter(float focus)
@@ -168,9 +215,14 @@ public sealed partial class Synth
         float low,
             band;
 
+        float hertz = -1,
+            g;
+
         public float Next(float input, float hertz)
         {
-            var g = MathF.Tan(MathF.PI * MathF.Min(hertz, Rate * 0.45f) / Rate);
+            // A band that sweeps moves little from one sample to the next; the tangent is the dear part.
+            if (MathF.Abs(hertz - this.hertz) > this.hertz * 0.002f)
+                (this.hertz, g) = (hertz, MathF.Tan(MathF.PI * MathF.Min(hertz, Rate * 0.45f) / Rate));
             var passed = (band + g * (input - low)) / (1 + g * (g + 1 / focus));
             band = 2 * passed - band;
             low += 2 * g * passed;

@@ -29,7 +29,7 @@ public static class GlassSounds
             foreach (var pitch in (int[])[Note.D - Note.Octave, Note.A - Note.Octave, Note.E])
                 s.Pad(0.8f, pitch, seconds: 13, level: 0.2f);
         },
-        peak: 0.7f,
+        level: 0.45f,
         reverb: 0.45f
     );
 

@@ -15,7 +15,7 @@ public static class RuinSounds
             for (var pylon = 0; pylon < 5; pylon++)
                 s.Bell(pylon * 0.5f, Note.Step(5 - pylon), 2.5f, 0.3f, pan: pylon * 0.15f);
         },
-        peak: 0.45f,
+        level: 0.45f,
         reverb: 0.35f
     );
 
@@ -30,6 +30,6 @@ public static class RuinSounds
             for (var beat = 0; beat < tune.Length; beat++)
                 s.Pluck(beat * 0.75f, Note.Step(tune[beat]), level: 0.6f);
         },
-        peak: 0.25f
+        level: 0.25f
     );
 }

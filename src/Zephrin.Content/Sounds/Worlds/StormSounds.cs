@@ -21,7 +21,7 @@ public static class StormSounds
                     pan: s.Random.Range(-0.8f, 0.8f)
                 );
         },
-        peak: 0.4f
+        level: 0.4f
     );
 
     /// <summary>The cabin bursts: a crash, and a fall of small bells as the shards settle.</summary>
@@ -40,7 +40,7 @@ public static class StormSounds
                     pan: s.Random.Range(-0.9f, 0.9f)
                 );
         },
-        peak: 0.7f,
+        level: 0.45f,
         reverb: 0.4f
     );
 
@@ -56,7 +56,7 @@ public static class StormSounds
             for (var i = 0; i < 12; i++)
                 s.Knock(s.Random.Range(0.3f, 2.6f), Note.Step(s.Random.Range(-4, 6)), 0.2f, s.Random.Range(0.1f, 0.3f));
         },
-        peak: 0.75f,
+        level: 0.45f,
         reverb: 0.5f
     );
 }

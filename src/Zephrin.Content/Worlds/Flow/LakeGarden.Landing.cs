@@ -44,6 +44,7 @@ public sealed partial class LakeGarden
         script.intro_tileInside = Inside;
         script.intro_tileOutside = Outside;
         script.intro_door = Cottage(stage);
+        (script.intro_music, script.music_clips) = (Music.Garden, [Music.Garden]);
 
         foreach (var (x, z) in new[] { (7f, -1f), (6.5f, 2f), (8f, 6f), (10.5f, 7f), (13f, -0.5f) })
             Stone(stage, x, z);

@@ -10,14 +10,14 @@ public static class CreatureSounds
             "duck quack",
             seconds: 0.5f,
             s => Quack(s, 0.01f, Note.A - Note.Octave, 0.22f),
-            peak: 0.3f,
+            level: 0.3f,
             reverb: 0.15f
         ),
         Synth.Effect(
             "duck quack twice",
             seconds: 0.7f,
             s => Quack(Quack(s, 0.01f, Note.A - Note.Octave, 0.17f), 0.22f, Note.G - Note.Octave, 0.2f),
-            peak: 0.3f,
+            level: 0.3f,
             reverb: 0.15f
         ),
     ];
@@ -38,7 +38,7 @@ public static class CreatureSounds
                             s.Glide(note * 0.09f, pitch - 2, pitch + 3, 0.07f, 1 - note * 0.15f, attack: 0.01f);
                         }
                     },
-                    peak: 0.22f,
+                    level: 0.22f,
                     reverb: 0.3f
                 )
         ),
