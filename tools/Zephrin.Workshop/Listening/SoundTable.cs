@@ -45,8 +45,9 @@ public static class SoundTable
             new ConcurrentBag<Listened>(),
             new ConcurrentBag<Hearing>()
         );
-        // The longest first, so that no core is left with a whole piece to make at the end.
-        Parallel.ForEach(clips.OrderByDescending(clip => clip.Length), clip =>
+        // The longest first and one at a time, so that no core is left with whole pieces to make at the end.
+        var longestFirst = clips.OrderByDescending(clip => clip.Length);
+        Parallel.ForEach(Partitioner.Create(longestFirst, EnumerablePartitionerOptions.NoBuffering), clip =>
         {
             if (pieces.Contains(clip))
                 listened.Add(Listened.Of(clip, VolumeOf(clip)));

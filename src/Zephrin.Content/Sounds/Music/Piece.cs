@@ -214,7 +214,7 @@ internal sealed record Piece(int Key, int[] Scale, float StepSeconds)
             _ = Beat[step] switch
             {
                 'd' => synth.Drum(when, Key - 2 * Note.Octave, 0.5f * Seam(when)),
-                's' when isFull => synth.Shaker(when, synth.Random.Range(0.05f, 0.08f), pan),
+                's' when isFull => synth.Shaker(when, synth.Random.Range(0.08f, 0.12f), pan),
                 'r' when isFull => synth.Rim(when, 0.1f, pan),
                 _ => synth,
             };
