@@ -69,7 +69,7 @@ public static class ZenGardenKit
         seconds: 2.4f,
         s =>
             s.Hush(0, 700, 1100, 2.4f, 0.8f, attack: 0.15f, focus: 0.5f).Hush(0.3f, 2400, 1800, 1.9f, 0.3f, 0.3f, 0.4f),
-        peak: 0.22f,
+        level: 0.22f,
         reverb: 0.3f
     );
 
@@ -80,7 +80,7 @@ public static class ZenGardenKit
             s.Knock(0, Note.D - Note.Octave, 0.25f, 0.5f)
                 .Hush(0, 1500, 600, 0.5f, 0.6f, 0.01f, 0.6f)
                 .Bell(0.05f, Note.A + Note.Octave, 1.2f, 0.2f),
-        peak: 0.25f,
+        level: 0.25f,
         reverb: 0.45f
     );
 
