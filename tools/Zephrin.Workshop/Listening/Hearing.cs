@@ -52,9 +52,10 @@ public sealed record Hearing(string Name, float Seconds, bool Loops)
     static (float Tone, float Centre, float Bright) Balance(float[] mono)
     {
         var power = new double[Size / 2 + 1];
+        var spectrum = new Spectrum(Size);
         for (var start = -Size / 2; start < mono.Length; start += Size / 2)
         {
-            var magnitudes = Spectrum.Of(mono, start, Size);
+            var magnitudes = spectrum.Of(mono, start);
             for (var bin = 0; bin < power.Length; bin++)
                 power[bin] += magnitudes[bin] * magnitudes[bin];
         }

@@ -1,21 +1,30 @@
 namespace Zephrin.Workshop;
 
-/// <summary>The strength of each frequency in a short stretch of sound, through a smooth window.</summary>
-internal static class Spectrum
+/// <summary>
+/// The strength of each frequency in a short stretch of sound, through a smooth window. One is kept for a whole clip and
+/// its arrays are used again for every stretch: a clip is thousands of stretches, and fresh arrays for each would keep
+/// the collector busier than the sums.
+/// </summary>
+internal sealed class Spectrum(int size)
 {
-    /// <summary>Magnitudes of the bins from 0 to half the sample rate, of <paramref name="size"/> samples from <paramref name="start"/>.</summary>
-    public static float[] Of(float[] mono, int start, int size)
+    readonly double[] real = new double[size],
+        imaginary = new double[size];
+    readonly double[] window = [.. Enumerable.Range(0, size).Select(i => 0.5 - 0.5 * Math.Cos(Math.Tau * i / size))];
+    readonly float[] magnitudes = new float[size / 2 + 1];
+
+    /// <summary>
+    /// Magnitudes of the bins from 0 to half the sample rate, of the samples from <paramref name="start"/>. The same
+    /// array comes back each time, overwritten.
+    /// </summary>
+    public float[] Of(float[] mono, int start)
     {
-        var real = new double[size];
-        var imaginary = new double[size];
         for (var i = 0; i < size; i++)
         {
             var at = start + i;
-            var window = 0.5 - 0.5 * Math.Cos(Math.Tau * i / size);
-            real[i] = at >= 0 && at < mono.Length ? mono[at] * window : 0;
+            real[i] = at >= 0 && at < mono.Length ? mono[at] * window[i] : 0;
         }
+        Array.Clear(imaginary);
         Transform(real, imaginary);
-        var magnitudes = new float[size / 2 + 1];
         for (var bin = 0; bin < magnitudes.Length; bin++)
             magnitudes[bin] = (float)Math.Sqrt(real[bin] * real[bin] + imaginary[bin] * imaginary[bin]);
         return magnitudes;

@@ -68,17 +68,17 @@ public static class Tempo
     {
         var count = Math.Max(0, (mono.Length - Size) / Hop);
         var onsets = new float[count];
-        float[]? last = null;
+        var spectrum = new Spectrum(Size);
+        var (bands, last) = (new float[Size / 2 + 1], new float[Size / 2 + 1]);
         for (var frame = 0; frame < count; frame++)
         {
-            var bands = Spectrum
-                .Of(mono, frame * Hop, Size)
-                .Select(magnitude => MathF.Log(1 + 100 * magnitude))
-                .ToArray();
-            if (last is not null)
+            var magnitudes = spectrum.Of(mono, frame * Hop);
+            for (var bin = 0; bin < bands.Length; bin++)
+                bands[bin] = MathF.Log(1 + 100 * magnitudes[bin]);
+            if (frame > 0)
                 for (var bin = 2; bin < bands.Length / 2; bin++)
                     onsets[frame] += MathF.Max(0, bands[bin] - last[bin]);
-            last = bands;
+            (bands, last) = (last, bands);
         }
         return onsets;
     }

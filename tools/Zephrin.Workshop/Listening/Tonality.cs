@@ -71,9 +71,10 @@ public static class Tonality
     {
         var (heard, notes, bass) = (new float[HighestNote + 1], new float[HighestNote + 1], new float[12]);
         var hop = (int)(Hop * AudioClip.SampleRate);
+        var spectrum = new Spectrum(Size);
         for (var start = 0; start + Size <= mono.Length; start += hop)
         {
-            var magnitudes = Spectrum.Of(mono, start, Size);
+            var magnitudes = spectrum.Of(mono, start);
             // Each note is heard with its overtones: its strength is its own peak and those of its first few harmonics,
             // so that a fifth above, which is only the third harmonic of a bass note, weighs little on its own.
             for (var note = LowestNote; note <= HighestNote; note++)

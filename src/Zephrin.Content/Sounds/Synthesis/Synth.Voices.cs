@@ -44,6 +44,7 @@ public sealed partial class Synth
     /// </summary>
     void Swelling(float at, float seconds, float hertz, float phase, float level, float pan, float brightness)
     {
+        const int Stride = 32;
         var (toRight, toLeft) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var (start, count) = ((int)(at * Rate), (int)(seconds * Rate));
         var end = loops ? count : Math.Min(count, left.Length - start);
@@ -51,19 +52,20 @@ public sealed partial class Synth
         var (y, x) = Math.SinCos(Math.Tau * phase);
         var edge = EdgeFade * Rate;
         var index = start % left.Length;
+        var (gain, twice, both) = (0f, 0f, 1f);
         for (var i = 0; i < end; i++)
         {
+            // The swell moves slowly beside the wave, so its shape is worked out afresh only every few samples.
+            if (i % Stride == 0)
+            {
+                var swell = Swell((float)i / count);
+                var share = brightness * (0.5f + 0.5f * swell);
+                (gain, twice, both) = (swell * (1 - share) * level, 2 * share, 1 + share * share);
+            }
             (x, y) = (x * turnX - y * turnY, x * turnY + y * turnX);
-            var swell = Swell((float)i / count);
-            var share = brightness * (0.5f + 0.5f * swell);
-            var (sine, cosine) = ((float)y, (float)x);
-            var sample =
-                swell
-                * sine
-                * (1 - share)
-                / (1 - 2 * share * cosine + share * share)
-                * level
-                * MathF.Min(1, MathF.Min(i, count - i) / edge);
+            var sample = gain * (float)y / (both - twice * (float)x);
+            if (i < edge || count - i < edge)
+                sample *= MathF.Min(i, count - i) / edge;
             left[index] += sample * toLeft;
             right[index] += sample * toRight;
             if (++index == left.Length)
