@@ -11,7 +11,7 @@ public static class LakeSounds
             s.Drone(Note.D - 2 * Note.Octave, 0.55f, brightness: 0.22f)
                 .Drone(Note.A - 2 * Note.Octave, 0.18f, brightness: 0.15f)
                 .Wash(420, 0.12f, focus: 0.4f),
-        peak: 0.22f,
+        level: 0.22f,
         reverb: 0.1f
     );
 
@@ -20,7 +20,7 @@ public static class LakeSounds
         "race ticking",
         seconds: 1,
         s => s.Knock(0, Note.A + Note.Octave, 0.12f, 0.8f).Knock(0.5f, Note.D + 2 * Note.Octave, 0.1f, 0.5f),
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.15f
     );
 
@@ -29,7 +29,7 @@ public static class LakeSounds
         "race timed out",
         seconds: 1.6f,
         s => s.Pluck(0, Note.A, 0.9f, 0.7f).Pluck(0.18f, Note.E, 1.1f, 0.6f).Hush(0.1f, 500, 900, 0.8f, 0.15f),
-        peak: 0.3f,
+        level: 0.3f,
         reverb: 0.4f
     );
 }
