@@ -22,7 +22,7 @@ public static class WeatherSounds
                     s.Glide(at + note * 0.13f, pitch + 2, pitch - 1, 0.09f, level, attack: 0.015f, pan);
             }
         },
-        peak: 0.18f,
+        level: 0.22f,
         reverb: 0.4f
     );
 
@@ -44,7 +44,7 @@ public static class WeatherSounds
                     pan: s.Random.Range(-0.8f, 0.8f)
                 );
         },
-        peak: 0.38f
+        level: 0.38f
     );
 
     /// <summary>Almost nothing: a hush of air and now and then the tinkle of ice settling.</summary>
@@ -63,7 +63,7 @@ public static class WeatherSounds
                     s.Random.Range(-0.6f, 0.6f)
                 );
         },
-        peak: 0.16f,
+        level: 0.25f,
         reverb: 0.6f
     );
 
@@ -86,7 +86,7 @@ public static class WeatherSounds
                     s.Random.Range(-0.7f, 0.7f)
                 );
         },
-        peak: 0.3f
+        level: 0.3f
     );
 
     /// <summary>Three thunders: a crack and a long roll, each its own.</summary>
@@ -113,7 +113,7 @@ public static class WeatherSounds
                         pan: s.Random.Range(-0.6f, 0.6f)
                     );
             },
-            peak: 0.8f,
+            level: 0.45f,
             reverb: 0.6f
         );
 }
