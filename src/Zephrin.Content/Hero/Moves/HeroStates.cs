@@ -145,7 +145,15 @@ internal static class HeroStates
             .Discards(HeroState.PatinarArranque, HeroTrigger.PatinarArranque)
             .Discards(HeroState.PatinarAndar, HeroTrigger.PatinarAndar)
             .Discards(HeroState.PatinarFrenazo, HeroTrigger.PatinarFrenando)
-            .Discards(HeroState.PatinarParado, HeroTrigger.PatinarParado);
+            .Discards(HeroState.PatinarParado, HeroTrigger.PatinarParado)
+            // A skating move asked for as he leaves the ice is used up by the leap, or it would catch him on land.
+            .Discards(
+                HeroState.GravedadSalto,
+                HeroTrigger.PatinarArranque,
+                HeroTrigger.PatinarAndar,
+                HeroTrigger.PatinarFrenando,
+                HeroTrigger.PatinarParado
+            );
 
     /// <summary>Where he may be when a skating move is asked for: just landed from a leap, or already skating.</summary>
     static string[] SkatingFrom =>
