@@ -62,6 +62,32 @@ public sealed class StoryTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Languages))]
+    public void Through_the_whole_story_every_text_is_in_the_players_language_and_fits(string language)
+    {
+        using var player = new Player(Story.Setup with { Device = new() { Language = language } });
+        var (english, own) = (Translations.Of("English"), Translations.Of(language));
+        var seen = new HashSet<string>();
+        player.Posed += step =>
+        {
+            foreach (var label in SceneObject.FindAll<UiText>().Where(label => label.Text.Trim() != ""))
+            {
+                TitleAndMenuTests.AssertReadable(label);
+                var text = label.Text.Replace(TextDirection.RightToLeftMark.ToString(), "").Trim();
+                Assert.False(
+                    english.ContainsValue(text)
+                        && english.Where(entry => entry.Value == text).All(entry => own[entry.Key] != text),
+                    $"\"{text}\" is in English in {player.Scene} at \"{step}\"."
+                );
+                seen.Add(player.Scene);
+            }
+        };
+        StoryWalk.Play(player);
+        Assert.Contains(SceneNames.World1, seen);
+        Assert.Contains(SceneNames.World9, seen);
+    }
+
     [Fact]
     public void A_newcomer_with_a_mouse_gets_from_the_title_into_the_first_world()
     {
