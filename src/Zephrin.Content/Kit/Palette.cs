@@ -17,6 +17,9 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
     /// <summary>The garden by day. Its accent is a leaf's green: every seed has a colour of its own.</summary>
     public static readonly Palette Flow = Of(0x6FB7D8, 0xDDF0E4, 0xE4DCC4, 0x8FD36A);
 
+    /// <summary>The cover that scenes fade out to and in from: the depth of this world's sky.</summary>
+    public Color SceneChange => SkyDark.Shaded(0.55f);
+
     /// <summary>Walls, caps and piers: darker than the floor, so that only what can be walked on is light.</summary>
     public Color Masonry => Stone.Towards(SkyLight, 0.28f).Shaded(0.86f);
 
@@ -33,6 +36,12 @@ public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color A
 
     /// <summary>The bright parts of machines.</summary>
     public Color Steel => Stone.Towards(Colors.Iron, 0.15f);
+
+    /// <summary>
+    /// The faint band of a machine, which shows it at night in no colour that means anything: the accent is for the
+    /// emblem and the landmark, and never for a device.
+    /// </summary>
+    public Color Trim => Colors.LampLight.Towards(Steel, 0.65f).Glowing(0.3f);
 
     /// <summary>The world's accent, pale enough to read.</summary>
     public Color Tint => Accent.Towards(Layout.Ink, 0.4f);

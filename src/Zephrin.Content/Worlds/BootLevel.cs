@@ -8,9 +8,9 @@ public sealed class BootLevel : Level
     protected override void Build()
     {
         Managers.Create();
-        // The same grey as the cover that the next scene starts under, so that nothing flashes.
+        // The island's night, which the hub's cover starts in, so that nothing flashes.
         new SceneObject("Main Camera").Add(
-            new Camera { Clear = ClearMode.Color, BackgroundColor = new Fading().auxColor }
+            new Camera { Clear = ClearMode.Color, BackgroundColor = Palette.Hub.SceneChange }
         );
         new SceneObject("Loader").Add<StartControlador>();
     }

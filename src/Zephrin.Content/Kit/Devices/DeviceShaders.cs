@@ -33,14 +33,14 @@ public static class DeviceShaders
 
     /// <summary>
     /// Slats that run along +z, twenty units for each unit of the texture's offset. Its marks point the way of "_Flow", and
-    /// flatten to pink bars at 0.
+    /// flatten to bars at 0. They are painted, not lit: the markers beside a belt say how it runs.
     /// </summary>
     public static readonly Shader Belt = new(
         "Belt",
         """
         uniform float _Flow = 1.0;
-        uniform vec3 _Running = vec3(0.25, 0.85, 1.0);
-        uniform vec3 _Waiting = vec3(1.0, 0.24, 0.55);
+        uniform vec3 _Running = vec3(0.62, 0.66, 0.64);
+        uniform vec3 _Waiting = vec3(0.55, 0.3, 0.38);
         vec4 shade() {
             float along = local.z - _MainTexOffset.y * 20.0;
             float slat = smoothstep(0.0, 0.22, abs(fract(along * 4.0) - 0.5));
@@ -48,7 +48,7 @@ public static class DeviceShaders
             float gap = abs(fract(along + (across - 0.1) * _Flow) - 0.5);
             float mark = smoothstep(0.065, 0.04, gap) * smoothstep(0.23, 0.21, across);
             vec3 rubber = lit(_Color.rgb * (0.6 + 0.4 * slat));
-            return vec4(fogged(mix(rubber, mix(_Waiting, _Running, abs(_Flow)), mark * 0.85)), 1.0);
+            return vec4(fogged(mix(rubber, mix(_Waiting, _Running, abs(_Flow)), mark * 0.6)), 1.0);
         }
         """
     );

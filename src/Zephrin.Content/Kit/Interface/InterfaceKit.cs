@@ -23,7 +23,8 @@ public static class InterfaceKit
         internal void Interface()
         {
             var (script, palette) = (stage.Script, stage.Palette);
-            script.Object.Add<Fading>();
+            // Scenes change through their own night, never through a flat grey.
+            script.Object.Add(new Fading { auxColor = palette.SceneChange });
             stage.Camera.Object.Add(new ControllingAspectRatio { color_backAuxCamera = palette.SkyDark.Shaded(0.5f) });
             script.go_iphoneX = [stage.FarEdge(side: 0), stage.FarEdge(side: 1)];
             var dressing = stage.Canvas.Object.Add(new PauseDressing { Script = script });

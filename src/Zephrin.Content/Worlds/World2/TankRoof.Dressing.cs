@@ -114,7 +114,10 @@ public sealed partial class TankRoof
         stage.Cat(new(-2.2f, 0.75f, 9.1f));
     }
 
-    /// <summary>Leaded glass over a lit hall. It lies flat, so that a cable dragged across it stays in sight.</summary>
+    /// <summary>
+    /// Leaded glass over a dim hall, in muted stains: the amber of light to be carried is kept for the cubes. It lies
+    /// flat, so that a cable dragged across it stays in sight.
+    /// </summary>
     static void Skylight(Stage stage, float fromZ, float toZ)
     {
         const float Middle = -5.5f,
@@ -130,7 +133,7 @@ public sealed partial class TankRoof
             "Glow",
             new(Middle, 0.05f, (fromZ + toZ) / 2),
             new(3.6f, toZ - fromZ + 2),
-            Materials.Halo(Colors.LampLight.WithAlpha(0.35f))
+            Materials.Halo(Colors.LampLight.WithAlpha(0.16f))
         );
         stage.Surroundings.Dust(
             new(Middle, 0.7f, (fromZ + toZ) / 2),
@@ -142,13 +145,13 @@ public sealed partial class TankRoof
         static void Pane(MeshBuilder pane)
         {
             pane.Face(
-                Color.Hex(0xFFE2A8).Shaded(pane.Random.Range(0.88f, 1)).Glowing(),
+                Color.Hex(0xFFE2A8).Shaded(pane.Random.Range(0.5f, 0.6f)).Glowing(0.5f),
                 MeshBuilder.Circle(Vector3.Zero, 0.36f, 4, turn: 0)
             );
             for (var yaw = 0; yaw < 360; yaw += 90)
                 pane.At(Vector3.Zero, yaw)
                     .Face(
-                        pane.Random.Pick(Stains).Shaded(pane.Random.Range(0.8f, 1)).Glowing(),
+                        pane.Random.Pick(Stains).Shaded(pane.Random.Range(0.4f, 0.55f)).Glowing(0.4f),
                         Vector3.Up,
                         [new(0.4f, 0, 0.02f), new(0.4f, 0, 0.41f), new(0.02f, 0, 0.41f)]
                     );

@@ -28,7 +28,7 @@ public sealed partial class PistonWorks
         stage
             .Scenery.At(foot)
             .Ring(Vector3.Up * Inlays.Flush, 1, 2.05f, Palette.Shade.Shaded(0.7f), UrnSides)
-            .Ring(Vector3.Up * Inlays.Flush * 2, 1.5f, 1.56f, Pottery.Glaze, UrnSides)
+            .Ring(Vector3.Up * Inlays.Flush * 2, 1.5f, 1.56f, Pottery.LandmarkGlaze, UrnSides)
             .Hoop(default, 2.15f, 0.26f, Palette.Masonry.Shaded(1.15f), UrnSides, sides: 4);
 
         var lid = script.piece_frontleftA = stage.Object("Lid", foot + Vector3.Up * UrnWall[^1].Y).Transform;
@@ -43,8 +43,8 @@ public sealed partial class PistonWorks
                 (0.2f, 0.52f),
                 (0.12f, 0.7f)
             )
-            .Hoop(default, 1.12f, 0.08f, Pottery.Glaze, UrnSides, sides: 4)
-            .Ball(Vector3.Up * 0.85f, 0.2f, Pottery.Glaze, sides: 8);
+            .Hoop(default, 1.12f, 0.08f, Pottery.LandmarkGlaze, UrnSides, sides: 4)
+            .Ball(Vector3.Up * 0.85f, 0.2f, Pottery.LandmarkGlaze, sides: 8);
         lid.Model("Cap", cap);
         stage.Halo(lid, Vector3.Up * 0.85f, Palette.Accent.WithAlpha(0.6f), size: 1.8f);
 
@@ -81,11 +81,11 @@ public sealed partial class PistonWorks
                 var next = (facet + 1) % UrnSides;
                 Vector3[] corners = [low[facet], high[facet], high[next], low[next]];
                 mesh.Face(mesh.Varied(clay), low[facet].WithY(0), corners)
-                    .Face(Pottery.Glaze.Shaded(0.4f), -low[facet].WithY(0), corners);
+                    .Face(Pottery.LandmarkGlaze.Shaded(0.4f), -low[facet].WithY(0), corners);
             }
         }
         mesh.Frieze(UrnWall[Belly], UrnWall[Belly + 1], UrnSides, facets)
-            .Tube([.. rings.Select(ring => ring[first])], 0.025f, Pottery.Glaze, sides: 4);
+            .Tube([.. rings.Select(ring => ring[first])], 0.025f, Pottery.LandmarkGlaze, sides: 4);
         var stave = stage.Object("Stave", foot).Transform;
         stave.Model("Clay", mesh);
         return stave;

@@ -37,7 +37,7 @@ public partial class GlassShaft
             .Bottles(new(-1, 0, 8))
             .Bottles(new(8, Middle, -1));
         Pond(stage, script.waterMirrorBottom);
-        Specks(stage, 3, Glazing.Aqua);
+        Specks(stage, 3, GlassworksKit.Ember);
         script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
         script.particles_stars2.PlaysOnEnable = false;
         script.ambience_tofade = stage.SoundZone(Vector3.Up * Middle, new(40, Storey * 3, 40), AmbientSounds.Dripping);

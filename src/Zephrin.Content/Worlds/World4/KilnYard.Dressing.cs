@@ -118,8 +118,8 @@ public partial class KilnYard
                     new MeshBuilder(i).Bottle(
                         Vector3.Zero,
                         0.62f,
-                        i % 3 == 0 ? Glazing.Aqua : GlassworksKit.Ember,
-                        glow: 0.9f
+                        i % 3 == 0 ? Glazing.Bottle : GlassworksKit.Ember,
+                        glow: i % 3 == 0 ? 0.2f : 0.8f
                     )
                 )
                 .CastsShadow = false;

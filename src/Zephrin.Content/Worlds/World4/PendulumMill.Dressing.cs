@@ -107,7 +107,7 @@ public partial class PendulumMill
             start.WithY(AqueductHeight) + Vector3.Right * (Bay * bays + 0.6f)
         );
         stage.Scenery.Span(from + new Vector3(0, -0.6f, -0.38f), to + new Vector3(0, -0.06f, 0.38f), stone);
-        var water = new MeshBuilder().Slab((from + to) / 2, new(to.X - from.X, 0.05f, 0.7f), Glazing.Teal, bevel: 0);
+        var water = new MeshBuilder().Slab((from + to) / 2, new(to.X - from.X, 0.05f, 0.7f), Glazing.Deep, bevel: 0);
         stage.Surroundings.Model("Race", water, new Material(Race)).CastsShadow = false;
         foreach (var side in Sides.Both)
             stage.Scenery.Beam(
@@ -135,7 +135,7 @@ public partial class PendulumMill
         }
         for (var i = 0; i < Paddles; i++)
             flat.At(Vector3.Zero, yaw: 360f * i / Paddles)
-                .Box(Vector3.Forward * (Radius - 0.2f), new(0.06f, 1, 0.6f), Glazing.Teal.Glowing(0.45f), bevel: 0);
+                .Box(Vector3.Forward * (Radius - 0.2f), new(0.06f, 1, 0.6f), Copper.Shaded(0.8f), bevel: 0);
         flat.Cylinder(Vector3.Down * 0.75f, 0.28f, 2.1f, Copper.Shaded(1.2f), sides: 8);
         var wheel = stage.Object("MillWheel", hub);
         wheel.Show(mesh.ToMesh()).CastsShadow = false;
@@ -164,9 +164,10 @@ public partial class PendulumMill
         foreach (var (x, z) in floats)
         {
             var (spot, radius) = (new Vector3(x, WaterLevel + 0.04f, z), stage.Random.Range(0.22f, 0.36f));
-            var color = stage.Random.Pick([Glazing.Aqua, Glazing.Coral]);
-            stage.Scenery.Ball(spot, radius, color.Glowing(0.85f), sides: 8);
-            stage.Halo(spot + Vector3.Up * 0.3f, color.WithAlpha(0.5f), radius * 6);
+            // Glass floats that keep the kiln's warmth: the world's red, never the cyan of a way on.
+            var color = stage.Random.Pick([GlassworksKit.Ember, Glazing.Coral]);
+            stage.Scenery.Ball(spot, radius, color.Glowing(0.6f), sides: 8);
+            stage.Halo(spot + Vector3.Up * 0.3f, color.WithAlpha(0.3f), radius * 5);
         }
         foreach (var (x, z) in new[] { (5.2f, -2.4f), (4.4f, -2.9f), (10.8f, -2.2f), (-3.4f, 4.2f), (-1, 3) })
             stage.LilyPad(new(x, WaterLevel, z));

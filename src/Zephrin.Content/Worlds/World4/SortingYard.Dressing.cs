@@ -41,7 +41,7 @@ public partial class SortingYard
             stage.FarChimney(top);
     }
 
-    /// <summary>Each switch has a colour, which runs from it along the belts that it steers.</summary>
+    /// <summary>From each switch a wire runs along the belts that it steers, and lights while they run.</summary>
     void WireUp(Stage stage)
     {
         const float Rail = 0.3f;

@@ -12,8 +12,12 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     /// <summary>Sunk, so that no cube in the hero's hands can be lit in a switch's beam.</summary>
     const float ConsoleHeight = -1;
 
-    static readonly Color PairColor = Glazing.Coral,
-        BetweenColor = Color.Hex(0x6CF0A0);
+    /// <summary>
+    /// Both switches wire their belts in the one colour of power: the wires themselves, not two hues, show which belts
+    /// each steers, so that no outline here means anything but power, the way on or a stop.
+    /// </summary>
+    static readonly Color PairColor = Colors.Live,
+        BetweenColor = Colors.Live;
 
     public override string Name => SceneNames.World4SecondSide;
 
@@ -124,7 +128,7 @@ public partial class SortingYard : Level<_C4S4_Controlador>
             .Span(
                 center - half * 1.015f + Vector3.Down * 0.2f,
                 center + half * 1.015f + Vector3.Down * 0.12f,
-                color.Glowing(),
+                color.Shaded(0.45f).Glowing(0.35f),
                 bevel: 0
             );
         stage.Trestle(center + Vector3.Down * 0.38f, width: 2.2f);

@@ -73,7 +73,7 @@ static class BeltMeshes
                     mesh.Box(
                         new(side * 0.72f, 0.45f + i * 0.2f, -0.05f),
                         new(0.03f, 0.07f, 0.7f),
-                        palette.Accent.Glowing(0.8f),
+                        palette.Trim,
                         bevel: 0
                     );
             }

@@ -9,7 +9,8 @@ public static partial class LaserKit
     /// <summary>Through the middle of a box on the same floor.</summary>
     public const float BeamHeight = 0.5f;
 
-    public static readonly Color RayColor = Color.Hex(0xFF8A3C);
+    /// <summary>A hot red: a beam is no light that can be carried, so it keeps clear of amber.</summary>
+    public static readonly Color RayColor = Color.Hex(0xFF3B30);
 
     const float Girth = 0.08f;
     const float MuzzleReach = 0.42f;

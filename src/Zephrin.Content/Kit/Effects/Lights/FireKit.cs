@@ -5,6 +5,7 @@ public static class FireKit
 {
     static readonly Color Blaze = Color.Hex(0xFF8A38);
     static readonly Color Heart = Color.Hex(0xFFE9A8);
+    static readonly Color Coals = Color.Hex(0xC8402E);
 
     extension(Stage stage)
     {
@@ -23,10 +24,13 @@ public static class FireKit
             return stage.Flames(foot + Vector3.Up * 0.08f, size: 1);
         }
 
-        /// <summary>A fire in an iron bowl on a stone stem.</summary>
-        public Bonfire Brazier(Vector3 foot, float height = 0.9f)
+        /// <summary>
+        /// Banked coals in an iron bowl on a stone stem: a dull red glow that keeps still, so that it never passes for
+        /// the amber of light that can be carried.
+        /// </summary>
+        public void Brazier(Vector3 foot, float height = 0.9f)
         {
-            stage
+            var mesh = stage
                 .Scenery.At(foot)
                 .Lathe(
                     default,
@@ -38,8 +42,10 @@ public static class FireKit
                     (0.12f, height - 0.2f)
                 )
                 .Lathe(Vector3.Up * height, 8, stage.Palette.Ironwork, (0.12f, -0.22f), (0.3f, -0.12f), (0.37f, 0.02f))
-                .Cylinder(Vector3.Up * height, 0.28f, 0.03f, Blaze.Shaded(0.7f).Glowing(), sides: 8);
-            return stage.Flames(foot + Vector3.Up * height, size: 0.6f);
+                .Cylinder(Vector3.Up * height, 0.28f, 0.03f, Coals.Shaded(0.5f).Glowing(0.5f), sides: 8);
+            foreach (var spot in MeshBuilder.Circle(Vector3.Up * (height + 0.03f), 0.15f, 4, turn: stage.Random.Value))
+                mesh.Rock(spot, new(0.13f, 0.07f, 0.13f), Coals.Shaded(stage.Random.Range(0.45f, 0.7f)).Glowing(0.55f));
+            stage.Halo(foot + Vector3.Up * (height + 0.2f), Coals.WithAlpha(0.16f), size: 1.6f);
         }
 
         /// <summary>Fire alone, for a hearth of your own.</summary>

@@ -64,12 +64,7 @@ public static class LiftKit
     {
         var (iron, corner) = (palette.CastIron, size / 2 - new Vector3(0.015f, 0, 0.015f));
         mesh.Span(corner.WithY(-FloorKit.SlabHeight), (-corner).WithY(-DeckDepth), iron, bevel: 0.03f)
-            .Box(
-                Vector3.Down * 0.22f,
-                (size - new Vector3(0.02f)).WithY(0.045f),
-                palette.Accent.Glowing(0.85f),
-                bevel: 0
-            );
+            .Box(Vector3.Down * 0.22f, (size - new Vector3(0.02f)).WithY(0.045f), palette.Trim, bevel: 0);
         foreach (var x in Sides.Both)
         foreach (var z in Sides.Both)
             mesh.Box(

@@ -54,7 +54,7 @@ public static partial class HandKit
         var mesh = new MeshBuilder()
             .Block(Vector3.Up * 0.14f, new(0.8f, 0.12f, 0.84f), iron)
             .Block(Vector3.Up * 0.26f, new(0.72f, 0.5f, 0.74f), palette.Masonry)
-            .Block(Vector3.Up * 0.48f, new(0.74f, 0.05f, 0.76f), palette.Accent.Glowing(0.85f), bevel: 0)
+            .Block(Vector3.Up * 0.48f, new(0.74f, 0.05f, 0.76f), palette.Trim, bevel: 0)
             .Block(Vector3.Up * (CartLid - 0.08f), new(0.82f, 0.08f, 0.82f), palette.Masonry.Shaded(1.1f), bevel: 0.02f)
             .Tube([new(-0.34f, 0.9f, 0.5f), new(0.34f, 0.9f, 0.5f)], 0.055f, Fittings.Brass, sides: 8);
         foreach (var side in Sides.Both)

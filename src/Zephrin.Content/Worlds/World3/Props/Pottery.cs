@@ -5,7 +5,15 @@ public static class Pottery
 {
     public static readonly Color Clay = Color.Hex(0xE0865A);
     public static readonly Color Slip = Color.Hex(0x4A2630);
-    public static readonly Color Glaze = Palette.World3.Accent.Glowing(0.9f);
+
+    /// <summary>
+    /// The bands of urns, columns and housings: a dull glaze, unlit, so that the world's teal never passes for the cyan
+    /// of a way on.
+    /// </summary>
+    public static readonly Color Glaze = Palette.World3.Accent.Towards(Slip, 0.62f);
+
+    /// <summary>Only the great urn, the court's landmark, shines in the world's own colour.</summary>
+    public static readonly Color LandmarkGlaze = Palette.World3.Accent.Towards(Slip, 0.2f).Glowing(0.6f);
 
     /// <summary>No handles could be seen on an urn this high.</summary>
     const float Tiny = 0.7f;
@@ -35,7 +43,7 @@ public static class Pottery
         ],
     ];
 
-    /// <summary>An urn with two handles and a glazed band that shines.</summary>
+    /// <summary>An urn with two handles and a glazed band.</summary>
     /// <param name="isStout">Nearly as wide as it is tall; otherwise slender.</param>
     /// <param name="isFull">It brims with light.</param>
     public static MeshBuilder Urn(

@@ -187,8 +187,8 @@ public static class GlassworksKit
                 (0, height + 1.1f)
             );
 
-        /// <summary>A bottle that shines a little by itself.</summary>
-        public MeshBuilder Bottle(Vector3 foot, float height, Color glass, float glow = 0.55f)
+        /// <summary>A bottle that holds a trace of light: glass, not a lamp.</summary>
+        public MeshBuilder Bottle(Vector3 foot, float height, Color glass, float glow = 0.15f)
         {
             var belly = mesh.Random.Range(0.2f, 0.34f);
             mesh.At(foot, scale: height)
@@ -208,7 +208,8 @@ public static class GlassworksKit
         /// <summary>A few bottles of all sizes, which fit on one ledge.</summary>
         public MeshBuilder Bottles(Vector3 foot)
         {
-            Color[] colors = [Glazing.Teal, Glazing.Aqua, Glazing.Teal, Glazing.Coral];
+            // Dull greens and a rare red, so that no ledge of bottles reads as the cyan of a way on.
+            Color[] colors = [Glazing.Bottle, Glazing.Deep, Glazing.Bottle, Glazing.Coral.Shaded(0.6f)];
             foreach (var spot in MeshBuilder.Circle(foot, 0.27f, 3, turn: mesh.Random.Value))
                 mesh.Bottle(spot, mesh.Random.Range(0.4f, 0.85f), mesh.Random.Pick(colors));
             return mesh;

@@ -7,7 +7,8 @@ public sealed class Glazing(SeededRandom random)
         Teal = Color.Hex(0x139A94),
         Aqua = Color.Hex(0x6FE8CE),
         Honey = Color.Hex(0xFFB45C),
-        Coral = Color.Hex(0xFF5147);
+        Coral = Color.Hex(0xFF5147),
+        Bottle = Color.Hex(0x2F6E5E);
 
     static readonly Color[] Ramp = [Deep, Deep, Teal, Teal, Aqua, Honey, Coral];
 
