@@ -5,6 +5,7 @@ public static class InterfaceKit
 {
     const float HelpHeight = -272;
     const float HomeHeight = -22;
+    static readonly Vector2 HelpShade = new(1120, 190);
 
     static readonly Color Shadow = Color.Black.WithAlpha(0.7f);
 
@@ -28,7 +29,11 @@ public static class InterfaceKit
             stage.Camera.Object.Add(new ControllingAspectRatio { color_backAuxCamera = palette.SkyDark.Shaded(0.5f) });
             script.go_iphoneX = [stage.FarEdge(side: 0), stage.FarEdge(side: 1)];
             var dressing = stage.Canvas.Object.Add(new PauseDressing { Script = script });
-            stage.Canvas.Veil("Help", () => 1 - dressing.Level);
+            var help = stage.Canvas.Veil("Help", () => 1 - dressing.Level);
+            // A soft shade under whatever help is up, so that it reads over the busiest floor.
+            help.Veil("Backing", () => script.helpTexts.Max(text => text.FadeAlpha))
+                .Glimmer("Shade", HelpHeight, HelpShade, palette.SkyDark.Shaded(0.35f).WithAlpha(0.8f))
+                .TakesClicks = false;
             stage.AddHelpText();
             stage.AddHelpText();
             var night = new Gradient(palette.SkyDark.Towards(palette.SkyLight, 0.55f), palette.SkyDark.Shaded(0.6f));

@@ -1,6 +1,6 @@
 namespace Zephrin.Content;
 
-/// <summary>The card that opens a world: its emblem and name, over a night skyline.</summary>
+/// <summary>The card that opens a world: its emblem and name, over that world's own skyline at night.</summary>
 public static class TitleKit
 {
     const float EmblemHeight = 152;
@@ -35,15 +35,10 @@ public static class TitleKit
         {
             var (background, palette) = (stage.Script.UIimg_background, stage.Palette);
             var sky = background.Transform.Veil("Skyline", () => isShown() ? background.FadeAlpha : 0);
+            var (far, near) = Skyline.Of(palette);
             sky.Drawing("Stars", Skyline.Stars, 110, Layout.Ink);
-            sky.Drawing(
-                "Far",
-                Skyline.Far,
-                Skyline.Far.Size.Y / 2,
-                palette.SkyDark.Towards(palette.SkyLight, 0.26f),
-                new(0.5f, 0)
-            );
-            sky.Drawing("Near", Skyline.Near, Skyline.Near.Size.Y / 2, palette.SkyDark.Shaded(0.75f), new(0.5f, 0));
+            sky.Drawing("Far", far, far.Size.Y / 2, palette.SkyDark.Towards(palette.SkyLight, 0.26f), new(0.5f, 0));
+            sky.Drawing("Near", near, near.Size.Y / 2, palette.SkyDark.Shaded(0.75f), new(0.5f, 0));
         }
 
         internal void TitleLines()

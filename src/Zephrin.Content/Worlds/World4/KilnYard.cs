@@ -80,7 +80,8 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         stage.Title(world: 4);
         (script.moveToInitial, script.lerpTime) = (west['g'], 2.6f);
         stage.View(new(5.4f, 1.3f, 2), size: 7);
-        stage.View(new(21.2f, 1.3f, 2.6f));
+        // Low enough on the left that the cube waiting in the cradle is whole.
+        stage.View(new(20, 1.3f, 2.6f));
         stage.CameraShake();
 
         script.cube_block = stage.Box(west['b']);

@@ -4,6 +4,7 @@ public sealed partial class _C1S1_Controlador
 {
     public const int LastTutorialStep = 7;
     const float HintFade = 1;
+    const float HintHold = 3;
     const float QuickFade = 0.3f;
 
     public bool persoisOnTriggerDropHelp;
@@ -72,7 +73,9 @@ public sealed partial class _C1S1_Controlador
             if (textIsOn)
             {
                 ShowHint(key);
-                yield return wait3secs;
+                // It stays a while, but goes as soon as what it asks for is done.
+                for (var since = Time.SinceSceneLoad; applies() && Time.SinceSceneLoad - since < HintHold; )
+                    yield return Wait.Frame;
                 continue;
             }
             HideHint(HintFade);

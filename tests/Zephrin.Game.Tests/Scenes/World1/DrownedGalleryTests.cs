@@ -16,6 +16,10 @@ public sealed class DrownedGalleryTests
             player.Tap(orb).Wait(0.5f);
         player.Take(level.ExhibitionCube).Walk(level.Stage['e']).Until(() => help.FadeAlpha == 1);
         Assert.Equal(Text("C1/S1_Drop"), help.Text);
+
+        // Once the cube is down, the hint that asked for it fades at once, rather than holding its three seconds.
+        player.SetDownOn(level.Stage['x']).Wait(1.5f);
+        Assert.InRange(help.FadeAlpha, 0, 0.25f);
     }
 
     [Fact]

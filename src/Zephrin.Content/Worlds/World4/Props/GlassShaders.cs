@@ -98,16 +98,25 @@ public static class GlassShaders
         Blend.Alpha
     );
 
-    /// <summary>A screen pass that smears the picture upwards, the more the further from its middle.</summary>
+    /// <summary>
+    /// A screen pass that draws the picture out upwards into fine streaks of speed, the longer the further from its
+    /// middle. Its taps are scattered pixel by pixel, so the smear shows grain rather than steps.
+    /// </summary>
     public static readonly Shader Streaks = new(
         "Streaks",
         """
         vec4 shade() {
-            float reach = (0.01 + abs(uv.x - 0.5) * 0.1) * (0.4 + hash(vec2(floor(uv.x * 260.0), 1.0)));
+            float reach = (0.012 + abs(uv.x - 0.5) * 0.08) * (0.55 + 0.9 * noise(vec2(uv.x * 70.0, 3.0)));
+            float jitter = hash(uv * 977.0);
             vec3 sum = vec3(0.0);
-            for (int i = 0; i < 4; i++)
-                sum += textureLod(_MainTex, vec2(uv.x, saturate(uv.y + reach * (float(i) - 1.5) * 0.5)), 0.0).rgb;
-            return vec4(sum * 0.28, 1.0);
+            float weight = 0.0;
+            for (int i = 0; i < 10; i++) {
+                float along = (float(i) + jitter) / 10.0;
+                float share = 1.0 - along * 0.7;
+                sum += textureLod(_MainTex, vec2(uv.x, saturate(uv.y + reach * (along - 0.3))), 0.0).rgb * share;
+                weight += share;
+            }
+            return vec4(sum / weight * 1.04, 1.0);
         }
         """
     );
