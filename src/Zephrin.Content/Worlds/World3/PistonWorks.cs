@@ -64,7 +64,8 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
     static void BuildFootbridge(Stage stage, _C3S3_Controlador script)
     {
         var bridge = stage.Lift(new(-5, 0, 9), new(-5, 0, 6), width: 2, depth: 3, speed: 1.1f, carriesHero: false);
-        var (deck, cubeTile) = (bridge.Slider.Transform, bridge.Tiles[0]);
+        // The cube waits beside him, not in front, so that its light never hides him.
+        var (deck, cubeTile) = (bridge.Slider.Transform, bridge.Tiles[3]);
         foreach (var tile in bridge.Tiles)
             tile.avoidBoxesHere = true;
         stage.Hero(bridge.Tiles[4], Vector3.Back).Transform.Parent = deck;
