@@ -9,8 +9,8 @@ public sealed partial class HubLevel
 
     static readonly (float Right, float Up, float Height)[] Pines =
     [
-        (-1.7f, 5.3f, 5.4f),
-        (1.5f, 5.6f, 5.5f),
+        (-1.7f, 5.3f, 4.9f),
+        (1.5f, 5.6f, 4.7f),
         (3.9f, 4.5f, 4.3f),
         (-4.2f, 4.2f, 3.9f),
         (5.6f, 2.4f, 2.8f),
