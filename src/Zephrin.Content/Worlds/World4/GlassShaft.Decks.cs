@@ -29,7 +29,13 @@ public partial class GlassShaft
         drum.Model("Frame", mesh);
         drum.Model(
             "Glass",
-            new MeshBuilder().Cylinder(Vector3.Down * length, Radius, length - 1, Glazing.Teal, sides: 16),
+            new MeshBuilder().Cylinder(
+                Vector3.Down * length,
+                Radius,
+                length - 1,
+                Glazing.Deep.Towards(Glazing.Teal, 0.3f),
+                sides: 16
+            ),
             Materials.Shared(GlassShaders.Tube)
         ).CastsShadow = false;
         var inlay = new MeshBuilder()

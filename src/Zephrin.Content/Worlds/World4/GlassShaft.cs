@@ -199,9 +199,13 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         return cube;
     }
 
-    /// <summary>The dock takes a moment to answer a lit cube. Taps wait for that, or he could walk off and miss the drum.</summary>
+    /// <summary>
+    /// The dock takes a moment to answer a lit cube. Taps wait for that, or he could walk off and miss the drum. Until
+    /// then a faint cube of light stands over it, to say what it wants while its cube is still out in a side hall.
+    /// </summary>
     static SensorBox Sensor(Stage stage, Lift dock, int identifier, LightBox cube)
     {
+        const float Half = 0.44f;
         var sensor = stage.Sensor(dock.Tiles[0], identifier);
         stage
             .Path.Dim(
@@ -209,6 +213,19 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
                 level => stage.Script.busyForCentinela = level is > 0 and < 1
             )
             .Seconds = 1;
+        var edges = new MeshBuilder();
+        var corners = MeshBuilder.Square(Half);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (here, next) = (corners[i], corners[(i + 1) % corners.Length]);
+            edges
+                .Tube([here.WithY(0.06f), next.WithY(0.06f)], 0.015f, Color.White, sides: 4)
+                .Tube([here.WithY(0.06f + 2 * Half), next.WithY(0.06f + 2 * Half)], 0.015f, Color.White, sides: 4)
+                .Tube([here.WithY(0.06f), here.WithY(0.06f + 2 * Half)], 0.015f, Color.White, sides: 4);
+        }
+        var ghost = sensor.Transform.Inlay("Wanted", edges, Colors.Cyan);
+        sensor.Dim(() => cube.connectedToSensor != sensor, level => ghost.Color = Inlays.Level(0.55f * level)).Seconds =
+            0.4f;
         return sensor;
     }
 }
