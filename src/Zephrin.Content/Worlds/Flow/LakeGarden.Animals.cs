@@ -2,8 +2,9 @@ namespace Zephrin.Content;
 
 /// <summary>
 /// The garden's creatures, each where it belongs: a duck on the Landing and one on the west point, a fox on the Chime
-/// terrace's lawn, songbirds on its posts and on the cottage, butterflies over the flowers, and the gulls that cross the
-/// lake as the hero arrives. They keep off every tile that works a puzzle, since what walks there would work it.
+/// terrace's lawn, songbirds on its posts and on the cottage, butterflies over the flowers, the gulls that cross the lake
+/// as the hero arrives, and in the water two manta rays and the fish about the jetty. They keep off every tile that works
+/// a puzzle, since what walks there would work it, and the swimmers keep to open water.
 /// </summary>
 public sealed partial class LakeGarden
 {
@@ -20,6 +21,13 @@ public sealed partial class LakeGarden
     public FlowAnimal_Bird[] Songbirds { get; private set; } = [];
     public FlowAnimal_Butterfly[] Butterflies { get; private set; } = [];
     public FlowAnimal_FlyingBirds Gulls { get; private set; } = null!;
+
+    /// <summary>One in the bay south of the terrace, with fish in its wake, and one out on the race's water.</summary>
+    public FlowAnimal_Manta[] Mantas { get; private set; } = [];
+    public FlowAnimal_Pez[] Fish { get; private set; } = [];
+
+    /// <summary>Just under the surface.</summary>
+    const float Swimming = WaterLevel + 0.06f;
 
     partial void PlaceTheCreatures(Stage stage)
     {
@@ -44,5 +52,18 @@ public sealed partial class LakeGarden
         foreach (var butterfly in Butterflies)
             butterfly.m_movementRadius = 2.2f;
         Gulls = stage.Flock(FlockFrom, FlockTo, FlockSpeed);
+        Mantas =
+        [
+            stage.Manta(new(-7, Swimming, -7), innerRadius: 2, outerRadius: 5, yaw: 60),
+            stage.Manta(new(-34, Swimming, -14), innerRadius: 3, outerRadius: 8, yaw: 200),
+        ];
+        Fish =
+        [
+            .. new[] { new Vector3(-0.8f, 0, -1.2f), new(0.5f, 0, -1.6f), new(-0.2f, 0, -2.2f) }.Select(offset =>
+                stage.FishAfter(Mantas[0], offset, CreatureColors.Minnow)
+            ),
+            stage.LakeFish(new(9.5f, Swimming, -8.5f), radius: 2, CreatureColors.Goldfish),
+            stage.LakeFish(new(9, Swimming, -8), radius: 2, CreatureColors.Minnow),
+        ];
     }
 }

@@ -55,12 +55,12 @@ public class FlowAnimal_Butterfly : FlowAnimal_Wanderer
         mAnimWings.SetTrigger("Fly");
         mTrailParticles.Play();
         RestartChangesOfMind();
-        speed = m_diveSpeed;
+        Speed = m_diveSpeed;
         yield return Wait.Frame;
         while (true)
         {
             movement_vector = (movement_destiny - Transform.Position).WithY(0).Normalized;
-            Steer(Time.Delta, speed * Time.Delta);
+            Steer(Time.Delta, Speed * Time.Delta);
             subTransform.LocalPosition = new(0, BobHeight * MathF.Sin(BobPace * Time.SinceLaunch), 0);
             yield return Wait.Frame;
         }

@@ -28,7 +28,8 @@ public abstract class FlowAnimal_Wanderer : FlowAnimal
     public Vector3 movement_vector;
     public Routine? routine_changedestiny;
 
-    protected float speed;
+    /// <summary>Its pace now, which eases towards the pace it wants.</summary>
+    public float Speed { get; protected set; }
 
     /// <summary>The shortest and longest of its waits, in whole seconds.</summary>
     protected abstract (int Shortest, int Longest) WaitRange { get; }

@@ -45,4 +45,33 @@ public static class GardenCreaturesWalk
         player.Expect(() => player.Sounds.Skip(heard).Any(name => name.StartsWith("bird chirp")), "the bird chirps");
         player.Wait(1).Picture("The fox and the songbirds of the terrace");
     }
+
+    /// <summary>While he sails, the manta rays come after the boat, faster and faster, and the nearer one catches it up.</summary>
+    public static void MantasFollowTheBoat(Player player, LakeGarden garden, Action sail)
+    {
+        var (boat, mantas) = (garden.Boat, garden.Mantas);
+        var closest = mantas.Select(_ => float.MaxValue).ToArray();
+        var fastest = mantas.Select(_ => 0f).ToArray();
+        var frame = player.RunFrame;
+        player.RunFrame = app =>
+        {
+            frame(app);
+            if (!boat.isPersoOnboard)
+                return;
+            for (var i = 0; i < mantas.Length; i++)
+            {
+                var apart = Vector3.Distance(
+                    mantas[i].Transform.Position.WithY(0),
+                    boat.m_parentForPerso.Position.WithY(0)
+                );
+                (closest[i], fastest[i]) = (MathF.Min(closest[i], apart), MathF.Max(fastest[i], mantas[i].Speed));
+            }
+        };
+        sail();
+        player.RunFrame = frame;
+        player.Expect(
+            fastest.All(speed => speed > 2.5f) && closest.Min() < 3,
+            $"the mantas came after the boat: at most {string.Join(", ", fastest.Select(s => s.ToString("0.0")))} a second, as near as {closest.Min():0.0}"
+        );
+    }
 }

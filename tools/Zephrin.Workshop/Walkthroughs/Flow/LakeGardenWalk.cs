@@ -36,7 +36,7 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         GardenCreaturesWalk.TheWestDuckWaits(player, garden, westDuck);
         GardenPuzzlesWalk.SolveTheLand(player, garden);
         GardenCreaturesWalk.TheWestDuckHasStirred(player, garden, westDuck);
-        GardenLakeWalk.SailTheRace(player, garden);
+        GardenCreaturesWalk.MantasFollowTheBoat(player, garden, () => GardenLakeWalk.SailTheRace(player, garden));
         WeatherWalk.WorkTheWeatherAndTheDam(player, garden);
         IceWalk.SkateForTheFrozenBlocks(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);

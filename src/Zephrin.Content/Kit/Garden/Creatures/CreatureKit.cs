@@ -2,7 +2,8 @@ namespace Zephrin.Content;
 
 /// <summary>
 /// The garden's creatures. Each is a body that physics leaves alone and a volume that takes taps and notices the hero; its
-/// own object draws it, so that it knows when it is seen.
+/// own object draws it, so that it knows when it is seen. Those that wander make for their home until they first change
+/// their minds, rather than for the middle of the map, which lies across an isle from most of them.
 /// </summary>
 public static class CreatureKit
 {
@@ -12,6 +13,8 @@ public static class CreatureKit
     const float SongbirdSize = 1.8f;
     const float ButterflySize = 1.6f;
     const float GullSize = 1.5f;
+    const float MantaSize = 1.3f;
+    const float FishSize = 2;
 
     extension(Stage stage)
     {
@@ -77,6 +80,7 @@ public static class CreatureKit
                 new FlowAnimal_Butterfly
                 {
                     m_parentTransform = homeT,
+                    movement_destiny = home,
                     mColor = color,
                     subTransform = body.Transform,
                     mAnimWings = beat,
@@ -90,6 +94,40 @@ public static class CreatureKit
                     ),
                 }
             );
+        }
+
+        /// <summary>A manta ray just under the surface, gliding between points that lie between the two radii of its home.</summary>
+        public FlowAnimal_Manta Manta(Vector3 home, float innerRadius, float outerRadius, float yaw = 0)
+        {
+            var (homeT, manta) = Homed(stage, "Manta", home, yaw, MantaSize);
+            SwimmerFigure.Manta(manta);
+            Volume(manta, radius: 0.5f, height: 1.2f, Vector3.Zero);
+            return manta.Add(
+                new FlowAnimal_Manta
+                {
+                    m_parentTransform = homeT,
+                    enableEvenIfHidden = true,
+                    m_movementMinRadius = innerRadius,
+                    m_movementRadius = outerRadius,
+                    movement_destiny = home,
+                }
+            );
+        }
+
+        /// <summary>A fish that trails that manta, a little behind it to one side.</summary>
+        public FlowAnimal_Pez FishAfter(FlowAnimal_Manta manta, Vector3 offset, Color color)
+        {
+            var fish = Fish(stage, manta.Transform.Position + offset, color);
+            (fish.m_kindOfFish, fish.m_followManta) = (FlowAnimal_Pez.kindOfFish.followmanta, manta);
+            return fish;
+        }
+
+        /// <summary>A fish that wanders the water within that radius of its home.</summary>
+        public FlowAnimal_Pez LakeFish(Vector3 home, float radius, Color color)
+        {
+            var fish = Fish(stage, home, color);
+            (fish.m_movementMinRadius, fish.m_movementRadius) = (radius / 4, radius);
+            return fish;
         }
 
         /// <summary>A skein of gulls in a V that sets off over the garden at the start of the visit, from one point towards another.</summary>
@@ -134,7 +172,25 @@ public static class CreatureKit
         return (homeT, creature);
     }
 
-    static void Volume(SceneObject creature, float radius, float height)
+    static FlowAnimal_Pez Fish(Stage stage, Vector3 home, Color color)
+    {
+        var (homeT, fish) = Homed(stage, "Pez", home, stage.Random.Range(0f, 360), FishSize);
+        SwimmerFigure.Fish(fish, color.Shaded(stage.Random.Range(0.9f, 1.05f)));
+        Volume(fish, radius: 0.15f, height: 0.5f, Vector3.Zero);
+        return fish.Add(
+            new FlowAnimal_Pez
+            {
+                m_parentTransform = homeT,
+                enableEvenIfHidden = true,
+                movement_destiny = home,
+            }
+        );
+    }
+
+    static void Volume(SceneObject creature, float radius, float height) =>
+        Volume(creature, radius, height, Vector3.Up * height / 2);
+
+    static void Volume(SceneObject creature, float radius, float height, Vector3 center)
     {
         creature.Add(new Body { IsKinematic = true, UseGravity = false });
         creature.Add(
@@ -142,7 +198,7 @@ public static class CreatureKit
             {
                 Radius = radius,
                 Height = height,
-                Center = Vector3.Up * height / 2,
+                Center = center,
                 IsTrigger = true,
             }
         );
