@@ -78,7 +78,11 @@ public static class ClimbKit
         rungs[0].TakesTapsOn(foot.Spot, facing, new(1, 0.1f, 1));
         rungs[^1].TakesTapsOn(top.Spot, facing, new(1, 0.1f, 1));
         if (drawn)
-            stage.Scenery.At(foot.Spot + facing * LadderAhead, Quaternion.Look(facing)).LadderRungs(height);
+        {
+            var ladder = stage.Object("Ladder", foot.Spot + facing * LadderAhead).Facing(facing).Transform;
+            ladder.Model("Rungs", new MeshBuilder().LadderRungs(height));
+            stage.DimsWithFullHands(ladder);
+        }
         return rungs;
     }
 

@@ -34,6 +34,9 @@ public partial class Controlador : IPointerHandler
     protected float PressedFor => Time.SinceLaunch - startPressingTime;
     protected bool HasJustResumed => time_cameFromPause > 0 && Time.SinceLaunch - time_cameFromPause < DeafAfterResume;
     protected bool HeroCarriesBox => perso.Exists() && perso.movingBox.Exists();
+
+    /// <summary>He holds a box and is not about to take another, so he can work nothing with his hands, nor climb.</summary>
+    public bool HandsFull => HeroCarriesBox && !perso.hasToPickBox.Exists();
     bool IsInputBlocked => busyMovingCamera || isShowingOverlay;
 
     /// <summary>
@@ -190,7 +193,7 @@ public partial class Controlador : IPointerHandler
     protected LayerMask TappableLayers()
     {
         var layers = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism);
-        return HeroCarriesBox && !perso.hasToPickBox.Exists() ? layers : layers | LayerMask.Of(Layers.PersoMechanism);
+        return HandsFull ? layers : layers | LayerMask.Of(Layers.PersoMechanism);
     }
 
     protected void TouchHeldMechanism(PersoMechanism held)

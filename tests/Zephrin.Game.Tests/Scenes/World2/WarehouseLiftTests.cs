@@ -43,6 +43,27 @@ public sealed class WarehouseLiftTests
     }
 
     [Fact]
+    public void With_the_box_in_his_hands_the_lever_dims_and_a_tap_on_it_is_lost_until_he_sets_it_down()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        var arm = level.Lever.Root.GetAllInChildren<MeshRenderer>().Single(part => part.Object.Name == "Arm");
+        var lever = level.Lever.Root.Get<Dimmer>()!;
+        player.Work(level.Lever).Walk(level.Stage['P']).Until(() => level.LiftRestsAt(Bottom));
+        var thrown = level.Lever.Mechanism.currentRotationDegree;
+
+        player.Take(level.Box).Wait(1);
+        Assert.Equal(1, lever.Level);
+        Assert.True(arm.Material.Color.R < 0.5f);
+        player.Tap(level.Lever.Grip).Wait(3);
+        Assert.Equal(thrown, level.Lever.Mechanism.currentRotationDegree, 0.05f);
+        Assert.Same(level.Box, player.Hero.movingBox);
+
+        player.SetDownOn(level.Stage['P']).Wait(1);
+        Assert.Equal(0, lever.Level);
+        Assert.Equal(Color.White, arm.Material.Color);
+    }
+
+    [Fact]
     public void The_door_shuts_again_when_the_cube_is_lifted()
     {
         using var player = Player.In(out WarehouseLift level);

@@ -128,6 +128,7 @@ public static partial class HandKit
             sendMessages = identifier.HasValue,
             identifierOne = identifier ?? 0,
         };
+        stage.DimsWithFullHands(root, "Base");
         if (stand is not null)
         {
             // He stops on the tile before the goal. A goal with one neighbour always brings him to the right side.
