@@ -123,18 +123,25 @@ public static class BoxShaders
         Blend.Additive
     );
 
-    /// <summary>A round braided cord, for ribbons. With "_Power", beads of "_Glow" run along it.</summary>
+    /// <summary>
+    /// A round braided cord, for ribbons. With "_Power", beads of "_Glow" run along it; with "_Strain", it glows "_Taut",
+    /// throbbing harder as the strain nears 1.
+    /// </summary>
     public static readonly Shader Cord = new(
         "Cord",
         """
         uniform float _Power = 0.0;
         uniform vec4 _Glow = vec4(1.0);
+        uniform float _Strain = 0.0;
+        uniform vec4 _Taut = vec4(1.0);
         vec4 shade() {
             float side = uv.y * 2.0 - 1.0;
             float bulge = 1.0 - side * side;
             float braid = 0.88 + 0.12 * sin(uv.x * 260.0 + side * 2.5);
             vec3 live = hot(_Glow.rgb, bulge * (0.15 + 0.85 * pow(fract(uv.x * 4.0 - time * 0.9), 4.0)));
-            return vec4(mix(fogged(_Color.rgb * (0.35 + 0.65 * bulge) * braid), live, _Power * bulge), 1.0);
+            vec3 cord = mix(fogged(_Color.rgb * (0.35 + 0.65 * bulge) * braid), live, _Power * bulge);
+            float throb = 0.75 + 0.25 * sin(time * mix(6.0, 18.0, _Strain));
+            return vec4(mix(cord, hot(_Taut.rgb, bulge * 0.5), _Strain * throb), 1.0);
         }
         """
     )

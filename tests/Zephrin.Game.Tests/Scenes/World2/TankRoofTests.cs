@@ -29,6 +29,30 @@ public sealed class TankRoofTests
     }
 
     [Fact]
+    public void The_cord_reddens_as_it_runs_out_and_flashes_where_it_pulls_the_plug_from_his_hands_but_not_where_he_sets_it_down()
+    {
+        using var player = Player.In(out TankRoof level);
+        var (stage, plug, strain) = (level.Stage, level.Plug, level.Cable.Get<CableStrain>()!);
+        player.Take(plug).Wait(1);
+        Assert.Equal(0, strain.Strain);
+
+        player.Tap(stage['s']).Until(() => strain.Strain > 0.8f).Until(() => !plug.isMoving).Frames(1);
+        Assert.True(strain.IsFlashing);
+        player.Wait(2);
+        Assert.False(strain.IsFlashing);
+        Assert.Equal(0, strain.Strain);
+    }
+
+    [Fact]
+    public void A_plug_let_go_on_the_footbridge_short_of_its_reach_gives_no_flash()
+    {
+        using var player = Player.In(out TankRoof level);
+        var (plug, strain) = (level.Plug, level.Cable.Get<CableStrain>()!);
+        player.Take(plug).Tap(level.Stage['m']).Until(() => !plug.isMoving).Frames(1);
+        Assert.False(strain.IsFlashing);
+    }
+
+    [Fact]
     public void A_plug_that_comes_to_rest_on_the_skylight_can_be_taken_again()
     {
         using var player = Player.In(out TankRoof level);

@@ -93,6 +93,15 @@ public static class CableKit
         floor.Layer = Layers.PlugCableFloor;
         floor.Add(new BoxCollider { Size = new(100, 1, 100), Surface = Slippery });
         cable.Dim(() => IsLive(first) && IsLive(last), level => cord.SetFloat("_Power", level));
+        holder.Add(
+            new CableStrain
+            {
+                Cable = cable,
+                Cord = cord,
+                Flash = stage.Halo(holder.Transform, start, Colors.Pink, 2),
+                Ripple = stage.Rings(holder.Transform, Colors.Pink, count: 1)[0],
+            }
+        );
         return cable;
 
         static Vector3 Lying(Component place) => place.Transform.Position + Vector3.Up * WireBox.LyingHeight;
@@ -126,7 +135,10 @@ public static class CableKit
         );
     }
 
-    static Material Cord(Color color) => new Material(BoxShaders.Cord) { Color = color }.With("_Glow", Colors.Cyan);
+    static Material Cord(Color color) =>
+        new Material(BoxShaders.Cord) { Color = color }
+            .With("_Glow", Colors.Cyan)
+            .With("_Taut", Colors.Pink);
 
     static SceneObject Link()
     {
