@@ -4,6 +4,7 @@ namespace Zephrin.Content;
 public sealed partial class HubLevel : Level<_C0S0_Controlador>
 {
     const float ViewSize = 7.2f;
+    const float HearthRingWidth = 0.09f;
 
     // From the usual distance, the camera's rise at dawn would leave the island far behind.
     const float CameraCloserBy = 40;
@@ -110,13 +111,11 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         var flames = hearth.Require<BoxCollider>();
         (flames.Center, flames.Size) = (Vector3.Up * 0.4f, new Vector3(0.95f, 1, 0.95f));
         stage.Trigger(hearth.Spot, new Vector3(0.3f), _C0S0_Controlador.TileFreezingTrigger, Notices.Tiles);
-        hearth.Object.Add(
-            new Beckoning
-            {
-                Rings = stage.Rings(hearth.Transform, Colors.Cyan),
-                IsDue = () => script.waitingToTapTheFirePlace,
-            }
-        );
+        // The light he brings home goes into the fire: its rings must read over the firelight and the grass.
+        var rings = stage.Rings(hearth.Transform, Colors.Cyan.Towards(Color.White, 0.2f).Shaded(1.6f));
+        foreach (var ring in rings)
+            ring.lineRendererWidth = HearthRingWidth;
+        hearth.Object.Add(new Beckoning { Rings = rings, IsDue = () => script.waitingToTapTheFirePlace });
 
         script.centi_Bird = stage.Orb(Vector3.Down * 30, Centinela.kindOfCentinela.nontouch);
         script.ball_destination = stage.Object("Landing", hearth.Spot + Vector3.Up * 0.9f).Transform;
