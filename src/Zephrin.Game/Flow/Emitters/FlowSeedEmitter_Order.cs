@@ -74,15 +74,7 @@ public class FlowSeedEmitter_Order : Behaviour, ISeedEmitter, IMessageReceiver
     public bool HasBeenLaunchedAlready() => flaggedAsCompleted;
 
     /// <summary>Whether the notes so far begin the tune.</summary>
-    public bool IsArrayCorrect(int[] arrayOrder)
-    {
-        if (arrayOrder.Length > array_orderedIDs.Length)
-            return false;
-        for (var i = 0; i < arrayOrder.Length; i++)
-            if (arrayOrder[i] != array_orderedIDs[i])
-                return false;
-        return true;
-    }
+    public bool IsArrayCorrect(int[] arrayOrder) => SeedEmitters.Begins(array_orderedIDs, arrayOrder);
 
     public void FlagAsComplete()
     {

@@ -50,4 +50,15 @@ static class SeedEmitters
         control.camera_tempOverride_Target = null;
         yield return Wait.Frame;
     }
+
+    /// <summary>Whether what has come so far is the start of the whole order: a tune's notes, a course's halos.</summary>
+    public static bool Begins(int[] whole, int[] soFar)
+    {
+        if (soFar.Length > whole.Length)
+            return false;
+        for (var i = 0; i < soFar.Length; i++)
+            if (soFar[i] != whole[i])
+                return false;
+        return true;
+    }
 }

@@ -94,15 +94,7 @@ public class FlowSeedEmitter_Timed : Behaviour, ISeedEmitter, IMessageReceiver
     public bool HasBeenLaunchedAlready() => flaggedAsCompleted;
 
     /// <summary>Whether the halos so far begin the course.</summary>
-    public bool IsArrayCorrect(int[] arrayOrder)
-    {
-        if (arrayOrder.Length > array_orderedIDs.Length)
-            return false;
-        for (var i = 0; i < arrayOrder.Length; i++)
-            if (arrayOrder[i] != array_orderedIDs[i])
-                return false;
-        return true;
-    }
+    public bool IsArrayCorrect(int[] arrayOrder) => SeedEmitters.Begins(array_orderedIDs, arrayOrder);
 
     /// <summary>The time for halo number <paramref name="identifier"/> runs, ticking ever faster; the first has none.</summary>
     public IEnumerable<Wait> R_LaunchTimer(int identifier)
