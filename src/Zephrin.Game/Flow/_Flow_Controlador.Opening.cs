@@ -83,6 +83,7 @@ public partial class _Flow_Controlador
         if (!needsToRunIntro)
             ShowMenuButton();
         Debug_ShowElements();
+        CheckColoursAfterOpening();
     }
 
     /// <summary>True until the tour has once been seen to its end.</summary>
@@ -269,6 +270,9 @@ public partial class _Flow_Controlador
         if (music_clips.Length > 0)
             mysingleton.PlayClipsInLoop(music_clips);
     }
+
+    // The nine colours are counted again once the garden is open.
+    partial void CheckColoursAfterOpening();
 
     void HideMenuButton()
     {

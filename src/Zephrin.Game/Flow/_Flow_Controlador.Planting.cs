@@ -58,6 +58,7 @@ public partial class _Flow_Controlador
     partial void LoadGarden()
     {
         LoadSeedEmitters();
+        LoadInfinity();
         FlowLeaves_UpdateStatus();
         FlowLeaves_InitialStatus();
     }
@@ -133,6 +134,8 @@ public partial class _Flow_Controlador
     }
 
     partial void Save_InfinityTree(Flow_Tree_Seed seed, Vector3 treePosition);
+
+    partial void LoadInfinity();
 
     partial void StartColorProgress();
 

@@ -12,9 +12,14 @@ public partial class _Flow_Controlador
     public Flow_Tree? m_flowTreeOriginal;
     public Flow_Tree_Seed? m_flowSeedOriginal;
 
-    /// <summary>A new seed of that kind with its tree, for the puzzle at that place of the list. Its caller launches it.</summary>
+    /// <summary>
+    /// A new seed of that kind with its tree, for the puzzle at that place of the list; in infinity mode, one of many kinds
+    /// instead. Its caller launches it.
+    /// </summary>
     public Flow_Tree_Seed GetSeed(SO_Flow_Seed seed, int indexOfSeedEmitter)
     {
+        if (infinitymode)
+            return GetInfinitySeed();
         var copy = CopyOfTemplate(m_flowSeedOriginal!);
         copy.m_Tree = NewTree(seed);
         copy.PrepareOnStartup(seed);

@@ -70,6 +70,8 @@ public sealed partial class LakeGarden
         puzzles[BellsPuzzle] = HangTheBells(stage).Object;
         (puzzles[RakingPuzzle], puzzles[RocksPuzzle]) = LayTheZenGarden(stage);
         puzzles[DamPuzzle] = BuildTheDam(stage).Object;
+        puzzles[PadDoorPuzzle] = OpenThePadDoor(stage, script).Object;
+        PlaceTheMusicBox(stage);
         script.m_SeedEmittersGO = puzzles;
     }
 

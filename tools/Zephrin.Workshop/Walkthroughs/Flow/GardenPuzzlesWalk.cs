@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 public static class GardenPuzzlesWalk
 {
     /// <summary>The camera glides after him for a while once he lands; a finger waits for the picture to be still.</summary>
-    internal static Player Still(this Player player, LakeGarden garden)
+    public static Player Still(this Player player, LakeGarden garden)
     {
         var camera = garden.Script.mCamaraT;
         var (last, calm) = (camera.Position, 0);
@@ -19,10 +19,10 @@ public static class GardenPuzzlesWalk
         );
     }
 
-    internal static Player LeapTo(this Player player, LakeGarden garden, SenderoTile tile) =>
+    public static Player LeapTo(this Player player, LakeGarden garden, SenderoTile tile) =>
         player.Still(garden).Leap(tile).Still(garden);
 
-    internal static Player TapStill(this Player player, LakeGarden garden, Component thing) =>
+    public static Player TapStill(this Player player, LakeGarden garden, Component thing) =>
         player.Still(garden).Tap(thing);
 
     /// <summary>From the door, and back to the second stone of the middle Ember isle, with a tree for each puzzle.</summary>
@@ -71,7 +71,7 @@ public static class GardenPuzzlesWalk
     /// <summary>Takes the puzzle's seed into his hands, leaps to that stone and holds a finger down until it is planted.</summary>
     /// <param name="by">The stones he leaps by on his way there.</param>
     /// <param name="isRefused">No tree may stand there: he is refused, and plants on the next stone instead.</param>
-    internal static void Plant(
+    public static void Plant(
         Player player,
         LakeGarden garden,
         ISeedEmitter puzzle,
@@ -102,6 +102,7 @@ public static class GardenPuzzlesWalk
         {
             FlowSeedEmitter_Complete complete => complete.m_seed,
             FlowSeedEmitter_Order order => order.m_seed,
+            FlowSeedEmitter_Combination pattern => pattern.m_seed,
             _ => null,
         };
 }

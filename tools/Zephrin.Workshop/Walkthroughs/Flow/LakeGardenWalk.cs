@@ -39,6 +39,8 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         GardenCreaturesWalk.MantasFollowTheBoat(player, garden, () => GardenLakeWalk.SailTheRace(player, garden));
         WeatherWalk.WorkTheWeatherAndTheDam(player, garden);
         IceWalk.SkateForTheFrozenBlocks(player, garden);
+        PadDoorWalk.SolveThePad(player, garden);
+        MusicBoxWalk.PlayTheMusicBox(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
         GardenCreaturesWalk.GreetTheTerrace(player, garden);
         // The plate plays the chimes' tune with the camera on the terrace; the way on shows again after it.

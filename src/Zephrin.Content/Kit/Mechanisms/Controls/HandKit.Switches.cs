@@ -3,12 +3,14 @@ namespace Zephrin.Content;
 public static partial class HandKit
 {
     /// <summary>A button that he treads on. It reports 0 when pressed and, unless it springs back, 1 when the next tread frees it.</summary>
+    /// <param name="isOnWhenUp">Its lamp shows cyan while it stands up rather than while it is held down.</param>
     public static HandControl<MecaDeslizante> FloorButton(
         this Stage stage,
         SenderoTile stand,
         Vector3 facing,
         int identifier,
-        bool springsBack = false
+        bool springsBack = false,
+        bool isOnWhenUp = false
     )
     {
         const float Stroke = 0.09f;
@@ -34,7 +36,7 @@ public static partial class HandKit
                     Color.White,
                     bevel: 0
                 ),
-                () => 1 - button.currentProgress
+                () => isOnWhenUp ? button.currentProgress : 1 - button.currentProgress
             )
             .Halo(new(0, 0.2f, 0.28f), 0.8f);
 
