@@ -18,6 +18,9 @@ public partial class _Flow_Controlador
     /// <summary>The light show has run, or the solved look was put back, in this visit.</summary>
     public bool paddoor_already;
 
+    /// <summary>Walls of the lake that stand only while the door is shut.</summary>
+    public Flow_Obstacle[] paddor_obstacles = [];
+
     /// <summary>Parts of the door that go once it stands open.</summary>
     public SceneObject[] paddor_destroyableDoor = [];
 
@@ -70,6 +73,9 @@ public partial class _Flow_Controlador
             part.Destroy();
     }
 
-    // The lake's walls about the pad door stand while it is shut.
-    partial void HidePadDoorWalls();
+    void HidePadDoorWalls()
+    {
+        foreach (var wall in paddor_obstacles)
+            wall.Hide();
+    }
 }

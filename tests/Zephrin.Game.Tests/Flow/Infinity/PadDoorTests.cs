@@ -12,12 +12,12 @@ public sealed class PadDoorTests : IDisposable
         ToThePad(player, garden);
     }
 
-    /// <summary>From the door to the stone of the ring nearest the camera, where the pad and the gate are both in view.</summary>
+    /// <summary>From the door to a stone of the ring beside the pad as the camera sees it, so that he hides neither pad nor gate.</summary>
     internal static void ToThePad(Player player, LakeGarden garden)
     {
         foreach (
             var stone in (SenderoTile[])
-                [garden.EmberStones[3], garden.Places.ChimeTiles[0], garden.Crossings[0], garden.Places.PadDoorRing[5]]
+                [garden.EmberStones[3], garden.Places.ChimeTiles[0], garden.Crossings[0], garden.Places.PadDoorRing[6]]
         )
             player.LeapTo(garden, stone);
     }

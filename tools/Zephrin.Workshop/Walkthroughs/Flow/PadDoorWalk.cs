@@ -8,7 +8,7 @@ public static class PadDoorWalk
     {
         var (stones, places) = (garden.EmberStones, garden.Places);
         player.Step("Over the terrace to the pad door's isle").LeapTo(garden, stones[3]).LeapTo(garden, places.ChimeTiles[0]);
-        player.LeapTo(garden, garden.Crossings[0]).LeapTo(garden, places.PadDoorRing[5]).Picture("The pad door");
+        player.LeapTo(garden, garden.Crossings[0]).LeapTo(garden, places.PadDoorRing[6]).Picture("The pad door");
         player.Step("Light the pad's studs as the gate shows them");
         for (var i = 0; i < garden.PadLamps.Length; i++)
             if (garden.PadLamps[i].lightStatus != (LakeGarden.PadPattern[i] == 1))
