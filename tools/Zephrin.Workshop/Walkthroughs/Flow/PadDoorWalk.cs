@@ -7,7 +7,8 @@ public static class PadDoorWalk
     public static void SolveThePad(Player player, LakeGarden garden)
     {
         var (stones, places) = (garden.EmberStones, garden.Places);
-        player.Step("Over the terrace to the pad door's isle").LeapTo(garden, stones[3]).LeapTo(garden, places.ChimeTiles[0]);
+        player.Step("Over the terrace to the pad door's isle").LeapTo(garden, garden.Outside).LeapTo(garden, stones[3]);
+        player.LeapTo(garden, places.ChimeTiles[0]);
         player.LeapTo(garden, garden.Crossings[0]).LeapTo(garden, places.PadDoorRing[6]).Picture("The pad door");
         player.Step("Light the pad's studs as the gate shows them");
         for (var i = 0; i < garden.PadLamps.Length; i++)
