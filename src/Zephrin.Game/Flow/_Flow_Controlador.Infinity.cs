@@ -203,7 +203,17 @@ public partial class _Flow_Controlador
     /// Once the opening is over, the nine colours are counted again: a player who left while the leaves were showing after
     /// his ninth tree would otherwise never see the pad door open.
     /// </summary>
-    partial void CheckColoursAfterOpening() => CheckEveryColour();
+    partial void CheckColoursAfterOpening() => Run(R_CheckColoursOnceOpen());
+
+    /// <summary>A later visit's title comes up a second after the garden opens; the count waits until it has gone.</summary>
+    IEnumerable<Wait> R_CheckColoursOnceOpen()
+    {
+        yield return wait1secs;
+        yield return Wait.Frame;
+        while (isShowingOverlay)
+            yield return Wait.Frame;
+        CheckEveryColour();
+    }
 
     void CheckEveryColour()
     {

@@ -3,20 +3,35 @@ namespace Zephrin.Game.Tests;
 /// <summary>The infinity mode: the pad door's opening, the launcher and its seeds of many kinds, and their trees kept.</summary>
 public sealed class InfinityTests
 {
+    /// <summary>
+    /// The ninth tree is saved and the player leaves while the leaves are still showing, before they were counted: the
+    /// next visit counts them once its opening is over. The view the camera is sent to stands well above the ground it
+    /// keeps under its middle, and a puzzle's jingle lets go of the camera while it glides; neither holds the opening up.
+    /// </summary>
     [Fact]
-    public void The_opening_holds_the_camera_on_the_gate_through_a_jingle_and_a_higher_view_sinks_the_door_and_wakes_the_launcher()
+    public void Nine_colours_saved_open_the_pad_door_on_the_next_visit_holding_the_camera_on_the_gate_to_the_end()
     {
-        using var player = LakeGardenTests.OutOfTheDoor(out var garden);
+        using var player = Player.In(SceneNames.Flow);
+        var record = Flow_GameData.current;
+        for (var puzzle = 0; puzzle <= LakeGarden.DamPuzzle; puzzle++)
+            record.dicc_Trees[puzzle] = new(new SerializableVector3(60 + 3 * puzzle, 0, 60));
+        record.alreadyRunFlowIntroOnce = true;
+        Flow_SaveLoad.Save();
+        GameData.current.dicc_Progress![9] = true;
+        SaveLoad.Save();
+        player.Restart().UntilScene(SceneNames.Flow).UntilControl();
+        var garden = player.Level<LakeGarden>();
         var script = garden.Script;
         var events = new List<string>();
         player.App.Analytics.Sent += (name, _) => events.Add(name);
-        // The view the camera is sent to stands well above the ground it keeps under its middle, which it never meets.
         script.infinity_cameraTarget!.Position += Vector3.Up;
+        Assert.False(script.infinitymode);
 
+        player.Until(() => script.isShowingOverlay, seconds: 10).TapScreen(new(20, 20));
+        player.Until(() => script.infinitymode, seconds: 5);
         var start = player.App.Time.SinceLaunch;
-        script.Infinity_Activate();
+        Assert.True(Flow_GameData.current.infinitymode && script.busyMovingCamera);
         player.Frames(10);
-        // A puzzle's jingle ends and lets go of the camera while it glides.
         script.camera_tempOverride_Target = null;
         player.Until(() => garden.PadDoor.initialNode == 0, seconds: 15, what: "the gate to open");
         var view = script.infinity_cameraTarget.Position;
@@ -31,7 +46,6 @@ public sealed class InfinityTests
         Assert.Null(script.camera_tempOverride_Target);
         player.Wait(1);
         Assert.All(script.paddor_destroyableDoor, part => Assert.False(part.Exists()));
-        Assert.True(Flow_GameData.current.infinitymode && script.infinitymode);
         Assert.Single(events, name => name == "flow.infinityActive");
         Assert.InRange(player.App.Time.SinceLaunch - start, 8, 25);
 
