@@ -39,7 +39,6 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         GardenCreaturesWalk.MantasFollowTheBoat(player, garden, () => GardenLakeWalk.SailTheRace(player, garden));
         WeatherWalk.WorkTheWeatherAndTheDam(player, garden);
         IceWalk.SkateForTheFrozenBlocks(player, garden);
-        PadDoorWalk.SolveThePad(player, garden);
         MusicBoxWalk.PlayTheMusicBox(player, garden);
         player.Step("By the isles to the Chime terrace").Leap(stones[3]).Leap(garden.Places.ChimeTiles[^1]);
         GardenCreaturesWalk.GreetTheTerrace(player, garden);
@@ -55,6 +54,7 @@ public sealed class LakeGardenWalk : Walkthrough<LakeGarden>
         var corner = court.MinBy(tile => tile.Spot.X + tile.Spot.Z)!;
         player.Leap(corner).Picture("The Stone court");
         ZenGardenWalk.RakeAndSet(player, garden, corner);
+        PadDoorWalk.HomeByThePad(player, garden);
         player.GoHome();
     }
 
