@@ -18,7 +18,7 @@ public static class InfinitySounds
             for (var i = 0; i < 9; i++)
                 s.Bell(1 + i * 0.33f, Note.Step(i + 3), 2.4f, 0.55f, pan: (i - 4) * 0.18f);
         },
-        peak: 0.55f,
+        level: 0.55f,
         Hall
     );
 
@@ -32,7 +32,7 @@ public static class InfinitySounds
                 s.Pluck(i * 0.06f, Note.Step(2 + i * 2), 1.2f, 0.7f - i * 0.06f, pan: (i - 2.5f) * 0.2f);
             s.Hush(0, 700, 4000, 0.8f, attack: 0.1f, focus: 0.5f);
         },
-        peak: 0.4f,
+        level: 0.4f,
         Hall
     );
 
@@ -44,7 +44,7 @@ public static class InfinitySounds
             s.Bell(0, Note.A + Note.Octave, 2.2f, 0.6f, -0.3f)
                 .Bell(0.14f, Note.D + 2 * Note.Octave, 2.2f, 0.5f, 0.3f)
                 .Pad(0, Note.D, 2.2f, 0.3f),
-        peak: 0.3f,
+        level: 0.3f,
         Hall
     );
 
@@ -61,7 +61,7 @@ public static class InfinitySounds
             for (var bar = 0; bar < 8; bar++)
                 s.Bell(bar * 3 * Beat, Note.Step(bar % 2 == 0 ? 0 : -2), 2.6f, 0.35f, pan: -0.2f);
         },
-        peak: 0.35f,
+        level: 0.35f,
         Hall
     );
 }
