@@ -47,9 +47,30 @@ public sealed partial class Player
     /// <summary>Taps a tile and waits until the hero rests, wherever that is.</summary>
     public Player Walk(SenderoTile tile) => Tap(tile).UntilRest();
 
-    /// <summary>Taps a tile in the garden and waits until the hero has leapt there and landed.</summary>
-    public Player Leap(SenderoTile tile) =>
-        Tap(tile).Until(() => Hero.actualTile == tile, what: $"a leap to {tile.Transform.Position}").UntilRest();
+    /// <summary>
+    /// Taps a tile in the garden and waits until the hero has leapt there and landed. A butterfly that flits across the
+    /// finger takes the tap for itself, so when no leap begins he taps again, as a player would.
+    /// </summary>
+    public Player Leap(SenderoTile tile)
+    {
+        for (var tries = 1; !LeapBegins(tile) && tries < LeapTries; tries++) { }
+        return Until(() => Hero.actualTile == tile, what: $"a leap to {tile.Transform.Position}").UntilRest();
+    }
+
+    const int LeapTries = 3;
+    const float LeapStartsWithin = 3;
+
+    bool LeapBegins(SenderoTile tile)
+    {
+        Tap(tile);
+        for (var waited = 0f; waited < LeapStartsWithin; waited += App.Time.UnscaledDelta)
+        {
+            if (Hero.actualTile == tile)
+                return true;
+            Frames(1);
+        }
+        return false;
+    }
 
     /// <summary>The long press that sets a box down or lets go of a mechanism.</summary>
     public Player Hold() => UntilRest().Press(ScreenCenter).Wait(HoldSeconds).Release();

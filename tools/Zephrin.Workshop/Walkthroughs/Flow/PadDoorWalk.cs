@@ -42,6 +42,7 @@ public static class PadDoorWalk
     {
         var (script, launcher, places) = (garden.Script, garden.InfinityLauncher, garden.Places);
         player.Step("The pad door sinks open").Until(() => script.infinitymode, seconds: 10);
+        player.Expect(() => Flow_GameData.current.dicc_Trees.Count == 10, "a tree for every puzzle");
         player.Until(() => garden.PadDoor.currentProgress < 0.6f, seconds: 30).Picture("The pad door opens");
         player.Until(() => launcher.isFullyActive, seconds: 15).Wait(1).Picture("The infinity launcher wakes");
 
