@@ -44,6 +44,29 @@ public sealed class ParticleTests : EmptyScene
     }
 
     [Fact]
+    public void Under_a_start_gradient_each_particle_takes_its_own_colour_from_along_it()
+    {
+        var (red, yellow) = (new Color(1, 0, 0), new Color(1, 1, 0));
+        var stream = At(Vector3.Zero)
+            .Add(
+                new ParticleSystem
+                {
+                    Rate = 30,
+                    StartLifetime = 9,
+                    StartColor = Color.White,
+                    StartGradient = new ColorGradient(red, yellow),
+                }
+            );
+        Step(60);
+        var greens = stream.Particles.ToArray().Select(particle => particle.Color.G).ToArray();
+        Assert.All(stream.Particles.ToArray(), particle =>
+            Assert.Equal((1f, 0f), (particle.Color.R, particle.Color.B))
+        );
+        Assert.InRange(greens.Min(), 0, 0.2f);
+        Assert.InRange(greens.Max(), 0.8f, 1);
+    }
+
+    [Fact]
     public void A_wake_is_given_off_by_the_distance_it_is_carried_and_none_while_it_stands()
     {
         var wake = At(Vector3.Zero)

@@ -29,7 +29,7 @@ public static class SeedKinds
                         icon_color = paint,
                         flowers = [Blossom(templates, paint), Puff(templates, paint)],
                         tree_leaves = paint.Towards(Color.White, 0.35f),
-                        seed_trail = paint.Towards(Color.White, 0.2f),
+                        seed_trail = new(paint.Towards(Color.White, 0.1f), paint.Towards(Color.White, 0.55f)),
                         seed_leaves = paint.Towards(Color.White, 0.45f),
                     }
             ),

@@ -113,7 +113,7 @@ public sealed partial class ParticleSystem
         return new(
             position,
             velocity,
-            StartColor,
+            StartGradient is { } gradient ? gradient.At(random.Value) : StartColor,
             Varied(StartSize),
             Varied(StartLifetime),
             random.Range(0, MathF.Tau)

@@ -26,6 +26,9 @@ public sealed partial class ParticleSystem : Renderer, IAdvancing
     public float StartSize = 0.15f;
     public Color StartColor = Color.White;
 
+    /// <summary>When set, each particle is born with a colour from anywhere along it, in place of <see cref="StartColor"/>.</summary>
+    public ColorGradient? StartGradient;
+
     /// <summary>Each particle's lifetime, speed and size fall short of the start values by up to this share.</summary>
     public float Variation = 0.4f;
 

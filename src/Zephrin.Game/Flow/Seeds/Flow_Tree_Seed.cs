@@ -76,7 +76,7 @@ public class Flow_Tree_Seed : Behaviour, ITouchable
         destinyScale = Transform.LocalScale;
         Transform.LocalScale = Vector3.One * PreparedScale;
         m_petals.StartColor = kind.seed_leaves;
-        m_trail.StartColor = kind.seed_trail;
+        m_trail.StartGradient = kind.seed_trail;
         m_Tree?.m_leaves.StartColor = kind.tree_leaves;
     }
 

@@ -26,6 +26,8 @@ public class SO_Flow_Seed
     /// <summary>The flowers its tree chooses from.</summary>
     public SceneObject[] flowers = [];
     public Color tree_leaves = Color.White;
-    public Color seed_trail = Color.White;
+
+    /// <summary>Its trail's specks take their colours from along it.</summary>
+    public ColorGradient seed_trail = Color.White;
     public Color seed_leaves = Color.White;
 }
