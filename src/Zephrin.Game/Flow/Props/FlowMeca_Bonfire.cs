@@ -1,52 +1,24 @@
 namespace Zephrin.Game;
 
 /// <summary>A fire that a tap lights and puts out: its flame grows and sinks, with sparks, smoke and the crackle of burning.</summary>
-public class FlowMeca_Bonfire : Behaviour, ITouchable, ISeedEmitterTrigger
+public class FlowMeca_Bonfire : TapSwitch
 {
     const float FlameRate = 6;
 
-    public enum initialStatus
-    {
-        on,
-        off,
-    }
-
-    public enum soundToPlay
-    {
-        standard,
-        pitchprogress,
-        getit,
-    }
-
-    public SceneObject? m_SeedEmitterContainer;
-    public ISeedEmitter? m_SeedEmitter;
-    public bool avoidSensingNotification;
     public Transform m_flame = null!;
     public ParticleSystem? particles_smokeOff;
     public ParticleSystem[] particles_on = [];
     public ParticleSystem? particles_tapSmoke;
-    public initialStatus m_InitialStatus = initialStatus.off;
     public bool fireisOn;
     public float maxScale = 1;
 
-    /// <summary>It holds the crackle of the fire, looping.</summary>
-    public AudioSource m_AudioSource = null!;
-    public AudioClip? m_ClipOn;
-    public AudioClip? m_ClipOff;
-    public soundToPlay playCustomSoundOfProgress;
-    public Routine? m_Routine;
-
     Controlador control = null!;
 
-    public void Touched()
+    protected override bool IsOn
     {
-        TestHaptic.SendVibrationStrong();
-        SwitchLightStatus(true);
-        SendEventsToSeedEmitter();
-        PlaySoundOn();
+        get => fireisOn;
+        set => fireisOn = value;
     }
-
-    public void TouchedOnMouseDown(float worldposx, float worldposy, float worldposz) { }
 
     public void SwitchLightStatus(bool playsound)
     {
@@ -56,56 +28,20 @@ public class FlowMeca_Bonfire : Behaviour, ITouchable, ISeedEmitterTrigger
             TurnLightOn(playsound, false);
     }
 
-    public void TurnLightOn(bool playSound, bool isInitial)
-    {
-        if (fireisOn && !isInitial)
-            return;
-        fireisOn = true;
-        Restart(R_Kindle());
-    }
+    public void TurnLightOn(bool playSound, bool isInitial) => Switch(true, playSound, isInitial);
 
-    public void TurnLightOff(bool playSound, bool isInitial)
-    {
-        if (!fireisOn && !isInitial)
-            return;
-        fireisOn = false;
-        m_AudioSource.Stop();
-        if (playSound)
-            App.Audio.PlayAt(m_ClipOff, HeroPosition);
-        Restart(R_Smother());
-    }
+    public void TurnLightOff(bool playSound, bool isInitial) => Switch(false, playSound, isInitial);
 
-    public void PlaySoundOn()
-    {
-        if (
-            fireisOn
-            && !TriggerSounds.PlayProgress((int)playCustomSoundOfProgress, m_SeedEmitter, m_AudioSource, m_ClipOn)
-        )
-            App.Audio.PlayAt(m_ClipOn, HeroPosition);
-    }
+    protected override void Toggle() => SwitchLightStatus(true);
 
-    public void SendEventsToSeedEmitter() =>
-        TriggerSounds.Report(Object, m_SeedEmitter, avoidSensingNotification, fireisOn);
-
-    public void ChangeSeedEmitterTriggerStatus(bool status) { }
+    // Its own source holds the crackle, so its one-off sounds are heard where the hero stands.
+    protected override void PlayPlain(AudioClip? clip) => App.Audio.PlayAt(clip, HeroPosition);
 
     Vector3 HeroPosition => (control.persoT ?? Transform).Position;
 
-    protected override void OnStart()
-    {
-        control = Controlador.Find();
-        m_SeedEmitter = TriggerSounds.EmitterIn(m_SeedEmitterContainer);
-        if (m_InitialStatus == initialStatus.on)
-            TurnLightOn(false, true);
-        else
-            TurnLightOff(false, true);
-    }
+    protected override void Prepare() => control = Controlador.Find();
 
-    void Restart(IEnumerable<Wait> change)
-    {
-        Stop(m_Routine);
-        m_Routine = Run(change);
-    }
+    protected override IEnumerable<Wait> R_Change(bool on) => on ? R_Kindle() : R_Smother();
 
     IEnumerable<Wait> R_Kindle()
     {
@@ -120,6 +56,7 @@ public class FlowMeca_Bonfire : Behaviour, ITouchable, ISeedEmitterTrigger
 
     IEnumerable<Wait> R_Smother()
     {
+        m_AudioSource.Stop();
         foreach (var particles in particles_on)
             particles.Stop();
         particles_tapSmoke?.Play();

@@ -55,10 +55,10 @@ public class FlowMeca_FloorTileLight : Behaviour, ISeedEmitterTrigger
     {
         yield return Wait.Frame;
         SendEventsToSeedEmitter();
-        foreach (var wait in FlowMeca_TapLight.R_FadeTo(Time, m_newMaterial, 1, GlowRate))
+        foreach (var wait in GlowingTapSwitch.R_FadeTo(Time, m_newMaterial, 1, GlowRate))
             yield return wait;
         yield return Controlador.wait03secs;
-        foreach (var wait in FlowMeca_TapLight.R_FadeTo(Time, m_newMaterial, 0, DimRate))
+        foreach (var wait in GlowingTapSwitch.R_FadeTo(Time, m_newMaterial, 0, DimRate))
             yield return wait;
     }
 }
