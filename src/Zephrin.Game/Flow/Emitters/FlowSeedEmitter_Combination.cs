@@ -1,47 +1,23 @@
 namespace Zephrin.Game;
 
 /// <summary>A row of tap lights, solved when each shows the state its pattern asks for. The pad door leaves its seed to the scene.</summary>
-public class FlowSeedEmitter_Combination : Behaviour, ISeedEmitter
+public class FlowSeedEmitter_Combination : SeedPuzzleWithJingle
 {
-    public int seedEmitterArrayIndex = -1;
-    public SO_Flow_Seed m_seedKind = null!;
-
     /// <summary>The wanted state of each light, 1 on and 0 off, by the light's identifier.</summary>
     public int[] array_orderedValues = [];
 
     /// <summary>What each light last reported; at start, the lights' starting states.</summary>
     public int[] aux_current_orderedValues = [];
-    public AudioSource m_AudioSource = null!;
     public AudioClip[] m_Clips = [];
-    public AudioClip m_successclip = null!;
     public int numberOfMatchesNeeded;
-    public Routine? routine_demosound;
-    public bool flaggedAsCompleted;
-    public _Flow_Controlador? m_flowControlador;
-    public Flow_Tree_Seed? m_seed;
 
     /// <summary>Completion only tells the scene, which releases the seed later.</summary>
     public bool isEmissionHandledByControlador;
     public int idEmitter;
     public _Flow_Controlador m_Control = null!;
     public bool seedEmittedByControlador;
-    public bool showProgressText;
-    public (int x, int y) completion_progress;
-    public Flow_SeedBoard m_board = null!;
-    public bool launchOverPerso;
-    public bool centerCameraAtLaunch;
 
-    public void SetIndexInFlowArray(int indexArray) => seedEmitterArrayIndex = indexArray;
-
-    public void SetInitialStatus(bool flagAsEmitted)
-    {
-        SeedEmitters.ShowOnBoard(m_board, m_seedKind, flagAsEmitted);
-        flaggedAsCompleted = flagAsEmitted;
-    }
-
-    public SO_Flow_Seed GetSOFlowSeed() => m_seedKind;
-
-    public void HandleAnEvent(EngineObject? sender, int value)
+    public override void HandleAnEvent(EngineObject? sender, int value)
     {
         if (flaggedAsCompleted)
             return;
@@ -55,14 +31,7 @@ public class FlowSeedEmitter_Combination : Behaviour, ISeedEmitter
             m_Control.ShowProgress(completion_progress.x, numberOfMatchesNeeded);
     }
 
-    public (int x, int y) GetCurrentEventNumberAndTotal() => completion_progress;
-
-    public AudioClip? GetCustomAudioClip() => null;
-
-    public Flow_Tree_Seed GetSeedFromControlador() =>
-        _Flow_Controlador.Instance.GetSeed(m_seedKind, seedEmitterArrayIndex);
-
-    public void ForceSeedEmission()
+    public override void ForceSeedEmission()
     {
         if (!isEmissionHandledByControlador || seedEmittedByControlador)
             return;
@@ -72,8 +41,6 @@ public class FlowSeedEmitter_Combination : Behaviour, ISeedEmitter
         PlaySuccessClip(true);
         SeedEmitters.Launch(m_seed, Transform, m_Control.perso, launchOverPerso);
     }
-
-    public bool HasBeenLaunchedAlready() => flaggedAsCompleted;
 
     public bool IsCombinationCorrect()
     {
@@ -102,27 +69,6 @@ public class FlowSeedEmitter_Combination : Behaviour, ISeedEmitter
         PlaySuccessClip(true);
         m_seed = SeedEmitters.Launch(GetSeedFromControlador(), Transform, m_Control.perso, launchOverPerso);
     }
-
-    public void PlaySuccessClip(bool isEnd)
-    {
-        Stop(routine_demosound);
-        routine_demosound = Run(
-            SeedEmitters.R_PlaySuccessClip(FlowControlador, Transform, m_AudioSource, m_successclip)
-        );
-    }
-
-    public void ActivateCameraOverride(bool status) =>
-        FlowControlador.camera_tempOverride_Target = status ? Transform : null;
-
-    /// <summary>Replays the jingle. Nothing pokes this puzzle so.</summary>
-    public void HandleMessage(EngineObject? objeto, int value1, int value2, float value3)
-    {
-        if (value1 == 1)
-            PlaySuccessClip(false);
-    }
-
-    _Flow_Controlador FlowControlador =>
-        m_flowControlador ??= SceneObject.Find(Controlador.ObjectName)!.Require<_Flow_Controlador>();
 
     protected override void OnStart()
     {
