@@ -2,9 +2,6 @@ namespace Zephrin.Content;
 
 public sealed partial class LakeGarden
 {
-    /// <summary>From the camera along its axis to the ground, where the picture's middle lies.</summary>
-    const float ToTheGround = 60;
-
     const float ViewSize = 7.2f;
 
     /// <summary>The first visit's tour: the door, then four views of the garden, at the height that play keeps.</summary>
@@ -26,14 +23,6 @@ public sealed partial class LakeGarden
         script.intro_cameraPosition2_iPhoneX = stage.View(WideThirdView);
         // The trailer tours the same views, and ends out on the lake.
         script.trailer_cameraNodes = [.. script.intro_cameraPositions, stage.View(new(-30, 0, -12))];
-        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * ToTheGround).Transform;
-        script.camera_target = target;
-        stage.Trigger(
-            target.Position,
-            new Vector3(5, 5, 5),
-            _Flow_Controlador.CameraZone,
-            Notices.Hero,
-            parent: target
-        );
+        stage.CameraTarget(script, withZone: true);
     }
 }

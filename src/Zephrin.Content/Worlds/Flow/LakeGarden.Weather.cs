@@ -257,7 +257,7 @@ public sealed partial class LakeGarden
     static void FrostTheEdges(Stage stage, Material ice)
     {
         var camera = stage.Camera.Transform;
-        var focus = camera.Position + camera.Forward * ToTheGround;
+        var focus = camera.Position + camera.Forward * GardenViewKit.ToTheGround;
         var (right, up) = (new Vector3(1, 0, -1).Normalized, new Vector3(1, 0, 1).Normalized);
         var (across, along) = (ViewSize * 16 / 9, ViewSize * 1.73f);
         var nodes = stage.Object("IceMapNodes").Transform;

@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 /// A pond of the garden's lake where the story's is too wide to watch: a bank with its wall, a raft afloat, the ice and
 /// wood floors that the hero's steps hear, the boat, and a short race of three halos.
 /// </summary>
-public sealed class LakeTrial : Trial<_Flow_Controlador>
+public sealed class LakeTrial : GardenTrial<_Flow_Controlador>
 {
     /// <summary>Clear of the garden's walled band, west of its court.</summary>
     const float West = -120;
@@ -19,8 +19,6 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
 
     /// <summary>The seconds for the second halo and the third.</summary>
     public static readonly float[] CourseSeconds = [0, 10, 8];
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, _Flow_Controlador script)
     {
@@ -79,12 +77,8 @@ public sealed class LakeTrial : Trial<_Flow_Controlador>
 
         var view = stage.View(new(West + 8, 0, 0), size: 8);
         script.intro_cameraPositions = [view, view, view, view, view];
-        script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
+        stage.CameraTarget(script);
     }
-
-    /// <summary>Input is free while the title still shows, and the first tap would only put the title away.</summary>
-    public void UntilTitleGone(Player player) =>
-        player.Until(() => Script.isShowingOverlay, seconds: 20).Until(() => !Script.isShowingOverlay).UntilRest();
 
     protected override void Walk(Player player)
     {

@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 /// The garden's leaps where the story has none: a courtyard wall that stops a leap, and a button and a lever that a leap
 /// lands beside and takes. It lies where the garden's walls count, west of the lake.
 /// </summary>
-public sealed class LeapsTrial : Trial<_Flow_Controlador>
+public sealed class LeapsTrial : GardenTrial<_Flow_Controlador>
 {
     public const int ButtonId = 1,
         LeverId = 2;
@@ -17,8 +17,6 @@ public sealed class LeapsTrial : Trial<_Flow_Controlador>
     public SenderoTile BeyondTheWall => Stage['b'];
     public HandControl<MecaDeslizante> Button { get; private set; } = null!;
     public HandControl<MecaRotante> Lever { get; private set; } = null!;
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, _Flow_Controlador script)
     {
@@ -51,13 +49,8 @@ public sealed class LeapsTrial : Trial<_Flow_Controlador>
 
         var view = stage.View(new(West + 5, 0, 0), size: 6);
         script.intro_cameraPositions = [view, view, view, view, view];
-        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
-        script.camera_target = target;
+        stage.CameraTarget(script);
     }
-
-    /// <summary>Input is free while the title still shows, and the first tap would only put the title away.</summary>
-    public void UntilTitleGone(Player player) =>
-        player.Until(() => Script.isShowingOverlay, seconds: 20).Until(() => !Script.isShowingOverlay).UntilRest();
 
     protected override void Walk(Player player)
     {

@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 /// Skating where the garden's winter has set in for good: a frozen pond beside a stone jetty. A leap onto the ice sets him
 /// skating, a finger held ahead speeds him up, and a tap on the jetty brings him to a stop and leaps him back.
 /// </summary>
-public sealed class SkatingTrial : Trial<_Flow_Controlador>
+public sealed class SkatingTrial : GardenTrial<_Flow_Controlador>
 {
     const float IceLevel = -0.1f;
 
@@ -24,8 +24,6 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
 
     /// <summary>Another, out of his way in a corner of the pond.</summary>
     public Flow_FloatingObstacle SpareBlock { get; private set; } = null!;
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, _Flow_Controlador script)
     {
@@ -90,15 +88,11 @@ public sealed class SkatingTrial : Trial<_Flow_Controlador>
 
         var view = stage.View(new(5, 0, 3), size: 5.5f);
         script.intro_cameraPositions = [view, view, view, view, view];
-        script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
+        stage.CameraTarget(script);
     }
 
     Flow_Obstacle Shore((float X, float Z) from, (float X, float Z) to, Vector3 land) =>
         Stage.ShoreWall([new(from.X, 0, from.Z), new(to.X, 0, to.Z)], land);
-
-    /// <summary>Input is free while the title still shows, and the first tap would only put the title away.</summary>
-    public void UntilTitleGone(Player player) =>
-        player.Until(() => Script.isShowingOverlay, seconds: 20).Until(() => !Script.isShowingOverlay).UntilRest();
 
     /// <summary>A little way on across the pond from where he is, and on screen.</summary>
     public Vector3 Ahead(Player player, Vector3? toward = null)

@@ -5,7 +5,7 @@ namespace Zephrin.Workshop;
 /// the grass, a flock of gulls that crosses once, and at the far end a second duck that no one sees at first, beside a
 /// butterfly that does not wait to be seen.
 /// </summary>
-public sealed class CreaturesTrial : Trial<LawnScript>
+public sealed class CreaturesTrial : GardenTrial<LawnScript>
 {
     const float Turf = -0.05f;
     static readonly Color Grass = Color.Hex(0x86BE5C);
@@ -22,8 +22,6 @@ public sealed class CreaturesTrial : Trial<LawnScript>
     /// <summary>At the far end too, but it sets off without waiting to be seen.</summary>
     public FlowAnimal_Butterfly FarButterfly { get; private set; } = null!;
     public FlowAnimal_FlyingBirds Flock { get; private set; } = null!;
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, LawnScript script)
     {
@@ -42,8 +40,7 @@ public sealed class CreaturesTrial : Trial<LawnScript>
             Meadow(stage, new(x, 0, z), radius);
         var view = stage.View(new(3, 0, 1.5f), size: 5);
         script.intro_cameraPositions = [view, view, view, view, view];
-        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
-        script.camera_target = target;
+        stage.CameraTarget(script);
 
         Duck = stage.Duck(new(2.5f, Turf, 4.6f), radius: 1.4f, yaw: 150);
         Fox = stage.Fox(new(5.5f, Turf, -1.8f), radius: 1.6f, yaw: -60);
@@ -69,15 +66,6 @@ public sealed class CreaturesTrial : Trial<LawnScript>
         stage.Hero(Start, Vector3.Right);
         script.intro_tileOutside = script.intro_tileInside = Start;
     }
-
-    /// <summary>The garden opens on its title, which a tap puts away; play starts after it.</summary>
-    public Player PastTheTitle(Player player) =>
-        player
-            .UntilControl()
-            .Until(() => Script.isShowingOverlay, seconds: 10)
-            .TapScreen(new(20, 20))
-            .Until(() => !Script.isShowingOverlay)
-            .UntilControl();
 
     protected override void Walk(Player player)
     {

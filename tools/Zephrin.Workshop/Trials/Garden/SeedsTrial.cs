@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 /// A lawn of the garden on its own: three fires that release a seed to plant, a tune on the floor with its hint plate,
 /// two lighthouses, two bells, a row of lamps to set, and a tree of the woods that rustles.
 /// </summary>
-public sealed class SeedsTrial : Trial<LawnScript>
+public sealed class SeedsTrial : GardenTrial<LawnScript>
 {
     public FlowMeca_Bonfire[] Fires { get; private set; } = [];
     public FlowSeedEmitter_Complete FiresPuzzle { get; private set; } = null!;
@@ -43,21 +43,10 @@ public sealed class SeedsTrial : Trial<LawnScript>
             """
         );
         stage.View(new(5, 0, 5), size: 7.5f);
-        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
-        script.camera_target = target;
-        stage.Trigger(
-            target.Position,
-            new Vector3(5, 5, 5),
-            _Flow_Controlador.CameraZone,
-            Notices.Hero,
-            parent: target
-        );
+        stage.CameraTarget(script, withZone: true);
         stage.SeedsAndTrees(script);
         stage.Rustling(script);
-        (script.progressText_current, script.progressText_total) = (
-            stage.Canvas.Label("txt_progressCurrent", null, 268, 44),
-            stage.Canvas.Label("txt_progressTotal", null, 228, 22)
-        );
+        ProgressText(stage, script);
         var kinds = script.m_SO_possibleSeeds;
 
         Fires =
@@ -118,15 +107,6 @@ public sealed class SeedsTrial : Trial<LawnScript>
         stage.Hero(stage['H'], Vector3.Right);
         script.intro_tileOutside = script.intro_tileInside = stage['H'];
     }
-
-    /// <summary>The garden opens on its title, which a tap puts away; play starts after it.</summary>
-    public Player PastTheTitle(Player player) =>
-        player
-            .UntilControl()
-            .Until(() => Script.isShowingOverlay, seconds: 10)
-            .TapScreen(new(20, 20))
-            .Until(() => !Script.isShowingOverlay)
-            .UntilControl();
 
     protected override void Walk(Player player)
     {

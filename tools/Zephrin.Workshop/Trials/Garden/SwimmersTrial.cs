@@ -4,7 +4,7 @@ namespace Zephrin.Workshop;
 /// A bay of the garden's lake with its swimmers: a manta ray with fish in its wake, a pair of fish of their own, and a
 /// manta left asleep, as one that is not set going would be; the boat by a landing stage, and a bank along the far side.
 /// </summary>
-public sealed class SwimmersTrial : Trial<LawnScript>
+public sealed class SwimmersTrial : GardenTrial<LawnScript>
 {
     const float Swimming = LakeGarden.WaterLevel + 0.06f;
 
@@ -18,8 +18,6 @@ public sealed class SwimmersTrial : Trial<LawnScript>
 
     /// <summary>Three that trail the manta, then a normal fish and a coward.</summary>
     public FlowAnimal_Pez[] Fish { get; private set; } = [];
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, LawnScript script)
     {
@@ -53,17 +51,8 @@ public sealed class SwimmersTrial : Trial<LawnScript>
         (script.intro_tileOutside, script.intro_tileInside) = (Start, Start);
         var view = stage.View(new(9, 0, 0), size: 8);
         script.intro_cameraPositions = [view, view, view, view, view];
-        script.camera_target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
+        stage.CameraTarget(script);
     }
-
-    /// <summary>The garden opens on its title, which a tap puts away; play starts after it.</summary>
-    public Player PastTheTitle(Player player) =>
-        player
-            .UntilControl()
-            .Until(() => Script.isShowingOverlay, seconds: 10)
-            .TapScreen(new(20, 20))
-            .Until(() => !Script.isShowingOverlay)
-            .UntilControl();
 
     /// <summary>Into the boat, past the help that shows the first time how to steer.</summary>
     public Player Board(Player player)

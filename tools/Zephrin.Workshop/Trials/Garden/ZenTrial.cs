@@ -1,15 +1,13 @@
 namespace Zephrin.Workshop;
 
 /// <summary>A zen garden on a lawn: a bed of sand in two patches to rake while the hero meditates, and two rocks to set.</summary>
-public sealed class ZenTrial : Trial<LawnScript>
+public sealed class ZenTrial : GardenTrial<LawnScript>
 {
     public static readonly Bounds Bed = Bounds.Of([new(1.5f, -0.1f, 2.5f), new(7.5f, 0.03f, 8.5f)]);
 
     public FlowMeca_ZenGarden_Controller Garden { get; private set; } = null!;
     public FlowSeedEmitter_Complete Meditated { get; private set; } = null!;
     public FlowSeedEmitter_Complete RocksSet { get; private set; } = null!;
-
-    protected override Palette Palette => Palette.Flow;
 
     protected override void Build(Stage stage, LawnScript script)
     {
@@ -23,20 +21,9 @@ public sealed class ZenTrial : Trial<LawnScript>
             """
         );
         stage.View(new(4.5f, 0, 4.5f), size: 6.5f);
-        var target = stage.Camera.Transform.Child("CameraTarget", Vector3.Forward * 60).Transform;
-        script.camera_target = target;
-        stage.Trigger(
-            target.Position,
-            new Vector3(5, 5, 5),
-            _Flow_Controlador.CameraZone,
-            Notices.Hero,
-            parent: target
-        );
+        stage.CameraTarget(script, withZone: true);
         stage.SeedsAndTrees(script);
-        (script.progressText_current, script.progressText_total) = (
-            stage.Canvas.Label("txt_progressCurrent", null, 268, 44),
-            stage.Canvas.Label("txt_progressTotal", null, 228, 22)
-        );
+        ProgressText(stage, script);
         var kinds = script.m_SO_possibleSeeds;
         Meditated = stage.AllDonePuzzle(new(4, 2, 1), kinds[5], 1, stage.SeedBoard(new(0.2f, 0, 0.5f)));
         RocksSet = stage.AllDonePuzzle(
@@ -62,15 +49,6 @@ public sealed class ZenTrial : Trial<LawnScript>
         stage.Hero(stage['H'], Vector3.Forward);
         script.intro_tileOutside = script.intro_tileInside = stage['H'];
     }
-
-    /// <summary>The garden opens on its title, which a tap puts away; play starts after it.</summary>
-    public Player PastTheTitle(Player player) =>
-        player
-            .UntilControl()
-            .Until(() => Script.isShowingOverlay, seconds: 10)
-            .TapScreen(new(20, 20))
-            .Until(() => !Script.isShowingOverlay)
-            .UntilControl();
 
     /// <summary>The sand under a share of the bed, across and along it, on the screen.</summary>
     public Vector2 OnSand(Player player, float across, float along) =>
