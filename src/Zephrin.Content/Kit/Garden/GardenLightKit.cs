@@ -50,20 +50,7 @@ public static class GardenLightKit
                     .Cone(Vector3.Up * 0.16f, 0.2f, 0.16f, Colors.Brass, sides: 6)
                     .Hoop(Vector3.Up * 0.16f, 0.2f, 0.025f, Colors.PaleRim, segments: 6, sides: 3)
             );
-            return lamp.Add(
-                new FlowMeca_TapLight
-                {
-                    m_Renderer = glass,
-                    m_InitialStatus = startsOn
-                        ? FlowMeca_TapLight.initialStatus.on
-                        : FlowMeca_TapLight.initialStatus.off,
-                    minIntensity = 0.05f,
-                    m_AudioSource = lamp.Add<AudioSource>(),
-                    m_ClipOn = GardenSounds.LampOn,
-                    m_ClipOff = GardenSounds.LampOff,
-                    identifier = identifier,
-                }
-            );
+            return Switch(lamp, glass, identifier, startsOn);
         }
 
         /// <summary>A small white lighthouse whose lamp room a tap lights: the lamp glows, the beam turns, the flare shines.</summary>
@@ -160,4 +147,19 @@ public static class GardenLightKit
             return sensed;
         }
     }
+
+    /// <summary>The switch of a lamp whose glass glows, faintly while it is off, with the lamps' click on and off.</summary>
+    internal static FlowMeca_TapLight Switch(SceneObject lamp, Renderer glass, int identifier, bool startsOn) =>
+        lamp.Add(
+            new FlowMeca_TapLight
+            {
+                m_Renderer = glass,
+                m_InitialStatus = startsOn ? FlowMeca_TapLight.initialStatus.on : FlowMeca_TapLight.initialStatus.off,
+                minIntensity = 0.05f,
+                m_AudioSource = lamp.Add<AudioSource>(),
+                m_ClipOn = GardenSounds.LampOn,
+                m_ClipOff = GardenSounds.LampOff,
+                identifier = identifier,
+            }
+        );
 }

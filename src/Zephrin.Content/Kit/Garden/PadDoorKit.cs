@@ -265,20 +265,7 @@ public static class PadDoorKit
                 ),
                 GardenShaders.LampGlass(Color.White).With("_LightOverlayColor", StudGlow)
             );
-            return stud.Add(
-                new FlowMeca_TapLight
-                {
-                    m_Renderer = glass,
-                    m_InitialStatus = startsOn
-                        ? FlowMeca_TapLight.initialStatus.on
-                        : FlowMeca_TapLight.initialStatus.off,
-                    minIntensity = 0.05f,
-                    m_AudioSource = stud.Add<AudioSource>(),
-                    m_ClipOn = GardenSounds.LampOn,
-                    m_ClipOff = GardenSounds.LampOff,
-                    identifier = identifier,
-                }
-            );
+            return GardenLightKit.Switch(stud, glass, identifier, startsOn);
         }
     }
 
