@@ -10,19 +10,10 @@ public partial class _Flow_Controlador
     /// <summary>The next routed tap shows no tap marker.</summary>
     public bool avoidShowingRing;
 
-    bool IsFlowInputBlocked => busyMovingCamera || isShowingOverlay;
-
     public override void OnPointerDown(PointerEvent pointer)
     {
-        m_pointerEventData = pointer;
-        if (IsFlowInputBlocked)
+        if (!BeginPress(pointer))
             return;
-        actualTouchStatus = touchStatus.pressed;
-        startPressingTime = Time.SinceLaunch;
-        if (busyForCentinela)
-            return;
-        if (HeroCarriesBox && !perso.isMoving)
-            WatchPress(CheckForDropBox());
         if (forcePersoMec.Exists())
         {
             TouchHeldMechanism(forcePersoMec);

@@ -51,21 +51,32 @@ public partial class Controlador : IPointerHandler
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        m_pointerEventData = pointer;
-        if (IsInputBlocked)
+        if (!BeginPress(pointer))
             return;
-        actualTouchStatus = touchStatus.pressed;
-        startPressingTime = Time.SinceLaunch;
-        if (busyForCentinela)
-            return;
-        if (HeroCarriesBox && !perso.isMoving)
-            WatchPress(CheckForDropBox());
         if (forcePersoMec.Exists())
             TouchHeldMechanism(forcePersoMec);
         else if (!CastFrom(pointer, PressReach, LayerMask.Of(Layers.TouchMechanism), out var hit))
             touchingMecanismo = null;
         else if (hit.Collider.Get<Mecanismos>() is { CanBeMoved: true } mechanism)
             touchingMecanismo = mechanism;
+    }
+
+    /// <summary>
+    /// What every press begins with, here and in the garden: it is timed, and a hero with a box may be about to set it
+    /// down. False when the press goes no further: input is locked, or the hero is busy with an orb.
+    /// </summary>
+    protected bool BeginPress(PointerEvent pointer)
+    {
+        m_pointerEventData = pointer;
+        if (IsInputBlocked)
+            return false;
+        actualTouchStatus = touchStatus.pressed;
+        startPressingTime = Time.SinceLaunch;
+        if (busyForCentinela)
+            return false;
+        if (HeroCarriesBox && !perso.isMoving)
+            WatchPress(CheckForDropBox());
+        return true;
     }
 
     public virtual void OnBeginDrag(PointerEvent pointer)
