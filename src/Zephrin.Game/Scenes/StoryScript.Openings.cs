@@ -72,14 +72,8 @@ public abstract partial class StoryScript
         TrailerJump? jump = null
     )
     {
-        BeginSecondHalfOpening();
-        foreach (var wait in WhileOpening())
+        foreach (var wait in R_UntilIntro())
             yield return wait;
-        busyMovingCamera = true;
-        yield return wait1secs;
-        yield return wait01secs;
-        while (isShowingOverlay)
-            yield return Wait.Frame;
         introStep();
         yield return Wait.Frame;
         if (releaseAfterStep)
@@ -91,6 +85,19 @@ public abstract partial class StoryScript
             yield return Wait.Frame;
         foreach (var wait in R_TrailerJump(jump))
             yield return wait;
+    }
+
+    /// <summary>Uncovered, with the lock taken, a moment on, and the pause menu closed: where a scene's intro begins.</summary>
+    protected IEnumerable<Wait> R_UntilIntro()
+    {
+        BeginSecondHalfOpening();
+        foreach (var wait in WhileOpening())
+            yield return wait;
+        busyMovingCamera = true;
+        yield return wait1secs;
+        yield return wait01secs;
+        while (isShowingOverlay)
+            yield return Wait.Frame;
     }
 
     /// <summary>

@@ -79,14 +79,8 @@ public sealed partial class _C8S3_Controlador : StoryScript
     /// <summary>The intro opening, whose intro is the ride up in the lift, and the lock goes at its end.</summary>
     public override IEnumerable<Wait> BeginScene()
     {
-        BeginSecondHalfOpening();
-        foreach (var wait in WhileOpening())
+        foreach (var wait in R_UntilIntro())
             yield return wait;
-        busyMovingCamera = true;
-        yield return wait1secs;
-        yield return wait01secs;
-        while (isShowingOverlay)
-            yield return Wait.Frame;
         persoT.Parent = mecaDesliz_elevator.Transform;
         persoT.Position += Vector3.Down * EntryDrop;
         mecaDesliz_elevator.initialNode = 2;
