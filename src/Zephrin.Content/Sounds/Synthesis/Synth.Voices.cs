@@ -122,6 +122,29 @@ public sealed partial class Synth
         );
     }
 
+    /// <summary>Rain over the whole clip: each drop a short hiss sweeping down to one band, at its own time, loudness and place.</summary>
+    public Synth Raindrops(
+        int drops,
+        float lowestHertz,
+        float highestHertz,
+        float toHertz,
+        float softest,
+        float loudest
+    )
+    {
+        for (var drop = 0; drop < drops; drop++)
+            Hush(
+                Random.Range(0, Seconds),
+                Random.Range(lowestHertz, highestHertz),
+                toHertz,
+                0.03f,
+                Random.Range(softest, loudest),
+                focus: 3,
+                pan: Random.Range(-0.8f, 0.8f)
+            );
+        return this;
+    }
+
     /// <summary>Even noise from end to end of a loop: water, rain, a fire's roar.</summary>
     public Synth Wash(float hertz, float level = 1, float focus = 0.7f)
     {

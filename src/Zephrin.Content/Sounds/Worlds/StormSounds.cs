@@ -10,16 +10,7 @@ public static class StormSounds
         s =>
         {
             s.Wash(5200, 0.45f, focus: 0.5f).Wash(1800, 0.35f).Wash(420, 0.2f);
-            for (var i = 0; i < 70; i++)
-                s.Hush(
-                    s.Random.Range(0, s.Seconds),
-                    s.Random.Range(3500f, 7500),
-                    2500,
-                    0.03f,
-                    s.Random.Range(0.1f, 0.35f),
-                    focus: 3,
-                    pan: s.Random.Range(-0.8f, 0.8f)
-                );
+            s.Raindrops(70, 3500f, 7500, 2500, 0.1f, 0.35f);
         },
         level: 0.4f
     );

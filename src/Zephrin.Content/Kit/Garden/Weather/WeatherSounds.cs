@@ -33,16 +33,7 @@ public static class WeatherSounds
         s =>
         {
             s.Wash(4800, 0.4f, focus: 0.5f).Wash(1500, 0.4f).Wash(300, 0.3f).Wash(90, 0.25f, focus: 0.6f);
-            for (var drop = 0; drop < 90; drop++)
-                s.Hush(
-                    s.Random.Range(0, s.Seconds),
-                    s.Random.Range(2500f, 6500),
-                    1800,
-                    0.03f,
-                    s.Random.Range(0.08f, 0.25f),
-                    focus: 3,
-                    pan: s.Random.Range(-0.8f, 0.8f)
-                );
+            s.Raindrops(90, 2500f, 6500, 1800, 0.08f, 0.25f);
         },
         level: 0.38f
     );
