@@ -9,7 +9,6 @@ public static class GardenPuzzleKit
     extension(Stage stage)
     {
         /// <summary>Solved when that many of its things report that they are done: fires burning, bells rung.</summary>
-        /// <param name="stepSounds">The fires and lamps that ask for it get a rising bell for each one done.</param>
         public FlowSeedEmitter_Complete AllDonePuzzle(
             Vector3 seedSpot,
             SO_Flow_Seed kind,
@@ -33,6 +32,27 @@ public static class GardenPuzzleKit
                         showProgressText = true,
                     }
                 );
+
+        /// <summary>Solved when every one of these fires or lights burns; each reports to it as it is lit or put out.</summary>
+        /// <param name="stepSounds">Each one lit rings the puzzle's next rising bell, in place of its own sound.</param>
+        public FlowSeedEmitter_Complete AllLitPuzzle(
+            Vector3 seedSpot,
+            SO_Flow_Seed kind,
+            TapSwitch[] lights,
+            Flow_SeedBoard board,
+            bool launchOverHero = false,
+            bool stepSounds = true
+        )
+        {
+            var puzzle = stage.AllDonePuzzle(seedSpot, kind, lights.Length, board, launchOverHero);
+            foreach (var light in lights)
+            {
+                light.m_SeedEmitterContainer = puzzle.Object;
+                if (stepSounds)
+                    light.playCustomSoundOfProgress = TapSwitch.soundToPlay.getit;
+            }
+            return puzzle;
+        }
 
         /// <summary>A tune on notes that the hero lands on. The notes sound from the puzzle itself.</summary>
         public FlowSeedEmitter_Order MelodyPuzzle(Vector3 seedSpot, SO_Flow_Seed kind, int[] tune, Flow_SeedBoard board)

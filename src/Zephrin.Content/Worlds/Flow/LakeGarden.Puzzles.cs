@@ -82,19 +82,13 @@ public sealed partial class LakeGarden
     {
         Bonfires = [.. Places.Bonfires.Select(spot => stage.GardenBonfire(spot))];
         var board = stage.SeedBoard(EmbersBoard.WithY(TurfLevel));
-        Embers = stage.AllDonePuzzle(
+        return Embers = stage.AllLitPuzzle(
             new(4, 1.6f, -2),
             KindOf(BonfiresPuzzle),
-            Bonfires.Length,
+            Bonfires,
             board,
             launchOverHero: true
         );
-        foreach (var fire in Bonfires)
-            (fire.m_SeedEmitterContainer, fire.playCustomSoundOfProgress) = (
-                Embers.Object,
-                FlowMeca_Bonfire.soundToPlay.getit
-            );
-        return Embers;
     }
 
     /// <summary>Three lighthouses on the rocks of the far points, each lit from the stone below it, with a tree beside.</summary>
@@ -104,19 +98,13 @@ public sealed partial class LakeGarden
         foreach (var rock in Places.Beacons)
             stage.GroveTree(rock + new Vector3(-1.2f, TurfLevel, 1.1f), 2.4f, Leaves);
         var board = stage.SeedBoard(BeaconsBoard.WithY(TurfLevel));
-        BeaconsLit = stage.AllDonePuzzle(
+        return BeaconsLit = stage.AllLitPuzzle(
             new(12, 1.6f, 8),
             KindOf(BeaconsPuzzle),
-            Beacons.Length,
+            Beacons,
             board,
             launchOverHero: true
         );
-        foreach (var beacon in Beacons)
-            (beacon.m_SeedEmitterContainer, beacon.playCustomSoundOfProgress) = (
-                BeaconsLit.Object,
-                FlowMeca_LightHouse.soundToPlay.getit
-            );
-        return BeaconsLit;
     }
 
     /// <summary>The Chime terrace's tiles ring as the hero lands on them, and its plate plays the tune they wait for.</summary>

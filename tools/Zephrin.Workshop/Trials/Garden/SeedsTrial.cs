@@ -56,23 +56,17 @@ public sealed class SeedsTrial : GardenTrial<LawnScript>
             stage.GardenBonfire(stage['c'].Spot),
         ];
         Boards = [.. Enumerable.Range(0, 5).Select(i => stage.SeedBoard(new(-1.2f, 0, 1.5f + 2 * i)))];
-        FiresPuzzle = stage.AllDonePuzzle(new(2, 1.4f, 5), kinds[3], Fires.Length, Boards[0]);
-        foreach (var fire in Fires)
-            (fire.m_SeedEmitterContainer, fire.playCustomSoundOfProgress) = (
-                FiresPuzzle.Object,
-                FlowMeca_Bonfire.soundToPlay.getit
-            );
+        FiresPuzzle = stage.AllLitPuzzle(new(2, 1.4f, 5), kinds[3], Fires, Boards[0]);
 
         Lighthouses = [stage.LightHouse(stage['l'].Spot), stage.LightHouse(stage['m'].Spot)];
-        LighthousesPuzzle = stage.AllDonePuzzle(
+        LighthousesPuzzle = stage.AllLitPuzzle(
             new(5, 1.4f, 9),
             kinds[0],
-            Lighthouses.Length,
+            Lighthouses,
             Boards[1],
-            launchOverHero: true
+            launchOverHero: true,
+            stepSounds: false
         );
-        foreach (var house in Lighthouses)
-            house.m_SeedEmitterContainer = LighthousesPuzzle.Object;
 
         Melody = stage.MelodyPuzzle(new(7, 1.4f, 3), kinds[6], [0, 1, 2], Boards[2]);
         Notes = [.. "012".Select((mark, i) => stage.FloorLight(stage[mark], i, SeedKinds.Paint[6], Melody.Object))];
