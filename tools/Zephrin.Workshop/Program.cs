@@ -20,6 +20,16 @@ internal static class Program
             Description = "Saves a picture of each step in this folder",
         };
         var language = new Option<string>("--language") { DefaultValueFactory = _ => "English" };
+        var homes = new Option<bool>("--homes")
+        {
+            Description =
+                "From each step, goes Home and back to a fresh start of the scene, in place of walking it once",
+        };
+        var every = new Option<int>("--every")
+        {
+            Description = "With --homes, tries only every Nth step",
+            DefaultValueFactory = _ => 1,
+        };
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var minutes = new Option<float>("--minutes") { DefaultValueFactory = _ => 5 };
         var afloat = new Option<bool>("--afloat")
@@ -35,8 +45,23 @@ internal static class Program
             Does(new("open", "Opens a scene in a window, on a throw-away save.") { scene }, given =>
                 Open(given.GetRequiredValue(scene))
             ),
-            Does(new("walk", "Plays a scene's walkthrough, or the whole 'story'.") { scene, shots, language }, given =>
-                WalkCommand.Run(given.GetRequiredValue(scene), given.GetValue(shots), given.GetRequiredValue(language))
+            Does(
+                new("walk", "Plays a scene's walkthrough, or the whole 'story'.")
+                {
+                    scene,
+                    shots,
+                    language,
+                    homes,
+                    every,
+                },
+                given =>
+                    given.GetValue(homes)
+                        ? WalkCommand.Homes(given.GetRequiredValue(scene), given.GetValue(every))
+                        : WalkCommand.Run(
+                            given.GetRequiredValue(scene),
+                            given.GetValue(shots),
+                            given.GetRequiredValue(language)
+                        )
             ),
             Does(new("wander", "Plays a scene at random.") { scene, seed, minutes, afloat }, given =>
                 Wander(

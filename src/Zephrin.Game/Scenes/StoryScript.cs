@@ -55,6 +55,10 @@ public abstract partial class StoryScript : Controlador
 
     protected void CompleteScene()
     {
+        // The first ending or jump to start a load wins, as for a world: a scene left for the island as he walks out
+        // stays open, or the island would start its world afresh, the next scene being not yet entered.
+        if (busyLoadingAsyncScene)
+            return;
         FlagCompletedScene();
         nextscene();
     }

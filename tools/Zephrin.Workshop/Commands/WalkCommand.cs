@@ -8,6 +8,44 @@ internal static class WalkCommand
     const int ShotWidth = 1280,
         ShotHeight = 720;
 
+    /// <summary>From each step of one scene's walk, or of every story scene's, Home and a fresh start of the scene.</summary>
+    public static string Homes(string scene, int every)
+    {
+        var scenes = scene == WaysHome.Everywhere ? [.. WaysHome.Scenes] : new[] { scene };
+        var (tried, exceptions, failures) = (0, new List<string>(), new List<string>());
+        Parallel.ForEach(scenes, each =>
+        {
+            var ways = new WaysHome(each, every);
+            try
+            {
+                ways.Check();
+                if (scenes.Length == 1)
+                    ways.Journeys.ForEach(Console.WriteLine);
+                Console.WriteLine($"{each}: Home and back from {ways.Tried} steps");
+            }
+            catch (Exception failure)
+            {
+                Console.WriteLine($"{each}: {failure.Message}");
+                if (failure is not PlayFailure)
+                    Console.Error.WriteLine(failure);
+                lock (failures)
+                    failures.Add(failure.Message);
+            }
+            lock (exceptions)
+            {
+                tried += ways.Tried;
+                exceptions.AddRange(ways.Exceptions);
+            }
+        });
+        foreach (var exception in exceptions.Order())
+            Console.WriteLine($"Meant: {exception}");
+        return failures.Count == 0
+            ? $"Home and a fresh start were within reach from all {tried} steps tried in {scenes.Length} scenes, but for {exceptions.Count} where the game shuts them."
+            : throw new PlayFailure(
+                $"Home or a fresh start was out of reach in {failures.Count} of {scenes.Length} scenes."
+            );
+    }
+
     public static string Run(string scene, DirectoryInfo? shots, string language)
     {
         AppSetup Localized(AppSetup setup) => setup with { Device = setup.Device with { Language = language } };

@@ -74,6 +74,20 @@ public sealed class CisternTests : IDisposable
         Assert.Same(level.FarCourt, player.Hero.actualTile);
     }
 
+    [Fact]
+    public void Gone_home_as_he_walks_out_on_his_own_the_cistern_is_still_to_be_finished()
+    {
+        OpenGate().Take(script.blocker1).SetDownOn(level.Seat).Take(script.blocker2).SetDownOn(script.blocker1);
+        player.Take(script.cube_one).Wait(1).SetDownOn(script.dock_puente1);
+        player.Work(level.Winch).Turn(level.Winch.Mechanism, 360).Hold();
+        player.Take(script.cube_two).SetDownOn(script.dock_puente2).Wait(3);
+        player.Tap(level.FarBank).Until(() => script.alreadeChangedCamera).Wait(4.8f);
+
+        player.GoHome();
+
+        Assert.Equal(0, GameData.current.dicc_ScenesCompleted[SceneNames.World3Second]);
+    }
+
     Player OpenGate() =>
         player.Take(script.cube_one).SetDownOn(script.dock_origen).Until(() => level.Gate.Openness > 0.99f);
 }
