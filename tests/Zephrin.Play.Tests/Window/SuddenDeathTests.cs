@@ -23,6 +23,42 @@ public sealed class SuddenDeathTests
         Assert.InRange(record.dicc_totalAppOpenings!.Values.Sum(), 10, 53);
     }
 
+    /// <summary>Resumed in a world, each launch writes the story's record as the scene opens, so it is killed then too.</summary>
+    [Fact(Explicit = true)]
+    public void Killed_at_fifty_random_moments_in_a_world_the_game_keeps_the_story_so_far()
+    {
+        using var game = new RunningProgram(RunningProgram.Game);
+        var storyFile = Path.Join(game.DataFolder, SaveLoad.FileName);
+        game.Until("there is a save", () => File.Exists(storyFile));
+        game.Terminate();
+        var story = Saved(game);
+        story.lastScene = SceneNames.World3Second;
+        story.dicc_Progress = Enumerable.Range(1, GameData.LastWorld).ToDictionary(world => world, world => world < 3);
+        story.dicc_ScenesCompleted = new() { [SceneNames.World3First] = 1, [SceneNames.World3Second] = 0 };
+        var written = Written(SaveLoad.FileName, () =>
+        {
+            GameData.current = story;
+            SaveLoad.Save();
+        });
+        File.WriteAllBytes(storyFile, written);
+        var dice = new Random(3);
+
+        game.Restart();
+        game.Until("the world writes its record", () => !File.ReadAllBytes(storyFile).SequenceEqual(written));
+        for (var kill = 0; kill < 50; kill++)
+        {
+            game.Restart();
+            Thread.Sleep(dice.Next(200, 4000));
+        }
+        game.Terminate();
+
+        var record = Saved(game);
+        Assert.Equal(story.creationDate, record.creationDate);
+        Assert.Equal(SceneNames.World3Second, record.lastScene);
+        Assert.Equal([1, 2], record.dicc_Progress!.Where(world => world.Value).Select(world => world.Key).Order());
+        Assert.Equal(1, record.dicc_ScenesCompleted[SceneNames.World3First]);
+    }
+
     /// <summary>Resumed in the garden, each launch writes the garden's record as it opens, so it is killed then too.</summary>
     [Fact(Explicit = true)]
     public void Killed_at_fifty_random_moments_in_the_garden_the_game_loses_neither_record()

@@ -83,7 +83,8 @@ public sealed class WaysHome(string scene, int every = 1)
             (from, Tried) = (name, Tried + 1);
             if (LeaveAt(player, name) is not { } left)
                 return;
-            Journeys.Add($"\"{name}\": Home from {left}, {ComeBack(player, left)}");
+            var where = left == SceneNames.Boot ? "on the island" : $"Home from {left}";
+            Journeys.Add($"\"{name}\": {where}, {ComeBack(player, left)}");
             throw new Halt();
         };
         try
@@ -142,11 +143,11 @@ public sealed class WaysHome(string scene, int every = 1)
         {
             // Opened anew: the island is the scene to start afresh.
             if (scene != Story.Hub)
-                return $"opened anew in {player.UntilControl().Scene}";
+                return $"the game closed and opened anew in {player.UntilControl().Scene}";
             Walk(player);
-            return "opened anew, and walked again";
+            return "the game closed and opened anew, and walked again";
         }
-        var (hub, world) = (player.Level<HubLevel>().Script, StartControlador.GetWorldNumber(left));
+        var (hub, world) = (Hub(player), StartControlador.GetWorldNumber(left));
         if (left == SceneNames.Flow)
             player.Until(() => hub.button_Flow!.Image.TakesClicks, what: "the garden's button").Click(hub.button_Flow!);
         else
@@ -168,10 +169,12 @@ public sealed class WaysHome(string scene, int every = 1)
         player.PlayScene();
         if (!IsLastWorld)
             return;
-        var hub = player.Level<HubLevel>().Script;
-        HubWalk.WatchDawn(player, hub);
-        HubWalk.HearOfFlow(player, hub);
+        HubWalk.WatchDawn(player, Hub(player));
+        // The credits end by loading the island again.
+        HubWalk.HearOfFlow(player, Hub(player));
     }
+
+    static _C0S0_Controlador Hub(Player player) => player.Level<HubLevel>().Script;
 
     bool IsOurs(Player player) => player.Scene == scene || (IsLastWorld && player.Scene == Story.Hub);
 
