@@ -10,10 +10,14 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
     readonly QuadPainter quads = new(gl);
     readonly StampCache stamps = new(gl);
     readonly List<UiGraphic> visible = [];
+    (App App, int Load) scene;
     Vector2 zoom;
 
     public void Draw(App app, int width, int height)
     {
+        if (scene != (app, app.Scenes.LoadCount))
+            stamps.BeginScene();
+        scene = (app, app.Scenes.LoadCount);
         zoom = new Vector2(width, height) / app.Screen.Size;
         quads.Begin(new(width, height));
         app.Ui.CollectVisible(visible);
@@ -23,6 +27,7 @@ internal sealed class CanvasRenderer(GL gl) : IDisposable
             Draw(app.Ui.Gui[i], app.Device.Language);
         quads.End();
         stamps.EndPicture();
+        visible.Clear();
     }
 
     public void Dispose()

@@ -2,13 +2,18 @@ using Silk.NET.OpenGL;
 
 namespace Zephrin.Desktop;
 
-/// <summary>Keeps each stamp for as long as pictures go on using it.</summary>
+/// <summary>
+/// Keeps each stamp for as long as pictures go on using it. A new scene keeps only the stamps it shows in its first
+/// pictures: the last scene's titles and hints are large, and would otherwise outlast it.
+/// </summary>
 internal sealed class StampCache(GL gl) : IDisposable
 {
     const int PicturesKeptUnused = 30;
+    const int PicturesBeforeSweep = 3;
 
     readonly Dictionary<Artwork, (Stamp? Stamp, int LastUsed)> stamps = [];
     int picture;
+    int sceneBegan;
 
     public Stamp? StampOf(in Artwork artwork)
     {
@@ -17,7 +22,16 @@ internal sealed class StampCache(GL gl) : IDisposable
         return stamp;
     }
 
-    public void EndPicture() => ForgetUnusedSince(++picture - PicturesKeptUnused);
+    public void BeginScene() => sceneBegan = picture;
+
+    public void EndPicture()
+    {
+        ForgetUnusedSince(++picture - PicturesKeptUnused);
+        if (picture - sceneBegan != PicturesBeforeSweep)
+            return;
+        ForgetUnusedSince(sceneBegan);
+        HeapTrim.GiveBack();
+    }
 
     public void Dispose() => ForgetUnusedSince(int.MaxValue);
 

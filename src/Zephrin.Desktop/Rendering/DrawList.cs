@@ -26,6 +26,14 @@ internal sealed class DrawList(Brush brush, GpuMesh stream) : IDisposable
         return CollectionsMarshal.AsSpan(items);
     }
 
+    /// <summary>Lets go of what the last viewpoint showed, so that nothing of a scene outlives its pictures here.</summary>
+    public void Release()
+    {
+        items.Clear();
+        streamed.Clear();
+        view = default;
+    }
+
     public void Dispose() => stream.Dispose();
 
     void Add(Renderer renderer)

@@ -65,12 +65,14 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         return pruned[^1].Chunks;
     }
 
+    /// <summary>Frees the chunks and forgets the scene's renderers and cameras, which may still be asked after.</summary>
     public void Dispose()
     {
-        foreach (var chunk in Chunks.Concat(pruned.SelectMany(known => known.Chunks)))
-            chunk.Item.Mesh.Dispose();
-        pruned.Clear();
-        Chunks.Clear();
+        FreeChunks();
+        merged.Clear();
+        restless.Clear();
+        lastOutlooks.Clear();
+        Loose.Clear();
     }
 
     static bool CanMerge(MeshRenderer renderer) =>
@@ -78,9 +80,17 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         && renderer.Mesh.Exists()
         && renderer.Material.Exists();
 
+    void FreeChunks()
+    {
+        foreach (var chunk in Chunks.Concat(pruned.SelectMany(known => known.Chunks)))
+            chunk.Item.Mesh.Dispose();
+        pruned.Clear();
+        Chunks.Clear();
+    }
+
     void Merge()
     {
-        Dispose();
+        FreeChunks();
         Version++;
         var piles = new Dictionary<Pile, Geometry>();
         foreach (var (renderer, stamp) in merged)

@@ -83,6 +83,7 @@ public sealed class SceneRenderer : IDisposable
     {
         scene = (app, app.Scenes.LoadCount);
         brush.ForgetScene();
+        effects.ForgetScene();
         lightPickers.Clear();
         scenery.Dispose();
         scenery = new MergedScenery(gl);
@@ -136,6 +137,7 @@ public sealed class SceneRenderer : IDisposable
         sheet.Bind();
         brush.ClearDepth();
         Paint(items, view, sheet);
+        drawList.Release();
         (DrawsBare ? sheet : effects.Apply(shot.Camera, sheet)).CopyTo(destination, x, y);
     }
 

@@ -11,6 +11,9 @@ internal sealed class ScreenEffects(Brush brush)
     RenderTarget? lingering;
     long lingeringSince;
 
+    /// <summary>A new scene leaves no trace of the last one's pictures, though it draws on the same sheets.</summary>
+    public void ForgetScene() => lingering = null;
+
     /// <summary>Starts a sheet from the part of the destination that it will replace.</summary>
     public void Underlay(RenderTarget sheet, RenderTarget destination, int x, int y)
     {

@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow()
     {
+        HeapTrim.GiveLargeBlocksTheirOwn();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

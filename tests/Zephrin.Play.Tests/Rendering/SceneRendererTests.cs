@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Zephrin.Desktop;
 
 namespace Zephrin.Play.Tests;
@@ -172,6 +173,8 @@ public sealed class SceneRendererTests(OffscreenStudio studio) : PictureTest(stu
                     .SetTexture(Material.MainTexture, new Texture(4, 4));
                 Cube(Vector3.Zero, Green);
             }
+            // The sheets that the render textures were drawn on serve any scene, and go after two pictures without use.
+            Picture();
             Picture();
             return Studio.CountGpuObjects();
         }
@@ -179,6 +182,33 @@ public sealed class SceneRendererTests(OffscreenStudio studio) : PictureTest(stu
         var bare = Visit(0);
         Assert.All(Visit(10).Zip(bare), count => Assert.True(count.First > count.Second));
         Assert.Equal(bare, Visit(0));
+    }
+
+    [Fact]
+    public void The_collection_at_a_scene_change_takes_all_that_the_last_scene_showed()
+    {
+        var shown = ShowAScene();
+        App.Scenes.Load(0);
+        App.Step();
+        NewCamera();
+        Picture();
+        // No collection of our own: the one the renderer makes behind the fade must already have found them unreachable.
+        Assert.All(shown, thing => Assert.False(thing.IsAlive));
+    }
+
+    /// <summary>A mover that casts a shadow, a piece of merged scenery and an element of the canvas, drawn once.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference[] ShowAScene()
+    {
+        var mover = Cube(Vector3.Zero, Red);
+        var still = Cube(Vector3.Right * 2, Green);
+        still.IsStatic = true;
+        var canvas = new SceneObject("Canvas").Add<Canvas>();
+        var element = new SceneObject("Element", canvas.Transform);
+        element.Add<UiRect>().Place(new(0.5f), Vector2.Zero, new(100, 100));
+        element.Add(new UiImage { Color = Blue });
+        Picture();
+        return [new(mover.Object), new(still.Object), new(element)];
     }
 
     [Fact]

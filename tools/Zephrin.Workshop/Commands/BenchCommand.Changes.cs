@@ -12,12 +12,16 @@ internal static partial class BenchCommand
         FramesPerScene = 40,
         FramesPerPicture = 8;
 
+    /// <summary>What the end may hold beyond the tenth: the code of the scenes first seen since is loaded for good.</summary>
+    const double MostGrowthPercent = 5;
+
     /// <summary>
-    /// Goes between the hub and each of the story's scenes in turn, fifty times, through the real renderer. What the process
-    /// and the graphics card hold in the hub after the tenth change should be what they hold there at the end, since a scene
-    /// change gives back what the last scene held.
+    /// Goes between the hub and each of the story's scenes in turn, fifty times, through the real renderer. The process and
+    /// the graphics card are weighed in the same place, the hub, after the same frames and pictures and a full collection,
+    /// once after the tenth change and once after the fiftieth: since a scene change gives back what the last scene held,
+    /// the two should agree.
     /// </summary>
-    static object MeasureSceneChanges()
+    static (object Measured, bool Holds) MeasureSceneChanges()
     {
         string[] round = [.. Story.Levels.Skip(2).Select(level => level.Name)];
         using var studio = new OffscreenStudio();
@@ -42,18 +46,24 @@ internal static partial class BenchCommand
                     GpuCensus.Live
                 );
         }
-        return new
+        var mbAtEnd = SettledMegabytes();
+        var growth = Math.Round(100.0 * (mbAtEnd - mbAtTenth) / mbAtTenth, 1);
+        var holds = growth <= MostGrowthPercent && GpuCensus.Live == gpuAtTenth;
+        var measured = new
         {
             scene = SceneChanges,
             changes = Changes,
             mb_at_tenth = mbAtTenth,
-            mb_at_end = SettledMegabytes(),
+            mb_at_end = mbAtEnd,
+            growth_percent = growth,
             managed_mb_at_tenth = managedAtTenth,
             managed_mb_at_end = GC.GetTotalMemory(false) >> 20,
             gpu_objects_at_tenth = gpuAtTenth,
             gpu_objects_at_end = GpuCensus.Live,
+            holds,
             peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
         };
+        return (measured, holds);
     }
 
     static long SettledMegabytes()

@@ -13,9 +13,11 @@ internal static partial class BenchCommand
 
     public static string Run(string? scene)
     {
+        if (scene == SceneChanges)
+            return RunSceneChanges();
         if (scene is not null)
         {
-            Console.WriteLine(JsonSerializer.Serialize(scene == SceneChanges ? MeasureSceneChanges() : Measure(scene)));
+            Console.WriteLine(JsonSerializer.Serialize(Measure(scene)));
             return $"Measured {scene}.";
         }
         // Peak memory belongs to a process, so each scene gets its own.
@@ -27,11 +29,25 @@ internal static partial class BenchCommand
                     RedirectStandardOutput = true,
                 }
             )!;
-            var lines = child.StandardOutput.ReadToEnd().Split('\n');
+            var line = child.StandardOutput.ReadToEnd().Split('\n')[0];
             child.WaitForExit();
-            Console.WriteLine(child.ExitCode == 0 ? lines[0] : throw new PlayFailure($"{each} could not be measured."));
+            if (line.StartsWith('{'))
+                Console.WriteLine(line);
+            if (child.ExitCode != 0)
+                throw new PlayFailure($"{each} could not be measured, or its measure did not hold.");
         }
         return $"Measured {Catalogue.Walkable.Count()} scenes, and {Changes} scene changes.";
+    }
+
+    static string RunSceneChanges()
+    {
+        var (measured, holds) = MeasureSceneChanges();
+        Console.WriteLine(JsonSerializer.Serialize(measured));
+        return holds
+            ? $"{Changes} scene changes end within {MostGrowthPercent} % of where the tenth left the hub, with as many graphics objects."
+            : throw new PlayFailure(
+                $"{Changes} scene changes grew more than {MostGrowthPercent} % past the tenth, or left graphics objects."
+            );
     }
 
     static object Measure(string scene)

@@ -46,15 +46,15 @@ internal sealed class Brush : IDisposable
 
     /// <summary>A unit square that faces -z.</summary>
     public GpuMesh Quad { get; }
-    public GpuStore Store { get; private set; }
+    public GpuStore Store { get; }
 
     /// <summary>Frees all that belonged to the scene.</summary>
     public void ForgetScene()
     {
-        Store.Dispose();
-        Store = new GpuStore(gl);
+        Store.ForgetScene();
         programs.Clear();
         usedInScene.Clear();
+        (material, shader) = (null, null);
         picturesInScene = 0;
     }
 

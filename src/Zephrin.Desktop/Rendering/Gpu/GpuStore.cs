@@ -2,7 +2,11 @@ using Silk.NET.OpenGL;
 
 namespace Zephrin.Desktop;
 
-/// <summary>The graphics card's copies of a scene's meshes and textures, made when first drawn and freed when long unused.</summary>
+/// <summary>
+/// The graphics card's copies of a scene's meshes and textures, made when first drawn and freed when long unused or when
+/// the scene is left. Scratch targets serve every scene alike, so the next scene goes on drawing into the same ones: a
+/// software rasteriser keeps the last targets each of its queues drew into, and would keep the old scene's alive too.
+/// </summary>
 internal sealed class GpuStore(GL gl) : IDisposable
 {
     const int IdlePicturesKept = 300;
@@ -81,6 +85,17 @@ internal sealed class GpuStore(GL gl) : IDisposable
             entry.Held.Dispose();
             entries.Remove(key);
         }
+    }
+
+    /// <summary>Frees everything that belonged to the scene, keeping only the scratch targets.</summary>
+    public void ForgetScene()
+    {
+        foreach (var (key, entry) in entries)
+            if (key is EngineObject)
+            {
+                entry.Held.Dispose();
+                entries.Remove(key);
+            }
     }
 
     public void Dispose()

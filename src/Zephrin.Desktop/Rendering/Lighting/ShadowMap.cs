@@ -40,6 +40,7 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
             DrawScenery(view, scenery);
         }
         DrawMovers();
+        movers.Clear();
     }
 
     public void Lend(ref SceneUniforms uniforms)
