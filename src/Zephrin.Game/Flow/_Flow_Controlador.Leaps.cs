@@ -142,7 +142,8 @@ public partial class _Flow_Controlador
             SkateModeOn();
             EndChain();
         }
-        else if (persoMec.Exists())
+        // A seed tapped in mid-leap is the last tap, and wins: he turns to it, not to the mechanism as well.
+        else if (persoMec.Exists() && !hasSeedInHisHands)
         {
             foreach (var wait in TurnToMechanism(persoMec, float.PositiveInfinity))
                 yield return wait;

@@ -72,6 +72,8 @@ public partial class _Flow_Controlador
             return;
         busyMovingCamera = true;
         hasSeedInHisHands = true;
+        // Taken in mid-leap, he turns to the seed alone: two turns at once would hold each other, and the input, for ever.
+        Stop(routine_gravity_rotation);
         perso.ik_head_target = seed.Transform;
         Run(R_MoveSeedToPerso(seed, seed.Transform));
     }

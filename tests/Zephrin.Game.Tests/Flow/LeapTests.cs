@@ -36,4 +36,27 @@ public sealed class LeapTests
         player.Tap(button).Until(() => trial.Script.forcePersoMec == button).Wait(0.5f);
         Assert.False(trial.Script.busyMovingCamera);
     }
+
+    [Fact]
+    public void A_seed_tapped_in_mid_leap_to_a_mechanism_is_taken_in_place_of_the_mechanism()
+    {
+        using var player = Player.In(out LeapsTrial trial);
+        var script = trial.Script;
+        trial.UntilTitleGone(player);
+        var seed = script.GetSeed(script.m_SO_possibleSeeds[0], 0);
+        seed.Object.Active = true;
+        seed.LaunchSeed(trial.Start.Spot + new Vector3(2, 1.4f, 2));
+        player.Until(() => seed.waitingToExplode, seconds: 10);
+
+        player
+            .Tap(trial.Button.Grip)
+            .Until(() => player.Hero.myAnim.IsIn(HeroState.GravedadSalto) && player.HasControl);
+        player.TapScreen(player.PointOn(seed));
+        Assert.True(script.hasSeedInHisHands && script.isGravityJumping);
+
+        player.Until(() => !script.busyMovingCamera, seconds: 10);
+        Assert.Equal(player.Hero.plantingModeParentT, seed.Transform.Parent);
+        Assert.False(script.isGravityJumping);
+        Assert.Equal(1, trial.Button.Mechanism.initialNode);
+    }
 }

@@ -43,6 +43,8 @@ public sealed class LeapsTrial : GardenTrial<_Flow_Controlador>
         wall.Add(new BoxCollider { Size = new(0.4f, 2, 4) });
         stage.Scenery.Block(new(West + 5.7f, 0, 0), new(0.4f, 1.6f, 4), stage.Palette.Masonry);
 
+        // A seed to be won waits here in the tests.
+        stage.SeedsAndTrees(script);
         Button = stage.FloorButton(stage['u'], Vector3.Forward, ButtonId);
         Lever = stage.Lever(stage['l'], Vector3.Back, LeverId);
         stage.Hero(Start, Vector3.Right);
