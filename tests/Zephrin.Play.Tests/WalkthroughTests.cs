@@ -1,6 +1,6 @@
 namespace Zephrin.Play.Tests;
 
-/// <summary>Every scene can be finished by pointer alone.</summary>
+/// <summary>Every scene can be finished by pointer alone; in the story, with nothing that matters under the corner button.</summary>
 public sealed class WalkthroughTests
 {
     public static TheoryData<string> Scenes => [.. Catalogue.Walkable];
@@ -10,6 +10,10 @@ public sealed class WalkthroughTests
     public void The_walkthrough_goes_through(string scene)
     {
         using var player = Player.In(scene);
+        var corner = new CornerWatch(player);
         player.PlayScene();
+        // Trials are workshop stagings that no player sees, framed for what they try out.
+        if (Story.Levels.Any(level => level.Name == scene))
+            Assert.True(corner.Faults.Count == 0, string.Join('\n', corner.Faults));
     }
 }

@@ -51,6 +51,7 @@ internal static class WalkCommand
         AppSetup Localized(AppSetup setup) => setup with { Device = setup.Device with { Language = language } };
         using var studio = shots is null ? null : new OffscreenStudio();
         using var player = scene == StoryWalk.Name ? new Player(Localized(Story.Setup)) : Player.In(scene, Localized);
+        var corner = new CornerWatch(player);
         var steps = 0;
         player.Posed += name =>
         {
@@ -73,6 +74,8 @@ internal static class WalkCommand
         }
         if (player.Scene == scene)
             player.Picture("The end");
+        foreach (var fault in corner.Faults)
+            Console.WriteLine(fault);
         return $"Walked {scene} in {steps} steps and {player.App.Time.UnscaledSinceLaunch:0} s of play.";
 
         void Shoot(string name)

@@ -42,7 +42,11 @@ public sealed partial class Player
     public Player TapScreen(Vector2 point) => Press(point).Frames(1).Release();
 
     /// <summary>Waits until the scene takes taps, then taps a part of the thing that nothing hides.</summary>
-    public Player Tap(Component thing) => UntilControl().TapScreen(PointOn(thing));
+    public Player Tap(Component thing)
+    {
+        UntilControl().Aimed?.Invoke(thing);
+        return TapScreen(PointOn(thing));
+    }
 
     /// <summary>Taps a tile and waits until the hero rests, wherever that is.</summary>
     public Player Walk(SenderoTile tile) => Tap(tile).UntilRest();

@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Raised at each moment that is worth a picture, with its name.</summary>
     public event Action<string>? Posed;
 
+    /// <summary>Raised when a tap is about to be aimed at the thing, once the scene takes taps.</summary>
+    public event Action<Component>? Aimed;
+
     /// <summary>Boots, then goes straight to that scene, on a throw-away save unless the setup is adjusted.</summary>
     public static Player In(string scene, Func<AppSetup, AppSetup>? adjust = null)
     {

@@ -66,7 +66,8 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
             Support.Deck
         );
         stage.Floor(RoofHeight, "v . F", x: 15, z: -4, Support.Deck);
-        stage.View(new(6.2f, 2.3f, 1.7f), size: 7.2f);
+        // Low enough that the way out keeps clear of the corner button.
+        stage.View(new(6.6f, 2.3f, 2.1f), size: 7.2f);
         stage.Hero(stage['H'], Vector3.Right);
         script.tile_start = stage['S'];
         stage.Ladder(stage['a'], stage['t']);

@@ -36,7 +36,8 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
         stage.Title(world: 3);
         stage.Bed = SandLevel - 0.6f;
         LayFloors(stage);
-        stage.View(new(5.3f, 0, 6.7f), size: 7.9f * OpeningZoom);
+        // Drawn up and to the left, so that the far pylon's wheel and the last sensor keep clear of the corner button.
+        stage.View(new(4.3f, 0, 4.0f), size: 7.9f * OpeningZoom);
         stage.View(new(23.6f, 0, 2.4f));
         stage.Hero(stage['H'], Vector3.Back);
 

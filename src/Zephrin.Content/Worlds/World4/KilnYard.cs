@@ -79,7 +79,8 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         stage.Hero(west['H'], Vector3.Right);
         stage.Title(world: 4);
         (script.moveToInitial, script.lerpTime) = (west['g'], 2.6f);
-        stage.View(new(5.4f, 1.3f, 2), size: 7);
+        // Low and wide enough that the far platform's dock and ferry stand clear of the corner button.
+        stage.View(new(8.9f, 1.3f, 5.3f), size: 7.8f);
         // Low enough on the left that the cube waiting in the cradle is whole.
         stage.View(new(20, 1.3f, 2.6f));
         stage.CameraShake();
