@@ -35,12 +35,14 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     protected override void Build(Stage stage, _C4S4_Controlador script)
     {
         stage.Mist(MistLevel);
+        // The charger stands up and to the left of where he comes in, so that he sets the cube on it from the front
+        // and is never hidden behind its light.
         var floor = stage.Floor(
             height: 0,
             """
             # . . . . #
-            . . . . . . #
-            . . p . t . T
+            . . . p . . #
+            . . . . t . T
             . . . c . . #
             # . . . . #
             """,
