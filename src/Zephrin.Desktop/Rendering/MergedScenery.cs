@@ -21,6 +21,9 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     readonly Dictionary<Camera, Outlook> lastOutlooks = [];
     Bounds extent;
 
+    /// <summary>A pruned chunk keeps its triangles on the graphics card alone, since only the whole scenery is pruned again.</summary>
+    static readonly Geometry Unkept = new();
+
     public List<Chunk> Chunks { get; } = [];
 
     /// <summary>The live renderers that are in no chunk.</summary>
@@ -62,6 +65,8 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         if (!isSteady || pruned.Count == MostOutlooks)
             return Chunks;
         pruned.Add((outlook, Pruned(outlook)));
+        // Pruning copies the whole scenery, and seldom: what it leaves over is given back at once rather than kept.
+        HeapTrim.GiveBackAll();
         return pruned[^1].Chunks;
     }
 
@@ -95,7 +100,7 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         var piles = new Dictionary<Pile, Geometry>();
         foreach (var (renderer, stamp) in merged)
             Distribute(stamp, renderer.Transform.LocalToWorld, piles);
-        Chunks.AddRange(piles.Select(pile => Upload(pile.Key, pile.Value)));
+        Chunks.AddRange(piles.Select(pile => Upload(pile.Key, pile.Value.Trimmed())));
         extent = Chunks.Aggregate(default(Bounds), (all, chunk) => all.Including(chunk.Item.Bounds));
     }
 
@@ -105,7 +110,7 @@ internal sealed class MergedScenery(GL gl) : IDisposable
                 .Prune(outlook, Chunks)
                 .Zip(Chunks)
                 .Where(pair => pair.First.Indices.Count > 0)
-                .Select(pair => Upload(pair.Second.Pile, pair.First)),
+                .Select(pair => Upload(pair.Second.Pile, pair.First) with { Shape = Unkept }),
         ];
 
     Chunk Upload(Pile pile, Geometry shape)

@@ -39,7 +39,8 @@ public sealed class SceneRenderer : IDisposable
     {
         app.MakeCurrent();
         gl.Disable(EnableCap.ScissorTest);
-        if (scene != (app, app.Scenes.LoadCount))
+        var isNewScene = scene != (app, app.Scenes.LoadCount);
+        if (isNewScene)
             EnterScene(app);
         if (picture is null || (picture.Width, picture.Height) != (width, height))
         {
@@ -51,6 +52,9 @@ public sealed class SceneRenderer : IDisposable
         DrawCameras(app.Graphics, picture);
         brush.EndPicture();
         brush.End();
+        // Behind the fade, once the scenery is merged: that too leaves much garbage behind.
+        if (isNewScene)
+            HeapTrim.GiveBackAll();
         picture.Bind();
         return picture;
     }
@@ -87,7 +91,6 @@ public sealed class SceneRenderer : IDisposable
         lightPickers.Clear();
         scenery.Dispose();
         scenery = new MergedScenery(gl);
-        HeapTrim.GiveBackAll();
     }
 
     /// <summary>Textures come first, since the screen shows them.</summary>

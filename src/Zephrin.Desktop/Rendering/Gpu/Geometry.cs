@@ -47,6 +47,14 @@ internal sealed class Geometry
         return kept;
     }
 
+    /// <summary>Lets go of the room that was kept for more, for one that is kept a long time.</summary>
+    public Geometry Trimmed()
+    {
+        Vertices.TrimExcess();
+        Indices.TrimExcess();
+        return this;
+    }
+
     public GpuMesh UploadTo(GpuMesh mesh)
     {
         mesh.Upload(CollectionsMarshal.AsSpan(Vertices), CollectionsMarshal.AsSpan(Indices));
