@@ -157,11 +157,38 @@ public sealed class WaysHome(string scene, int every = 1)
             ? player.Scene
             : ResumedElsewhere.GetValueOrDefault(left, left);
         player.UntilScene(fresh).UntilControl();
-        // The garden keeps its trees, so a second visit is not its first.
-        if (fresh != scene || scene == SceneNames.Flow)
+        // The garden keeps its trees, so a second visit is not its first: a leap shows that it takes him where he is tapped.
+        if (fresh == SceneNames.Flow)
+            return $"back in {fresh}, and leapt to {LeapOnce(player)}";
+        if (fresh != scene)
             return $"back in {fresh}";
         Walk(player);
         return $"back in {fresh}, and walked again";
+    }
+
+    /// <summary>To the nearest land in view beyond his own tile, and says where that is.</summary>
+    static Vector3 LeapOnce(Player player)
+    {
+        const float Beyond = 2;
+        var (hero, garden) = (player.UntilControl().Hero, (_Flow_Controlador)player.Script!);
+        // Back aboard, the boat's help comes up again, and a held finger puts it away.
+        if (garden.isAlreadySailingMode)
+            player
+                .Until(() => garden.joystickhelp_isBeingShown, what: "the boat's help")
+                .Wait(5.5f)
+                .Press(player.ScreenCenter)
+                .Until(() => !garden.joystickhelp_isBeingShown)
+                .Wait(0.6f)
+                .Release()
+                .UntilControl();
+        var land = SceneObject
+            .FindAll<SenderoTile>()
+            .Where(tile => tile is { isFlowModeWaterTile: false, frozenWayPoint: false })
+            .Where(tile => Vector3.Distance(tile.Spot, hero.Transform.Position) > Beyond)
+            .OrderBy(tile => Vector3.Distance(tile.Spot, hero.Transform.Position))
+            .First(tile => player.IsInView(player.Project(tile.Spot)));
+        player.Leap(land);
+        return land.Spot;
     }
 
     void Walk(Player player)
