@@ -22,11 +22,18 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
         LayFloors(stage);
         stage.View(new(6.1f, 0, 7.4f), size: 6.9f);
         stage.View(new(27.6f, 0, 4.7f));
-        stage.Hero(stage['H'], Vector3.Back);
+        var hero = stage.Hero(stage['H'], Vector3.Back);
 
         Tutorial(stage, script);
-        Exhibition(stage, script);
-        Entrance(stage, script);
+        var marks = new[] { Exhibition(stage, script), Entrance(stage, script) };
+        script.Object.Add(
+            new TutorialPace
+            {
+                Orb = script.m_Centinela,
+                Hero = hero,
+                Marks = marks,
+            }
+        );
         Causeway(stage, script);
         Rotunda(stage, script);
         Spring(stage, script);
@@ -110,21 +117,25 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
             stage.Trigger(stage[mark].Spot + Vector3.Up, new(2.6f, 2, 2.6f), _C1S1_Controlador.DropHintTrigger);
     }
 
-    void Exhibition(Stage stage, _C1S1_Controlador script)
+    SensorBox Exhibition(Stage stage, _C1S1_Controlador script)
     {
         ExhibitionCube = stage.LightCube(stage['x']);
-        stage.FloorLine(stage.Sensor(stage['e'], _C1S1_Controlador.ExhibitionSensor), stage['l']);
+        var sensor = stage.Sensor(stage['e'], _C1S1_Controlador.ExhibitionSensor);
+        stage.FloorLine(sensor, stage['l']);
         HangExhibits(stage, script);
+        return sensor;
     }
 
-    static void Entrance(Stage stage, _C1S1_Controlador script)
+    static SensorBox Entrance(Stage stage, _C1S1_Controlador script)
     {
         script.cube_light_entrance = stage.LightCube(stage['c']);
-        stage.FloorLine(stage.Sensor(stage['s'], _C1S1_Controlador.DoorSensor), stage['d']);
+        var sensor = stage.Sensor(stage['s'], _C1S1_Controlador.DoorSensor);
+        stage.FloorLine(sensor, stage['d']);
         var door = stage.Door(stage['D'], opensAtNodeZero: true);
         (script.meca_doorOne, script.tiles_toUnlock_One, script.particles_door) = (door.Slider, door.Tiles, door.Dust);
         script.mAudioSource = script.Object.Add<AudioSource>();
         (script.clip_doorOneMoves, script.clip_doorOneOpened) = (MechanismSounds.GrindDown, MechanismSounds.WayOpen);
+        return sensor;
     }
 
     static void Causeway(Stage stage, _C1S1_Controlador script)

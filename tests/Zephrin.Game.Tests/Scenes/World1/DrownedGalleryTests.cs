@@ -23,6 +23,36 @@ public sealed class DrownedGalleryTests
     }
 
     [Fact]
+    public void Each_lesson_that_asks_for_a_deed_gives_way_to_the_next_once_it_is_done()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var (stage, orb) = (level.Stage, level.Script.m_Centinela);
+        player.Until(() => orb.readyToBeTouchedInTutorial).Tap(orb).Wait(0.5f).Tap(orb).Wait(0.5f);
+        Assert.Equal(("C1/Tutorial2", 1), Shown());
+
+        // Standing still, the lesson waits for him.
+        player.Wait(3);
+        Assert.Equal(("C1/Tutorial2", 1), Shown());
+
+        player.Walk(stage['e']).Wait(0.5f);
+        Assert.Equal(("C1/Tutorial3", 1), Shown());
+        player.Take(level.ExhibitionCube).Wait(0.5f);
+        Assert.Equal(("C1/Tutorial4", 1), Shown());
+        player.SetDown().Wait(0.5f);
+        Assert.Equal(("C1/Tutorial5", 1), Shown());
+        player.Take(level.ExhibitionCube).SetDownOn(stage['e']).Wait(0.5f);
+        Assert.Equal(("C1/Tutorial6", 1), Shown());
+        Assert.True(orb.stillShowingTutorial);
+
+        (string, float) Shown()
+        {
+            var text = level.Script.helpTexts.MaxBy(text => text.FadeAlpha)!;
+            var key = level.Script.strings_tutorial.Single(key => Text(key) == text.Text);
+            return (key, MathF.Round(text.FadeAlpha, 1));
+        }
+    }
+
+    [Fact]
     public void The_door_and_then_the_hole_stop_him_until_each_has_what_it_wants()
     {
         using var player = Player.In(out DrownedGallery level);
