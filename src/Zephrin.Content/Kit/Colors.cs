@@ -7,7 +7,7 @@ public static class Colors
     public static readonly Color Amber = Color.Hex(0xFFB347);
 
     /// <summary>Where light goes, and the way on.</summary>
-    public static readonly Color Cyan = Color.Hex(0x3FD8FF);
+    public static readonly Color Cyan = Color.Hex(0x40F0FF);
 
     /// <summary>Closed, or waiting.</summary>
     public static readonly Color Pink = Color.Hex(0xFF3D8B);
