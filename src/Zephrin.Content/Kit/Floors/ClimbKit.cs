@@ -74,6 +74,8 @@ public static class ClimbKit
         {
             (edge.avoidBoxesHere, edge.extraDifficulty) = (true, EdgeDifficulty);
             Grating(stage.Scenery.At(edge.Spot, Quaternion.Look(facing)), stage.Palette);
+            if (drawn)
+                ClosedToCarriers(stage, edge);
         }
         rungs[0].TakesTapsOn(foot.Spot, facing, new(1, 0.1f, 1));
         rungs[^1].TakesTapsOn(top.Spot, facing, new(1, 0.1f, 1));
@@ -108,6 +110,30 @@ public static class ClimbKit
     }
 
     /// <summary>Marks an edge tile as part of the ladder, since a tap on it is a tap on the nearest rung.</summary>
+    /// <summary>
+    /// A pink rim, closed, round a ladder's end while his hands are full: he cannot climb with a box, and stops short of it.
+    /// A ladder that moves into place shows its own.
+    /// </summary>
+    static void ClosedToCarriers(Stage stage, SenderoTile edge)
+    {
+        var script = stage.Script;
+        var holder = stage.Object("Closed", edge.Spot).Transform;
+        var rim = new MeshBuilder().Outline(Vector3.Up * Inlays.Flush, 0.42f, 0.06f, Color.White);
+        foreach (var corner in (ReadOnlySpan<float>)[-1, 1])
+            Bar(rim, new(-0.3f, Inlays.Flush, -0.3f * corner), new(0.3f, Inlays.Flush, 0.3f * corner), 0.045f);
+        var closed = holder.Inlay("Rim", rim, Colors.Pink);
+        closed.Color = Inlays.Level(0);
+        holder.Dim(() => script.HandsFull, level => closed.Color = Inlays.Level(level)).Seconds = 0.25f;
+    }
+
+    /// <summary>A flat stroke from one point to another, seen from above or below.</summary>
+    static void Bar(MeshBuilder mesh, Vector3 from, Vector3 to, float halfWidth)
+    {
+        var side = Vector3.Cross(Vector3.Up, (to - from).Normalized) * halfWidth;
+        mesh.Face(Color.White, from - side, from + side, to + side, to - side)
+            .Face(Color.White, to - side, to + side, from + side, from - side);
+    }
+
     static void Grating(MeshBuilder mesh, Palette palette)
     {
         mesh.Block(Vector3.Zero, new(0.8f, 0.008f, 0.8f), palette.Shade, bevel: 0);

@@ -97,5 +97,25 @@ public sealed class DrownedGalleryTests
         Assert.Equal(stage['D'], player.Hero.actualTile);
     }
 
+    [Fact]
+    public void The_ladders_ends_are_rimmed_closed_while_he_carries_a_cube_and_he_stops_short_of_them()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var stage = level.Stage;
+        var rims = SceneObject
+            .FindAll<SpriteRenderer>()
+            .Where(rim => rim.Transform.Parent?.Object.Name == "Closed")
+            .ToArray();
+        Assert.Equal(2, rims.Length);
+
+        player.UntilControl().Take(level.ExhibitionCube).Wait(1);
+        Assert.All(rims, rim => Assert.Equal(1, rim.Color.A));
+        player.TapScreen(player.OnScreen(stage['t'].Spot)).UntilRest();
+        Assert.False(player.Hero.actualTile!.isHandLadder || player.Hero.actualTile == stage['t']);
+
+        player.SetDown().Wait(1);
+        Assert.All(rims, rim => Assert.Equal(0, rim.Color.A));
+    }
+
     static string Text(string key) => LanguageManager.Instance.Get(key);
 }
