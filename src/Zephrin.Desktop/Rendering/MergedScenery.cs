@@ -13,13 +13,12 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     /// <summary>Smaller, so that few lights reach each.</summary>
     const float BroadChunkSize = 5;
 
-    const int MostOutlooks = 4;
+    const int MostOutlooks = 8;
 
     readonly Dictionary<MeshRenderer, Stamp> merged = [];
     readonly HashSet<MeshRenderer> restless = [];
-    readonly List<(Outlook Outlook, List<Chunk> Chunks)> pruned = [];
+    readonly List<(Outlook Outlook, List<Chunk> Chunks, int LastSeen)> pruned = [];
     readonly Dictionary<Camera, Outlook> lastOutlooks = [];
-    Bounds extent;
 
     /// <summary>A pruned chunk keeps its triangles on the graphics card alone, since only the whole scenery is pruned again.</summary>
     static readonly Geometry Unkept = new();
@@ -32,8 +31,12 @@ internal sealed class MergedScenery(GL gl) : IDisposable
     /// <summary>Grows whenever the chunks are made anew.</summary>
     public int Version { get; private set; }
 
+    int pictures;
+
+    /// <summary>Once a picture, before anything is drawn.</summary>
     public void Refresh(IReadOnlyList<Renderer> renderers)
     {
+        pictures++;
         var isStale = false;
         foreach (var (renderer, stamp) in merged)
         {
@@ -52,19 +55,34 @@ internal sealed class MergedScenery(GL gl) : IDisposable
             Merge();
     }
 
-    /// <summary>The chunks less their hidden triangles, for a camera that has kept its outlook since the last picture.</summary>
+    /// <summary>
+    /// The chunks less their hidden triangles, for a camera that has kept its outlook since the last picture. The
+    /// outlook seen longest ago makes way for a new one.
+    /// </summary>
     public List<Chunk> SeenFrom(in Viewpoint view)
     {
-        if (Chunks.Count == 0 || Outlook.Of(view, extent) is not { } outlook)
+        if (Chunks.Count == 0 || Outlook.Of(view, Chunks) is not { } outlook)
             return Chunks;
-        foreach (var known in pruned)
-            if (known.Outlook.Matches(outlook))
-                return known.Chunks;
+        for (var i = 0; i < pruned.Count; i++)
+            if (pruned[i].Outlook.Matches(outlook))
+            {
+                pruned[i] = pruned[i] with { LastSeen = pictures };
+                return pruned[i].Chunks;
+            }
         var isSteady = lastOutlooks.TryGetValue(view.Camera, out var last) && last.Matches(outlook);
         lastOutlooks[view.Camera] = outlook;
-        if (!isSteady || pruned.Count == MostOutlooks)
+        if (!isSteady)
             return Chunks;
-        pruned.Add((outlook, Pruned(outlook)));
+        if (pruned.Count == MostOutlooks)
+        {
+            var oldest = pruned.MinBy(known => known.LastSeen);
+            if (oldest.LastSeen == pictures)
+                return Chunks;
+            foreach (var chunk in oldest.Chunks)
+                chunk.Item.Mesh.Dispose();
+            pruned.Remove(oldest);
+        }
+        pruned.Add((outlook, Pruned(outlook), pictures));
         // Pruning copies the whole scenery, and seldom: what it leaves over is given back at once rather than kept.
         HeapTrim.GiveBackAll();
         return pruned[^1].Chunks;
@@ -101,7 +119,6 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         foreach (var (renderer, stamp) in merged)
             Distribute(stamp, renderer.Transform.LocalToWorld, piles);
         Chunks.AddRange(piles.Select(pile => Upload(pile.Key, pile.Value.Trimmed())));
-        extent = Chunks.Aggregate(default(Bounds), (all, chunk) => all.Including(chunk.Item.Bounds));
     }
 
     List<Chunk> Pruned(in Outlook outlook) =>

@@ -18,10 +18,15 @@ public sealed class PruningTests
         Assert.Equal(isHidden, sketch.Hides(new(x, 0, z), new(x, 0.5f, z), new(x + 0.5f, 0, z)));
     }
 
-    /// <summary>The first picture of a scene is drawn whole, and those after it are pruned, in the mirrors too.</summary>
+    /// <summary>
+    /// The first picture of a scene is drawn whole, and those after it are pruned, in the mirrors and the portals too,
+    /// and in the garden, whose camera keeps one outlook wherever it goes.
+    /// </summary>
     [Theory]
     [InlineData(SceneNames.World1)]
     [InlineData(SceneNames.World2Third)]
+    [InlineData(SceneNames.World8First)]
+    [InlineData(SceneNames.Flow)]
     public void Leaving_hidden_scenery_out_changes_next_to_nothing(string scene)
     {
         using var studio = new OffscreenStudio();

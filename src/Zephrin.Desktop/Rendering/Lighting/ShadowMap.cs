@@ -71,12 +71,14 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     void FindMovers(in Viewpoint view, MergedScenery scenery)
     {
         movers.Clear();
+        var reaches = ShadowReach.Of(view, scenery);
         foreach (var renderer in scenery.Loose)
             if (
                 renderer is MeshRenderer { CastsShadow: true } mover
                 && mover.Mesh.Exists()
                 && Casts(mover.Material)
                 && view.Camera.Sees.Contains(mover.Object.Layer)
+                && reaches.Touches(mover.Bounds)
             )
                 movers.Add(mover);
     }

@@ -6,15 +6,28 @@ internal readonly record struct Outlook(Vector3 Forward, LayerMask Sees, Vector4
 {
     const float Tolerance = 1e-4f;
 
-    /// <summary>None for a view in perspective.</summary>
-    public static Outlook? Of(in Viewpoint view, Bounds scenery)
+    /// <summary>A plane that has the whole world on its inner side.</summary>
+    static readonly Vector4 Everywhere = new(0, 0, 0, 1);
+
+    /// <summary>
+    /// None for a view in perspective. The near plane counts only where scenery it shows reaches behind it within the
+    /// view's sides, so that a camera that moves about above its scene keeps one outlook.
+    /// </summary>
+    public static Outlook? Of(in Viewpoint view, IReadOnlyList<MergedScenery.Chunk> scenery)
     {
         if (Matrix4x4.Transpose(view.WorldToClip).W.AsVector3() != Vector3.Zero)
             return null;
         var near = view.Frustum.Near / view.Frustum.Near.AsVector3().Length();
-        var clearance =
-            Vector4.Dot(near, new(scenery.Center, 1)) - Vector3.Dot(Vector3.Abs(near.AsVector3()), scenery.Extents);
-        return new(view.Forward, view.Camera.Sees, clearance > 0 ? default : near);
+        var sides = view.Frustum with { Near = Everywhere, Far = Everywhere };
+        foreach (var chunk in scenery)
+        {
+            var bounds = chunk.Item.Bounds;
+            var clearance =
+                Vector4.Dot(near, new(bounds.Center, 1)) - Vector3.Dot(Vector3.Abs(near.AsVector3()), bounds.Extents);
+            if (clearance <= 0 && view.Camera.Sees.Contains(chunk.Layer) && sides.Touches(bounds))
+                return new(view.Forward, view.Camera.Sees, near);
+        }
+        return new(view.Forward, view.Camera.Sees, default);
     }
 
     public bool Matches(in Outlook other) =>
