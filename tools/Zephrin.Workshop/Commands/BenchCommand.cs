@@ -18,11 +18,13 @@ internal static partial class BenchCommand
         if (scene is not null)
         {
             Console.WriteLine(JsonSerializer.Serialize(Measure(scene)));
-            return $"Measured {scene}.";
+            return $"Measured {scene}." + Quietness(MachineLoad());
         }
+        var busiest = MachineLoad();
         // Peak memory belongs to a process, so each scene gets its own.
         foreach (var each in Catalogue.Walkable.Append(SceneChanges))
         {
+            busiest = Busier(busiest, MachineLoad());
             using var child = Process.Start(
                 new ProcessStartInfo("dotnet", [typeof(BenchCommand).Assembly.Location, "bench", each])
                 {
@@ -36,7 +38,11 @@ internal static partial class BenchCommand
             if (child.ExitCode != 0)
                 throw new PlayFailure($"{each} could not be measured, or its measure did not hold.");
         }
-        return $"Measured {Catalogue.Walkable.Count()} scenes, and {Changes} scene changes.";
+        return $"Measured {Catalogue.Walkable.Count()} scenes, and {Changes} scene changes."
+            + Quietness(Busier(busiest, MachineLoad()));
+
+        static double? Busier(double? one, double? other) =>
+            one is null || other is null ? null : Math.Max(one.Value, other.Value);
     }
 
     static string RunSceneChanges()
@@ -73,6 +79,7 @@ internal static partial class BenchCommand
             draw_ms = Math.Round(Percentile(pictures, 0.5), 1),
             floor_ms = Math.Round(Percentile(floors, 0.5), 1),
             peak_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            machine_load = MachineLoad(),
         };
 
         void Loading(App app)
