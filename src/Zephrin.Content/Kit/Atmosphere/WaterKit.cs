@@ -14,9 +14,13 @@ public static class WaterKit
         uniform sampler2D _IceMapTexture;
         vec4 shade() {
             float across = world.x - world.z, away = world.x + world.z;
+        #ifdef FREEZES
             // Ice forms in sheets that spread and meet, and stills the water under them.
             float sheet = noise(world.xz * 0.11) * 0.7 + noise(world.xz * 0.47) * 0.3;
             float frozen = smoothstep(sheet - 0.05, sheet + 0.02, _IcePercentage * 1.25 - 0.12);
+        #else
+            const float frozen = 0.0;
+        #endif
             float calm = _Ripple * (1.0 - frozen);
             float swell = sin(across * 0.55 + away * 0.9 + time * 0.5);
             float ripple = sin(away * 5.2 + swell * 2.4 + time * 1.3) * (0.65 + 0.35 * sin(across * 1.3 - away * 2.1 - time * 0.7));
@@ -30,6 +34,7 @@ public static class WaterKit
             vec3 surface = (sky() + change * share * (0.5 + 0.5 * gleam)) * _Color.rgb;
             float glint = saturate(ripple * swell * 2.2 - 1.3) * calm;
             surface *= 1.0 + ripple * 0.03 * calm + glint * 0.3;
+        #ifdef FREEZES
             // Pale blue ice with fine cracks and frost, that keeps a dim likeness of what stands on it.
             float crack = smoothstep(0.03, 0.0, abs(noise(world.xz * 0.6) - 0.5)) * 0.6
                 + smoothstep(0.02, 0.0, abs(noise(world.xz * 2.1 + 7.0) - 0.5)) * 0.4;
@@ -40,11 +45,20 @@ public static class WaterKit
             float frost = map.b * (1.0 - step(2.999, map.r + map.g + map.b));
             ice = mix(ice, vec3(0.97, 0.99, 1.0), frost * 0.7);
             return vec4(mix(surface, ice, frozen), _Color.a * _Alpha);
+        #else
+            return vec4(surface, _Color.a * _Alpha);
+        #endif
         }
         """;
 
     /// <summary>After the scenery, which hides much of it.</summary>
     static readonly Shader Deep = new("Deep water", SurfaceSource) { Queue = Shader.OpaqueQueue + 1 };
+
+    /// <summary>Only the garden's lake freezes, and the ice is costly to work out where there is none.</summary>
+    static readonly Shader Freezing = new("Freezing water", "#define FREEZES\n" + SurfaceSource)
+    {
+        Queue = Shader.OpaqueQueue + 1,
+    };
 
     static readonly Shader Shallow = new("Shallow water", SurfaceSource, Blend.Alpha)
     {
@@ -68,9 +82,10 @@ public static class WaterKit
 
     /// <summary>Water to the horizon, lapping round whatever scenery stands in it.</summary>
     /// <param name="clarity">Above 0, that share of what is under the surface shows, at some cost: for fish.</param>
-    public static MeshRenderer Water(this Stage stage, float height = -2, float clarity = 0)
+    /// <param name="freezes">Its material's "_IcePercentage" lays ice over it, and "_IceMapTexture" frost. Deep water only.</param>
+    public static MeshRenderer Water(this Stage stage, float height = -2, float clarity = 0, bool freezes = false)
     {
-        var surface = stage.Expanse("Water", height, Surface(clarity));
+        var surface = stage.Expanse("Water", height, Surface(clarity, freezes));
         stage.Bed = height - (clarity > 0 ? 3 : 0.3f);
         stage.AtLast(() => stage.FogDownTo(height - 1.9f));
         // The floors put their piers up at last too, so the shores wait one turn more.
@@ -79,8 +94,16 @@ public static class WaterKit
         return surface;
     }
 
-    internal static Material Surface(float clarity) =>
-        new(clarity > 0 ? Shallow : Deep) { Color = new Color(0.88f, 0.94f, 1), Alpha = 1 - clarity };
+    internal static Material Surface(float clarity, bool freezes = false) =>
+        new(
+            freezes ? Freezing
+            : clarity > 0 ? Shallow
+            : Deep
+        )
+        {
+            Color = new Color(0.88f, 0.94f, 1),
+            Alpha = 1 - clarity,
+        };
 
     internal static WaterMirrorReflection Reflect(SceneObject surface) =>
         surface.Add(

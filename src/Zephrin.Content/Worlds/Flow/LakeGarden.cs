@@ -44,7 +44,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
     protected override void Build(Stage stage, _Flow_Controlador script)
     {
         stage.Daylight();
-        stage.Water(WaterLevel);
+        stage.Water(WaterLevel, freezes: true);
         RaiseLanding(stage, script);
         RaiseIsles(stage);
         RaiseStoneCourt(stage);
