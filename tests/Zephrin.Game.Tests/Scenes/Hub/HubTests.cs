@@ -66,6 +66,22 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void Starting_over_through_the_boot_scene_keeps_the_players_language()
+    {
+        using var player = Arriving(worldsDone: 7, out var hub, hasButterfly: true, adjust: setup =>
+            setup with
+            {
+                Device = setup.Device with { Language = "Arabic" },
+            }
+        );
+        var level = player.Level<HubLevel>();
+        HubWalk.OpenMenu(player, hub);
+        HubWalk.UntilPage(player.Click(level.ResetButton), hub, _C0S0_Controlador.menuStatus.subReset);
+        player.Click(level.YesButton).UntilScene(SceneNames.Boot).UntilScene(Story.Hub).Wait(1);
+        Assert.Equal("\u200Fإيقاف مؤقت", SceneObject.Find("txt_paused")!.Require<UiText>().Text);
+    }
+
+    [Fact]
     public void The_menu_closes_from_any_page_by_its_close_button_or_the_back_key_which_else_leaves_the_game()
     {
         var backgrounded = 0;
