@@ -13,6 +13,7 @@ public sealed class Stage
 
     readonly Dictionary<char, SenderoTile> marks = [];
     readonly Queue<Action> lastTouches = new();
+    float? viewSize;
 
     public Stage(Controlador script, Palette palette)
     {
@@ -73,7 +74,13 @@ public sealed class Stage
         Script.CameraNodes = [.. Script.CameraNodes, node];
         if (Script.CameraNodes.Length == 1)
             (Script.CurrentNode, Camera.Transform.Position) = (node, node.Position);
-        Camera.OrthographicSize = size ?? Camera.OrthographicSize;
+        if (size is { } half)
+        {
+            // A second size would silently reframe every view, the first included.
+            if (viewSize is { } earlier && earlier != half)
+                throw new InvalidOperationException($"The views share one size: {earlier}, not {half}.");
+            Camera.OrthographicSize = (viewSize = half).Value;
+        }
         return node;
     }
 
