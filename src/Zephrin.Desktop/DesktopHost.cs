@@ -22,6 +22,12 @@ public static class DesktopHost
     {
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             Environment.Exit(ReportCrash(crash.ExceptionObject));
+        using var sole = SoleCopy.Take();
+        if (sole is null)
+        {
+            Console.Error.WriteLine(SoleCopy.AlreadyRunning);
+            return 1;
+        }
         try
         {
             using var window = new GameWindow();

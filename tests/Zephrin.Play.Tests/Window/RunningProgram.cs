@@ -113,6 +113,22 @@ public sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <summary>Starts a second copy beside it, on the same screen and folder, and gives its exit code and errors once it
+    /// ends; no code if it is still running after a while, when it is killed.</summary>
+    public (int? ExitCode, string Errors) RunAnother()
+    {
+        using var another = Process.Start(command)!;
+        var (said, complained) = (another.StandardOutput.ReadToEndAsync(), another.StandardError.ReadToEndAsync());
+        if (!another.WaitForExit(TimeSpan.FromSeconds(20)))
+        {
+            another.Kill();
+            another.WaitForExit();
+            return (null, complained.Result);
+        }
+        _ = said.Result;
+        return (another.ExitCode, complained.Result.Trim());
+    }
+
     /// <summary>Kills it if it still runs, and starts it again on the same data folder.</summary>
     public void Restart()
     {

@@ -36,6 +36,16 @@ public sealed class SurroundingsTests
             Assert.Empty(probe.Errors);
     }
 
+    /// <summary>It would open its own game over the first one, from the boot and in its own language.</summary>
+    [Fact]
+    public void A_second_copy_on_the_same_screen_says_the_game_is_running_and_leaves_the_first_alone()
+    {
+        using var game = new RunningProgram(RunningProgram.Game);
+        var window = game.Window;
+        Assert.Equal(((int?)1, SoleCopy.AlreadyRunning), game.RunAnother());
+        Assert.Equal(window, game.Xdotool("search --onlyvisible --name Zephrin"));
+    }
+
     [Fact]
     public void A_crash_leaves_a_report_in_the_data_folder_and_says_where()
     {
