@@ -167,7 +167,7 @@ public sealed class WaysHome(string scene, int every = 1)
     }
 
     /// <summary>To the nearest land in view beyond his own tile, and says where that is.</summary>
-    static Vector3 LeapOnce(Player player)
+    static string LeapOnce(Player player)
     {
         const float Beyond = 2;
         var (hero, garden) = (player.UntilControl().Hero, (_Flow_Controlador)player.Script!);
@@ -181,14 +181,18 @@ public sealed class WaysHome(string scene, int every = 1)
                 .Wait(0.6f)
                 .Release()
                 .UntilControl();
+        // Out on the ice the nearest land may be close by, or all of it out of view.
         var land = SceneObject
             .FindAll<SenderoTile>()
-            .Where(tile => tile is { isFlowModeWaterTile: false, frozenWayPoint: false })
-            .Where(tile => Vector3.Distance(tile.Spot, hero.Transform.Position) > Beyond)
-            .OrderBy(tile => Vector3.Distance(tile.Spot, hero.Transform.Position))
-            .First(tile => player.IsInView(player.Project(tile.Spot)));
+            .Where(tile => tile != hero.actualTile && tile is { isFlowModeWaterTile: false, frozenWayPoint: false })
+            .Where(tile => player.IsInView(player.Project(tile.Spot)))
+            .OrderBy(tile => Vector3.Distance(tile.Spot, hero.Transform.Position) > Beyond ? 0 : 1)
+            .ThenBy(tile => Vector3.Distance(tile.Spot, hero.Transform.Position))
+            .FirstOrDefault();
+        if (land is null)
+            return "nowhere, with no land in view";
         player.Leap(land);
-        return land.Spot;
+        return land.Spot.ToString();
     }
 
     void Walk(Player player)
