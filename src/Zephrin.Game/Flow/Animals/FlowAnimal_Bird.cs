@@ -1,7 +1,7 @@
 namespace Zephrin.Game;
 
 /// <summary>A bird that sits where it is. It stirs after a moment of its own, so a row of them is out of step, and flutters and chirps when touched.</summary>
-public class FlowAnimal_Bird : FlowAnimal
+public class FlowAnimal_Bird : ShyAnimal
 {
     public const string Aletear = "Aletear";
 
@@ -15,26 +15,12 @@ public class FlowAnimal_Bird : FlowAnimal
 
     public override void LateStart() => Run(R_DelayAnimator());
 
-    public override void ActionOnContactWith(Collider other)
-    {
-        if (IsHero(other))
-            CommonActionOnTouch();
-    }
-
-    public override void ActionOnEndContactWith(Collider other) { }
-
-    public override void ActionOnVisible() => WakeWhenSeen();
-
-    public override void ActionOnInvisible() => SleepWhenUnseen();
-
-    public override void ActionOnTouch() => CommonActionOnTouch();
-
     public override IEnumerable<Wait> R_MainLoop()
     {
         yield return Wait.Frame;
     }
 
-    public void CommonActionOnTouch()
+    public override void CommonActionOnTouch()
     {
         m_animController.SetTrigger(Aletear);
         m_AudioSource.PlayOnce(m_clips_tap[Random.Range(0, Chirps)], ChirpVolume);

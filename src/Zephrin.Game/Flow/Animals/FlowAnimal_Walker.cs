@@ -4,7 +4,7 @@ namespace Zephrin.Game;
 /// A creature that strolls between a few spots near its home and rests at each. It walks in its parent's space, which is
 /// its home, and only while it can be seen; out of sight it stops, and once seen again it sets off for the next spot.
 /// </summary>
-public abstract class FlowAnimal_Walker : FlowAnimal
+public abstract class FlowAnimal_Walker : ShyAnimal
 {
     const float MaxDegrees = 359;
     const float NearestSpot = 0.3f;
@@ -49,22 +49,6 @@ public abstract class FlowAnimal_Walker : FlowAnimal
         var turn = Quaternion.Euler(0, Random.Range(0, MaxDegrees), 0);
         return turn * Vector3.Forward * Random.Range(NearestSpot, m_movementRadius - RimMargin);
     }
-
-    public override void ActionOnContactWith(Collider other)
-    {
-        if (IsHero(other))
-            CommonActionOnTouch();
-    }
-
-    public override void ActionOnEndContactWith(Collider other) { }
-
-    public override void ActionOnVisible() => WakeWhenSeen();
-
-    public override void ActionOnInvisible() => SleepWhenUnseen();
-
-    public override void ActionOnTouch() => CommonActionOnTouch();
-
-    public abstract void CommonActionOnTouch();
 
     public override IEnumerable<Wait> R_MainLoop()
     {
