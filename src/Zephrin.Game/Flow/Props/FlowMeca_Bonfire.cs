@@ -20,19 +20,11 @@ public class FlowMeca_Bonfire : TapSwitch
         set => fireisOn = value;
     }
 
-    public void SwitchLightStatus(bool playsound)
-    {
-        if (fireisOn)
-            TurnLightOff(playsound, false);
-        else
-            TurnLightOn(playsound, false);
-    }
+    public void SwitchLightStatus(bool playsound) => Switch(!IsOn, playsound, isInitial: false);
 
     public void TurnLightOn(bool playSound, bool isInitial) => Switch(true, playSound, isInitial);
 
     public void TurnLightOff(bool playSound, bool isInitial) => Switch(false, playSound, isInitial);
-
-    protected override void Toggle() => SwitchLightStatus(true);
 
     // Its own source holds the crackle, so its one-off sounds are heard where the hero stands.
     protected override void PlayPlain(AudioClip? clip) => App.Audio.PlayAt(clip, HeroPosition);

@@ -11,13 +11,7 @@ public class FlowMeca_LightHouse : GlowingTapSwitch
     public float flare_maxOn = 1.1f;
     public RotateAround? m_RotateAround;
 
-    public void SwitchLightStatus()
-    {
-        if (lightStatus)
-            TurnLightOff(true);
-        else
-            TurnLightOn(true);
-    }
+    public void SwitchLightStatus() => Switch(!IsOn, playSound: true, isInitial: false);
 
     public void TurnLightOn(bool playSound) => Switch(true, playSound, isInitial: false);
 
@@ -26,8 +20,6 @@ public class FlowMeca_LightHouse : GlowingTapSwitch
     public void AdaptFlare() => m_Flare?.Brightness = lightStatus ? flare_maxOn : 0;
 
     public void AdaptRotation() => m_RotateAround?.ChangeSpeedTo(lightStatus ? TurningSpeed : 0);
-
-    protected override void Toggle() => SwitchLightStatus();
 
     // The flare and the beam keep what the scene gave them until the first tap.
     protected override void AfterTouch()

@@ -8,13 +8,7 @@ public class FlowMeca_TapLight : GlowingTapSwitch
     /// <summary>Its place in the pattern of its puzzle.</summary>
     public int identifier;
 
-    public void SwitchLightStatus(bool playsound)
-    {
-        if (lightStatus)
-            TurnLightOff(playsound, false);
-        else
-            TurnLightOn(playsound, false);
-    }
+    public void SwitchLightStatus(bool playsound) => Switch(!IsOn, playsound, isInitial: false);
 
     public void TurnLightOn(bool playSound, bool isInitial) => Switch(true, playSound, isInitial);
 
@@ -26,8 +20,6 @@ public class FlowMeca_TapLight : GlowingTapSwitch
         lightStatus = status;
         Restart(R_Change(status));
     }
-
-    protected override void Toggle() => SwitchLightStatus(true);
 
     protected override float RandomMaxIntensity() => Random.Range(LowestRandomGlow, maxIntensity);
 }

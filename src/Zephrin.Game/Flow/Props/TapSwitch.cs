@@ -32,10 +32,11 @@ public abstract class TapSwitch : Behaviour, ITouchable, ISeedEmitterTrigger
     /// <summary>How it comes on or goes out, from wherever it has got to.</summary>
     protected abstract IEnumerable<Wait> R_Change(bool on);
 
+    /// <summary>A tap turns it the other way, with the sound of going out, and tells its puzzle.</summary>
     public void Touched()
     {
         TestHaptic.SendVibrationStrong();
-        Toggle();
+        Switch(!IsOn, playSound: true, isInitial: false);
         SendEventsToSeedEmitter();
         PlaySoundOn();
         AfterTouch();
@@ -63,9 +64,6 @@ public abstract class TapSwitch : Behaviour, ITouchable, ISeedEmitterTrigger
 
     /// <summary>What it sets up before it takes its first state.</summary>
     protected virtual void Prepare() { }
-
-    /// <summary>A tap turns it the other way, with the sound of going out.</summary>
-    protected abstract void Toggle();
 
     /// <summary>What it shows once a tap has been reported and heard.</summary>
     protected virtual void AfterTouch() { }
