@@ -197,6 +197,8 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
             "Rungs",
             new MeshBuilder().At(default, Quaternion.Look(Vector3.Back)).LadderRungs(Rise)
         );
+        // Drawn on its carrier rather than by the kit's ladder, so it is told to dim with full hands here.
+        stage.DimsWithFullHands(script.mecaDes_finalLadderBot.Transform);
         var hatch = stage['T'].Spot + new Vector3(0, 0.02f, 0.1f);
         script.mecaDes_finalLadderTop = stage.Carrier(
             "Hatch",

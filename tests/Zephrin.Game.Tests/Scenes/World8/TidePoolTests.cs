@@ -106,5 +106,12 @@ public sealed class TidePoolTests
         player.Until(() => pool.FinalLadder.All(rung => !rung.frozenWayPoint), seconds: 8);
         Assert.Equal(0, script.mecaDes_finalLadderTop.initialNode);
         Assert.True(script.mecaDes_finalLadderBot.currentProgress <= 0.1f);
+
+        // Lowered, it dims like every other ladder while his hands are full.
+        var ladder = script.mecaDes_finalLadderBot.Transform.Get<Dimmer>()!;
+        var rungs = script.mecaDes_finalLadderBot.Transform.GetAllInChildren<MeshRenderer>().Single();
+        player.Take(script.cube_light_pool).Wait(1);
+        Assert.Equal(1, ladder.Level);
+        Assert.True(rungs.Material.Color.R < 0.5f);
     }
 }
