@@ -2,10 +2,14 @@ namespace Zephrin.Content;
 
 public sealed partial class WarehouseLift
 {
-    const float SheaveHeight = 9,
-        SheaveRadius = 1.25f;
+    // High and narrow enough that, seen from the camera, it stands clear of the hero on the roof's walk.
+    const float SheaveHeight = 11.2f,
+        SheaveRadius = 0.9f;
 
-    /// <summary>The great sheave over the shaft, with the deck on one end of its rope and a weight on the other.</summary>
+    /// <summary>
+    /// The sheave over the shaft, with the deck on one end of its rope and a weight on the other. It is iron, turned by the
+    /// lift: only the lever down in the yard works it, so it is dressed as nothing a finger could take.
+    /// </summary>
     void Headframe(Stage stage)
     {
         var (hub, deck) = (new Vector3(WallX - 0.3f, SheaveHeight, ShaftMiddle.Z), Lift.Slider.Transform);
@@ -17,7 +21,8 @@ public sealed partial class WarehouseLift
         );
         foreach (var side in Sides.Both)
         {
-            var knee = new Vector3(WallX - 0.1f, TopHeight + 2.2f, hub.Z + side * 1.55f);
+            // The far post keeps close to the shaft, where it stands in front of none of the roof's tiles.
+            var knee = new Vector3(WallX - 0.1f, TopHeight + 2.2f, hub.Z + side * (side > 0 ? 1.2f : 1.55f));
             stage
                 .Scenery.Girder(knee.WithY(0), knee, Vector3.Forward * side * 0.4f, Paintwork)
                 .Beam(knee + Vector3.Forward * side * 0.3f, hub.WithX(knee.X + 0.08f), 0.15f, Paintwork)
@@ -27,14 +32,6 @@ public sealed partial class WarehouseLift
         stage.DrivenWheel(hub, Vector3.Right, SheaveRadius, () =>
             -deck.Position.Y / SheaveRadius / Maths.DegreesToRadians
         );
-        stage
-            .Neon(
-                stage.Surroundings,
-                Figure.Circle.Scaled(SheaveRadius * 0.62f).Turned(y: 90).At(hub + Vector3.Left * 0.16f),
-                Palette.Accent,
-                lightRange: 5
-            )
-            .avoidBlinking = true;
 
         var shoe = stage.Object("Shoe", (hub + Vector3.Forward * SheaveRadius).WithY(TopHeight - 0.2f), deck);
         shoe.Show(new MeshBuilder().Box(Vector3.Back * 0.1f, new(0.3f, 0.26f, 0.45f), Palette.Ironwork).ToMesh());

@@ -73,7 +73,8 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
             z: -3,
             Support.Deck
         );
-        stage.View(new(5.6f, 2.6f, 5.2f), size: 7.4f);
+        // Wide enough that the way out, at the top right, keeps clear of the corner button.
+        stage.View(new(6, 2.6f, 4.8f), size: 7.8f);
         stage.Hero(stage['H'], Vector3.Right);
         script.tile_start = stage['S'];
         stage.Ladder(stage['a'], stage['b']);

@@ -64,6 +64,58 @@ public sealed class WarehouseLiftTests
     }
 
     [Fact]
+    public void On_the_roof_nothing_drawn_hides_the_hero_and_the_way_out_keeps_clear_of_the_corner_button()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        var (hero, stage) = (player.Hero, level.Stage);
+        var roof = SceneObject
+            .FindAll<SenderoTile>()
+            .Where(tile =>
+                tile.Height == stage['b'].Height
+                && !tile.frozenWayPoint
+                && !tile.IsPartOfLadder
+                && tile.GetInParents<Mecanismos>() is null
+            )
+            .OrderBy(tile => tile.Spot.X + tile.Spot.Z)
+            .ToArray();
+        Assert.True(roof.Length > 20);
+        foreach (var tile in roof)
+        {
+            player.Walk(tile);
+            // A thin beam may cross him; more than a third of him out of sight is hidden.
+            var hidden = (
+                from height in (float[])[0.5f, 1.1f, 1.6f]
+                from aside in (float[])[-0.2f, 0, 0.2f]
+                let point = hero.Transform.Position + Vector3.Up * height + Stage.CameraRotation * Vector3.Right * aside
+                select player.DrawnInFrontOf(point, hero.Transform)?.Object.Path
+            )
+                .OfType<string>()
+                .ToArray();
+            Assert.True(hidden.Length <= 3, $"At {tile.Spot} he is hidden by {string.Join(", ", hidden.Distinct())}");
+        }
+
+        const float Margin = 64;
+        foreach (var tile in (SenderoTile[])[stage['D'], stage['E'], stage['F']])
+        {
+            var head = player.Project(tile.Spot + Vector3.Up * 1.9f);
+            for (var degrees = 0; degrees < 360; degrees += 15)
+            {
+                var around =
+                    head
+                    + Margin
+                        * new Vector2(
+                            MathF.Cos(degrees * Maths.DegreesToRadians),
+                            MathF.Sin(degrees * Maths.DegreesToRadians)
+                        );
+                Assert.True(
+                    player.App.Ui.ButtonAt(around) is null,
+                    $"At {tile.Spot} he is beside {player.App.Ui.ButtonAt(around)}"
+                );
+            }
+        }
+    }
+
+    [Fact]
     public void The_door_shuts_again_when_the_cube_is_lifted()
     {
         using var player = Player.In(out WarehouseLift level);

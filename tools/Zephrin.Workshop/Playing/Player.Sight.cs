@@ -1,0 +1,77 @@
+namespace Zephrin.Workshop;
+
+public sealed partial class Player
+{
+    /// <summary>
+    /// The solid piece drawn nearest the camera between it and a world point, or none when the point is in plain sight.
+    /// Pieces under the one given are passed over, so that the hero may be looked for without his own coat in the way.
+    /// </summary>
+    public MeshRenderer? DrawnInFrontOf(Vector3 point, Transform? except = null)
+    {
+        var ray = Camera.ScreenRay(Project(point));
+        var reach = Vector3.Dot(point - ray.Origin, ray.Direction);
+        var (nearest, nearestDistance) = ((MeshRenderer?)null, reach);
+        foreach (var piece in SceneObject.FindAll<MeshRenderer>())
+        {
+            if (
+                !piece.IsLive
+                || piece.Mesh is not { } mesh
+                || piece.Material.Shader.Blend != Blend.Opaque
+                || (except is not null && piece.Transform.IsWithin(except))
+                || !Crosses(piece.Bounds, ray, nearestDistance)
+            )
+                continue;
+            var (vertices, corners, toWorld) = (mesh.Vertices, mesh.Triangles, piece.Transform.LocalToWorld);
+            for (var i = 0; i + 2 < corners.Length; i += 3)
+            {
+                var distance = Meets(
+                    ray,
+                    Vector3.Transform(vertices[corners[i]], toWorld),
+                    Vector3.Transform(vertices[corners[i + 1]], toWorld),
+                    Vector3.Transform(vertices[corners[i + 2]], toWorld)
+                );
+                if (distance > 0 && distance < nearestDistance)
+                    (nearest, nearestDistance) = (piece, distance);
+            }
+        }
+        return nearest;
+    }
+
+    /// <summary>Whether the ray passes through the box before that distance, by the slab test.</summary>
+    static bool Crosses(Bounds bounds, Ray ray, float reach)
+    {
+        var (near, far) = (0f, reach);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (MathF.Abs(direction) < 1e-6f)
+            {
+                if (origin < bounds.Min[axis] || origin > bounds.Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((bounds.Min[axis] - origin) / direction, (bounds.Max[axis] - origin) / direction);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            if (near > far)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>How far along the ray it meets the triangle, or -1, by where it falls in the triangle's own corners.</summary>
+    static float Meets(Ray ray, Vector3 a, Vector3 b, Vector3 c)
+    {
+        var (ab, ac) = (b - a, c - a);
+        var p = Vector3.Cross(ray.Direction, ac);
+        var determinant = Vector3.Dot(ab, p);
+        if (MathF.Abs(determinant) < 1e-8f)
+            return -1;
+        var toOrigin = ray.Origin - a;
+        var u = Vector3.Dot(toOrigin, p) / determinant;
+        if (u is < 0 or > 1)
+            return -1;
+        var q = Vector3.Cross(toOrigin, ab);
+        var v = Vector3.Dot(ray.Direction, q) / determinant;
+        return v < 0 || u + v > 1 ? -1 : Vector3.Dot(ac, q) / determinant;
+    }
+}
