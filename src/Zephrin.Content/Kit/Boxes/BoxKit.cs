@@ -6,6 +6,14 @@ public static class BoxKit
     /// <summary>Just clear of the floor under a box, from its centre.</summary>
     const float FloorLevel = -0.485f;
 
+    /// <summary>How high a box in his hands rides over its resting place, where its shade under it is darkest.</summary>
+    const float CarriedLift = 0.5f;
+    const float CarriedShadeSize = 1.05f;
+    const float CarriedShadeAlpha = 0.7f;
+
+    /// <summary>How much nearer him a box in his hands is drawn: its near face then touches his coat.</summary>
+    const float CarriedNearer = 0.32f;
+
     public static LightBox LightCube(this Stage stage, SenderoTile tile, bool lit = true, int? identifier = null) =>
         stage.LightCube(Above(tile), lit, identifier).StandingOn(tile);
 
@@ -36,7 +44,8 @@ public static class BoxKit
     public static BlockBox Box(this Stage stage, Vector3 center, int? identifier = null)
     {
         var box = stage.BareBox<BlockBox>("Box", center, identifier);
-        box.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
+        var stone = box.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
+        Carried(box, stage, stone.Transform);
         return box.Shadowed(stage);
     }
 
@@ -49,6 +58,43 @@ public static class BoxKit
         var shade = new Material(BoxShaders.Contact) { Color = stage.Palette.SkyDark.WithAlpha(0.6f) };
         box.unwlkShadContainer.Decal("Patch", FloorLevel, 1.4f, shade);
         return box;
+    }
+
+    /// <summary>
+    /// A box in his hands rides a tile ahead of him, out of reach of his short arms, so the stone is drawn nearer, into his
+    /// hands, as it rises; and the patch under it gives way to a softer shade that deepens as it leaves the floor. Both go
+    /// back as it is set down: only the drawing moves, never the box.
+    /// </summary>
+    static void Carried(BoxMechanism box, Stage stage, Transform stone)
+    {
+        var shade = new Material(BoxShaders.Contact) { Color = stage.Palette.SkyDark.WithAlpha(0) };
+        var patch = box.Transform.Decal("Carried Shade", FloorLevel, CarriedShadeSize, shade).Transform;
+        var lift = -1f;
+        box.Object.Add(
+            new Linkage
+            {
+                Move = _ =>
+                {
+                    var raised = box.isMoving ? Maths.Clamp01(box.objectToOscillate.LocalPosition.Y / CarriedLift) : 0;
+                    if (raised == lift && raised == 0)
+                        return;
+                    lift = raised;
+                    shade.Color = shade.Color.WithAlpha(CarriedShadeAlpha * raised);
+                    var toHero =
+                        box.needsOverHead || box.perso is null
+                            ? Vector3.Zero
+                            : box
+                                .Transform.InverseTransformDirection(
+                                    box.perso.Transform.Position - box.Transform.Position
+                                )
+                                .WithY(0)
+                                .Normalized;
+                    var nearer = toHero * CarriedNearer * raised;
+                    stone.LocalPosition = nearer;
+                    patch.LocalPosition = nearer + Vector3.Up * FloorLevel;
+                },
+            }
+        );
     }
 
     /// <summary>A pedestal for a cube, which shines while a lit one rests on it.</summary>
