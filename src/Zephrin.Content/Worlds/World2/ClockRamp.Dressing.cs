@@ -54,20 +54,30 @@ public sealed partial class ClockRamp
                 .Beam(new(-RampLength, -0.08f, z), new(1 - RampLength, -0.54f, z), 0.1f, Paintwork);
         load.Model("Truss", mesh);
 
-        // The arrows grow up the ramp, and are double where a cube has run enough to fly.
+        // The arrows grow up the ramp, and are double where a cube has run enough to fly. They lie dim while the ramp is
+        // up, and light cyan once it is down and open, as the way on to the terrace below.
         for (var i = 1; i < RampLength; i++)
         {
             var flies = i >= Script.slide_minDistanceForSuccess;
-            var (size, paint) = (
-                0.1f + 0.03f * i,
-                flies ? Colors.Amber.Glowing() : Colors.Amber.Shaded(0.7f).Glowing(0.4f + 0.1f * i)
-            );
+            var (size, paint) = (0.1f + 0.03f * i, flies ? Color.White : Color.White.Shaded(0.55f + 0.06f * i));
             foreach (var x in flies ? (float[])[-0.14f, 0.14f] : [0])
                 marks
                     .At(new(i + 0.5f - RampLength + x, 0, 0), scale: size)
                     .Tube([new(0.5f, 0, -1), new(-0.4f, 0, 0), new(0.5f, 0, 1)], 0.11f, paint, sides: 4);
         }
-        load.Model("Arrows", marks).CastsShadow = false;
+        var arrows = load.Child("Arrows").Transform.Indicator(marks, () => IsRampOpenBelow ? 1 : 0);
+        (arrows.Off, arrows.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
+
+        // Where a cube set on the ramp flies when it is lowered: cyan, as everywhere a thing goes, until one lies there.
+        foreach (var step in Ramp.Where((_, i) => i >= Script.slide_minDistanceForSuccess))
+        {
+            var mark = step
+                .Transform.Child("Throw Mark", Vector3.Up * 0.03f)
+                .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
+                    WantsTheCubeUp ? 1 : 0
+                );
+            (mark.Off, mark.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+        }
         stage.Scenery.Outline(
             stage['3'].Spot + Vector3.Up * 0.01f,
             0.38f,

@@ -34,6 +34,16 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
     protected override Palette Palette => Palette.World2;
 
+    /// <summary>Lowered all the way, with its tiles open to walk down.</summary>
+    bool IsRampOpenBelow => Script.meca_ramp.currentProgress < 0.02f && !Ramp[0].frozenWayPoint;
+
+    /// <summary>The ramp is up and the lit cube lies somewhere up here, but not yet high enough on it to fly.</summary>
+    bool WantsTheCubeUp =>
+        Script.meca_ramp.currentProgress > 0.98f
+        && Cube.isLighten
+        && Cube.Transform.Position.Y > TopHeight - 1
+        && Array.IndexOf(Ramp, Cube.closestWaypoint) < Script.slide_minDistanceForSuccess;
+
     protected override void Build(Stage stage, _C2S4_Controlador script)
     {
         var loft = stage.Floor(
@@ -83,7 +93,14 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         Tripwire(stage, script, load);
         script.cube_lightBox = Cube = stage.LightCube(Ramp[0]);
         Cube.mustCorrectRotationOnCatch = true;
-        stage.Charger(stage['C']);
+        var charger = stage.Charger(stage['C']);
+        // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes.
+        var relight = charger
+            .Transform.Child("Wanted", Vector3.Up * 0.02f)
+            .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.46f, 0.05f, Color.White), () =>
+                Cube.isLighten ? 0 : 1
+            );
+        (relight.Off, relight.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
 
         Sensor = stage.Sensor(stage['s'], identifier: 0);
         stage.FloorLine(Sensor, stage['L']);
