@@ -69,12 +69,12 @@ public sealed partial class ClockRamp
         (arrows.Off, arrows.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
 
         // Where a cube set on the ramp flies when it is lowered: cyan, as everywhere a thing goes, until one lies there.
-        foreach (var step in Ramp.Where((_, i) => i >= Script.slide_minDistanceForSuccess))
+        foreach (var step in ThrowTiles.Select(i => Ramp[i]))
         {
             var mark = step
                 .Transform.Child("Throw Mark", Vector3.Up * 0.03f)
                 .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
-                    WantsTheCubeUp ? 1 : 0
+                    WantsTheCubeUp && !CarriesItUpFromBelow ? 1 : 0
                 );
             (mark.Off, mark.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
         }

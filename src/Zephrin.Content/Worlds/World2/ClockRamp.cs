@@ -37,12 +37,28 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     /// <summary>Lowered all the way, with its tiles open to walk down.</summary>
     bool IsRampOpenBelow => Script.meca_ramp.currentProgress < 0.02f && !Ramp[0].frozenWayPoint;
 
+    Personaje hero = null!;
+
     /// <summary>The ramp is up and the lit cube lies somewhere up here, but not yet high enough on it to fly.</summary>
     bool WantsTheCubeUp =>
         Script.meca_ramp.currentProgress > 0.98f
         && Cube.isLighten
         && Cube.Transform.Position.Y > TopHeight - 1
         && Array.IndexOf(Ramp, Cube.closestWaypoint) < Script.slide_minDistanceForSuccess;
+
+    /// <summary>
+    /// He carries the cube up the ramp from below. The ramp is one tile wide, so a cube set down ahead of him there shuts him
+    /// off from the wheel: the marks wait until he has brought it up onto the loft and turned back with it.
+    /// </summary>
+    bool CarriesItUpFromBelow =>
+        hero.movingBox == Cube
+        && Vector3.Dot(hero.Transform.Forward, Vector3.Right) > 0.5f
+        && Array.IndexOf(Ramp, hero.actualTile) is var step
+        && step >= 0
+        && step < ThrowTiles[0];
+
+    /// <summary>The ramp's tiles from which a cube slides far enough to fly.</summary>
+    int[] ThrowTiles => [.. Enumerable.Range(0, RampLength).Where(i => i >= Script.slide_minDistanceForSuccess)];
 
     protected override void Build(Stage stage, _C2S4_Controlador script)
     {
@@ -82,7 +98,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             Support.Deck
         );
         stage.View(Lip + new Vector3(2.6f, 1.5f, 1.4f), size: 7.3f);
-        stage.Hero(stage['H'], Vector3.Forward);
+        hero = stage.Hero(stage['H'], Vector3.Forward);
         script.tile_start = stage['S'];
         script.waypoints_landing = [stage['0'], stage['1'], stage['2'], stage['3']];
         // A box set down from the slope would hang in the air.
@@ -94,11 +110,12 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         script.cube_lightBox = Cube = stage.LightCube(Ramp[0]);
         Cube.mustCorrectRotationOnCatch = true;
         var charger = stage.Charger(stage['C']);
-        // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes.
+        // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes. So it is
+        // for a cube carried up the ramp from below, which must come up onto the loft before it can go back down the ramp.
         var relight = charger
             .Transform.Child("Wanted", Vector3.Up * 0.02f)
             .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.46f, 0.05f, Color.White), () =>
-                Cube.isLighten ? 0 : 1
+                !Cube.isLighten || CarriesItUpFromBelow ? 1 : 0
             );
         (relight.Off, relight.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
 

@@ -66,5 +66,32 @@ public sealed partial class FreightYard
             .Object("Chevrons")
             .Transform.Indicator(chevrons, () => Script.meca_elevator.currentProgress)
             .Halo(new(DockWall - 0.2f, 1.3f, foot.Z), size: 2.2f, strength: 0.35f);
+        WantsABox(hoist);
+    }
+
+    /// <summary>
+    /// Empty and at rest, at either end, the table shows a faint cube of light over it, as a dock does, to say that what
+    /// rides it is a box: the hero cannot.
+    /// </summary>
+    void WantsABox(Transform hoist)
+    {
+        const float Half = 0.44f,
+            Above = 0.08f;
+        var (edges, corners) = (new MeshBuilder(), MeshBuilder.Square(Half));
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (here, next) = (corners[i], corners[(i + 1) % corners.Length]);
+            edges
+                .Tube([here.WithY(Above), next.WithY(Above)], 0.015f, Color.White, sides: 4)
+                .Tube([here.WithY(Above + 2 * Half), next.WithY(Above + 2 * Half)], 0.015f, Color.White, sides: 4)
+                .Tube([here.WithY(Above), here.WithY(Above + 2 * Half)], 0.015f, Color.White, sides: 4);
+        }
+        var (ghost, table) = (hoist.Inlay("Wanted", edges, Colors.Cyan), Script.box_elevator);
+        Script
+            .meca_elevator.Dim(
+                () => !table.isUnderThisbox.Exists() && (HoistIsUp || HoistIsDown),
+                level => ghost.Color = Inlays.Level(0.8f * level)
+            )
+            .Seconds = 0.4f;
     }
 }
