@@ -57,24 +57,14 @@ public sealed partial class Player
     /// </summary>
     public Player Leap(SenderoTile tile)
     {
-        for (var tries = 1; !LeapBegins(tile) && tries < LeapTries; tries++) { }
+        for (var tries = 0; tries < LeapTries; tries++)
+            if (Tap(tile).Within(() => Hero.actualTile == tile, LeapStartsWithin))
+                break;
         return Until(() => Hero.actualTile == tile, what: $"a leap to {tile.Transform.Position}").UntilRest();
     }
 
     const int LeapTries = 3;
     const float LeapStartsWithin = 3;
-
-    bool LeapBegins(SenderoTile tile)
-    {
-        Tap(tile);
-        for (var waited = 0f; waited < LeapStartsWithin; waited += App.Time.UnscaledDelta)
-        {
-            if (Hero.actualTile == tile)
-                return true;
-            Frames(1);
-        }
-        return false;
-    }
 
     /// <summary>The long press that sets a box down or lets go of a mechanism.</summary>
     public Player Hold() => UntilRest().Press(ScreenCenter).Wait(HoldSeconds).Release();

@@ -88,15 +88,21 @@ public sealed partial class Player : IDisposable
         Func<bool> condition,
         float seconds = Patience,
         [CallerArgumentExpression(nameof(condition))] string what = ""
-    )
+    ) =>
+        Within(condition, seconds)
+            ? this
+            : throw Failure($"waited {seconds} s in vain for {what.Replace("() => ", "")}");
+
+    /// <summary>Plays frames until the condition holds, for that long at the most; false if it never did.</summary>
+    public bool Within(Func<bool> condition, float seconds)
     {
         for (var waited = 0f; !condition(); waited += App.Time.UnscaledDelta)
         {
             if (waited > seconds)
-                throw Failure($"waited {seconds} s in vain for {what.Replace("() => ", "")}");
+                return false;
             Frames(1);
         }
-        return this;
+        return true;
     }
 
     public Player Expect(bool condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
