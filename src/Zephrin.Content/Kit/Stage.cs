@@ -30,6 +30,7 @@ public sealed class Stage
         Canvas = new SceneObject(SceneSkeleton.Canvas).Add<Canvas>().Transform;
         this.Interface();
         this.TouchRing();
+        this.RefusalMark();
     }
 
     public Controlador Script { get; }

@@ -17,6 +17,8 @@ public static class SceneSkeleton
     public const string Path = Surroundings + "/" + PathName;
     public const string TouchRingName = "TouchRing";
     public const string TouchRing = Surroundings + "/" + TouchRingName;
+    public const string RefusalMarkName = "RefusalMark";
+    public const string RefusalMark = Surroundings + "/" + RefusalMarkName;
 
     public const string Canvas = "Canvas";
     public const string MenuButtonName = "button_ShowMenu";
@@ -36,5 +38,5 @@ public static class SceneSkeleton
     public const string Hero = "Personaje";
 
     /// <summary>Each path that a scene holds all along.</summary>
-    public static readonly string[] Paths = [Script, MenuButton, Path, TouchRing, Available, Used, Boxes];
+    public static readonly string[] Paths = [Script, MenuButton, Path, TouchRing, RefusalMark, Available, Used, Boxes];
 }

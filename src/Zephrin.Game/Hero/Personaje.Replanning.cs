@@ -16,7 +16,11 @@ public partial class Personaje
         var origin = NextTile is { } next && (fromNextTile || MustPlanFrom(next, goal, isErrand)) ? next : actualTile;
         auxPathClass = FindPath(origin, goal, box, mechanism);
         if (NextTile is not null)
+        {
+            if (auxPathClass.path.Count == 0)
+                RefuseTap(goal);
             yield break;
+        }
 
         // The walk is about to end, and will take nothing over.
         if (IsInPortal || goal == actualTile || actualTile.Touches(goal))

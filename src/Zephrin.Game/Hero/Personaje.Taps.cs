@@ -7,6 +7,9 @@ public partial class Personaje
     const float BlockerRingHeight = 0.51f;
     const float DockRingOffset = 0.495f;
 
+    /// <summary>Where the last tap sent him and the tile it fell on, until he is there or gives up.</summary>
+    (SenderoTile? target, SenderoTile? tile) tapped;
+
     /// <summary>His answer to a tap on a tile, or on the box, mechanism or dock that stands on it.</summary>
     public void checkForTouches(
         SenderoTile? touchedTile,
@@ -35,7 +38,24 @@ public partial class Personaje
             ShowRing(myTouchRing, touchedTile, goCatchBox, goPersomec, touchedDock);
         var alreadyHolds = goPersomec.Exists() && goPersomec == touchingMecanismo;
         if (!alreadyHolds && TargetOf(touchedTile) is { } target)
+        {
+            tapped = (target, touchedTile);
             Run(moveTo(target, goCatchBox, goPersomec));
+        }
+    }
+
+    /// <summary>
+    /// A tap that cannot take him where it fell is marked refused there: when there is no way to its tile, or the walk it
+    /// began gives up short of it.
+    /// </summary>
+    void RefuseTap(SenderoTile? goal)
+    {
+        var (target, tile) = tapped;
+        tapped = (null, null);
+        if (target is null || target != goal || tile is null || tile == actualTile)
+            return;
+        var up = tile.Transform.Up;
+        myRefusalMark?.Show(tile.Position + up * tile.offsetForTouchRing, up);
     }
 
     /// <summary>A tap on his own tile while he rests. False when there is nothing he can do about it here.</summary>

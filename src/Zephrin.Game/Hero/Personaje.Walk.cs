@@ -27,6 +27,9 @@ public partial class Personaje
 
     SenderoTile? NextTile => rutaAseguir is [var next, ..] ? next : null;
 
+    /// <summary>The tile the running walk was asked for, before it was cut short of anything.</summary>
+    SenderoTile? WalkGoal => originalDestination ?? baldosaDestino;
+
     /// <summary>Walks to a tile, and takes the box or mechanism there. While he walks, it redirects him instead.</summary>
     public IEnumerable<Wait> moveTo(
         SenderoTile destino,
@@ -72,6 +75,7 @@ public partial class Personaje
         rutaAseguir = route.path;
         if (route.path.Count == 0)
         {
+            RefuseTap(goal);
             LoseTheWay();
             yield break;
         }
@@ -133,6 +137,7 @@ public partial class Personaje
             }
             if (NextTile is not { } next || next.frozenWayPoint || (IsCarrying && !isAfterBox && next.IsPartOfLadder))
             {
+                RefuseTap(WalkGoal);
                 if (NextTile is null)
                     LoseTheWay();
                 else
@@ -150,12 +155,14 @@ public partial class Personaje
                 actualTile = next;
                 if (IsBarredAhead())
                 {
+                    RefuseTap(WalkGoal);
                     Halt();
                     yield break;
                 }
                 if (IsBrokenAhead())
                 {
                     yield return Wait.Frame;
+                    RefuseTap(WalkGoal);
                     LoseTheWay();
                     yield break;
                 }

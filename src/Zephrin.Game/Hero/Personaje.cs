@@ -44,6 +44,7 @@ public partial class Personaje : Behaviour
     public AudioClip SFX_error = null!;
 
     TouchRing? myTouchRing;
+    RefusalMark? myRefusalMark;
     float lastErrorTime = -1;
 
     public Transform thisTransform => Transform;
@@ -83,6 +84,7 @@ public partial class Personaje : Behaviour
         mMasked = Get<MaskedObject>()!;
         wireCatcher = Transform.Find("WireCatcher")!;
         myTouchRing = SceneObject.Find(SceneSkeleton.TouchRing)?.Get<TouchRing>();
+        myRefusalMark = SceneObject.Find(SceneSkeleton.RefusalMark)?.Get<RefusalMark>();
     }
 
     protected override void OnStart()

@@ -21,6 +21,25 @@ public sealed partial class BoxTests
         Assert.Equal([stage['a']], Yard.ClosedTiles());
     }
 
+    [Theory]
+    [InlineData("stone")]
+    [InlineData("cube")]
+    public void A_box_in_his_hands_is_drawn_nearer_him_and_back_in_place_once_set_down(string kind)
+    {
+        using var player = Yard.Open(out var stage, stage =>
+            _ = kind == "cube" ? stage.LightCube(stage['a']) : (BoxMechanism)stage.Box(stage['a'])
+        );
+        var box = Yard.The<BoxMechanism>();
+        var look = box.objectToOscillate.Children.Single();
+        player.Take(box).Wait(1);
+        var hero = player.Hero.Transform.Position.WithY(0);
+        var (drawn, held) = (look.Position.WithY(0), box.Transform.Position.WithY(0));
+        Assert.InRange(Vector3.Distance(held, hero) - Vector3.Distance(drawn, hero), 0.25f, 0.35f);
+
+        player.SetDown().Wait(1);
+        Assert.Equal(Vector3.Zero, look.LocalPosition);
+    }
+
     [Fact]
     public void A_glide_never_steps_past_its_target_and_slows_down_above_it()
     {

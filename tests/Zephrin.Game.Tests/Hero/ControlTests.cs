@@ -4,6 +4,22 @@ namespace Zephrin.Game.Tests;
 public sealed class ControlTests : TrialTest<HandworkTrial>
 {
     [Fact]
+    public void A_control_tapped_with_full_hands_is_marked_refused_where_the_finger_fell()
+    {
+        BlockBox box = null!;
+        player.App.Scenes.Build(() => box = trial.Stage.Box(trial.Stage['t']));
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        player.Wait(1).Tap(trial.Lever.Grip).Frames(3);
+        Assert.Equal(0, mark.Level);
+        player.UntilRest().Walk(trial.Stage['H']).Take(box).Tap(trial.Lever.Grip).Frames(3);
+        Assert.Equal(1, mark.Level);
+        var seen = player.Project(mark.Transform.Position);
+        Assert.InRange(Vector2.Distance(seen, player.PointOn(trial.Lever.Grip)), 0, 8);
+        player.UntilRest();
+        Assert.Equal((box, null), (player.Hero.movingBox, trial.Script.forcePersoMec));
+    }
+
+    [Fact]
     public void A_plate_that_is_only_brushed_ends_up_risen()
     {
         var piece = trial.Plate.baldosaAhundir!;

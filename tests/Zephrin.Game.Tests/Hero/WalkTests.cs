@@ -78,6 +78,34 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
     }
 
     [Fact]
+    public void A_tap_on_a_tile_with_no_way_to_it_is_marked_refused_there_and_a_reachable_one_is_not()
+    {
+        Floor island = null!;
+        player.App.Scenes.Build(() => island = stage.Floor(height: 0, ". .", x: 3, z: 6));
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        player.Wait(1).Walk(stage['n']).Frames(5);
+        Assert.Equal(0, mark.Level);
+
+        player.Tap(island.Tiles[1]).Frames(5);
+        Assert.Equal((1, false), (mark.Level, hero.isMoving));
+        Assert.InRange(Vector3.Distance(mark.Transform.Position, island.Tiles[1].Spot), 0, 0.12f);
+        player.Wait(1.5f);
+        Assert.Equal(0, mark.Level);
+
+        // Beyond a frozen tile with no way round he stops short, and the tile tapped is marked.
+        player.Walk(stage['x']).Frames(2);
+        Assert.Equal((stage['g'], 1), (hero.actualTile, mark.Level));
+        Assert.InRange(Vector3.Distance(mark.Transform.Position, stage['x'].Spot), 0, 0.12f);
+        player.Wait(1.5f);
+
+        // Changing his mind on the way to somewhere he cannot go: he keeps to his walk.
+        player.Tap(stage['e']).Frames(10).Tap(island.Tiles[0]).Frames(3);
+        Assert.Equal((1, true), (mark.Level, hero.isMoving));
+        player.UntilRest();
+        Assert.Equal(stage['e'], hero.actualTile);
+    }
+
+    [Fact]
     public void Refusals_in_quick_succession_sound_once()
     {
         foreach (var _ in Enumerable.Range(0, 3))

@@ -27,9 +27,11 @@ public static class BoxKit
         (cube.isLighten, cube.mustAdaptLightToRamps) = (lit, true);
         (cube.clip_TakeBox, cube.clip_DropBox) = (BoxSounds.TakeCube, BoxSounds.DropCube);
         (cube.clip_lighton, cube.clip_lightoff) = (BoxSounds.LightOn, BoxSounds.LightOff);
-        var frame = DressAsLantern(cube);
+        var lantern = cube.objectToOscillate.Child("Lantern").Transform;
+        var frame = DressAsLantern(cube, lantern);
         LightFloor(cube);
-        Surround(cube, frame);
+        Surround(cube, lantern, frame);
+        Carried(cube, stage, lantern);
         return cube;
     }
 
@@ -61,11 +63,11 @@ public static class BoxKit
     }
 
     /// <summary>
-    /// A box in his hands rides a tile ahead of him, out of reach of his short arms, so the stone is drawn nearer, into his
+    /// A box or cube in his hands rides a tile ahead of him, out of reach of his short arms, so it is drawn nearer, into his
     /// hands, as it rises; and the patch under it gives way to a softer shade that deepens as it leaves the floor. Both go
     /// back as it is set down: only the drawing moves, never the box.
     /// </summary>
-    static void Carried(BoxMechanism box, Stage stage, Transform stone)
+    static void Carried(BoxMechanism box, Stage stage, Transform look)
     {
         var shade = new Material(BoxShaders.Contact) { Color = stage.Palette.SkyDark.WithAlpha(0) };
         var patch = box.Transform.Decal("Carried Shade", FloorLevel, CarriedShadeSize, shade).Transform;
@@ -90,7 +92,7 @@ public static class BoxKit
                                 .WithY(0)
                                 .Normalized;
                     var nearer = toHero * CarriedNearer * raised;
-                    stone.LocalPosition = nearer;
+                    look.LocalPosition = nearer;
                     patch.LocalPosition = nearer + Vector3.Up * FloorLevel;
                 },
             }
@@ -172,9 +174,8 @@ public static class BoxKit
         return box;
     }
 
-    static MeshRenderer DressAsLantern(LightBox cube)
+    static MeshRenderer DressAsLantern(LightBox cube, Transform body)
     {
-        var body = cube.objectToOscillate;
         var glass = new Material(BoxShaders.Lantern) { Color = Colors.Amber, Alpha = cube.isLighten ? 0.8f : 0 };
         cube.cubeExternal = body.Model("Panes", BoxMeshes.CubePanes(), glass).Transform;
         var fire = new Material(BoxShaders.Crystal) { Color = Inlays.Level(cube.isLighten ? 0.3f : 0) };
@@ -197,9 +198,9 @@ public static class BoxKit
         cube.floorLightquad = cube.haloContainer.Decal("Footprint", FloorLevel, 1.4f, footprint);
     }
 
-    static void Surround(LightBox cube, MeshRenderer frame)
+    static void Surround(LightBox cube, Transform lantern, MeshRenderer frame)
     {
-        var heart = cube.objectToOscillate.Child("Heart");
+        var heart = lantern.Child("Heart");
         heart.Add(
             new LensFlare
             {

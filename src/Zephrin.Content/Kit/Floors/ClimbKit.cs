@@ -127,7 +127,7 @@ public static class ClimbKit
     }
 
     /// <summary>A flat stroke from one point to another, seen from above or below.</summary>
-    static void Bar(MeshBuilder mesh, Vector3 from, Vector3 to, float halfWidth)
+    internal static void Bar(MeshBuilder mesh, Vector3 from, Vector3 to, float halfWidth)
     {
         var side = Vector3.Cross(Vector3.Up, (to - from).Normalized) * halfWidth;
         mesh.Face(Color.White, from - side, from + side, to + side, to - side)

@@ -3,6 +3,11 @@ namespace Zephrin.Content;
 /// <summary>What answers a finger, or invites one.</summary>
 public static class HintKit
 {
+    const float RefusalInner = 0.29f;
+    const float RefusalOuter = 0.36f;
+    const float RefusalStroke = 0.22f;
+    const float RefusalStrokeWidth = 0.035f;
+
     extension(Stage stage)
     {
         /// <summary>A floating brass bead that sends out rings and reports each tap, up to a limit if it has one.</summary>
@@ -83,6 +88,19 @@ public static class HintKit
             return element.Add(
                 new ScalableElement { scalableParent = element.Transform.Model("Model", model).Transform }
             );
+        }
+
+        /// <summary>A pink ring with a stroke through it, as on the ladders' ends: laid where a tap is refused.</summary>
+        internal void RefusalMark()
+        {
+            var holder = stage.Object(SceneSkeleton.RefusalMarkName);
+            var sign = new MeshBuilder().Ring(Vector3.Zero, RefusalInner, RefusalOuter, Color.White, segments: 28);
+            var (upperLeft, lowerRight) = (
+                new Vector3(-RefusalStroke, 0, RefusalStroke),
+                new Vector3(RefusalStroke, 0, -RefusalStroke)
+            );
+            ClimbKit.Bar(sign, upperLeft, lowerRight, RefusalStrokeWidth);
+            holder.Add(new RefusalMark { mark = holder.Transform.Inlay("Sign", sign, Colors.Pink) });
         }
 
         internal void TouchRing()

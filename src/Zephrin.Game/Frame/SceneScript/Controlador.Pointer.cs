@@ -141,8 +141,24 @@ public partial class Controlador : IPointerHandler
             StopJoystick();
             touchjoystick_firsttouchpos = touchjoystick_actualtouchpos = Vector2.Zero;
         }
-        else if (PressedFor <= LongestTap && CastFrom(pointer, TapReach, TappableLayers(), out var hit))
-            HandleRaycastTouch(hit);
+        else if (PressedFor <= LongestTap)
+        {
+            if (HandsFull)
+                MarkControlOutOfHand(pointer);
+            if (CastFrom(pointer, TapReach, TappableLayers(), out var hit))
+                HandleRaycastTouch(hit);
+        }
+    }
+
+    /// <summary>
+    /// With his hands full a tap passes through what he would work with them, to the floor beyond; where it fell on
+    /// such a control, the control is marked refused.
+    /// </summary>
+    void MarkControlOutOfHand(PointerEvent pointer)
+    {
+        var layers = TappableLayers() | LayerMask.Of(Layers.PersoMechanism);
+        if (CastFrom(pointer, TapReach, layers, out var hit) && hit.Transform.Get<PersoMechanism>() is not null)
+            SceneObject.Find(SceneSkeleton.RefusalMark)?.Get<RefusalMark>()?.ShowFacingCamera(hit.Point);
     }
 
     public void SendDoubleVibration()
