@@ -41,18 +41,50 @@ public sealed class Flow_IceMap_Generator : Behaviour
             .Select(seen => new Vector2(seen.X / screen.X, seen.Y / screen.Y) * resolution)
             .ToArray();
         var pixels = new Color[resolution * resolution];
+        var frost = new float[resolution];
         for (var y = 0; y < resolution; y++)
-        for (var x = 0; x < resolution; x++)
         {
-            var sum = 0f;
+            Array.Clear(frost);
             foreach (var node in nodes)
-                sum += Reach / MathF.Max(Vector2.Distance(new(x, y), node), 1);
-            var share = Maths.Clamp01(sum * Frost.A);
-            pixels[y * resolution + x] = new Color(Frost.R * share, Frost.G * share, Frost.B * share);
+                AddFrostOfRow(frost, y, node);
+            for (var x = 0; x < resolution; x++)
+            {
+                var share = Maths.Clamp01(frost[x] * Frost.A);
+                pixels[y * resolution + x] = new Color(Frost.R * share, Frost.G * share, Frost.B * share);
+            }
         }
         map.Pixels = pixels;
         foreach (var ice in m_IceWaterMats)
             ice.SetTexture(IceMapProperty, map);
+    }
+
+    /// <summary>
+    /// Adds one node's frost along a row of the map, several pixels at a time. Each pixel sums its nodes in the same
+    /// order and by the same steps as one at a time would, so the map is the same to the last bit.
+    /// </summary>
+    static void AddFrostOfRow(float[] frost, int y, Vector2 node)
+    {
+        var across = y - node.Y;
+        var acrossSquared = across * across;
+        var x = 0;
+        if (Vector.IsHardwareAccelerated)
+        {
+            var (width, step) = (Vector<float>.Count, new Vector<float>(Vector<float>.Count));
+            var columns = Vector.ConvertToSingle(Vector<int>.Indices);
+            for (; x <= frost.Length - width; x += width, columns += step)
+            {
+                var along = columns - new Vector<float>(node.X);
+                var distance = Vector.SquareRoot(along * along + new Vector<float>(acrossSquared));
+                var sum =
+                    new Vector<float>(frost, x) + new Vector<float>(Reach) / Vector.Max(distance, Vector<float>.One);
+                sum.CopyTo(frost, x);
+            }
+        }
+        for (; x < frost.Length; x++)
+        {
+            var along = x - node.X;
+            frost[x] += Reach / MathF.Max(MathF.Sqrt(along * along + acrossSquared), 1);
+        }
     }
 
     /// <summary>Paints the map again, from where the camera is now.</summary>
