@@ -41,6 +41,23 @@ public sealed partial class BoxTests
     }
 
     [Fact]
+    public void While_he_stands_with_a_box_a_rim_lies_on_the_tile_it_will_be_set_down_on()
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['a']));
+        var box = Yard.The<BlockBox>();
+        var rim = SceneObject.FindAll<SpriteRenderer>().Single(rim => rim.Transform.Parent!.Object.Name == "Landing");
+        player.Take(box).Tap(stage['e']).Frames(10);
+        Assert.Equal(0, rim.Color.A);
+
+        player.UntilRest().Wait(0.5f);
+        Assert.InRange(rim.Color.A, 0.5f, 1);
+        var marked = rim.Transform.Position;
+        player.SetDown().Wait(1);
+        Assert.Equal((stage['e'], stage['e'].Spot), (box.closestWaypoint, marked));
+        Assert.Equal(0, rim.Color.A);
+    }
+
+    [Fact]
     public void A_glide_never_steps_past_its_target_and_slows_down_above_it()
     {
         Assert.Equal(Vector3.Zero, Glide.Step(new(0.03f, 0, 0), Vector3.Zero, 1f / 30));

@@ -14,6 +14,10 @@ public static class BoxKit
     /// <summary>How much nearer him a box in his hands is drawn: its near face then touches his coat.</summary>
     const float CarriedNearer = 0.32f;
 
+    const float LandingHalfSide = 0.44f;
+    const float LandingWidth = 0.045f;
+    const float LandingLevel = 0.7f;
+
     public static LightBox LightCube(this Stage stage, SenderoTile tile, bool lit = true, int? identifier = null) =>
         stage.LightCube(Above(tile), lit, identifier).StandingOn(tile);
 
@@ -32,6 +36,7 @@ public static class BoxKit
         LightFloor(cube);
         Surround(cube, lantern, frame);
         Carried(cube, stage, lantern);
+        Landing(cube, stage);
         return cube;
     }
 
@@ -48,6 +53,7 @@ public static class BoxKit
         var box = stage.BareBox<BlockBox>("Box", center, identifier);
         var stone = box.objectToOscillate.Model("Stone", BoxMeshes.StoneBox(stage.Palette));
         Carried(box, stage, stone.Transform);
+        Landing(box, stage);
         return box.Shadowed(stage);
     }
 
@@ -97,6 +103,41 @@ public static class BoxKit
                 },
             }
         );
+    }
+
+    /// <summary>
+    /// While he stands with a box in his hands, a pale rim lies on the tile it would be set down on: the one ahead of him,
+    /// which is a tile short of the one tapped, so the player sees where it goes before letting it go.
+    /// </summary>
+    static void Landing(BoxMechanism box, Stage stage)
+    {
+        var holder = stage.Object("Landing", box.Transform.Position, stage.Surroundings);
+        var rim = new MeshBuilder().Outline(Vector3.Up * Inlays.Flush, LandingHalfSide, LandingWidth, Color.White);
+        var mark = holder.Transform.Inlay("Rim", rim, Colors.PaleRim);
+        mark.Color = Inlays.Level(0);
+        SenderoTile? ahead = null;
+        holder.Add(
+            new Linkage
+            {
+                Move = _ =>
+                {
+                    var hero = box.perso;
+                    ahead =
+                        box.isMoving
+                        && hero is { isMoving: false }
+                        && hero.movingBox == box
+                        && box.closestWaypoint is { avoidBoxesHere: false } tile
+                        && tile != hero.actualTile
+                            ? tile
+                            : null;
+                    if (ahead is not null)
+                        holder.Transform.SetPose(ahead.Spot, ahead.Transform.Rotation);
+                },
+            }
+        );
+        holder
+            .Transform.Dim(() => ahead is not null, level => mark.Color = Inlays.Level(LandingLevel * level))
+            .Seconds = 0.2f;
     }
 
     /// <summary>A pedestal for a cube, which shines while a lit one rests on it.</summary>

@@ -98,9 +98,16 @@ public static class TileKit
     /// <summary>Takes the tile's stone and the deck under it away, leaving a square hole.</summary>
     public static void Unpave(this SenderoTile tile) => tile.Get<MeshRenderer>()?.DestroyNow();
 
-    /// <summary>Closes the tiles along a line for good, whichever floor brings them.</summary>
-    public static void CloseTilesUnder(this Stage stage, Vector3 from, Vector3 to) =>
-        stage.AtLast(() => stage.TilesWithin(from, to, margin: new(0.45f, 0.2f, 0.45f)).Frozen());
+    /// <summary>
+    /// Closes the tiles along a line for good, whichever floor brings them. Under a control they take no box either: a box
+    /// set down there by a hero facing it would stand inside the control.
+    /// </summary>
+    public static void CloseTilesUnder(this Stage stage, Vector3 from, Vector3 to, bool takesBoxes = true) =>
+        stage.AtLast(() =>
+        {
+            foreach (var tile in stage.TilesWithin(from, to, margin: new(0.45f, 0.2f, 0.45f)).Frozen())
+                tile.avoidBoxesHere |= !takesBoxes;
+        });
 
     public static SenderoTile[] TilesWithin(this Stage stage, Vector3 corner, Vector3 opposite, Vector3 margin)
     {

@@ -95,6 +95,21 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void With_the_cube_in_his_hands_a_tap_on_the_wheel_is_marked_refused_and_the_cube_is_never_set_in_its_way()
+    {
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        player.Take(Cube).Tap(level.Wheel.Grip).Frames(3);
+        Assert.Equal(1, mark.Level);
+        player.UntilRest();
+        Assert.Null(level.Script.forcePersoMec);
+
+        // Where he stands to turn it, the wheel's rim would reach into the cube.
+        var stand = level.Stage['w'];
+        player.Walk(stand).Expect(() => player.Hero.actualTile.Touches(stand)).Hold().Wait(1);
+        Assert.Same(Cube, player.Hero.movingBox);
+    }
+
+    [Fact]
     public void Called_away_as_he_reaches_the_wheel_he_leaves_it_alone()
     {
         var (hero, stand) = (player.Hero, level.Stage['w']);

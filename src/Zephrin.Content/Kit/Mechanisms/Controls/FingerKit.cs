@@ -29,7 +29,7 @@ public static class FingerKit
             for (var i = 0; i < nodes; i++)
                 groove.Cylinder(new(side * 0.25f, 0, length * i / (nodes - 1)), 0.05f, 0.02f, Fittings.Rim, sides: 6);
         }
-        stage.CloseTilesUnder(from, to);
+        stage.CloseTilesUnder(from, to, takesBoxes: false);
         return slider.Dragged(Vector3.Zero, face);
     }
 
@@ -100,7 +100,7 @@ public static class FingerKit
     {
         const float Height = 0.7f;
         stage.Scenery.At(spot).Pedestal(Height, stage.Palette);
-        stage.CloseTilesUnder(spot, spot);
+        stage.CloseTilesUnder(spot, spot, takesBoxes: false);
         var pivot = stage.Object(name, spot + Vector3.Up * Height);
         pivot.Layer = Layers.TouchMechanism;
         pivot.Add(new SphereCollider { Radius = WheelRadius + 0.25f, IsTrigger = true });

@@ -92,12 +92,16 @@ public static partial class HandKit
         return control;
     }
 
-    /// <summary>The root of a piece, on the cell before him, with its z pointing the way he faces.</summary>
+    /// <summary>
+    /// The root of a piece, on the cell before him, with its z pointing the way he faces. Neither that cell nor his own
+    /// takes a box: the piece reaches over the tile he stands on to work it, and a box there would stand inside it.
+    /// </summary>
     static Transform Footing(this Stage stage, string name, SenderoTile stand, Vector3 facing, MeshBuilder mesh)
     {
         var root = stage.Object(name, stand.Spot + facing).Facing(facing).Transform;
         root.Model("Base", mesh.Footing(stage.Palette));
-        stage.CloseTilesUnder(root.Position, root.Position);
+        stage.CloseTilesUnder(root.Position, root.Position, takesBoxes: false);
+        stand.avoidBoxesHere = true;
         return root;
     }
 
