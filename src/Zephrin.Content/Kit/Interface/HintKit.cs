@@ -7,6 +7,7 @@ public static class HintKit
     const float RefusalOuter = 0.36f;
     const float RefusalStroke = 0.22f;
     const float RefusalStrokeWidth = 0.035f;
+    const float RefusalCore = 0.35f;
 
     extension(Stage stage)
     {
@@ -100,7 +101,12 @@ public static class HintKit
                 new Vector3(RefusalStroke, 0, -RefusalStroke)
             );
             ClimbKit.Bar(sign, upperLeft, lowerRight, RefusalStrokeWidth);
-            holder.Add(new RefusalMark { mark = holder.Transform.Inlay("Sign", sign, Colors.Pink) });
+            // Faced square on, as it is in front of a control, a neon core would burn it white.
+            var material = Materials.Neon(Colors.Pink).With("_Core", RefusalCore);
+            var mark = holder
+                .Transform.Child("Sign")
+                .Add(new SpriteRenderer { Shape = sign.ToMesh(), Material = material });
+            holder.Add(new RefusalMark { mark = mark });
         }
 
         internal void TouchRing()

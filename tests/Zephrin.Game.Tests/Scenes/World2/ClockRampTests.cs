@@ -110,6 +110,21 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void The_wheel_beckons_to_be_tapped_until_he_first_takes_it_and_waits_while_his_hands_are_full()
+    {
+        var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
+        bool Beckons() => rings.Any(ring => ring.isCreatingOne);
+        Assert.True(player.Wait(2).Until(Beckons, seconds: 2).HasControl);
+
+        player.Take(Cube).Wait(2.5f);
+        Assert.False(Beckons());
+        player.Hold().Until(Beckons, seconds: 2);
+
+        player.Work(level.Wheel).Hold().Wait(2.5f);
+        Assert.False(Beckons());
+    }
+
+    [Fact]
     public void Called_away_as_he_reaches_the_wheel_he_leaves_it_alone()
     {
         var (hero, stand) = (player.Hero, level.Stage['w']);

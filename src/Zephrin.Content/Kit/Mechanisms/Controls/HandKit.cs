@@ -30,6 +30,7 @@ public static partial class HandKit
             .AsWheel(WheelRadius);
         (wheel.CanBeMoved, wheel.rotateSpeed, wheel.maxRotationDegreesSpeed) = (true, 16, 20);
         stage.TurnArrows(wheel, facing, WheelRadius + 0.32f);
+        Beckon(stage, root, wheel);
         return stage.Grip(
             wheel,
             root,
@@ -38,6 +39,29 @@ public static partial class HandKit
             identifier,
             Vector3.Up * 0.6f,
             new(1.05f, 1.2f, 1.05f)
+        );
+    }
+
+    /// <summary>
+    /// A wheel turns only once he has taken hold of it, so until he first has, pale rings spread from its rim to ask for the
+    /// tap; while his hands are full they wait.
+    /// </summary>
+    static void Beckon(Stage stage, Transform root, MecaRotante wheel)
+    {
+        var script = stage.Script;
+        var hasBeenTaken = false;
+        var rim = root.Child("Beckoning", Vector3.Up * (WheelHeight + 0.02f)).Transform;
+        rim.Object.Add(new Linkage { Move = _ => hasBeenTaken |= script.forcePersoMec?.controlledMecanismo == wheel });
+        rim.Object.Add(
+            new Beckoning
+            {
+                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
+                IsDue = () => !hasBeenTaken && !script.HandsFull,
+                From = WheelRadius,
+                To = WheelRadius + 0.55f,
+                Speed = 0.5f,
+                Interval = 1.6f,
+            }
         );
     }
 

@@ -5,12 +5,16 @@ internal sealed class Beckoning : Behaviour
 {
     public ExpandingRing[] Rings = [];
     public Func<bool> IsDue = null!;
+    public float From = 0.6f;
+    public float To = 1.7f;
+    public float Speed = 0.8f;
+    public float Interval = 0.9f;
 
-    protected override void OnStart() => CallRepeatedly(firstAfter: 0, interval: 0.9f, Beckon);
+    protected override void OnStart() => CallRepeatedly(firstAfter: 0, Interval, Beckon);
 
     void Beckon()
     {
         if (IsDue())
-            Rings.FirstFree()?.ShowRing(r_start: 0.6f, r_end: 1.7f, thisspeed: 0.8f);
+            Rings.FirstFree()?.ShowRing(r_start: From, r_end: To, thisspeed: Speed);
     }
 }
