@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Zephrin.Engine.Tests;
 
 /// <summary>Who hears of an overlap, and when.</summary>
@@ -200,6 +202,35 @@ public sealed class TriggerTests : EmptyScene
         var heard = witnesses.SelectMany(each => each.Take().Split(", ", StringSplitOptions.RemoveEmptyEntries));
         // Along each of the four shared sides two pairs, and six among the corners in the middle.
         Assert.Equal(Enumerable.Repeat("enter Sensor", 2 * (4 * 2 + 6)), heard);
+    }
+
+    [Fact]
+    public void Two_boxes_overlap_exactly_when_the_general_search_finds_them_deeper_than_the_skin()
+    {
+        const float Skin = 1e-3f;
+        // Quarters and right angles, so that many pairs lie face to face or just touch, as tiles do.
+        var half = Gen.Int[0, 8].Select(quarters => quarters / 4f);
+        var angle = Gen.OneOf(Gen.Int[0, 3].Select(turns => turns * 90f), Gen.Float[0, 360]);
+        var spot = Gen.Int[-12, 12].Select(quarters => quarters / 4f);
+        var box = Gen.Select(
+                Gen.Select(half, half, half),
+                Gen.Select(angle, angle, angle),
+                Gen.Select(spot, spot, spot)
+            )
+            .Select(
+                (size, turn, at) =>
+                    new Convex(
+                        new RigidPose(
+                            new(at.Item1, at.Item2, at.Item3),
+                            Quaternion.Euler(turn.Item1, turn.Item2, turn.Item3)
+                        ),
+                        new(size.Item1, size.Item2, size.Item3),
+                        0
+                    )
+            )
+            .Where(shape => !shape.IsEmpty);
+        Gen.Select(box, box)
+            .Sample((one, other) => one.Overlaps(other, Skin) == one.Meet(other).Depth > Skin, iter: 5000);
     }
 
     void BringIn() => Assert.Equal("enter Visitor", After(() => visitor.Transform.Position = Vector3.Zero));

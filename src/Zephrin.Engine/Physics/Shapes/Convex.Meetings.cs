@@ -6,7 +6,8 @@ internal readonly partial struct Convex
 {
     /// <summary>True when they reach into each other by more than the skin.</summary>
     public bool Overlaps(in Convex other, float skin) =>
-        (!(IsHull || other.IsHull) || Bounds.Overlaps(other.Bounds)) && Meet(other).Depth > skin;
+        (!(IsHull || other.IsHull) || Bounds.Overlaps(other.Bounds))
+        && (BoxesOverlapClearly(other, skin) ?? Meet(other).Depth > skin);
 
     public Meeting Meet(in Convex other)
     {
