@@ -119,44 +119,69 @@ public static class WaterKit
 
     static void Shores(this Stage stage, Transform surface)
     {
-        var edges = new[] { stage.Scenery, stage.Backdrop }
-            .SelectMany(mesh => Waterline(mesh.ToMesh(), surface.Position.Y))
-            .ToList();
-        var meeting = edges
-            .SelectMany(edge => new[] { (At: Snapped(edge.From), edge.Out), (At: Snapped(edge.To), edge.Out) })
-            .ToLookup(end => end.At, end => end.Out);
+        var edges = new List<(Vector3 From, Vector3 To, Vector3 Out)>();
+        foreach (var mesh in new[] { stage.Scenery, stage.Backdrop })
+            Waterline(mesh, surface.Position.Y, edges);
+        // Where edges meet, the shore leans out along the sum of their ways, taken in the order the edges come.
+        var meeting = new Dictionary<Vector3, Vector3>();
+        foreach (var (from, to, way) in edges)
+        {
+            Meet(Snapped(from), way);
+            Meet(Snapped(to), way);
+        }
+        var (vertices, uvs, triangles) = (
+            new Vector3[edges.Count * 4],
+            new Vector2[edges.Count * 4],
+            new int[edges.Count * 6]
+        );
         int[] corners = [0, 1, 3, 0, 3, 2];
+        for (var i = 0; i < edges.Count; i++)
+        {
+            var (from, to, _) = edges[i];
+            (vertices[i * 4], vertices[i * 4 + 1], vertices[i * 4 + 2], vertices[i * 4 + 3]) = (
+                from,
+                Beyond(from),
+                to,
+                Beyond(to)
+            );
+            (uvs[i * 4], uvs[i * 4 + 1], uvs[i * 4 + 2], uvs[i * 4 + 3]) = (new(0, 0), new(0, 1), new(1, 0), new(1, 1));
+            for (var corner = 0; corner < corners.Length; corner++)
+                triangles[i * 6 + corner] = i * 4 + corners[corner];
+        }
         var shores = new Mesh
         {
-            Vertices = [.. edges.SelectMany(edge => new[] { edge.From, Beyond(edge.From), edge.To, Beyond(edge.To) })],
-            Uvs = [.. edges.SelectMany(_ => new Vector2[] { new(0, 0), new(0, 1), new(1, 0), new(1, 1) })],
-            Triangles = [.. edges.SelectMany((_, i) => corners.Select(corner => i * 4 + corner))],
+            Vertices = vertices,
+            Uvs = uvs,
+            Triangles = triangles,
         };
         surface.Child("Shores", Vector3.Up * 0.01f, Layers.Water).Show(shores, Materials.Shared(Lapping));
 
         static Vector3 Snapped(Vector3 point) => Vector3.Round(point * 200) + Vector3.Zero;
 
-        Vector3 Beyond(Vector3 point) => point + meeting[Snapped(point)].Aggregate(Vector3.Add).Normalized * ShoreWidth;
+        void Meet(Vector3 end, Vector3 way) =>
+            meeting[end] = meeting.TryGetValue(end, out var sum) ? Vector3.Add(sum, way) : way;
+
+        Vector3 Beyond(Vector3 point) => point + meeting[Snapped(point)].Normalized * ShoreWidth;
     }
 
     /// <summary>Where each triangle passes through the surface, at height 0, and the way it faces.</summary>
-    static IEnumerable<(Vector3 From, Vector3 To, Vector3 Out)> Waterline(Mesh mesh, float height)
+    static void Waterline(MeshBuilder mesh, float height, List<(Vector3 From, Vector3 To, Vector3 Out)> edges)
     {
-        var crossings = new List<Vector3>();
-        for (var first = 0; first < mesh.Triangles.Length; first += 3)
+        var vertices = mesh.VerticesSoFar;
+        var normals = mesh.NormalsSoFar;
+        var triangles = mesh.TrianglesSoFar;
+        Span<Vector3> crossings = stackalloc Vector3[3];
+        for (var first = 0; first < triangles.Length; first += 3)
         {
-            crossings.Clear();
+            var count = 0;
             for (var side = 0; side < 3; side++)
             {
-                var (a, b) = (
-                    mesh.Vertices[mesh.Triangles[first + side]],
-                    mesh.Vertices[mesh.Triangles[first + (side + 1) % 3]]
-                );
+                var (a, b) = (vertices[triangles[first + side]], vertices[triangles[first + (side + 1) % 3]]);
                 if (a.Y > height != b.Y > height)
-                    crossings.Add(Maths.Lerp(a, b, Maths.InverseLerp(a.Y, b.Y, height)).WithY(0));
+                    crossings[count++] = Maths.Lerp(a, b, Maths.InverseLerp(a.Y, b.Y, height)).WithY(0);
             }
-            if (crossings is [var from, var to])
-                yield return (from, to, mesh.Normals[mesh.Triangles[first]].WithY(0).Normalized);
+            if (count == 2)
+                edges.Add((crossings[0], crossings[1], normals[triangles[first]].WithY(0).Normalized));
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Zephrin.Content;
 
 /// <summary>
@@ -56,6 +58,11 @@ public sealed partial class MeshBuilder
             Colors = [.. buffers.Colors],
             Triangles = [.. buffers.Triangles],
         };
+
+    // The pieces so far, as they stand, for a look that needs no copy of the mesh. Valid until the next piece.
+    internal ReadOnlySpan<Vector3> VerticesSoFar => CollectionsMarshal.AsSpan(buffers.Vertices);
+    internal ReadOnlySpan<Vector3> NormalsSoFar => CollectionsMarshal.AsSpan(buffers.Normals);
+    internal ReadOnlySpan<int> TrianglesSoFar => CollectionsMarshal.AsSpan(buffers.Triangles);
 
     static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)
     {
