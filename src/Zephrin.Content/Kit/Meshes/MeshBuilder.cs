@@ -13,10 +13,14 @@ public sealed partial class MeshBuilder
     readonly Buffers buffers;
     readonly Matrix4x4 placement;
 
+    /// <summary>A mirrored placement turns every face inside out.</summary>
+    readonly bool mirrored;
+
     public MeshBuilder(int seed = 1)
         : this(new Buffers(new SeededRandom(seed)), Matrix4x4.Identity) { }
 
-    MeshBuilder(Buffers buffers, Matrix4x4 placement) => (this.buffers, this.placement) = (buffers, placement);
+    MeshBuilder(Buffers buffers, Matrix4x4 placement) =>
+        (this.buffers, this.placement, mirrored) = (buffers, placement, placement.GetDeterminant() < 0);
 
     /// <summary>The builder's own dice, so that a mesh is the same in every run.</summary>
     public SeededRandom Random => buffers.Random;
@@ -74,8 +78,7 @@ public sealed partial class MeshBuilder
 
     MeshBuilder Face(Color color, bool flipped, ReadOnlySpan<Vector3> corners)
     {
-        // A mirrored placement turns every face inside out.
-        flipped ^= placement.GetDeterminant() < 0;
+        flipped ^= mirrored;
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
         for (var i = 0; i < corners.Length; i++)
             placed[i] = Vector3.Transform(corners[flipped ? corners.Length - 1 - i : i], placement);
