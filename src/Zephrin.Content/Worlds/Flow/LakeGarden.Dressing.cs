@@ -70,7 +70,7 @@ public sealed partial class LakeGarden
         for (var i = 0; i < tufts; i++)
         {
             var spot = centre + Around(random, random.Range(0.3f, radius - 0.3f), TurfLevel);
-            if (stones.Any(stone => (stone - spot).WithY(0).Length() < 0.7f) || IsOnSand(spot))
+            if (IsByAStone(stones, spot) || IsOnSand(spot))
                 continue;
             mesh.Grass(spot, Turf.Shaded(random.Range(1.05f, 1.25f)), random.Range(0.18f, 0.34f), blades: 5);
             if (random.Chance(0.3f))
@@ -94,6 +94,15 @@ public sealed partial class LakeGarden
             else
                 mesh.Rock(spot, new Vector3(random.Range(0.18f, 0.4f)), Pebbles);
         }
+    }
+
+    // A plain loop: the meadows ask it some thousand times, each over every stepping stone.
+    static bool IsByAStone(List<Vector3> stones, Vector3 spot)
+    {
+        foreach (var stone in stones)
+            if ((stone - spot).WithY(0).Length() < 0.7f)
+                return true;
+        return false;
     }
 
     /// <summary>Smoke from the chimney, a bench by the door, a water butt and a row of flowers under the window.</summary>
