@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Zephrin.Content;
 
 /// <summary>
@@ -57,16 +55,16 @@ public sealed partial class MeshBuilder
     public Mesh ToMesh() =>
         new()
         {
-            Vertices = [.. buffers.Vertices],
-            Normals = [.. buffers.Normals],
-            Colors = [.. buffers.Colors],
-            Triangles = [.. buffers.Triangles],
+            Vertices = buffers.Vertices[..buffers.VertexCount],
+            Normals = buffers.Normals[..buffers.VertexCount],
+            Colors = buffers.Colors[..buffers.VertexCount],
+            Triangles = buffers.Triangles[..buffers.TriangleCount],
         };
 
     // The pieces so far, as they stand, for a look that needs no copy of the mesh. Valid until the next piece.
-    internal ReadOnlySpan<Vector3> VerticesSoFar => CollectionsMarshal.AsSpan(buffers.Vertices);
-    internal ReadOnlySpan<Vector3> NormalsSoFar => CollectionsMarshal.AsSpan(buffers.Normals);
-    internal ReadOnlySpan<int> TrianglesSoFar => CollectionsMarshal.AsSpan(buffers.Triangles);
+    internal ReadOnlySpan<Vector3> VerticesSoFar => buffers.Vertices.AsSpan(0, buffers.VertexCount);
+    internal ReadOnlySpan<Vector3> NormalsSoFar => buffers.Normals.AsSpan(0, buffers.VertexCount);
+    internal ReadOnlySpan<int> TrianglesSoFar => buffers.Triangles.AsSpan(0, buffers.TriangleCount);
 
     static Vector3 AreaOf(ReadOnlySpan<Vector3> corners)
     {
@@ -85,23 +83,54 @@ public sealed partial class MeshBuilder
         var area = AreaOf(placed);
         if (area.LengthSquared() < 1e-16f)
             return this;
-        var (first, normal) = (buffers.Vertices.Count, area / area.Length());
+        var (first, normal) = (buffers.VertexCount, area / area.Length());
         foreach (var corner in placed)
-        {
-            buffers.Vertices.Add(corner);
-            buffers.Normals.Add(normal);
-            buffers.Colors.Add(color);
-        }
+            buffers.AddCorner(corner, normal, color);
         for (var i = 2; i < placed.Length; i++)
-            buffers.Triangles.AddRange(first, first + i - 1, first + i);
+            buffers.AddTriangle(first, first + i - 1, first + i);
         return this;
     }
 
-    sealed record Buffers(SeededRandom Random)
+    /// <summary>
+    /// The mesh so far, in plain arrays that double as they fill, as a list's do. Lists of vectors would each want
+    /// generic code compiled at the first load, and run unoptimised through it: the garden lays 136,000 faces.
+    /// </summary>
+    sealed class Buffers(SeededRandom random)
     {
-        public List<Vector3> Vertices { get; } = [];
-        public List<Vector3> Normals { get; } = [];
-        public List<Color> Colors { get; } = [];
-        public List<int> Triangles { get; } = [];
+        const int FirstRoom = 4;
+
+        public SeededRandom Random { get; } = random;
+        public Vector3[] Vertices { get; private set; } = [];
+        public Vector3[] Normals { get; private set; } = [];
+        public Color[] Colors { get; private set; } = [];
+        public int[] Triangles { get; private set; } = [];
+        public int VertexCount { get; private set; }
+        public int TriangleCount { get; private set; }
+
+        public void AddCorner(Vector3 corner, Vector3 normal, Color color)
+        {
+            if (VertexCount == Vertices.Length)
+            {
+                var room = Math.Max(FirstRoom, Vertices.Length * 2);
+                (Vertices, Normals, Colors) = (Grown(Vertices, room), Grown(Normals, room), Grown(Colors, room));
+            }
+            (Vertices[VertexCount], Normals[VertexCount], Colors[VertexCount]) = (corner, normal, color);
+            VertexCount++;
+        }
+
+        public void AddTriangle(int a, int b, int c)
+        {
+            if (TriangleCount + 3 > Triangles.Length)
+                Triangles = Grown(Triangles, Math.Max(TriangleCount + 3, Math.Max(FirstRoom, Triangles.Length * 2)));
+            (Triangles[TriangleCount], Triangles[TriangleCount + 1], Triangles[TriangleCount + 2]) = (a, b, c);
+            TriangleCount += 3;
+        }
+
+        static T[] Grown<T>(T[] values, int room)
+        {
+            var grown = new T[room];
+            values.CopyTo(grown, 0);
+            return grown;
+        }
     }
 }
