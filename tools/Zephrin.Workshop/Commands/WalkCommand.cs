@@ -51,7 +51,7 @@ internal static class WalkCommand
         AppSetup Localized(AppSetup setup) => setup with { Device = setup.Device with { Language = language } };
         using var studio = shots is null ? null : new OffscreenStudio();
         using var player = scene == StoryWalk.Name ? new Player(Localized(Story.Setup)) : Player.In(scene, Localized);
-        var corner = new CornerWatch(player);
+        var (corner, sight) = (new CornerWatch(player), new SightWatch(player));
         var steps = 0;
         player.Posed += name =>
         {
@@ -74,7 +74,7 @@ internal static class WalkCommand
         }
         if (player.Scene == scene)
             player.Picture("The end");
-        foreach (var fault in corner.Faults)
+        foreach (var fault in corner.Faults.Concat(sight.Faults))
             Console.WriteLine(fault);
         return $"Walked {scene} in {steps} steps and {player.App.Time.UnscaledSinceLaunch:0} s of play.";
 

@@ -32,6 +32,7 @@ public static class BoxShaders
     )
     {
         IsTwoSided = false,
+        IsSolidWhereOpaque = true,
     };
 
     /// <summary>

@@ -53,6 +53,9 @@ public sealed partial class Shader : EngineObject
     /// <summary>Opaque, and with no pattern or texture, so that a small triangle may be shaded at its corners alone.</summary>
     public bool IsSmooth { get; init; }
 
+    /// <summary>Blended, but drawn solid where a triangle's corners have an alpha of 1, so that it hides what is behind it there.</summary>
+    public bool IsSolidWhereOpaque { get; init; }
+
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool IgnoresDepth { get; init; }
 
