@@ -1,6 +1,9 @@
 namespace Zephrin.Play.Tests;
 
-/// <summary>Every scene can be finished by pointer alone; in the story, with nothing that matters under the corner button.</summary>
+/// <summary>
+/// Every scene can be finished by pointer alone; in the story, with nothing that matters under the corner button, and the
+/// hero never hidden. In the garden, where the camera follows him among the trees that the player plants, he is not looked for.
+/// </summary>
 public sealed class WalkthroughTests
 {
     public static TheoryData<string> Scenes => [.. Catalogue.Walkable];
@@ -10,10 +13,12 @@ public sealed class WalkthroughTests
     public void The_walkthrough_goes_through(string scene)
     {
         using var player = Player.In(scene);
-        var corner = new CornerWatch(player);
+        var (corner, sight) = (new CornerWatch(player), new SightWatch(player));
         player.PlayScene();
         // Trials are workshop stagings that no player sees, framed for what they try out.
         if (Story.Levels.Any(level => level.Name == scene))
             Assert.True(corner.Faults.Count == 0, string.Join('\n', corner.Faults));
+        if (Story.Levels.Any(level => level.Name == scene) && scene != SceneNames.Flow)
+            Assert.True(sight.Faults.Count == 0, string.Join('\n', sight.Faults));
     }
 }

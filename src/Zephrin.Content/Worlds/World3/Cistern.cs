@@ -39,8 +39,8 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
                   . . . . . . # . . b . . # #
                   # . . a . #   . f . . . .
                                 . . . . . w #
-                                . . . . . . #
-                                p . . . q . #
+                                . . . . # # #
+                                . p . . q # #
                                 # . x . y #
             """,
             x: -3,

@@ -44,8 +44,8 @@ public sealed partial class PistonWorks : Level<_C3S3_Controlador>
             . . . . . . . # # # # # # #
             . . i . . . . # # # # # # #
             . . . . . . . a . . . . . #
-            . . r . . t . . . . . d . #
-            # . # . . # . . . . . # . #
+            . . r . t . . . . . . d . #
+            # . # . # . # # . . . # . #
             """,
             x: -6,
             support: Support.Deck

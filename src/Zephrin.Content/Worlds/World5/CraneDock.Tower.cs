@@ -24,11 +24,12 @@ public partial class CraneDock
             map: """
             . . w . .   . . . . # . .
             . . . . .   . . . . h . .
-            . n . . .   . . . l # . L
+            . . . . .   . . . l # . L
             y . . . .   . c . # . . .
-            . . . . .   . . . . p p p p
+            n . . . .   . . . . p p p p
             """
         );
+        // He steps out of the cage towards the camera, so that its roof never hides him.
         (script.flyToSendero, script.firstTileOfPartTwo) = (stage['y'], stage['n']);
         // The crane's cab, up the tower's ladder, where its four plates and the launcher are.
         stage.Floor(

@@ -78,8 +78,8 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
         stage.Floor(
             BeachHeight,
             """
-            .   . . . . . . . Y . .
-            .   . . . w . v . . . .
+            .   . . . . . v . Y . .
+            .   . . . w . . . . . .
             . s e . . . . . . . . .
             b . # . . . . . . . . .
             . P . . . . . . . . . .
