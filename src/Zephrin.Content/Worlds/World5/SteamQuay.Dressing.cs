@@ -2,13 +2,26 @@ namespace Zephrin.Content;
 
 public partial class SteamQuay
 {
+    const float CraneHeight = 7.6f;
+
     void Dress(Stage stage, _C5S1_Controlador script, Floor quay, Floor wharf, Floor pier)
     {
         stage.BrightenWhen(() => Sensor.IsServed).Gain = 1.4f;
         var spout = Spout.Transform.Position;
-        stage.DockCrane(new(9, WaterLevel, 10.5f), height: 7.6f, jibEnd: spout);
-        stage.Pipe(0.13f, spout + Vector3.Up * 0.35f, spout.WithY(WaterLevel + 7.6f + 1.15f));
-        stage.Pipe(0.1f, new(9.2f, 1.6f, 0.5f), new(9.2f, 1.6f, 9.4f), new(9.2f, WaterLevel + 7.6f, 9.4f));
+        // The crane stands out in the water beyond the boat, where its head and jib keep inside the picture and before nothing.
+        var crane = new Vector3(-4, WaterLevel, 8);
+        stage.DockCrane(crane, height: CraneHeight, jibEnd: spout);
+        stage.Pipe(0.13f, spout + Vector3.Up * 0.35f, spout.WithY(WaterLevel + CraneHeight + 1.15f));
+        // The boiler's feed runs behind the wharf and up inside the crane's tower.
+        var (riser, behind) = (new Vector3(crane.X + 0.6f, 1.6f, crane.Z + 0.6f), 10.2f);
+        stage.Pipe(
+            0.1f,
+            new(9.2f, 1.6f, 0.5f),
+            new(9.2f, 1.6f, behind),
+            riser.WithZ(behind),
+            riser,
+            riser.WithY(WaterLevel + CraneHeight)
+        );
         RackFrame(stage);
         stage.DistantDocks(new(4, WaterLevel, 3), reach: 24);
 

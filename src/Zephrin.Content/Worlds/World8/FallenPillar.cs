@@ -33,9 +33,10 @@ public sealed partial class FallenPillar : Level<_C8S1_Controlador>
         stage.Title(world: 8);
         stage.Water(SeaLevel);
         LayFloors(stage);
-        stage.View(new(3.6f, 1.2f, 4.6f), size: 7.4f);
-        stage.View(new(4.4f, 1.2f, 4.6f), size: 7.4f);
-        stage.View(new(5.2f, 1.2f, 4.6f), size: 7.4f);
+        // High enough that the portals at the top of the stack keep inside the picture.
+        stage.View(new(3.6f, 3, 4.6f), size: 7.8f);
+        stage.View(new(4.4f, 3, 4.6f), size: 7.8f);
+        stage.View(new(5.2f, 3, 4.6f), size: 7.8f);
         stage.Hero(stage['H'], Vector3.Right);
         BuildPulse(stage, script);
         BuildWalk(stage, script);
