@@ -36,8 +36,9 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
         var sea = stage.Water(SeaLevel);
         script.waterMirr_Ocean = sea.Require<WaterMirrorReflection>();
         var terrace = LayFloors(stage);
-        stage.View(new(23.6f, 0.4f, 26), size: 6.8f);
-        stage.View(new(25.2f, -1.6f, 21.4f), size: 6.8f);
+        stage.View(new(23.6f, 0.4f, 26), size: 7.2f);
+        // The beach's view reaches up to the ledge that he climbs out by.
+        stage.View(new(25.2f, 0.2f, 21.4f), size: 7.2f);
         BuildEntry(stage, script);
         BuildPool(stage, script);
         BuildFalls(stage, script);
