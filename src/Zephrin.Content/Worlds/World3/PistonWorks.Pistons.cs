@@ -74,7 +74,8 @@ public sealed partial class PistonWorks
                 (0.85f, 0)
             )
             .Frieze((1.1f, -1.7f), (1.05f, -1), sides: 12);
-        stage.PointLight(Well + new Vector3(1, 2.6f, -1.9f), Palette.Accent, range: 5.5f);
+        // A plain lamp: light of the world's teal would wash the drawer's housing in the colour of a way on.
+        stage.PointLight(Well + new Vector3(1, 2.6f, -1.9f), Colors.LampLight, range: 5.5f, intensity: 0.8f);
     }
 
     static void Corbel(Stage stage, Vector3 top) =>

@@ -3,7 +3,8 @@ namespace Zephrin.Content;
 /// <summary>What the ruin of world 3 is made of: niches, cypresses, aqueducts, and pistons of green bronze.</summary>
 public static class RuinKit
 {
-    public static readonly Color Bronze = Color.Hex(0x4FA895);
+    /// <summary>Old verdigris, dark and grey, so that pistons and pipes never read as the world's teal nor as a way on.</summary>
+    public static readonly Color Bronze = Color.Hex(0x4F7A70);
     public static readonly Color Steel = Color.Hex(0xE6D2C4);
 
     /// <summary>A piston's barrel, from its mouth down the mesh's y.</summary>
