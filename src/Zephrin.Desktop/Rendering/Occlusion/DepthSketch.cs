@@ -13,6 +13,7 @@ internal sealed class DepthSketch
     const float RollDegrees = 17;
 
     readonly Matrix4x4 toSketch;
+    readonly float scale;
     readonly int width,
         height;
     readonly float[] depths;
@@ -26,7 +27,7 @@ internal sealed class DepthSketch
             .Select(bounds => bounds.Transformed(turn))
             .Aggregate((sum, more) => sum.Including(more))
             .Grown(1);
-        var scale = MathF.Min(PixelsPerUnit, MathF.Sqrt(MostPixels / (all.Size.X * all.Size.Y)));
+        scale = MathF.Min(PixelsPerUnit, MathF.Sqrt(MostPixels / (all.Size.X * all.Size.Y)));
         toSketch = turn * Matrix4x4.CreateTranslation(-all.Min) * Matrix4x4.CreateScale(scale, scale, 1);
         (width, height) = ((int)(all.Size.X * scale) + 1, (int)(all.Size.Y * scale) + 1);
         depths = new float[width * height];
@@ -41,10 +42,10 @@ internal sealed class DepthSketch
             depths[y * width + x] = MathF.Min(depths[y * width + x], shape.DepthAt(x, y));
     }
 
-    /// <summary>It is covered at every pixel that it touches or comes near.</summary>
-    public bool Hides(Vector3 a, Vector3 b, Vector3 c)
+    /// <summary>It is covered at every pixel that it touches or comes near, and as far again as the reach around it.</summary>
+    public bool Hides(Vector3 a, Vector3 b, Vector3 c, float reach = 0)
     {
-        var shape = new Footprint(Place(a), Place(b), Place(c), margin: 1);
+        var shape = new Footprint(Place(a), Place(b), Place(c), margin: 1 + reach * scale);
         for (var y = shape.Bottom; y <= shape.Top; y++)
         for (var (x, last) = shape.Row(y); x <= last; x++)
             if (shape.DepthAt(x, y) < depths[y * width + x] + Slack)
