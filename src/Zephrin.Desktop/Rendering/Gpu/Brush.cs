@@ -10,8 +10,11 @@ namespace Zephrin.Desktop;
 /// </summary>
 internal sealed class Brush : IDisposable
 {
-    /// <summary>Work is handed over in batches of about this many triangles, so that pixels are filled while the rest is sorted.</summary>
-    const int BatchTriangles = 3000;
+    /// <summary>
+    /// Work is handed over in batches of about this many triangles, so that pixels are filled while the rest is sorted.
+    /// Each batch loads and stores every part of the picture it touches, multisampled, so small ones cost more than they give.
+    /// </summary>
+    const int BatchTriangles = 20000;
 
     /// <summary>What a draw costs apart from its triangles.</summary>
     const int TrianglesPerDraw = 60;
