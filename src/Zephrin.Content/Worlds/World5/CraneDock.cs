@@ -34,8 +34,9 @@ public partial class CraneDock : Level<_C5S2_Controlador>
     {
         stage.Water(SteamQuay.WaterLevel);
         stage.Title(world: 5);
-        stage.View(new(3.5f, 2.2f, -0.8f), size: 6.4f);
-        stage.View(new(19.5f, TowerHeight + 1.5f, -1.5f));
+        stage.View(new(3.5f, 2.2f, -0.8f), size: 6.8f);
+        // Up enough that the cab, the tower's goal, keeps inside the picture.
+        stage.View(new(20.2f, TowerHeight + 1.9f, -1.5f));
         stage.View(new(23.5f, CabHeight + 0.5f, -3));
         stage.View(new(23.5f, CabHeight + 6, -3));
         script.lerpTime = 3;
