@@ -41,8 +41,8 @@ public partial class GlassShaft
         var inlay = new MeshBuilder()
             .Ring(Vector3.Up * Inlays.Flush, 1.2f, 1.25f, Color.White, 32)
             .Ring(Vector3.Up * Inlays.Flush, 0.3f, 0.34f, Color.White, 16);
-        drum.Inlay("Inlay", inlay, Glazing.Honey).Color = Inlays.Level(0.6f);
-        stage.PointLight(drum, Vector3.Up * 2.2f, Glazing.Honey, range: 5, intensity: 0.8f);
+        drum.Inlay("Inlay", inlay, Glazing.Straw).Color = Inlays.Level(0.6f);
+        stage.PointLight(drum, Vector3.Up * 2.2f, Glazing.Straw, range: 5, intensity: 0.8f);
     }
 
     static void DressRisingDeck(Stage stage, Transform deck, SenderoTile[] tiles, float stilts)

@@ -38,7 +38,7 @@ public partial class GlassShaft
             .Bottles(new(8, Middle, -1));
         Pond(stage, script.waterMirrorBottom);
         Specks(stage, 3, GlassworksKit.Ember);
-        script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Honey);
+        script.particles_stars2 = Specks(stage, Middle + 5, Glazing.Straw);
         script.particles_stars2.PlaysOnEnable = false;
         script.ambience_tofade = stage.SoundZone(Vector3.Up * Middle, new(40, Storey * 3, 40), AmbientSounds.Dripping);
         stage.Ambience.ClearZone = Bounds.Around(Axis, new Vector3(ShaftRadius * 1.6f));
@@ -139,8 +139,8 @@ public partial class GlassShaft
             .Scenery.At(center, upright)
             .Hoop(Vector3.Zero, RoseRadius + 0.1f, 0.5f, stage.Palette.Masonry, segments: 24)
             .Hoop(Vector3.Up * 0.25f, RoseRadius, 0.12f, GlassworksKit.Copper, segments: 24, sides: 4);
-        var halo = stage.Halo(RoseCenter - Away * 2, Glazing.Honey, size: 13);
-        var lamp = stage.Object("Rose Light", RoseCenter - Away * 3).Transform.Lamp(-1, Glazing.Honey, range: 10);
+        var halo = stage.Halo(RoseCenter - Away * 2, Glazing.Coral, size: 13);
+        var lamp = stage.Object("Rose Light", RoseCenter - Away * 3).Transform.Lamp(-1, Glazing.Coral, range: 10);
         rose.Transform.Dim(isLit, Show).Seconds = 2;
 
         var crystal = new MeshBuilder().Lathe(Vector3.Zero, 6, Color.White, (0, -0.9f), (0.5f, 0), (0, 0.9f));
@@ -168,7 +168,7 @@ public partial class GlassShaft
         void Show(float level)
         {
             glass.Material.SetFloat("_Awake", level * 1.4f);
-            (halo.Color, wheel.speed) = (Glazing.Honey.WithAlpha(level * 0.3f), level * 6);
+            (halo.Color, wheel.speed) = (Glazing.Coral.WithAlpha(level * 0.3f), level * 6);
             lamp(level);
         }
     }

@@ -35,11 +35,13 @@ public partial class KilnYard
                 ]
         )
             stage.Scenery.Bottles(foot);
-        MarkDeck(Lift, stage.Palette.Accent);
-        MarkDeck(Ferry, stage.Palette.Accent);
-        MarkDeck(Cradle, Colors.Amber);
-        stage.PointLight(Cradle.Slider.Transform, Vector3.Up, Colors.Amber, range: 2.6f);
-        stage.PointLight(new(-1.4f, 0.4f, 5.2f), GlassworksKit.Ember, range: 4.5f, intensity: 1.5f);
+        // The decks are edged in plain copper: their plates and the cube say what they are for, and neither amber nor the
+        // works' coral is spent on a machine.
+        foreach (var deck in (Lift[])[Lift, Ferry, Cradle])
+            MarkDeck(deck);
+        stage.PointLight(Cradle.Slider.Transform, Vector3.Up, Colors.LampLight, range: 2.6f, intensity: 0.6f);
+        // Enough of the kiln's glow to show the cogs as copper, not so much that they burn.
+        stage.PointLight(new(-1.4f, 0.4f, 5.2f), GlassworksKit.Ember, range: 3.5f, intensity: 0.5f);
         stage.Cog(new(-0.6f, -0.5f, 6.95f), Vector3.Back, radius: 1.3f, speed: 14);
         stage.Cog(new(-2.75f, -0.9f, 6.95f), Vector3.Back, radius: 0.85f, speed: -21);
         stage.Pipe(
@@ -78,7 +80,7 @@ public partial class KilnYard
     }
 
     /// <summary>A line of light round a deck tells it from the floor at which it waits.</summary>
-    static void MarkDeck(Lift deck, Color color)
+    static void MarkDeck(Lift deck)
     {
         var (near, far) = (
             new Vector3(-0.44f, 0.01f, -0.44f),
@@ -90,7 +92,7 @@ public partial class KilnYard
                 new MeshBuilder().Tube(
                     [near, near.WithZ(far.Z), far, far.WithZ(near.Z)],
                     0.035f,
-                    color.Glowing(),
+                    GlassworksKit.Copper.Shaded(1.15f),
                     sides: 4,
                     closed: true
                 )
@@ -98,7 +100,7 @@ public partial class KilnYard
             .CastsShadow = false;
     }
 
-    /// <summary>Bottles leave the kiln aglow, and are lost in the mist.</summary>
+    /// <summary>Green bottles, barely warm, leave the kiln and are lost in the mist: dim, so that nothing orange moves but fire.</summary>
     static void BottleBelt(Stage stage, Vector3 from, Vector3 to)
     {
         const int Bottles = 10;
@@ -118,8 +120,8 @@ public partial class KilnYard
                     new MeshBuilder(i).Bottle(
                         Vector3.Zero,
                         0.62f,
-                        i % 3 == 0 ? Glazing.Bottle : GlassworksKit.Ember,
-                        glow: i % 3 == 0 ? 0.2f : 0.8f
+                        i % 3 == 0 ? Glazing.Teal : Glazing.Bottle,
+                        glow: 0.15f
                     )
                 )
                 .CastsShadow = false;

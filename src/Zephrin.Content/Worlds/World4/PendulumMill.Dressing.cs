@@ -78,7 +78,7 @@ public partial class PendulumMill
         stage
             .Scenery.At(face, upright)
             .Hoop(Vector3.Zero, FaceRadius, 0.12f, Copper.Shaded(1.4f), segments: 24, sides: 4);
-        stage.Halo(face + Vector3.Back * 0.4f, Glazing.Honey.WithAlpha(0.4f), size: 4.5f);
+        stage.Halo(face + Vector3.Back * 0.4f, Glazing.Straw.WithAlpha(0.4f), size: 4.5f);
         foreach (var (length, speed, hour) in new[] { (1.35f, 12f, 2), (0.9f, 1f, 10) })
         {
             var hand = stage.Object("Hand", face + Vector3.Back * length * 0.1f);

@@ -117,7 +117,7 @@ public partial class PendulumMill
         mesh.At(Vector3.Zero, Quaternion.Euler(-90, 0, 0))
             .Hoop(Vector3.Zero, 0.62f, 0.1f, Copper.Shaded(1.4f), segments: 14, sides: 4)
             .Lathe(Vector3.Zero, 14, Glazing.Coral.Glowing(0.85f), (0.58f, 0), (0.3f, 0.16f))
-            .Lathe(Vector3.Zero, 7, Glazing.Honey.Glowing(), (0.3f, 0.16f), (0, 0.26f));
+            .Lathe(Vector3.Zero, 7, Glazing.Straw.Glowing(), (0.3f, 0.16f), (0, 0.26f));
         holder.Show(mesh.ToMesh()).CastsShadow = false;
         stage.Halo(holder.Transform, Vector3.Back * 0.3f, Glazing.Coral.WithAlpha(0.6f), size: 3.6f);
         stage.PointLight(holder.Transform, Vector3.Back * 0.9f, GlassworksKit.Ember, range: 6, intensity: 1.5f);

@@ -1,16 +1,19 @@
 namespace Zephrin.Content;
 
-/// <summary>Builds leaded glass pane by pane. A pane's u runs from 0 at its lead to 1 in its middle, and its v is a number of its own.</summary>
+/// <summary>
+/// Builds leaded glass pane by pane. A pane's u runs from 0 at its lead to 1 in its middle, and its v is a number of its own.
+/// Its warm panes are pale straw, never amber, which is the carried light's alone; its one strong warm hue is the works' coral.
+/// </summary>
 public sealed class Glazing(SeededRandom random)
 {
     public static readonly Color Deep = Color.Hex(0x0E4E60),
         Teal = Color.Hex(0x139A94),
         Aqua = Color.Hex(0x6FE8CE),
-        Honey = Color.Hex(0xFFB45C),
+        Straw = Color.Hex(0xD9D4A6),
         Coral = Color.Hex(0xFF5147),
         Bottle = Color.Hex(0x2F6E5E);
 
-    static readonly Color[] Ramp = [Deep, Deep, Teal, Teal, Aqua, Honey, Coral];
+    static readonly Color[] Ramp = [Deep, Deep, Teal, Teal, Aqua, Straw, Coral];
 
     readonly List<(Vector3 Point, Vector3 Normal, Vector2 Uv, Color Color)> vertices = [];
     readonly List<int> triangles = [];
@@ -21,7 +24,7 @@ public sealed class Glazing(SeededRandom random)
     public static IEnumerable<(Color Color, Vector3[] Corners)> Rose(float radius, int petals)
     {
         float[] rings = [0, 0.2f, 0.4f, 0.62f, 0.83f, 1];
-        Color[] colors = [Honey, Coral, Aqua, Teal, Coral];
+        Color[] colors = [Straw, Coral, Aqua, Teal, Coral];
         for (var petal = 0; petal < petals; petal++)
         {
             for (var ring = 1; ring < rings.Length - 1; ring++)
