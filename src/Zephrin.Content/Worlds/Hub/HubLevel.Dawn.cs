@@ -49,12 +49,13 @@ public sealed partial class HubLevel
         );
 
         (script.mat_trunk, script.mat_trees1) = (new Material(HubShaders.Ground), new Material(HubShaders.Blossom));
+        // The two at the back stay short of the top of the picture, leafless or in blossom.
         (script.ramas_tree1, script.ramas_tree2) = (
             BareTree(stage, dawn, Seen(-5.9f, 2.4f), 3.6f),
-            BareTree(stage, dawn, Seen(-3, 5.4f), 4.9f)
+            BareTree(stage, dawn, Seen(-3, 5.4f), 4.3f)
         );
         (script.ramas_tree3, script.ramas_tree4) = (
-            BareTree(stage, dawn, Seen(3, 5.6f), 5.2f),
+            BareTree(stage, dawn, Seen(3, 5.6f), 4.4f),
             BareTree(stage, dawn, Seen(6, 0.4f), 3.2f)
         );
         script.grass_pack1 =

@@ -103,7 +103,8 @@ public sealed partial class HubLevel
             .Prism(
                 Vector3.Back * 0.95f,
                 0.02f,
-                Colors.Amber.Shaded(0.7f).Glowing(0.8f),
+                // A lamp left low inside: warm, but paler and dimmer than the amber of light he carries.
+                Colors.LampLight.Shaded(0.6f).Glowing(0.55f),
                 (-0.38f, 0),
                 (0, 1.05f),
                 (0.38f, 0)
