@@ -10,12 +10,21 @@ public sealed partial class LakeGarden
         (new(6, 0, 10.5f), 1.8f, [(6, 10), (5, 11), (6, 11)], new(6.9f, 0, 10.8f)),
     ];
 
-    /// <summary>The points of the far rims, each with a rock for its beacon.</summary>
-    static readonly (Vector3 Centre, float Radius, (float X, float Z)[] Stones, Vector3 Rock)[] BeaconPoints =
+    /// <summary>
+    /// The points of the far rims, each with a rock for its beacon behind or beside its stones, never before them, where the
+    /// tower would hide him as he lights it; and a tree of the grove where the point has room for it.
+    /// </summary>
+    static readonly (
+        Vector3 Centre,
+        float Radius,
+        (float X, float Z)[] Stones,
+        Vector3 Rock,
+        Vector3 Grove
+    )[] BeaconPoints =
     [
-        (new(3, 0, 19), 2.2f, [(3, 18), (2, 19)], new(3.9f, 0, 19.7f)),
-        (new(-22, 0, 10), 2, [(-22, 9), (-21, 10)], new(-22.8f, 0, 10.7f)),
-        (new(-10, 0, -14), 2.2f, [(-10, -13), (-9, -14)], new(-10.9f, 0, -14.6f)),
+        (new(3, 0, 19), 2.2f, [(3, 18), (2, 19)], new(3.9f, 0, 19.7f), new(2.7f, 0, 20.8f)),
+        (new(-22, 0, 10), 2, [(-22, 9), (-21, 10)], new(-22.8f, 0, 10.7f), new(-24, 0, 11.8f)),
+        (new(-10, 0, -14), 2.2f, [(-10, -13), (-9, -14)], new(-8.8f, 0, -12.8f), new(-11.3f, 0, -12.9f)),
     ];
 
     /// <summary>Isles of a stone or two that lead from the Chime terrace over the lake to the west shore, and north to the dam.</summary>
@@ -45,7 +54,7 @@ public sealed partial class LakeGarden
             Places.BonfireStones.Add(isle[0]);
         }
         EmberStones = [.. stones];
-        foreach (var (centre, radius, spots, rock) in BeaconPoints)
+        foreach (var (centre, radius, spots, rock, _) in BeaconPoints)
         {
             Places.BeaconStones.Add(IsleWithStones(stage, centre, radius, spots)[0]);
             Places.Beacons.Add(rock);

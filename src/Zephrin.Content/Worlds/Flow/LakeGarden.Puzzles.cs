@@ -95,8 +95,8 @@ public sealed partial class LakeGarden
     FlowSeedEmitter_Complete LightTheBeacons(Stage stage)
     {
         Beacons = [.. Places.Beacons.Select(rock => stage.LightHouse(rock + Vector3.Up * 0.55f))];
-        foreach (var rock in Places.Beacons)
-            stage.GroveTree(rock + new Vector3(-1.2f, TurfLevel, 1.1f), 2.4f, Leaves);
+        foreach (var point in BeaconPoints)
+            stage.GroveTree(point.Grove.WithY(TurfLevel), 2.4f, Leaves);
         var board = stage.SeedBoard(BeaconsBoard.WithY(TurfLevel));
         return BeaconsLit = stage.AllLitPuzzle(
             new(12, 1.6f, 8),
