@@ -2,6 +2,7 @@ namespace Zephrin.Content;
 
 public partial class GlassShaft
 {
+    /// <summary>Drums and decks are edged in plain copper: the coral of the works is for its glass and its great rose.</summary>
     static void DressDrum(Stage stage, Transform drum)
     {
         const float Radius = 1.45f;
@@ -18,7 +19,7 @@ public partial class GlassShaft
         mesh.Tube(
             MeshBuilder.Circle(Vector3.Down * 0.27f, 2.93f, 8),
             0.04f,
-            stage.Palette.Accent.Glowing(),
+            GlassworksKit.Copper.Shaded(1.15f),
             sides: 4,
             closed: true
         );
@@ -51,7 +52,7 @@ public partial class GlassShaft
         foreach (var spot in tiles.Select(tile => tile.Spot - deck.Position))
         {
             mesh.Box(spot + Vector3.Down * 0.24f, new(1, 0.3f, 1), stage.Palette.Masonry, bevel: 0.02f)
-                .Box(spot + Vector3.Down * 0.22f, new(1.02f, 0.05f, 1.02f), stage.Palette.Accent.Glowing(), bevel: 0);
+                .Box(spot + Vector3.Down * 0.22f, new(1.02f, 0.05f, 1.02f), GlassworksKit.Copper, bevel: 0);
             if ((spot.X + spot.Z) % 3 == 0)
                 mesh.Lathe(spot, 6, GlassworksKit.Copper, (0.13f, -stilts - 0.3f), (0.13f, -0.8f), (0.42f, -0.38f));
         }

@@ -37,7 +37,12 @@ public partial class GlassShaft
         {
             var foot = new Vector3(x, WaterLevel, z);
             stage.Scenery.Rock(foot, new Vector3(1.6f, 0.7f, 1.4f) * size, stage.Palette.Masonry.Shaded(0.8f));
-            stage.Crystals(foot + Vector3.Up * 0.25f * size, size > 1.4f ? Glazing.Coral : Glazing.Aqua, size);
+            // The small ones are a dim teal, so that nothing down here is as cyan as the dock.
+            stage.Crystals(
+                foot + Vector3.Up * 0.25f * size,
+                size > 1.4f ? Glazing.Coral : Glazing.Teal.Shaded(0.7f),
+                size
+            );
         }
         // The wheels that work the drums.
         foreach (var (z, radius, speed) in ((float, float, float)[])[(2.6f, 1.9f, 9), (-0.4f, 1.1f, -15.5f)])
@@ -46,7 +51,8 @@ public partial class GlassShaft
             stage.Cog(hub, Vector3.Left, radius, speed);
             stage.Pipe(0.14f, hub, hub + Vector3.Right * 3);
         }
-        stage.PointLight(new(6.6f, 0.4f, 1.4f), GlassworksKit.Ember, range: 5.5f, intensity: 1.4f);
+        // Enough of a glow to show the wheels as copper, not so much that they burn.
+        stage.PointLight(new(6.6f, 0.4f, 1.4f), GlassworksKit.Ember, range: 4.5f, intensity: 0.5f);
         stage.Fish(new(-4, WaterLevel, -2), new(5, 6), count: 5);
         stage.Drips(new(4, WaterLevel, -3), reach: 3);
     }
