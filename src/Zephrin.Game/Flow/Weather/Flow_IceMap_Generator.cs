@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephrin.Game;
 
 /// <summary>
@@ -47,21 +49,31 @@ public sealed class Flow_IceMap_Generator : Behaviour
             Array.Clear(frost);
             foreach (var node in nodes)
                 AddFrostOfRow(frost, y, node);
-            for (var x = 0; x < resolution; x++)
-            {
-                var share = Maths.Clamp01(frost[x] * Frost.A);
-                pixels[y * resolution + x] = new Color(Frost.R * share, Frost.G * share, Frost.B * share);
-            }
+            PaintRow(frost, pixels.AsSpan(y * resolution, resolution));
         }
         map.Pixels = pixels;
         foreach (var ice in m_IceWaterMats)
             ice.SetTexture(IceMapProperty, map);
     }
 
+    // The two loops over the map's million pixels are compiled at once and in full: code on vectors of the machine's
+    // own width cannot be compiled ahead of time, and either loop unoptimised would be the slowest part of the
+    // garden's load.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void PaintRow(float[] frost, Span<Color> row)
+    {
+        for (var x = 0; x < row.Length; x++)
+        {
+            var share = Maths.Clamp01(frost[x] * Frost.A);
+            row[x] = new Color(Frost.R * share, Frost.G * share, Frost.B * share);
+        }
+    }
+
     /// <summary>
     /// Adds one node's frost along a row of the map, several pixels at a time. Each pixel sums its nodes in the same
     /// order and by the same steps as one at a time would, so the map is the same to the last bit.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddFrostOfRow(float[] frost, int y, Vector2 node)
     {
         var across = y - node.Y;
