@@ -16,7 +16,7 @@ public sealed partial class WarehouseLift
         stage.SoundZone(new(10, TopHeight + 1, 2), new(8, 4, 12), AmbientSounds.Wind, volume: 0.6f);
         Warehouse(stage);
         Headframe(stage);
-        StripeDeck();
+        StripeDeck(stage);
         Bolts(stage);
         Yard(stage);
         Neighbours(stage);

@@ -53,15 +53,29 @@ public sealed partial class WarehouseLift
         }
     }
 
-    /// <summary>A painted rim, which tells the deck from the floor it lies flush with.</summary>
-    void StripeDeck()
+    /// <summary>
+    /// Down in the yard the deck lies flush with the paving, so it has to be told from it as a lift: a painted rim, an iron
+    /// post at each corner that rides up with it, and a dark slot round the shaft where the paving stops short of it.
+    /// </summary>
+    void StripeDeck(Stage stage)
     {
         var rim = new MeshBuilder();
         for (var side = 0; side < 4; side++)
-        for (var i = 0; i < 8; i++)
-            rim.At(ShaftMiddle - LiftFoot, yaw: side * 90)
-                .Slab(new(i * 0.235f - 0.8825f, 0.012f, 0.94f), new(0.235f, 0.03f, 0.12f), Stripe(i), bevel: 0);
+        {
+            var edge = rim.At(ShaftMiddle - LiftFoot, yaw: side * 90);
+            for (var i = 0; i < 8; i++)
+                edge.Slab(new(i * 0.235f - 0.8825f, 0.012f, 0.94f), new(0.235f, 0.03f, 0.12f), Stripe(i), bevel: 0);
+            // At the very corner, clear of a box on the corner tile.
+            edge.Box(new(0.99f, 0.2f, 0.99f), new(0.08f, 0.4f, 0.08f), Palette.CastIron, bevel: 0.015f)
+                .Box(new(0.99f, 0.41f, 0.99f), new(0.11f, 0.03f, 0.11f), Palette.Trim, bevel: 0.01f);
+        }
         Lift.Slider.Transform.Model("Rim", rim).CastsShadow = false;
+
+        // Against the warehouse wall there is no paving to stop short.
+        foreach (var yaw in (ReadOnlySpan<float>)[0, 180, 270])
+            stage
+                .Scenery.At(ShaftMiddle, yaw: yaw)
+                .Slab(new(0, 0.004f, 1.035f), new(2.14f, 0.02f, 0.07f), Colors.Iron.Shaded(0.5f), bevel: 0);
     }
 
     Color Stripe(int index) => index % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron;
