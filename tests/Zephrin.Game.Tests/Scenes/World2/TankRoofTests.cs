@@ -36,8 +36,11 @@ public sealed class TankRoofTests
         player.Take(plug).Wait(1);
         Assert.Equal(0, strain.Strain);
 
-        player.Tap(stage['s']).Until(() => strain.Strain > 0.8f).Until(() => !plug.isMoving).Frames(1);
+        player.Tap(stage['s']).Until(() => strain.Strain > 0);
+        var warned = player.App.Time.SinceSceneLoad;
+        player.Until(() => strain.Strain > 0.8f).Until(() => !plug.isMoving).Frames(1);
         Assert.True(strain.IsFlashing);
+        Assert.InRange(player.App.Time.SinceSceneLoad - warned, 1.5f, 10);
         player.Wait(2);
         Assert.False(strain.IsFlashing);
         Assert.Equal(0, strain.Strain);

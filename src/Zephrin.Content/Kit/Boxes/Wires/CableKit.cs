@@ -99,6 +99,7 @@ public static class CableKit
                 Cable = cable,
                 Cord = cord,
                 Flash = stage.Halo(holder.Transform, start, Colors.Pink, 2),
+                Hold = stage.Halo(holder.Transform, start, Colors.Pink, 1),
                 Ripple = stage.Rings(holder.Transform, Colors.Pink, count: 1)[0],
             }
         );

@@ -1,13 +1,20 @@
 namespace Zephrin.Content;
 
 /// <summary>
-/// A carried plug's cable reddens and pulls straight as it runs out, and when it slips from his hands at its end it flashes
-/// there, so that a player sees why he let go.
+/// A carried plug's cable reddens and pulls straight as it runs out, with a pink glow round the plug in his hands that
+/// swells towards its end, and when it slips from his hands there it flashes, so that a player sees why he let go.
 /// </summary>
 public sealed class CableStrain : Behaviour
 {
-    /// <summary>Of its reach, where the cord begins to show the strain.</summary>
-    const float Slackest = 0.8f;
+    /// <summary>
+    /// Of its reach, where the cord begins to show the strain: far enough back that he walks a second or more with the
+    /// warning before the plug is pulled from his hands.
+    /// </summary>
+    const float Slackest = 0.6f;
+
+    const float HoldSmallest = 0.7f;
+    const float HoldLargest = 1.9f;
+    const float HoldRise = 0.15f;
 
     /// <summary>Of its reach: a plug that drops this far out was pulled from his hands.</summary>
     const float PulledOut = 0.95f;
@@ -23,6 +30,9 @@ public sealed class CableStrain : Behaviour
     public Material Cord = null!;
     public SpriteRenderer Flash = null!;
 
+    /// <summary>The glow round the plug in his hands.</summary>
+    public SpriteRenderer Hold = null!;
+
     /// <summary>Spreads over the floor from where the plug fell.</summary>
     public ExpandingRing Ripple = null!;
 
@@ -36,7 +46,7 @@ public sealed class CableStrain : Behaviour
     /// <summary>True while the flash at its end is showing.</summary>
     public bool IsFlashing => flashLeft > 0;
 
-    protected override void OnStart() => Flash.Enabled = false;
+    protected override void OnStart() => Flash.Enabled = Hold.Enabled = false;
 
     protected override void OnLateUpdate()
     {
@@ -51,6 +61,7 @@ public sealed class CableStrain : Behaviour
         strain = Maths.MoveTowards(strain, target, EaseRate * Time.Delta);
         if (strain != before)
             Cord.SetFloat("_Strain", strain);
+        ShowHold(carried ?? held);
 
         if (flashLeft <= 0)
             return;
@@ -59,6 +70,17 @@ public sealed class CableStrain : Behaviour
         Flash.Color = Colors.Pink.Shaded(FlashBoost).WithAlpha(left * left);
         Flash.Size = new(FlashSize * (1.4f - 0.4f * left));
         Flash.Enabled = flashLeft > 0;
+    }
+
+    void ShowHold(WireBox? plug)
+    {
+        Hold.Enabled = strain > 0 && plug is not null;
+        if (!Hold.Enabled)
+            return;
+        var throb = 0.8f + 0.2f * MathF.Sin(Time.SinceSceneLoad * Maths.Lerp(6, 16, strain));
+        Hold.Transform.Position = plug!.Transform.Position + Vector3.Up * HoldRise;
+        Hold.Size = new(Maths.Lerp(HoldSmallest, HoldLargest, strain));
+        Hold.Color = Colors.Pink.Shaded(FlashBoost).WithAlpha(MathF.Sqrt(strain) * throb);
     }
 
     WireBox? Carried() =>
