@@ -36,6 +36,9 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         (0, 0.5f),
     ];
 
+    /// <summary>Just clear of the turf and its tufts.</summary>
+    const float PerchMarkHeight = 0.01f;
+
     public override string Name => SceneNames.Hub;
 
     protected override Palette Palette => Palette.Hub;
@@ -129,6 +132,8 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         [
             .. Perches.Select(perch => stage.FlightPath(FirstFlight(perch.Degrees, perch.Radius))),
         ];
+        foreach (var (butterfly, perch) in script.list_of_mariposas.Zip(Perches))
+            MarkPerch(stage, script, butterfly, perch.Degrees, perch.Radius);
         script.mariposas_final_path_parent = stage.Object("Last flights");
         foreach (var (degrees, _) in Perches)
             stage.FlightPath(
@@ -140,6 +145,23 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
                 ],
                 script.mariposas_final_path_parent.Transform
             );
+    }
+
+    /// <summary>
+    /// The next world is offered only once the new butterfly has flown its first flight, a long wait with nothing to do:
+    /// so, in cyan as everywhere a thing goes, the grass under its perch is ringed for as long as it is on its way there.
+    /// </summary>
+    static void MarkPerch(Stage stage, _C0S0_Controlador script, Mariposa butterfly, float degrees, float radius)
+    {
+        var holder = stage.Object("Perch", OnRim(degrees, radius).WithY(PerchMarkHeight)).Transform;
+        var ring = holder.Inlay("Ring", new MeshBuilder().Ring(Vector3.Zero, 0.34f, 0.42f, Color.White), Colors.Cyan);
+        var glow = holder.Decal("Pool", 0, 1.6f, Materials.Halo(Colors.Cyan.WithAlpha(0.45f)));
+        holder
+            .Dim(
+                () => butterfly == script.currentMariposa && butterfly.isFlying && !butterfly.isFinalFlight,
+                level => (ring.Color, glow.Color) = (Inlays.Level(level), Inlays.Level(level))
+            )
+            .Seconds = 0.8f;
     }
 
     /// <summary>Up out of the fire, once round the clearing, and down to the perch.</summary>

@@ -22,6 +22,23 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void While_the_new_butterfly_flies_to_its_perch_the_grass_there_is_ringed_in_cyan()
+    {
+        using var player = Arriving(worldsDone: 1, out var hub);
+        var rings = SceneObject
+            .FindAll<SpriteRenderer>()
+            .Where(ring => ring.Object.Name == "Ring" && ring.Transform.Parent!.Object.Name == "Perch")
+            .ToArray();
+        Assert.Equal(9, rings.Length);
+
+        HubWalk.ReleaseButterfly(player, hub);
+        Assert.Equal(1, rings[0].Color.A);
+        Assert.All(rings.Skip(1), ring => Assert.Equal(0, ring.Color.A));
+        HubWalk.UntilOffered(player, hub, world: 2);
+        Assert.All(rings, ring => Assert.Equal(0, ring.Color.A));
+    }
+
+    [Fact]
     public void The_last_world_brings_the_dawn_and_the_credits_and_then_presents_Flow_once()
     {
         using var player = Arriving(worldsDone: 9, out var hub);
