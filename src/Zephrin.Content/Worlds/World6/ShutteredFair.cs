@@ -54,7 +54,7 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
         );
         stage.Hero(square['H'], Vector3.Forward);
         stage.Title(world: _C6S1_Controlador.World);
-        script.elements_phaseCenter = Phase(stage, "the ticket square", new(0.6f, 0.6f, -56.6f));
+        script.elements_phaseCenter = Phase(stage, "the ticket square", new(1.4f, 2.2f, -55.8f));
 
         FirstSensor = script.finalSensor1 = stage.Sensor(square['a'], _C6S1_Controlador.FinalSensors);
         SecondSensor = script.finalSensor2 = stage.Sensor(square['b'], _C6S1_Controlador.FinalSensors);
