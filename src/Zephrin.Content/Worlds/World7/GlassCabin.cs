@@ -40,7 +40,7 @@ public partial class GlassCabin : Level<_C7S2_Controlador>
             """
         );
         stage.Hero(stage['E'], Vector3.Back);
-        stage.View(new(4, 1, 3.3f), size: 6.6f);
+        stage.View(new(4, 2.2f, 3.3f), size: 6);
         script.waypoint_startMovement = stage['w'];
         script.waypoint_backToCenter = stage['E'];
         script.Object.Add<AudioSource>();

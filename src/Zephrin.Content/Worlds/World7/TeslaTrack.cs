@@ -46,7 +46,7 @@ public partial class TeslaTrack : Level<_C7S3_Controlador>
             """
         );
         stage.Hero(stage['E'], Vector3.Back);
-        stage.View(new(5.4f, 1.2f, 3.6f), size: 7.2f);
+        stage.View(new(5.4f, 0.3f, 3.6f), size: 5.8f);
         script.waypoint_initialMove = stage['w'];
         stage.WayOut(stage['D'], stage['E'], _C7S3_Controlador.BackTrigger);
         BuildCarriage(stage, script);
