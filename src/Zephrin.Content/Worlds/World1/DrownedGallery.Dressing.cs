@@ -9,6 +9,10 @@ public sealed partial class DrownedGallery
 
     static readonly Color Mint = Color.Hex(0x7DFFB0);
 
+    /// <summary>The string lights and the paper lanterns are a warm white, so that their colours read as nothing to do.</summary>
+    static readonly Color Bulb = Colors.LampLight.Towards(Color.White, 0.35f),
+        Paper = Color.Hex(0xF2E6D2);
+
     /// <summary>The sign of what is won at the end of each world.</summary>
     static readonly Figure Butterfly =
         Figure.Stroke((0, 0), (-0.7f, 0.85f), (-1, 0.2f), (-0.35f, -0.1f), (-0.65f, -0.45f), (-0.3f, -0.75f), (0, 0))
@@ -110,8 +114,8 @@ public sealed partial class DrownedGallery
 
         stage.Column(new(15, 0, 3), height: 2.7f, radius: 0.22f);
         stage.Column(new(19, 0, 4), height: 2.7f, radius: 0.22f);
-        stage.Garland(new(11.3f, 3.1f, 3), new(15, 2.7f, 3), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
-        stage.Garland(new(15, 2.7f, 3), new(19, 2.7f, 4), Colors.Amber, stage.Palette.Accent, Colors.Cyan);
+        stage.Garland(new(11.3f, 3.1f, 3), new(15, 2.7f, 3), Bulb, Colors.LampLight);
+        stage.Garland(new(15, 2.7f, 3), new(19, 2.7f, 4), Bulb, Colors.LampLight);
         stage.SoundZone(new(6, 1, 4), new(14, 6, 10), AmbientSounds.Dripping, volume: 0.6f);
     }
 
@@ -200,7 +204,8 @@ public sealed partial class DrownedGallery
         stage.Column(new(13.5f, WaterLevel, 13.5f), height: 2.2f, broken: true);
         stage.Arch(new(17.5f, WaterLevel, 8), new(17.5f, WaterLevel, 10.4f), height: 2.6f);
         stage.Fish(new(-2, WaterLevel, 2), new(4, 4), count: 4);
-        stage.SkyLanterns(new(35, WaterLevel, 8), radius: 2.5f, count: 4);
+        foreach (var lantern in stage.SkyLanterns(new(35, WaterLevel, 8), radius: 2.5f, count: 4, Paper))
+            lantern.speedMultiplier *= 0.4f;
         stage.Drips(new(9, WaterLevel, -3));
         foreach (
             var (x, z) in new[]
