@@ -229,7 +229,9 @@ public sealed partial class ClockRamp
             town.Building(Lip + corner, 3.2f, 4, Building.Plaster, isFar: true)
                 .Windowed()
                 .Gabled(Building.Slate, rise: 1.8f);
-        stage.SkyLanterns(At(1, -3, 12), radius: 4, count: 6);
+        // Pale paper, rising slowly: nothing warm that moves across the sky should pass for a light to carry.
+        foreach (var lantern in stage.SkyLanterns(At(1, -3, 12), radius: 4, count: 6, Color.Hex(0xF2E6D2)))
+            lantern.speedMultiplier *= 0.4f;
         stage.Stars();
     }
 }

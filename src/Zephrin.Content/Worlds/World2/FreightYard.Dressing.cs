@@ -92,7 +92,7 @@ public sealed partial class FreightYard
         stage.PointLight(foot + new Vector3(-0.7f, 0.6f, 0), Colors.LampLight, range: 3.4f);
     }
 
-    /// <summary>Its roof is a row of teeth, each with a face of lit glass.</summary>
+    /// <summary>Its roof is a row of teeth, each with a face of glass dimly lit from the hall below.</summary>
     void Shed(Stage stage)
     {
         const float Front = -2.4f,
@@ -118,7 +118,7 @@ public sealed partial class FreightYard
                 tooth.Block(
                     new(0, 0.2f, along),
                     new(0.04f, Rise - 0.3f, 0.5f),
-                    Colors.LampLight.Towards(Colors.Amber, 0.5f).Shaded(stage.Random.Range(0.5f, 0.9f)).Glowing(),
+                    Building.Straw.Shaded(stage.Random.Range(0.4f, 0.6f)).Glowing(0.7f),
                     bevel: 0
                 );
         }

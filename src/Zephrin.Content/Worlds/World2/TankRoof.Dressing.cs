@@ -145,7 +145,7 @@ public sealed partial class TankRoof
         static void Pane(MeshBuilder pane)
         {
             pane.Face(
-                Color.Hex(0xFFE2A8).Shaded(pane.Random.Range(0.5f, 0.6f)).Glowing(0.5f),
+                Building.Straw.Shaded(pane.Random.Range(0.42f, 0.52f)).Glowing(0.4f),
                 MeshBuilder.Circle(Vector3.Zero, 0.36f, 4, turn: 0)
             );
             for (var yaw = 0; yaw < 360; yaw += 90)

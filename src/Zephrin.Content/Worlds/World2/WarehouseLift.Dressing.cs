@@ -65,7 +65,7 @@ public sealed partial class WarehouseLift
         town.BuildingUnder(new(-1, 0, 11), 4, 4, Building.Brick).Weathered().Windowed(0.5f, arched: true);
         stage.Washing(new(-1.2f, 0, 14.1f), new(2.2f, 0, 14.1f), height: 1.8f);
         stage.Scenery.Beam(new(-1.2f, 1.85f, 14.1f), new(-1.2f, 1.85f, 13.5f), 0.05f, Palette.Ironwork);
-        stage.PaperLantern(new(-1.2f, 1.85f, 13.55f), cord: 0.25f);
+        stage.PaperLantern(new(-1.2f, 1.85f, 13.55f), Building.Straw.Shaded(0.8f), cord: 0.25f);
         stage.Planter(new(2, 0, 11.1f));
         stage.Planter(new(2.1f, 0, 12), size: 1.3f);
         stage.ChimneyStack(new(2.1f, 0, 13.2f));
@@ -94,7 +94,7 @@ public sealed partial class WarehouseLift
         const float Radius = 1.5f,
             Drum = 1.5f;
         const int Ribs = 12;
-        var (mesh, lamplight) = (stage.Scenery.At(foot, yaw: -56), Color.Hex(0xE8A858).Glowing(0.85f));
+        var (mesh, lamplight) = (stage.Scenery.At(foot, yaw: -56), Building.Straw.Shaded(0.6f).Glowing(0.7f));
         mesh.Lathe(
                 Vector3.Zero,
                 Ribs,

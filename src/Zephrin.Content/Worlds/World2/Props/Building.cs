@@ -15,7 +15,13 @@ public sealed record Building(Town Town, MeshBuilder Mesh, Vector3 Near, Vector3
     const float Storey = 1.9f;
     const float WindowPitch = 1.35f;
 
-    static readonly Color[] Lamplights = [Color.Hex(0xFFC56E), Color.Hex(0xF2A04E), Color.Hex(0xFFDFA0)];
+    /// <summary>
+    /// The town's glass is lit a pale straw, warm but never the amber of light to be carried, and dim enough that the
+    /// cubes are the brightest warm things in a street.
+    /// </summary>
+    public static readonly Color Straw = Color.Hex(0xF4E2C0);
+
+    static readonly Color[] Lamplights = [Straw, Color.Hex(0xEBD5B4), Color.Hex(0xFAEEDA)];
 
     Stage Stage => Town.Stage;
     Color Trim => Wall.Towards(Stage.Palette.Masonry, 0.65f);
@@ -160,7 +166,7 @@ public sealed record Building(Town Town, MeshBuilder Mesh, Vector3 Near, Vector3
                 Patch(sill, new(side * (Width / 2 + 0.18f), 0.02f, -0.02f), 0.2f, Tall, Verdigris.Shaded(0.7f));
     }
 
-    Color Lamplight() => Random.Pick(Lamplights).Shaded(Random.Range(0.58f, 0.9f));
+    Color Lamplight() => Random.Pick(Lamplights).Shaded(Random.Range(0.42f, 0.66f));
 
     static void Patch(MeshBuilder face, Vector3 foot, float width, float height, Color color)
     {

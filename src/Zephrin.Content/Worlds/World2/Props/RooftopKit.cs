@@ -110,7 +110,7 @@ public static class RooftopKit
             }
         }
 
-        /// <summary>A glass lantern over a lit room, its ridge along z.</summary>
+        /// <summary>A glass lantern over a dimly lit room, its ridge along z.</summary>
         public void RoofLantern(Vector3 foot, float length = 2)
         {
             const float Half = 0.55f,
@@ -118,7 +118,14 @@ public static class RooftopKit
                 Ridge = 0.7f;
             var (mesh, iron) = (stage.Scenery.At(foot), stage.Palette.Ironwork);
             mesh.Block(Vector3.Zero, new(Half * 2 + 0.14f, Curb, length + 0.14f), stage.Palette.Masonry)
-                .Prism(Vector3.Zero, length, Color.Hex(0xD89850).Glowing(0.8f), (-Half, Curb), (0, Ridge), (Half, Curb))
+                .Prism(
+                    Vector3.Zero,
+                    length,
+                    Building.Straw.Shaded(0.55f).Glowing(0.6f),
+                    (-Half, Curb),
+                    (0, Ridge),
+                    (Half, Curb)
+                )
                 .Beam(new(0, Ridge, -length / 2), new(0, Ridge, length / 2), 0.08f, iron);
             for (var z = -length / 2; z <= length / 2; z += length / 4)
                 foreach (var side in Sides.Both)
