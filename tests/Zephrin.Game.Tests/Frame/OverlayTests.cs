@@ -31,6 +31,21 @@ public sealed class OverlayTests : IDisposable
         Assert.Null(player.App.Ui.ButtonAt(script.button_Show.ScreenRect.Center));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Closing_the_menu_leaves_the_lock_to_a_cut_scene_begun_under_it(bool cutSceneBegins)
+    {
+        var player = game.Resume(SceneNames.World3First).Wait(4).UntilControl();
+        var script = player.Script!;
+        player.Click(script.button_Show!).Wait(0.6f);
+        Assert.True(script.isShowingOverlay);
+        // As when he walks into a trigger under the menu and its cut scene takes the lock.
+        script.busyMovingCamera = cutSceneBegins;
+        player.Back().Wait(2);
+        Assert.Equal((false, cutSceneBegins), (script.isShowingOverlay, script.busyMovingCamera));
+    }
+
     [Fact]
     public void Home_fades_to_the_hub_once_where_Escape_leaves_the_game()
     {

@@ -128,6 +128,9 @@ public partial class Controlador
         busyMovingCamera = false;
         while (isShowingOverlay || goingHome)
             yield return Wait.Frame;
+        // Play goes on under the menu, so a cut scene may have begun there and taken the lock: then the lock is the
+        // cut scene's to release, and closing the menu must not free his input in mid-air.
+        var sceneHoldsLock = busyMovingCamera;
         busyMovingCamera = true;
         yield return Wait.Frame;
         SwapButtons(shown: button_Show, hidden: button_Home);
@@ -137,7 +140,8 @@ public partial class Controlador
             yield return wait;
         yield return wait05secs;
         RemoveBackground();
-        busyMovingCamera = false;
+        if (!sceneHoldsLock)
+            busyMovingCamera = false;
     }
 
     protected static void SetUsable(UiButton? button, bool isUsable)
