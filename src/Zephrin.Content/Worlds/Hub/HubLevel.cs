@@ -5,6 +5,8 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
 {
     const float ViewSize = 7.2f;
     const float HearthRingWidth = 0.09f;
+    const float HearthMarkInner = 0.78f;
+    const float HearthMarkOuter = 0.93f;
 
     // From the usual distance, the camera's rise at dawn would leave the island far behind.
     const float CameraCloserBy = 40;
@@ -121,8 +123,28 @@ public sealed partial class HubLevel : Level<_C0S0_Controlador>
         hearth.Object.Add(new Beckoning { Rings = rings, IsDue = () => script.waitingToTapTheFirePlace });
 
         script.centi_Bird = stage.Orb(Vector3.Down * 30, Centinela.kindOfCentinela.nontouch);
+        MarkHearth(stage, script, hearth);
         script.ball_destination = stage.Object("Landing", hearth.Spot + Vector3.Up * 0.9f).Transform;
         script.particle_ballExplosionSmoke = Burst(script.ball_destination, Colors.Amber, speed: 2.6f);
+    }
+
+    /// <summary>
+    /// While the light he has brought home is in his hands, the ground round the stones is ringed in cyan, as a dock is
+    /// where a cube goes, so that the fire reads as its place; the ring goes out as he gives the light to the fire.
+    /// </summary>
+    static void MarkHearth(Stage stage, _C0S0_Controlador script, SenderoTile hearth)
+    {
+        var holder = stage.Object("Hearth Mark", hearth.Spot + Vector3.Up * Inlays.Flush).Transform;
+        var shape = new MeshBuilder().Ring(Vector3.Zero, HearthMarkInner, HearthMarkOuter, Color.White, segments: 32);
+        var ring = holder.Inlay("Ring", shape, Colors.Cyan);
+        var glow = holder.Decal("Pool", 0, HearthMarkOuter * 3, Materials.Halo(Colors.Cyan.WithAlpha(0.55f)));
+        var ball = script.centi_Bird.Transform;
+        holder
+            .Dim(
+                () => ball.Parent is { } hands && hands == script.perso.plantingModeParentT,
+                level => (ring.Color, glow.Color) = (Inlays.Level(level), Inlays.Level(level))
+            )
+            .Seconds = 0.5f;
     }
 
     static void KeepButterflies(Stage stage, _C0S0_Controlador script)

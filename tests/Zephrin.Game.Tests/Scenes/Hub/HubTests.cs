@@ -39,6 +39,23 @@ public sealed class HubTests
     }
 
     [Fact]
+    public void While_he_holds_the_light_the_fire_is_ringed_in_cyan_until_he_gives_it_there()
+    {
+        using var player = Arriving(worldsDone: 1, out var hub);
+        var ring = SceneObject.Find("Hearth Mark/Ring")!.Require<SpriteRenderer>();
+        player.Until(() => hub.waitingToTapTheFirePlace).UntilControl().Wait(1);
+        Assert.Equal(1, ring.Color.A);
+
+        // Wandering off with it in his hands leaves the fire marked.
+        var aside = player.Hero.actualTile.BaldosasEnContacto.First(tile => tile != hub.tile_fireplace);
+        player.Walk(aside).Wait(1);
+        Assert.Equal(1, ring.Color.A);
+
+        player.Tap(hub.tile_fireplace).Until(() => player.Hero.ik_head_target is not null).Wait(1);
+        Assert.Equal(0, ring.Color.A);
+    }
+
+    [Fact]
     public void The_last_world_brings_the_dawn_and_the_credits_and_then_presents_Flow_once()
     {
         using var player = Arriving(worldsDone: 9, out var hub);
