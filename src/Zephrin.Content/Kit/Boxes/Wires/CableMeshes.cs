@@ -7,6 +7,9 @@ static class CableMeshes
 
     public static readonly Color CordColor = Color.Hex(0xC98A4B);
 
+    /// <summary>The cord as it lies wound on its drum, in the shade of the stand.</summary>
+    static readonly Color WoundCord = CordColor.Towards(Colors.Iron, 0.55f);
+
     public static MeshBuilder Plug()
     {
         var mesh = new MeshBuilder();
@@ -31,27 +34,25 @@ static class CableMeshes
         return mesh;
     }
 
+    /// <summary>
+    /// A stand that pays the cable out: dull wound cord between iron cheeks on a dark axle, unlit, so that it never
+    /// passes for brass that takes a finger, nor for carried light. Only the plug at the cable's end is worked.
+    /// </summary>
     public static MeshBuilder Drum(Stage stage)
     {
-        var mesh = new MeshBuilder().Block(Vector3.Zero, new(0.86f, 0.08f, 0.7f), stage.Palette.Masonry);
+        var (iron, stone) = (stage.Palette.CastIron, stage.Palette.Masonry);
+        var mesh = new MeshBuilder().Block(Vector3.Zero, new(0.86f, 0.08f, 0.7f), stone);
         var axle = mesh.At(Vector3.Up * 0.5f, Quaternion.Euler(0, 0, 90));
         for (var turn = -2; turn <= 2; turn++)
-            axle.Hoop(Vector3.Up * turn * 0.095f, 0.27f, 0.1f, CordColor.Glowing(0.3f), 12, 4);
+            axle.Hoop(Vector3.Up * turn * 0.095f, 0.27f, 0.1f, WoundCord.Shaded(turn % 2 == 0 ? 1 : 0.9f), 12, 4);
         foreach (var side in Sides.Both)
         {
-            axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, Colors.Iron.Shaded(2), 12);
+            axle.Cylinder(Vector3.Up * (side * 0.27f - 0.025f), 0.4f, 0.05f, iron, 12)
+                .Hoop(Vector3.Up * (side * 0.27f + side * 0.026f), 0.37f, 0.04f, iron.Shaded(1.25f), 12, 4);
             mesh.At(new(side * 0.35f, 0, 0), yaw: 90)
-                .Prism(
-                    Vector3.Zero,
-                    0.08f,
-                    stage.Palette.Masonry,
-                    (-0.28f, 0),
-                    (-0.07f, 0.58f),
-                    (0.07f, 0.58f),
-                    (0.28f, 0)
-                );
+                .Prism(Vector3.Zero, 0.08f, stone, (-0.28f, 0), (-0.07f, 0.58f), (0.07f, 0.58f), (0.28f, 0));
         }
-        axle.Cylinder(Vector3.Down * 0.43f, 0.06f, 0.86f, Colors.Amber.Glowing(), 6);
+        axle.Cylinder(Vector3.Down * 0.43f, 0.06f, 0.86f, Colors.Iron, 6);
         return mesh;
     }
 }
