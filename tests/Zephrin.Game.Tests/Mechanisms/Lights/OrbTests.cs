@@ -31,6 +31,25 @@ public sealed class OrbTests : TrialTest<OrbsTrial>
     }
 
     [Fact]
+    public void Thrown_orbs_ask_for_their_taps_in_the_pale_rings_of_what_takes_a_finger_until_each_is_burst()
+    {
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Launch(Launcher).Wait(1.5f);
+        var orbs = Launcher.m_centinelas;
+        Assert.All(orbs, orb => Assert.Contains(orb.m_ExpandingRings, ring => ring.isCreatingOne));
+        Assert.All(orbs.SelectMany(orb => orb.m_ExpandingRings), ring => AssertHue(Colors.PaleRim, ring.RingColor));
+
+        player.Tap(orbs[0]).Until(() => orbs[0].isExploded, seconds: 1).Wait(4);
+        Assert.DoesNotContain(orbs[0].m_ExpandingRings, ring => ring.isCreatingOne);
+        Assert.All(orbs[1..], orb => Assert.Contains(orb.m_ExpandingRings, ring => ring.isCreatingOne));
+
+        static void AssertHue(Color expected, Color actual)
+        {
+            static Vector3 Hue(Color color) => new Vector3(color.R, color.G, color.B) / MathF.Max(color.R, color.B);
+            Assert.InRange(Vector3.Distance(Hue(expected), Hue(actual)), 0, 0.02f);
+        }
+    }
+
+    [Fact]
     public void A_notifying_launcher_reports_one_tap_for_each_arming_and_throws_nothing()
     {
         Launcher.mActionOnPush = Launcher.actionOnPush.notify;

@@ -58,12 +58,13 @@ public static partial class OrbKit
                 m_ExpandingRings = stage.Rings(body.Transform, light, count: 6, facesCamera: true),
             }
         );
-        // A thrown orb's rings, while it waits for its tap, must stand out from the shaft's own cyan rings below.
+        // A thrown orb waits for its tap, so its rings are the pale ones of what takes a finger, as the tutorial orb's
+        // and a hand wheel's are, and stand out from the shaft's own cyan rings below.
         if (kind == Centinela.kindOfCentinela.launcher)
             foreach (var ring in orb.m_ExpandingRings)
                 (ring.lineRendererWidth, ring.RingColor) = (
                     LauncherRingWidth,
-                    Colors.Cyan.Towards(Color.White, 0.3f).Shaded(RingKit.RippleBoost * 1.5f)
+                    Colors.PaleRim.Shaded(RingKit.RippleBoost * 1.5f)
                 );
         body.Transform.GlowIndicator(light, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
             .Shape(new MeshBuilder().Ball(Vector3.Zero, 0.19f, Color.White, sides: 12))
