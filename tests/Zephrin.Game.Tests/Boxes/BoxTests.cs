@@ -57,6 +57,21 @@ public sealed partial class BoxTests
         Assert.Equal(0, rim.Color.A);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_a_box_that_stays_put_is_marked_refused_where_the_finger_fell(bool movable)
+    {
+        using var player = Yard.Open(out var stage, stage => stage.Box(stage['b']).canBeMoved = movable);
+        var (box, mark) = (Yard.The<BlockBox>(), SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>());
+        player.Tap(box).Frames(3);
+        Assert.Equal(movable ? 0 : 1, mark.Level);
+        if (!movable)
+            Assert.InRange(Vector2.Distance(player.Project(mark.Transform.Position), player.PointOn(box)), 0, 8);
+        player.UntilRest();
+        Assert.Equal(movable ? box : null, player.Hero.movingBox);
+    }
+
     [Fact]
     public void A_glide_never_steps_past_its_target_and_slows_down_above_it()
     {

@@ -106,6 +106,21 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
     }
 
     [Fact]
+    public void A_tap_on_nothing_he_could_go_to_is_marked_refused_where_it_fell_on_his_level()
+    {
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        var water = stage['s'].Spot + new Vector3(-0.5f, 0, -2.5f);
+        player.Wait(1).TapScreen(player.Project(water)).Frames(3);
+        Assert.Equal((1, false), (mark.Level, hero.isMoving));
+        Assert.InRange(Vector3.Distance(mark.Transform.Position, water), 0, 0.12f);
+        Assert.InRange(Vector3.Distance(Vector3.Up, mark.Transform.Up), 0, 0.001f);
+
+        // A tap on the floor is answered by the walk, not the mark.
+        player.Wait(1.5f).Tap(stage['s']).Frames(3);
+        Assert.Equal((0, true), (mark.Level, hero.isMoving));
+    }
+
+    [Fact]
     public void Refusals_in_quick_succession_sound_once()
     {
         foreach (var _ in Enumerable.Range(0, 3))

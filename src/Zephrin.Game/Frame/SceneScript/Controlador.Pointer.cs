@@ -143,22 +143,47 @@ public partial class Controlador : IPointerHandler
         }
         else if (PressedFor <= LongestTap)
         {
-            if (HandsFull)
-                MarkControlOutOfHand(pointer);
+            var isMarked = HandsFull && MarkControlOutOfHand(pointer);
             if (CastFrom(pointer, TapReach, TappableLayers(), out var hit))
                 HandleRaycastTouch(hit);
+            else if (!isMarked && !touched.Exists())
+                MarkTapOnNothing(pointer);
         }
     }
+
+    RefusalMark? Refusal => SceneObject.Find(SceneSkeleton.RefusalMark)?.Get<RefusalMark>();
 
     /// <summary>
     /// With his hands full a tap passes through what he would work with them, to the floor beyond; where it fell on
     /// such a control, the control is marked refused.
     /// </summary>
-    void MarkControlOutOfHand(PointerEvent pointer)
+    bool MarkControlOutOfHand(PointerEvent pointer)
     {
         var layers = TappableLayers() | LayerMask.Of(Layers.PersoMechanism);
-        if (CastFrom(pointer, TapReach, layers, out var hit) && hit.Transform.Get<PersoMechanism>() is not null)
-            SceneObject.Find(SceneSkeleton.RefusalMark)?.Get<RefusalMark>()?.ShowFacingCamera(hit.Point);
+        if (!CastFrom(pointer, TapReach, layers, out var hit) || hit.Transform.Get<PersoMechanism>() is null)
+            return false;
+        Refusal?.ShowFacingCamera(hit.Point);
+        return true;
+    }
+
+    /// <summary>
+    /// A tap on nothing that he could go to or work, on water, on scenery or into the sky, is marked refused where the
+    /// finger fell, laid on the level he stands on.
+    /// </summary>
+    void MarkTapOnNothing(PointerEvent pointer)
+    {
+        if (
+            busyForCentinela
+            || !perso.Exists()
+            || CastFrom(pointer, TapReach, LayerMask.Of(Layers.TouchMechanism), out _)
+        )
+            return;
+        var ray = mCamara.ScreenRay(pointer.Position);
+        var level = persoT.Position.Y;
+        if (ray.Direction.Y >= 0)
+            return;
+        var fell = ray.Origin + ray.Direction * ((level - ray.Origin.Y) / ray.Direction.Y);
+        Refusal?.Show(fell, Vector3.Up);
     }
 
     public void SendDoubleVibration()

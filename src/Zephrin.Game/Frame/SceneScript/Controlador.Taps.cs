@@ -5,6 +5,9 @@ public partial class Controlador
     const float ShelfHeight = 2;
     const float ShelfReach = 1.3f;
 
+    /// <summary>As far as a box's corner reaches out of its face.</summary>
+    const float RefusalClearance = 0.5f;
+
     // What the last tap hit.
     protected Transform? raycast_tra;
     protected SenderoTile? raycast_touchedWayPoint;
@@ -14,6 +17,7 @@ public partial class Controlador
     protected TouchableObject? raycast_touchableObj;
     protected ITouchable? raycast_ITouchable;
     protected Launcher? raycsat_launcher;
+    Vector3 raycast_point;
 
     public virtual void HandleRaycastTouch(RayHit hit)
     {
@@ -30,7 +34,7 @@ public partial class Controlador
     {
         (raycast_touchedWayPoint, raycast_boxy, raycast_persoMec, raycast_portal) = (null, null, null, null);
         (raycast_touchableObj, raycast_ITouchable, raycsat_launcher) = (null, null, null);
-        raycast_tra = hit.Transform;
+        (raycast_tra, raycast_point) = (hit.Transform, hit.Point);
         if (forcePersoMec.Exists())
         {
             if (raycast_tra.Get<PersoMechanism>() == forcePersoMec)
@@ -128,6 +132,17 @@ public partial class Controlador
         }
         Debug.Log("El boxtile tenia canbeMoved as false");
         box.mAudioSource.PlayOnce(box.clip_DropBoxFail);
+        MarkBoxRefused();
+    }
+
+    /// <summary>
+    /// A box that stays where it is is marked refused where the finger fell on it, stood a little out towards the camera so
+    /// that the box hides none of it.
+    /// </summary>
+    void MarkBoxRefused()
+    {
+        var towardCamera = -(mCamara.Exists() ? mCamara.Transform.Forward : Vector3.Forward);
+        Refusal?.ShowFacingCamera(raycast_point + towardCamera * RefusalClearance);
     }
 
     bool IsOnShelfOverhead(BoxMechanism box)
