@@ -38,7 +38,7 @@ public sealed class DrownedGalleryWalk : Walkthrough<DrownedGallery>
             .Until(() => script.cube_light.isLighten)
             .Wait(1);
         player.Step("Dock it").SetDownOn(script.dock_finalbox).Until(() => script.launcheAlreadyOn).Wait(3);
-        player.Step("Launch the orbs").Launch(script.finalLauncher);
+        player.Step("Launch the orbs").Launch(script.finalLauncher).Wait(1.5f).Picture("The orbs wait for their taps");
         player.Step("Burst them").BurstOrbs(script.finalLauncher).UntilNextLoad();
     }
 }
