@@ -6,6 +6,9 @@ public partial class BoxMechanism
     const float StackReach = 0.65f;
     const float TileReach = 1;
 
+    /// <summary>As far as a box's corner reaches out of its face, so that the box hides none of the refusal mark.</summary>
+    const float RefusalClearance = 0.6f;
+
     /// <summary>Until then the scene's opening holds the input lock, and a drop must not release it.</summary>
     const float OpeningSeconds = 1.5f;
 
@@ -85,9 +88,18 @@ public partial class BoxMechanism
         && tile != perso.actualTile
         && Vector3.Distance(Transform.Position, tile.Transform.Position) <= TileReach;
 
+    /// <summary>
+    /// The box stays in his hands, and the pink refusal mark shakes in front of it, where it would have gone down: the
+    /// refusal sound alone goes unheard on a phone held silent.
+    /// </summary>
     void RefuseDrop()
     {
         mAudioSource.PlayOnce(clip_DropBoxFail);
+        var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
+        SceneObject
+            .Find(SceneSkeleton.RefusalMark)
+            ?.Get<RefusalMark>()
+            ?.ShowFacingCamera(Transform.Position + towardCamera * RefusalClearance);
         perso.control.SendDoubleVibration();
         LockInputForDrop(false);
         isBeingCorrected = false;

@@ -241,8 +241,16 @@ public sealed partial class BoxTests
         stage['c'].avoidBoxesHere = obstacle == "tile";
         stage['b'].isStaircaseStep = obstacle == "stairs";
 
-        player.Hold().UntilRest();
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        Assert.Equal(0, mark.Level);
 
+        Assert.True(player.Hold().Within(() => mark.Level > 0.5f, 1), "the refusal mark to show");
+        Assert.InRange(
+            Vector2.Distance(player.Project(mark.Transform.Position), player.Project(cube.Transform.Position)),
+            0,
+            40
+        );
+        player.UntilRest();
         Assert.True(cube.isMoving && player.Hero.movingBox == cube);
         Assert.Contains(cube.clip_DropBoxFail.Name, player.Sounds);
     }

@@ -10,7 +10,7 @@ public class RefusalMark : Behaviour
     const float ShakeSeconds = 0.45f;
     const float Swings = 3;
     const float Swing = 0.06f;
-    const float HoldSeconds = 0.25f;
+    const float HoldSeconds = 0.8f;
     const float FadeSeconds = 0.45f;
 
     /// <summary>Drawn in the mark's local x and z, facing up its local y; its tint's alpha is how strongly it shows.</summary>
