@@ -154,7 +154,8 @@ public static class WaterKit
             Uvs = uvs,
             Triangles = triangles,
         };
-        surface.Child("Shores", Vector3.Up * 0.01f, Layers.Water).Show(shores, Materials.Shared(Lapping));
+        var lapping = surface.Child("Shores", Vector3.Up * 0.01f, Layers.Water).Show(shores, Materials.Shared(Lapping));
+        (lapping.IsStatic, lapping.CastsShadow) = (true, false);
 
         static Vector3 Snapped(Vector3 point) => Vector3.Round(point * 200) + Vector3.Zero;
 
