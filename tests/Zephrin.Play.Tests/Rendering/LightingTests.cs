@@ -19,6 +19,25 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
         Assert.Equal([true, false, true], Shaded());
     }
 
+    /// <summary>Shadows of what can move are kept from picture to picture while it stands still.</summary>
+    [Fact]
+    public void A_kept_shadow_follows_a_new_shape_and_goes_with_its_caster()
+    {
+        Ground().KeyDirection = Vector3.Down;
+        var open = Seen(Vector3.Zero).G;
+        var mover = Cube(new(0, 2, 3), Red);
+        bool IsShaded(Vector3 spot) => Seen(spot).G < open - 0.1f;
+        Assert.True(IsShaded(new(0, 0, 3)));
+        Assert.True(IsShaded(new(0, 0, 3)));
+
+        mover.Mesh!.Vertices = [.. mover.Mesh.Vertices.Select(corner => corner + new Vector3(0, 0, -6))];
+        Assert.False(IsShaded(new(0, 0, 3)));
+        Assert.True(IsShaded(new(0, 0, -3)));
+
+        mover.Enabled = false;
+        Assert.False(IsShaded(new(0, 0, -3)));
+    }
+
     [Fact]
     public void A_lamp_pools_a_projector_darkens_and_fog_swallows()
     {

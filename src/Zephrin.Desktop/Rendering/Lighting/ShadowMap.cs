@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Zephrin.Desktop;
 
 /// <summary>
-/// The key light's shadows round the main view. The scenery's are drawn once and kept; each picture only wipes and
-/// redraws those of what can move.
+/// The key light's shadows round the main view. The scenery's are drawn once and kept; a picture wipes and redraws
+/// those of what can move only when something of it has moved since the last.
 /// </summary>
 internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
 {
@@ -20,6 +20,10 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     readonly DepthMap still = new(gl),
         current = new(gl);
     readonly List<MeshRenderer> movers = [];
+
+    /// <summary>The movers whose shadows the map holds, each with its pose and its mesh as they were drawn.</summary>
+    List<(MeshRenderer Mover, int Pose, int Shape)> drawnMovers = [],
+        standing = [];
     (MergedScenery Scenery, int Version, Matrix4x4 WorldToLight) drawn;
     Matrix4x4 worldToClip;
     Rect covered;
@@ -33,13 +37,16 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
         FindMovers(view, scenery);
         var needed = Needed(view, scenery, worldToLight);
         var isCovered = covered.Contains(needed.Min.AsVector2()) && covered.Contains(needed.Max.AsVector2());
-        if (drawn != (scenery, scenery.Version, worldToLight) || !isCovered || SideFor(needed) < covered.Width / 2)
+        var isStale =
+            drawn != (scenery, scenery.Version, worldToLight) || !isCovered || SideFor(needed) < covered.Width / 2;
+        if (isStale)
         {
             drawn = (scenery, scenery.Version, worldToLight);
             Cover(needed, worldToLight);
             DrawScenery(view, scenery);
         }
-        DrawMovers();
+        if (HaveMoved() || isStale)
+            DrawMovers();
         movers.Clear();
     }
 
@@ -124,6 +131,17 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
             )
                 brush.Draw(chunk.Item with { Material = HostShaders.Caster });
         soiled = Whole;
+    }
+
+    /// <summary>Notes how the movers stand, and tells whether that differs from what the map holds.</summary>
+    bool HaveMoved()
+    {
+        foreach (var mover in movers)
+            standing.Add((mover, mover.Transform.Version, mover.Mesh!.Version));
+        var haveMoved = !standing.SequenceEqual(drawnMovers);
+        (drawnMovers, standing) = (standing, drawnMovers);
+        standing.Clear();
+        return haveMoved;
     }
 
     void DrawMovers()
