@@ -5,6 +5,9 @@ public sealed class PhysicsWorld : IDisposable
 {
     public const int LayerCount = 32;
 
+    /// <summary>Every layer's bit set: a layer that ignores these meets nothing.</summary>
+    const int AllLayers = ~0;
+
     readonly int[] ignoredLayers = new int[LayerCount];
 
     internal PhysicsWorld(App app)
@@ -32,6 +35,9 @@ public sealed class PhysicsWorld : IDisposable
     }
 
     public bool LayersMeet(int a, int b) => (ignoredLayers[a] & 1 << b) == 0;
+
+    /// <summary>Whether a collider on this layer can meet anything at all.</summary>
+    internal bool MeetsAny(int layer) => ignoredLayers[layer] != AllLayers;
 
     /// <summary>The nearest hit, triggers included. A collider that the ray starts inside is not hit.</summary>
     public bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, LayerMask? layers = null)

@@ -11,6 +11,10 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     /// <summary>How far a collider that has moved once can move again before the tree must be told.</summary>
     const float Leeway = 0.15f;
 
+    /// <summary>A moving collider's room stretches this many of its last moves ahead, and no further than the most.</summary>
+    const int MeasuresAhead = 4;
+    const float MostAhead = 1;
+
     /// <summary>Whatever has fallen further than this is out of the game.</summary>
     const float WorldEdge = 1e6f;
 
@@ -64,10 +68,14 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     }
 
     /// <summary>Those within reach that this one's layer meets, oldest first. The next query overwrites the answer.</summary>
+    /// <remarks>
+    /// A layer that meets nothing has no neighbours, and is not looked for: the glass shaft's shards fall together on one,
+    /// and each would otherwise go through all the others at every step.
+    /// </remarks>
     public ReadOnlySpan<Collider> Near(Collider collider, float reach)
     {
         found.Clear();
-        if (!collider.Entry.IsPresent)
+        if (!collider.Entry.IsPresent || !world.MeetsAny(collider.Object.Layer))
             return [];
         var bounds = collider.Entry.Bounds.Grown(reach);
         var sink = new NeighbourSink(world, collider, bounds, found);
@@ -94,6 +102,7 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     void Place(IndexEntry entry, in Convex shape)
     {
         entry.Shape = shape;
+        var moved = shape.Bounds.Center - entry.Bounds.Center;
         var bounds = entry.Bounds = shape.Bounds;
         if (shape.IsEmpty || !Everywhere.Contains(bounds))
             Remove(entry.Collider);
@@ -105,10 +114,20 @@ internal sealed class ColliderIndex(PhysicsWorld world)
         }
         else if (!new Bounds(entry.WorldBoundingBox.Min, entry.WorldBoundingBox.Max).Contains(bounds))
         {
+            // The tree is told less often of a collider that keeps moving if its room reaches where it is going.
             var roomy = bounds.Grown(Leeway);
+            roomy = roomy.Including(new Bounds(roomy.Min + Ahead(moved), roomy.Max + Ahead(moved)));
             entry.WorldBoundingBox = new JBoundingBox(roomy.Min, roomy.Max);
             tree.Update(entry);
         }
+    }
+
+    /// <summary>Where a collider that keeps its pace will be some measures on, within reason.</summary>
+    static Vector3 Ahead(Vector3 moved)
+    {
+        var ahead = moved * MeasuresAhead;
+        var length = ahead.Length();
+        return length > MostAhead ? ahead * (MostAhead / length) : ahead;
     }
 
     readonly struct NeighbourSink(PhysicsWorld world, Collider seeker, Bounds bounds, List<Collider> found)
