@@ -14,33 +14,33 @@ public partial class ShutteredFair
     const int BallCount = 4;
 
     /// <summary>Where the support's paddles turn, along z and up.</summary>
-    static readonly Vector2 Support = new(-48.6f, 5.45f);
+    static readonly Vector2 Support = new(-48.6f, 4.25f);
     const float PaddleReach = 0.75f;
 
-    static readonly Vector2 SpawnPoint = new(-42.8f, 7.5f);
+    static readonly Vector2 SpawnPoint = new(-42.8f, 6.3f);
     const float CubeDropZ = -51,
-        CubeDropHeight = 4.8f;
+        CubeDropHeight = 3.6f;
     const float MillZ = -46.2f,
-        MillHeight = 2.7f;
+        MillHeight = 1.5f;
     const float SensorZ = -50.2f;
 
     // The long run: down from the support to the far end, and back under it past the sensor and the mill.
-    static readonly Vector2 FeedTop = new(-42.5f, 7.0f),
-        FeedFoot = new(-48.25f, 6.3f);
-    static readonly Vector2 FallTop = new(-48.45f, 4.15f),
-        FallFoot = new(-51.9f, 3.75f);
+    static readonly Vector2 FeedTop = new(-42.5f, 5.8f),
+        FeedFoot = new(-48.25f, 5.1f);
+    static readonly Vector2 FallTop = new(-48.45f, 2.95f),
+        FallFoot = new(-51.9f, 2.55f);
 
     // Well below the end of the way down, so that a ball dropping from it never pins the one below.
-    static readonly Vector2 RunTop = new(-52.5f, 2.55f),
-        RunFoot = new(-45.1f, 1.5f);
+    static readonly Vector2 RunTop = new(-52.5f, 1.35f),
+        RunFoot = new(-45.1f, 0.3f);
 
     /// <summary>The short way, on which a ball turned back drops onto the long run beyond the sensor.</summary>
-    static readonly Vector2 RejectTop = new(-48.3f, 3.75f),
-        RejectFoot = new(-46.8f, 3.45f);
+    static readonly Vector2 RejectTop = new(-48.3f, 2.55f),
+        RejectFoot = new(-46.8f, 2.25f);
     const float BasinFrom = -45.9f,
         BasinTo = -42.6f,
-        BasinBottom = 0.1f,
-        BasinWater = 0.5f;
+        BasinBottom = -1.1f,
+        BasinWater = -0.7f;
 
     public HandControl<MecaRotante> SupportWheel { get; private set; } = null!;
     public Lift Platform { get; private set; } = null!;
@@ -98,8 +98,9 @@ public partial class ShutteredFair
         Slope(stage, run, FallTop, FallFoot);
         Slope(stage, run, RunTop, RunFoot);
         Slope(stage, run, RejectTop, RejectFoot);
-        // Behind the first ball in the queue, so that none rolls past the paddles.
-        Stop(stage, run, Support.X - 0.92f, Support.Y + 0.3f, Support.Y + 1.3f);
+        // Behind the first ball in the queue, and down past the hub, so that none rolls past the paddles: a ball off the end
+        // of the queue can clear the upright paddle and run down the one beyond it.
+        Stop(stage, run, Support.X - 0.92f, Support.Y - 0.3f, Support.Y + 1.3f);
         // Between the two ways out of the support.
         Stop(stage, run, FallTop.X - 0.02f, FallTop.Y, Support.Y - PaddleReach - 0.08f);
         // Past the end of the way down, which the ball drops off onto the long run.

@@ -114,14 +114,14 @@ public partial class ShutteredFair
     {
         var (from, to) = (new Vector3(BoardX, 0, -52.6f), new Vector3(BoardX, 0, -42.2f));
         stage.Scenery.Span(
-            from + new Vector3(0, -0.5f, 0),
-            to + new Vector3(0.25f, 8.6f, 0),
+            from + new Vector3(0, -1.7f, 0),
+            to + new Vector3(0.25f, 6.95f, 0),
             FairMeshes.Bed(stage.Palette),
             0.05f
         );
-        stage.Scenery.Striped(from + Vector3.Up * 8.7f, to + Vector3.Up * 8.7f, 0.24f);
+        stage.Scenery.Striped(from + Vector3.Up * 7.05f, to + Vector3.Up * 7.05f, 0.24f);
         foreach (var z in new[] { -52.2f, -47.4f, -42.6f })
-            stage.Pier(new(BoardX + 0.3f, -0.5f, z));
+            stage.Pier(new(BoardX + 0.3f, -1.7f, z));
         // The tracks, painted on the board in cream.
         foreach (
             var (a, b) in new[] { (FeedTop, FeedFoot), (FallTop, FallFoot), (RunTop, RunFoot), (RejectTop, RejectFoot) }
@@ -153,10 +153,10 @@ public partial class ShutteredFair
             new MeshBuilder().Box(Vector3.Zero, new(0.5f, 0.05f, 0.3f), Colors.Cyan.Shaded(0.6f), 0.01f)
         );
 
-        script.intermazo_Stars_A = BulbRow(stage, 7.8f, -51.8f, -48.2f);
-        script.intermazo_Stars_B = BulbRow(stage, 7.8f, -47.6f, -43);
-        script.intermazo_Stars_C = BulbRow(stage, 0.7f, -51.8f, -43);
-        var hand = stage.Object("Billboard Hand", new(BoardX - 0.2f, 6.4f, -44.6f));
+        script.intermazo_Stars_A = BulbRow(stage, 6.55f, -51.8f, -48.2f);
+        script.intermazo_Stars_B = BulbRow(stage, 6.55f, -47.6f, -43);
+        script.intermazo_Stars_C = BulbRow(stage, -0.5f, -51.8f, -43);
+        var hand = stage.Object("Billboard Hand", new(BoardX - 0.2f, 5.2f, -44.6f));
         script.anim_handBillboard = hand.Add(
             new Animator
             {

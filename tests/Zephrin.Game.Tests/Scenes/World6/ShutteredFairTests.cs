@@ -80,11 +80,31 @@ public sealed class ShutteredFairTests : IDisposable
         player.Wait(15);
         foreach (var ball in Script.rb_billboardBalls)
             Assert.True(
-                !ball.IsKinematic && ball.Transform.Position.Y > 5,
+                !ball.IsKinematic
+                    && ball.Transform.Position.Y > Script.billboard_posStartFallingBalls.Position.Y - 2.5f,
                 $"A ball is left at {ball.Transform.Position}."
             );
         AssertNear(rest, sensor.LocalPosition, 1e-4f);
         Assert.True(Script.isBoxOverPlatform);
+    }
+
+    [Fact]
+    public void Wherever_the_support_is_let_go_in_a_quarter_turn_the_queue_stays_behind_it()
+    {
+        const float WheelPerTurn = 12.5f; // five degrees of the support
+        var wheel = fair.SupportWheel;
+        ShutteredFairWalk.Travel(player, fair, 'w');
+        for (var turned = WheelPerTurn; turned <= 225; turned += WheelPerTurn)
+        {
+            player.Work(wheel).GrabRim(wheel.Mechanism).Circle(wheel.Mechanism, WheelPerTurn).Release().Hold();
+            player.Wait(15);
+            var passes = Script.billboardBallsRespawned;
+            player.Wait(20);
+            Assert.True(
+                Script.billboardBallsRespawned == passes,
+                $"Let go {turned} degrees round, the wheel still sends balls down the run."
+            );
+        }
     }
 
     [Fact]
