@@ -14,7 +14,7 @@ public partial class TeslaTrack
         stage.Wall(new(0.6f, 0, 7.4f), new(7.5f, 0, 7.4f), height: 2.8f);
         stage.Fluorescent(new(3.5f, 2.2f, 7.1f), Vector3.Back);
         stage.Ivy(new(4.5f, 2.8f, 7.1f), new(6.5f, 2.8f, 7.1f), 0.9f);
-        stage.StreetLamp(new(-0.4f, 0, -0.4f));
+        stage.StreetLamp(new(7.4f, 0, 5.35f));
         // The one place in the track where the block pens the carriage within reach: a copper outline.
         Pen.Transform.Model(
             "Pen Mark",
