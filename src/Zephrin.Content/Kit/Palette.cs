@@ -4,8 +4,8 @@ namespace Zephrin.Content;
 public sealed record Palette(Color SkyDark, Color SkyLight, Color Stone, Color Accent)
 {
     public static readonly Palette Hub = Of(0x060D24, 0x14495E, 0x8A92AC, 0xFF8A38);
-    public static readonly Palette World1 = Of(0x0C0B26, 0x3B2259, 0x8B86B8, 0xFF3D8B);
-    public static readonly Palette World2 = Of(0x0A1230, 0x27407A, 0x7F93B8, 0xFFC247);
+    public static readonly Palette World1 = Of(0x0C0B26, 0x3B2259, 0x8B86B8, 0x5570FF);
+    public static readonly Palette World2 = Of(0x0A1230, 0x27407A, 0x7F93B8, 0x9CE05A);
     public static readonly Palette World3 = Of(0x1A0D1C, 0x5A2A38, 0xB08A86, 0x4FE3C1);
     public static readonly Palette World4 = Of(0x04161C, 0x125054, 0x7FA6A8, 0xFF5147);
     public static readonly Palette World5 = Of(0x15131F, 0x4A4658, 0xA39A94, 0xFF9D4A);

@@ -21,7 +21,7 @@ public sealed partial class FreightYard
                     .Box(
                         new(i * 0.14f - 0.42f, -0.07f, 0.42f),
                         new(0.14f, 0.16f, 0.14f),
-                        i % 2 == 0 ? Palette.Accent.Glowing(0.6f) : Colors.Iron,
+                        i % 2 == 0 ? Palette.Trim : Colors.Iron,
                         bevel: 0
                     );
             for (var fold = 0; fold < Folds; fold++)
@@ -31,7 +31,7 @@ public sealed partial class FreightYard
                             new(side * 0.36f, 0, 0.38f),
                             new(-side * 0.36f, Travel / Folds, 0.38f),
                             0.08f,
-                            Palette.Accent.Shaded(0.8f).Glowing(0.3f)
+                            Palette.Steel
                         );
         }
         hoist.Model("Table", table);

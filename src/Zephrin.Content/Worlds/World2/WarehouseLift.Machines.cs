@@ -78,7 +78,7 @@ public sealed partial class WarehouseLift
                 .Slab(new(0, 0.004f, 1.035f), new(2.14f, 0.02f, 0.07f), Colors.Iron.Shaded(0.5f), bevel: 0);
     }
 
-    Color Stripe(int index) => index % 2 == 0 ? Palette.Accent.Glowing(0.45f) : Colors.Iron;
+    Color Stripe(int index) => index % 2 == 0 ? Palette.Trim : Colors.Iron;
 
     /// <summary>Two striped bars across the shaft, and the conduit that ties them to the plate's line.</summary>
     void Bolts(Stage stage)
