@@ -82,10 +82,10 @@ public sealed partial class TurningTemple
     {
         var lamps = script.go_ChineseLamps = stage.Object("Lanterns", new(11, Crown, 8));
         foreach (var x in (float[])[9.2f, 10.4f, 11.6f, 12.8f])
-            stage.PaperLantern(new(x, Crown + 3.55f, 8.35f), stage.Palette.Accent, cord: 0.3f).Transform.Parent =
+            stage.PaperLantern(new(x, Crown + 2.95f, 8.35f), stage.Palette.Accent, cord: 0.3f).Transform.Parent =
                 lamps.Transform;
         foreach (var z in (float[])[5.4f, 6.8f])
-            stage.PaperLantern(new(13.35f, Crown + 3.55f, z), stage.Palette.Accent, cord: 0.3f).Transform.Parent =
+            stage.PaperLantern(new(13.35f, Crown + 2.95f, z), stage.Palette.Accent, cord: 0.3f).Transform.Parent =
                 lamps.Transform;
         foreach (var rising in stage.SkyLanterns(new(17, -1, 10), radius: 5, count: 10, stage.Palette.Accent))
             rising.Transform.Parent!.Parent = lamps.Transform;
@@ -148,6 +148,10 @@ public sealed partial class TurningTemple
         stones.Transform.Parent = load;
     }
 
+    /// <summary>How high the sanctuary's back walls stand, low enough to show whole from the court, and its window in them.</summary>
+    const float WallHeight = 3,
+        WindowHeight = 1.85f;
+
     /// <summary>The sanctuary stands on its own pier of masonry, walled at the back, with a window for the dawn.</summary>
     static void DressSanctuary(Stage stage)
     {
@@ -167,13 +171,13 @@ public sealed partial class TurningTemple
         mesh.Span(new(8.5f, top, 4.5f), new(13.5f, top + 0.04f, 8.5f), stone.Shaded(0.78f), bevel: 0);
 
         // Tall at the back and the far side, low where the camera looks in.
-        mesh.Span(new(8.5f, top, 8.55f), new(13.9f, top + 3.6f, 9), stone);
-        mesh.Span(new(13.55f, top, 4.5f), new(13.9f, top + 3.6f, 8.55f), stone);
-        mesh.Span(new(8.4f, top + 3.6f, 8.45f), new(14, top + 3.85f, 9.1f), band);
-        mesh.Span(new(13.45f, top + 3.6f, 4.4f), new(14, top + 3.85f, 8.6f), band);
-        mesh.At(new(11, top + 2.3f, 8.53f), Quaternion.Euler(90, 0, 0))
-            .Ring(default, 1.05f, 1.3f, glow, segments: 24)
-            .Ring(default, 0, 0.35f, palette.Accent.Glowing(0.6f), segments: 12);
+        mesh.Span(new(8.5f, top, 8.55f), new(13.9f, top + WallHeight, 9), stone);
+        mesh.Span(new(13.55f, top, 4.5f), new(13.9f, top + WallHeight, 8.55f), stone);
+        mesh.Span(new(8.4f, top + WallHeight, 8.45f), new(14, top + WallHeight + 0.25f, 9.1f), band);
+        mesh.Span(new(13.45f, top + WallHeight, 4.4f), new(14, top + WallHeight + 0.25f, 8.6f), band);
+        mesh.At(new(11, top + WindowHeight, 8.53f), Quaternion.Euler(90, 0, 0))
+            .Ring(default, 0.9f, 1.1f, glow, segments: 24)
+            .Ring(default, 0, 0.3f, palette.Accent.Glowing(0.6f), segments: 12);
         foreach (var x in (float[])[8.5f, 9.5f, 12.5f])
             mesh.Span(new(x, top, 4.5f), new(x + 0.12f, top + 0.45f, 4.62f), band);
         mesh.Span(new(8.5f, top + 0.45f, 4.48f), new(10.5f, top + 0.55f, 4.64f), band)
@@ -182,7 +186,7 @@ public sealed partial class TurningTemple
         foreach (var x in (float[])[10.4f, 11.6f])
             mesh.Span(new(x - 0.12f, top, 4.4f), new(x + 0.12f, top + DoorHeight + 0.4f, 4.7f), stone);
         mesh.Span(new(10.2f, top + DoorHeight + 0.4f, 4.35f), new(11.8f, top + DoorHeight + 0.7f, 4.75f), band);
-        stage.Halo(new(11, top + 2.3f, 8.4f), palette.Accent.WithAlpha(0.4f), size: 3.4f);
+        stage.Halo(new(11, top + WindowHeight, 8.4f), palette.Accent.WithAlpha(0.4f), size: 3);
     }
 
     /// <summary>A sky still full of stars, a moon going down, the far islands in the fog, and the first light behind it all.</summary>

@@ -33,7 +33,7 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
     protected override void Build(Stage stage, _C9S1_Controlador script)
     {
         script.waterMirr_lake = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
-        stage.View(new(4.6f, 5.2f, 1.6f), size: 7.6f);
+        stage.View(new(6.6f, 5.2f, 3.6f), size: 8.7f);
         stage.View(new(9.8f, Crown + 0.2f, 4.4f));
         stage.View(new(10.6f, Crown + 5.6f, 6.2f));
         stage.CameraShake();
