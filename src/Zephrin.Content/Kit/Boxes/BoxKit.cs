@@ -14,6 +14,12 @@ public static class BoxKit
     /// <summary>How much nearer him a box in his hands is drawn: its near face then touches his coat.</summary>
     const float CarriedNearer = 0.32f;
 
+    /// <summary>
+    /// How much lower than it rides a box in his hands is drawn: his hands then hold it high on its sides, and walking
+    /// towards the camera his shoulders, scarf and hood show over it.
+    /// </summary>
+    const float CarriedLower = 0.35f;
+
     const float LandingHalfSide = 0.44f;
     const float LandingWidth = 0.045f;
     const float LandingLevel = 0.7f;
@@ -88,17 +94,15 @@ public static class BoxKit
                         return;
                     lift = raised;
                     shade.Color = shade.Color.WithAlpha(CarriedShadeAlpha * raised);
-                    var toHero =
-                        box.needsOverHead || box.perso is null
-                            ? Vector3.Zero
-                            : box
-                                .Transform.InverseTransformDirection(
-                                    box.perso.Transform.Position - box.Transform.Position
-                                )
-                                .WithY(0)
-                                .Normalized;
+                    var inFront = !box.needsOverHead && box.perso is not null;
+                    var toHero = inFront
+                        ? box
+                            .Transform.InverseTransformDirection(box.perso!.Transform.Position - box.Transform.Position)
+                            .WithY(0)
+                            .Normalized
+                        : Vector3.Zero;
                     var nearer = toHero * CarriedNearer * raised;
-                    look.LocalPosition = nearer;
+                    look.LocalPosition = nearer + Vector3.Down * (inFront ? CarriedLower * raised : 0);
                     patch.LocalPosition = nearer + Vector3.Up * FloorLevel;
                 },
             }
