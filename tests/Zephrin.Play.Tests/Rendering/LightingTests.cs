@@ -26,16 +26,28 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
         Ground().KeyDirection = Vector3.Down;
         var open = Seen(Vector3.Zero).G;
         var mover = Cube(new(0, 2, 3), Red);
+        var cube = mover.Mesh!;
+        Mesh Shifted(float z) =>
+            new()
+            {
+                Vertices = [.. cube.Vertices.Select(corner => corner + new Vector3(0, 0, z))],
+                Triangles = cube.Triangles,
+            };
         bool IsShaded(Vector3 spot) => Seen(spot).G < open - 0.1f;
+        var (here, there) = (Shifted(0), Shifted(-6));
+        mover.Mesh = here;
         Assert.True(IsShaded(new(0, 0, 3)));
         Assert.True(IsShaded(new(0, 0, 3)));
 
-        mover.Mesh!.Vertices = [.. mover.Mesh.Vertices.Select(corner => corner + new Vector3(0, 0, -6))];
+        // Made alike, the two meshes are as often changed: only which one it is tells them apart.
+        mover.Mesh = there;
         Assert.False(IsShaded(new(0, 0, 3)));
         Assert.True(IsShaded(new(0, 0, -3)));
 
+        there.Vertices = here.Vertices;
+        Assert.True(IsShaded(new(0, 0, 3)));
         mover.Enabled = false;
-        Assert.False(IsShaded(new(0, 0, -3)));
+        Assert.False(IsShaded(new(0, 0, 3)));
     }
 
     [Fact]

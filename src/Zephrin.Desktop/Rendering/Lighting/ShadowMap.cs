@@ -22,7 +22,7 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     readonly List<MeshRenderer> movers = [];
 
     /// <summary>The movers whose shadows the map holds, each with its pose and its mesh as they were drawn.</summary>
-    List<(MeshRenderer Mover, int Pose, int Shape)> drawnMovers = [],
+    List<(MeshRenderer Mover, int Pose, Mesh Shape, int ShapeVersion)> drawnMovers = [],
         standing = [];
     (MergedScenery Scenery, int Version, Matrix4x4 WorldToLight) drawn;
     Matrix4x4 worldToClip;
@@ -137,7 +137,7 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     bool HaveMoved()
     {
         foreach (var mover in movers)
-            standing.Add((mover, mover.Transform.Version, mover.Mesh!.Version));
+            standing.Add((mover, mover.Transform.Version, mover.Mesh!, mover.Mesh!.Version));
         var haveMoved = !standing.SequenceEqual(drawnMovers);
         (drawnMovers, standing) = (standing, drawnMovers);
         standing.Clear();
