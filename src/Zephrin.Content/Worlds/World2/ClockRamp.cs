@@ -57,6 +57,17 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         && step >= 0
         && step < ThrowTiles[0];
 
+    /// <summary>
+    /// The lit cube rests high enough on the raised ramp to fly once it tilts: then the wheel asks again for its turn, so
+    /// that the picture says what the cube waits on.
+    /// </summary>
+    bool WaitsToBeThrown =>
+        Script.meca_ramp.currentProgress > 0.98f
+        && Cube.isLighten
+        && !Cube.isMoving
+        && !Cube.isBeingCorrected
+        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i]);
+
     /// <summary>The ramp's tiles from which a cube slides far enough to fly.</summary>
     int[] ThrowTiles => [.. Enumerable.Range(0, RampLength).Where(i => i >= Script.slide_minDistanceForSuccess)];
 
@@ -156,7 +167,14 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             new Material(GlowShaders.Shadow) { Color = Color.Black.WithAlpha(0) }
         );
 
-        Wheel = stage.HandWheel(stage['w'], Vector3.Left, _C2S4_Controlador.Wheel, -WheelDegrees, -WheelDegrees);
+        Wheel = stage.HandWheel(
+            stage['w'],
+            Vector3.Left,
+            _C2S4_Controlador.Wheel,
+            -WheelDegrees,
+            -WheelDegrees,
+            asksAgain: () => WaitsToBeThrown
+        );
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);
         return load;

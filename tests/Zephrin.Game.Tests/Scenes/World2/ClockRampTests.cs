@@ -110,7 +110,7 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_beckons_to_be_tapped_until_he_first_takes_it_and_waits_while_his_hands_are_full()
+    public void The_wheel_beckons_until_he_first_takes_it_and_again_while_the_cube_waits_to_fly_but_not_with_full_hands()
     {
         var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
         bool Beckons() => rings.Any(ring => ring.isCreatingOne);
@@ -121,6 +121,11 @@ public sealed class ClockRampTests : IDisposable
         player.Hold().Until(Beckons, seconds: 2);
 
         player.Work(level.Wheel).Hold().Wait(2.5f);
+        Assert.False(Beckons());
+
+        // Up on the ramp where it will fly, the cube waits on the wheel: it asks again, until he takes it.
+        player.Take(Cube).Walk(level.Stage['C']).SetDownOn(level.Ramp[5]).Until(Beckons, seconds: 2);
+        player.Work(level.Wheel).Wait(2.5f);
         Assert.False(Beckons());
     }
 

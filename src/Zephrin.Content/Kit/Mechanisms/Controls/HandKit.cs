@@ -15,13 +15,15 @@ public static partial class HandKit
 
     /// <summary>A wheel that he holds while the finger circles it. It reports 1 when he takes hold and 0 when he lets go.</summary>
     /// <param name="degrees">It turns between 0 and that far clockwise; at 0 it is endless.</param>
+    /// <param name="asksAgain">When the scene waits on a turn of it, once it has been taken before.</param>
     public static HandControl<MecaRotante> HandWheel(
         this Stage stage,
         SenderoTile stand,
         Vector3 facing,
         int? identifier = null,
         float degrees = 360,
-        float startAngle = 0
+        float startAngle = 0,
+        Func<bool>? asksAgain = null
     )
     {
         var root = stage.Footing("Hand Wheel", stand, facing, new MeshBuilder().Pedestal(WheelHeight, stage.Palette));
@@ -30,7 +32,7 @@ public static partial class HandKit
             .AsWheel(WheelRadius);
         (wheel.CanBeMoved, wheel.rotateSpeed, wheel.maxRotationDegreesSpeed) = (true, 16, 20);
         stage.TurnArrows(wheel, facing, WheelRadius + 0.32f);
-        Beckon(stage, root, wheel);
+        Beckon(stage, root, wheel, asksAgain ?? (() => false));
         return stage.Grip(
             wheel,
             root,
@@ -44,9 +46,9 @@ public static partial class HandKit
 
     /// <summary>
     /// A wheel turns only once he has taken hold of it, so until he first has, pale rings spread from its rim to ask for the
-    /// tap; while his hands are full they wait.
+    /// tap; while his hands are full they wait. They ask again while it is due, as long as he is not holding it.
     /// </summary>
-    static void Beckon(Stage stage, Transform root, MecaRotante wheel)
+    static void Beckon(Stage stage, Transform root, MecaRotante wheel, Func<bool> isDue)
     {
         var script = stage.Script;
         var hasBeenTaken = false;
@@ -56,7 +58,10 @@ public static partial class HandKit
             new Beckoning
             {
                 Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
-                IsDue = () => !hasBeenTaken && !script.HandsFull,
+                IsDue = () =>
+                    !script.HandsFull
+                    && script.forcePersoMec?.controlledMecanismo != wheel
+                    && (!hasBeenTaken || isDue()),
                 From = WheelRadius,
                 To = WheelRadius + 0.55f,
                 Speed = 0.5f,
