@@ -208,8 +208,9 @@ public sealed class TriggerTests : EmptyScene
     public void Two_boxes_overlap_exactly_when_the_general_search_finds_them_deeper_than_the_skin()
     {
         const float Skin = 1e-3f;
-        // Quarters and right angles, so that many pairs lie face to face or just touch, as tiles do.
-        var half = Gen.Int[0, 8].Select(quarters => quarters / 4f);
+        // Quarters and right angles, so that many pairs lie face to face or just touch, as tiles do. No box is flat: the
+        // general search can take two flat boxes a hair apart for touching (see the test below), which the axes settle.
+        var half = Gen.Int[1, 8].Select(quarters => quarters / 4f);
         var angle = Gen.OneOf(Gen.Int[0, 3].Select(turns => turns * 90f), Gen.Float[0, 360]);
         var spot = Gen.Int[-12, 12].Select(quarters => quarters / 4f);
         var box = Gen.Select(
@@ -231,6 +232,24 @@ public sealed class TriggerTests : EmptyScene
             .Where(shape => !shape.IsEmpty);
         Gen.Select(box, box)
             .Sample((one, other) => one.Overlaps(other, Skin) == one.Meet(other).Depth > Skin, iter: 5000);
+    }
+
+    [Fact]
+    public void A_rod_lying_a_hair_above_a_flat_box_and_along_it_does_not_overlap_it()
+    {
+        // Turned over about the diagonal and tipped by a quarter of a degree, the sheet lies 1.2 thousandths below the rod.
+        var sheet = new Convex(
+            new RigidPose(
+                new(-1.5f, -1.5f, 2.75f),
+                new Quaternion(0.7071048f, 0.7071048f, -0.0016685787f, 0.0016685168f)
+            ),
+            new(0.75f, 0.5f, 0),
+            0
+        );
+        var rod = new Convex(new RigidPose(new(-1.25f, -1.25f, 2.75f), Quaternion.Euler(0, 90, 0)), new(0, 0, 0.5f), 0);
+
+        Assert.False(sheet.Overlaps(rod, skin: 1e-3f));
+        Assert.False(sheet.Overlaps(rod, skin: 0));
     }
 
     void BringIn() => Assert.Equal("enter Visitor", After(() => visitor.Transform.Position = Vector3.Zero));
