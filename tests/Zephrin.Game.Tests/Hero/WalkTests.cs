@@ -89,14 +89,14 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         player.Tap(island.Tiles[1]).Frames(5);
         Assert.Equal((1, false), (mark.Level, hero.isMoving));
         Assert.InRange(Vector3.Distance(mark.Transform.Position, island.Tiles[1].Spot), 0, 0.12f);
-        player.Wait(2);
+        player.Wait(3);
         Assert.Equal(0, mark.Level);
 
         // Beyond a frozen tile with no way round he stops short, and the tile tapped is marked.
         player.Walk(stage['x']).Frames(2);
         Assert.Equal((stage['g'], 1), (hero.actualTile, mark.Level));
         Assert.InRange(Vector3.Distance(mark.Transform.Position, stage['x'].Spot), 0, 0.12f);
-        player.Wait(2);
+        player.Wait(3);
 
         // Changing his mind on the way to somewhere he cannot go: he keeps to his walk.
         player.Tap(stage['e']).Frames(10).Tap(island.Tiles[0]).Frames(3);
@@ -116,7 +116,7 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         Assert.InRange(Vector3.Distance(Vector3.Up, mark.Transform.Up), 0, 0.001f);
 
         // A tap on the floor is answered by the walk, not the mark.
-        player.Wait(1.5f).Tap(stage['s']).Frames(3);
+        player.Wait(3).Tap(stage['s']).Frames(3);
         Assert.Equal((0, true), (mark.Level, hero.isMoving));
     }
 

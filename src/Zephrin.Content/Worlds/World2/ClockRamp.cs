@@ -121,14 +121,21 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         script.cube_lightBox = Cube = stage.LightCube(Ramp[0]);
         Cube.mustCorrectRotationOnCatch = true;
         var charger = stage.Charger(stage['C']);
-        // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes. So it is
-        // for a cube carried up the ramp from below, which must come up onto the loft before it can go back down the ramp.
+        // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes.
         var relight = charger
             .Transform.Child("Wanted", Vector3.Up * 0.02f)
             .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.46f, 0.05f, Color.White), () =>
-                !Cube.isLighten || CarriesItUpFromBelow ? 1 : 0
+                !Cube.isLighten ? 1 : 0
             );
         (relight.Off, relight.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+        // A cube carried up the ramp from below must come up onto the loft, past the ramp's head, before it can be set on
+        // the tiles it flies from: the head is where it goes meanwhile, right beside them.
+        var head = stage['t']
+            .Transform.Child("Wanted", Vector3.Up * 0.03f)
+            .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
+                CarriesItUpFromBelow ? 1 : 0
+            );
+        (head.Off, head.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
 
         Sensor = stage.Sensor(stage['s'], identifier: 0);
         stage.FloorLine(Sensor, stage['L']);

@@ -10,8 +10,8 @@ public class RefusalMark : Behaviour
     const float ShakeSeconds = 0.45f;
     const float Swings = 3;
     const float Swing = 0.06f;
-    const float HoldSeconds = 0.8f;
-    const float FadeSeconds = 0.45f;
+    const float HoldSeconds = 1.6f;
+    const float FadeSeconds = 0.6f;
 
     /// <summary>Drawn in the mark's local x and z, facing up its local y; its tint's alpha is how strongly it shows.</summary>
     public SpriteRenderer mark = null!;

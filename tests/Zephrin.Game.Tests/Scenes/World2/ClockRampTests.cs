@@ -173,15 +173,15 @@ public sealed class ClockRampTests : IDisposable
     [Fact]
     public void A_cube_carried_up_from_the_lip_is_called_onto_the_loft_before_the_tiles_it_flies_from()
     {
-        var (hero, pad) = (player.Hero, level.Stage['C']);
-        Assert.True(Marked(level.Ramp[5]) && Marked(level.Ramp[6]) && !Marked(pad));
+        var (hero, head, pad) = (player.Hero, level.Stage['t'], level.Stage['C']);
+        Assert.True(Marked(level.Ramp[5]) && Marked(level.Ramp[6]) && !Marked(head) && !Marked(pad));
 
         // Set down ahead of him from below, it would shut him off from the wheel on this one-tile ramp.
         player.Take(Cube).Tap(pad).Until(() => hero.actualTile == level.Ramp[3]);
-        Assert.True(Marked(pad) && !Marked(level.Ramp[5]) && !Marked(level.Ramp[6]));
+        Assert.True(Marked(head) && !Marked(level.Ramp[5]) && !Marked(level.Ramp[6]) && !Marked(pad));
 
         player.Until(() => !hero.isMoving).Frames(10);
-        Assert.True(Marked(level.Ramp[5]) && !Marked(pad));
+        Assert.True(Marked(level.Ramp[5]) && !Marked(head) && !Marked(pad));
         player.SetDownOn(level.Ramp[5]).Frames(10);
         Assert.False(Marked(level.Ramp[5]) || Marked(level.Ramp[6]));
         Turn(1);
