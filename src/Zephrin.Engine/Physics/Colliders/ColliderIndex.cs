@@ -21,6 +21,13 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     static readonly Bounds Everywhere = new(new Vector3(-WorldEdge), new Vector3(WorldEdge));
 
     readonly DynamicTree tree = new(static (_, _) => false);
+
+    /// <summary>
+    /// Those on a layer that meets nothing, which only rays look for. They are kept out of the tree, which would otherwise
+    /// be rebuilt round them as they move: the glass shaft's shards fall together on such a layer.
+    /// </summary>
+    readonly List<Collider> loners = [];
+
     readonly List<Collider> stale = [];
     readonly List<Collider> found = [];
     int lastId;
@@ -34,9 +41,11 @@ internal sealed class ColliderIndex(PhysicsWorld world)
 
     public void Remove(Collider collider)
     {
-        if (collider.Entry.IsPresent)
+        if (collider.Entry.IsAside)
+            loners.Remove(collider);
+        else if (collider.Entry.IsPresent)
             tree.RemoveProxy(collider.Entry);
-        collider.Entry.IsPresent = false;
+        collider.Entry.IsPresent = collider.Entry.IsAside = false;
     }
 
     public void Invalidate(Collider collider)
@@ -50,6 +59,8 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     {
         foreach (var proxy in tree.Proxies)
             Invalidate(((IndexEntry)proxy).Collider);
+        foreach (var loner in loners)
+            Invalidate(loner);
     }
 
     /// <summary>Measures the colliders that changed.</summary>
@@ -90,6 +101,7 @@ internal sealed class ColliderIndex(PhysicsWorld world)
         found.Clear();
         var sink = new RaySink(found);
         tree.Query(ref sink, ray.Origin, ray.Direction);
+        found.AddRange(loners);
         return InOrder();
     }
 
@@ -104,8 +116,20 @@ internal sealed class ColliderIndex(PhysicsWorld world)
         entry.Shape = shape;
         var moved = shape.Bounds.Center - entry.Bounds.Center;
         var bounds = entry.Bounds = shape.Bounds;
-        if (shape.IsEmpty || !Everywhere.Contains(bounds))
+        var (isGone, isAlone) = (
+            shape.IsEmpty || !Everywhere.Contains(bounds),
+            !world.MeetsAny(entry.Collider.Object.Layer)
+        );
+        if (isGone || entry.IsAside != isAlone)
             Remove(entry.Collider);
+        if (isGone)
+            return;
+        if (isAlone)
+        {
+            if (!entry.IsAside)
+                loners.Add(entry.Collider);
+            entry.IsPresent = entry.IsAside = true;
+        }
         else if (!entry.IsPresent)
         {
             entry.IsPresent = true;

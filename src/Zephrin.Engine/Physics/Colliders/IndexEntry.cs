@@ -17,8 +17,11 @@ internal sealed class IndexEntry(Collider collider) : IDynamicTreeProxy
     /// <summary>The body of a solid collider.</summary>
     public Body? Body { get; set; }
 
-    /// <summary>Live and larger than nothing, and so in the tree.</summary>
+    /// <summary>Live and larger than nothing, and so in the tree, or else among the loners.</summary>
     public bool IsPresent { get; set; }
+
+    /// <summary>Present, on a layer that meets nothing, and so kept out of the tree.</summary>
+    public bool IsAside { get; set; }
 
     /// <summary>Changed since the index last measured it.</summary>
     public bool IsStale { get; set; }
