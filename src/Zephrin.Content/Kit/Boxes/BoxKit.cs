@@ -18,7 +18,7 @@ public static class BoxKit
     /// How much lower than it rides a box in his hands is drawn: his hands then hold it high on its sides, and walking
     /// towards the camera his shoulders, scarf and hood show over it.
     /// </summary>
-    const float CarriedLower = 0.35f;
+    const float CarriedLower = 0.22f;
 
     const float LandingHalfSide = 0.44f;
     const float LandingWidth = 0.045f;
