@@ -68,6 +68,12 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         && !Cube.isBeingCorrected
         && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i]);
 
+    /// <summary>
+    /// Let go of part way down, the ramp stands clear of both the loft and the terrace, and its tiles only open once it is
+    /// all the way down: the wheel asks again to be turned on.
+    /// </summary>
+    bool StandsPartLowered => Script.meca_ramp.currentProgress is >= 0.02f and < 0.98f;
+
     /// <summary>The ramp's tiles from which a cube slides far enough to fly.</summary>
     int[] ThrowTiles => [.. Enumerable.Range(0, RampLength).Where(i => i >= Script.slide_minDistanceForSuccess)];
 
@@ -180,7 +186,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             _C2S4_Controlador.Wheel,
             -WheelDegrees,
             -WheelDegrees,
-            asksAgain: () => WaitsToBeThrown
+            asksAgain: () => WaitsToBeThrown || StandsPartLowered
         );
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);

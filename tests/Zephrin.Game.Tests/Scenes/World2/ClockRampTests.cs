@@ -130,6 +130,29 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void Let_go_of_half_way_down_the_wheel_asks_again_and_only_the_ramp_all_the_way_down_opens_the_way()
+    {
+        var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
+        bool Beckons() => rings.Any(ring => ring.isCreatingOne);
+        var arrows = level.Ramp[0].Transform.Parent!.Find("Arrows")!.Object.GetAllInChildren<SpriteRenderer>();
+        bool WayOn() =>
+            arrows.All(glow => glow.Enabled && glow.Color == Colors.Cyan)
+            && level.Ramp[0].Touches(level.Stage['0'])
+            && !level.Ramp[0].frozenWayPoint;
+
+        player.Take(Cube).SetDownOn(level.Stage['S']);
+        Turn(0.5f).Hold().Until(Beckons, seconds: 2).Wait(1);
+        Assert.False(WayOn() || level.Script.laserFence.Any(beam => beam.isOn));
+
+        Turn(0.4f).Hold().Until(Beckons, seconds: 2);
+        Assert.False(WayOn());
+
+        Turn(1).Hold().Wait(2.5f);
+        Assert.False(Beckons());
+        Assert.True(WayOn() && level.Script.laserFence.All(beam => beam.isOn));
+    }
+
+    [Fact]
     public void Called_away_as_he_reaches_the_wheel_he_leaves_it_alone()
     {
         var (hero, stand) = (player.Hero, level.Stage['w']);
