@@ -50,6 +50,47 @@ public sealed class OrbTests : TrialTest<OrbsTrial>
     }
 
     [Fact]
+    public void A_thrown_orb_takes_a_tap_as_far_out_as_its_rings_spread_but_not_early_in_its_flight_nor_one_meant_for_another()
+    {
+        var orbs = Launcher.m_centinelas;
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Until(() => Launcher.waitforlaunch).Tap(Launcher).Wait(0.3f);
+        foreach (var orb in orbs.Where(orb => !orb.waitingToExplode))
+            player.TapScreen(player.Project(orb.Transform.Position));
+        Assert.DoesNotContain(orbs, orb => orb.isExploded);
+
+        player.Until(() => orbs.All(orb => orb.waitingToExplode)).Wait(1);
+        foreach (var orb in orbs)
+        {
+            Assert.All(orb.m_ExpandingRings, ring => Assert.Equal(orb.m_collider.Radius, ring.m_EndRadius));
+            foreach (var other in orbs.Where(other => other != orb))
+                Assert.True(
+                    OrbSpacing.Apart(orb, other) >= orb.m_collider.Radius + other.m_collider.Radius - 0.001f
+                        || orb.m_collider.Radius == OrbSpacing.Narrowest,
+                    $"two orbs {OrbSpacing.Apart(orb, other)} apart take taps {orb.m_collider.Radius} and {other.m_collider.Radius} out"
+                );
+        }
+
+        // Near the rim of its rings, on the side away from its nearest neighbour.
+        while (orbs.FirstOrDefault(orb => !orb.isExploded) is { } orb)
+        {
+            var center = player.Project(orb.Transform.Position);
+            var rim = player.Project(
+                orb.Transform.Position + Stage.CameraRotation * Vector3.Right * orb.m_collider.Radius
+            );
+            var away = orbs.Where(other => other != orb && !other.isExploded)
+                .Select(other => center - player.Project(other.Transform.Position))
+                .OrderBy(gap => gap.Length())
+                .Select(gap => gap.Normalized)
+                .FirstOrDefault(Vector2.UnitX);
+            // Alone at last, it takes the tap out to the rings' whole spread, well beyond its ball.
+            if (orbs.Count(other => !other.isExploded) == 1)
+                Assert.True(orb.m_collider.Radius > 0.7f);
+            player.TapScreen(center + away * 0.9f * Vector2.Distance(center, rim)).Frames(4);
+            Assert.True(orb.isExploded, $"a tap on the rings of the orb at {orb.Transform.Position} burst it");
+        }
+    }
+
+    [Fact]
     public void A_notifying_launcher_reports_one_tap_for_each_arming_and_throws_nothing()
     {
         Launcher.mActionOnPush = Launcher.actionOnPush.notify;

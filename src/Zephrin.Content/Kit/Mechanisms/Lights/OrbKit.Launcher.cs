@@ -54,6 +54,7 @@ public static partial class OrbKit
                 rotatePersoOnLaunch = true,
             }
         );
+        lid.Add(new OrbSpacing { Orbs = launcher.m_centinelas });
         lid.Transform.Indicator(Runes(), () => launcher.alphaMat);
         // The shaft dies down once the orbs are out, so that they are the brightest things in view.
         lid.Transform.GlowIndicator(Colors.Cyan, () => launcher.alphaMat * (launcher.maxCentinelas > 0 ? 0.4f : 1))

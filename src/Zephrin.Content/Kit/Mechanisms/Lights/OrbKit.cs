@@ -4,6 +4,14 @@ namespace Zephrin.Content;
 public static partial class OrbKit
 {
     const float TapRadius = 0.5f;
+
+    /// <summary>
+    /// A thrown orb takes a tap as far out as its rings spread, the whole bright disc that the picture shows as the orb,
+    /// unless another hangs close by (<see cref="OrbSpacing"/>).
+    /// </summary>
+    const float ThrownTapRadius = 0.8f;
+
+    const float BallRadius = 0.19f;
     const float LauncherRingWidth = 0.08f;
 
     static readonly Color OrbLight = Colors.Amber.Towards(Colors.PaleRim, 0.35f);
@@ -31,7 +39,13 @@ public static partial class OrbKit
         var startsUnseen = kind is Centinela.kindOfCentinela.launcher or Centinela.kindOfCentinela.tutorial;
         var light = kind == Centinela.kindOfCentinela.launcher ? WellLight : OrbLight;
         body.Layer = Layers.BaldosaSendero;
-        body.Add(new SphereCollider { Radius = TapRadius, IsTrigger = true });
+        body.Add(
+            new SphereCollider
+            {
+                Radius = kind == Centinela.kindOfCentinela.launcher ? ThrownTapRadius : TapRadius,
+                IsTrigger = true,
+            }
+        );
         body.Add(
             new LensFlare
             {
@@ -59,15 +73,18 @@ public static partial class OrbKit
             }
         );
         // A thrown orb waits for its tap, so its rings are the pale ones of what takes a finger, as the tutorial orb's
-        // and a hand wheel's are, and stand out from the shaft's own cyan rings below.
+        // and a hand wheel's are, and stand out from the shaft's own cyan rings below. They spread from the ball to the
+        // edge of what takes the tap, and no further.
         if (kind == Centinela.kindOfCentinela.launcher)
             foreach (var ring in orb.m_ExpandingRings)
-                (ring.lineRendererWidth, ring.RingColor) = (
+                (ring.lineRendererWidth, ring.RingColor, ring.m_StartRadius, ring.m_EndRadius) = (
                     LauncherRingWidth,
-                    Colors.PaleRim.Shaded(RingKit.RippleBoost * 1.5f)
+                    Colors.PaleRim.Shaded(RingKit.RippleBoost * 1.5f),
+                    BallRadius,
+                    ThrownTapRadius
                 );
         body.Transform.GlowIndicator(light, () => !startsUnseen || embers.IsPlaying || orb.isExploded ? 1 : 0)
-            .Shape(new MeshBuilder().Ball(Vector3.Zero, 0.19f, Color.White, sides: 12))
+            .Shape(new MeshBuilder().Ball(Vector3.Zero, BallRadius, Color.White, sides: 12))
             .Halo(Vector3.Zero, size: 2, strength: 0.9f);
         return orb;
     }
