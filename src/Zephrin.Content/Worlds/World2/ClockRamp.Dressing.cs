@@ -67,6 +67,7 @@ public sealed partial class ClockRamp
         }
         var arrows = load.Child("Arrows").Transform.Indicator(marks, () => IsRampOpenBelow ? 1 : 0);
         (arrows.Off, arrows.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
+        WayOn(stage);
 
         // Where a cube set on the ramp flies when it is lowered: cyan, as everywhere a thing goes, until one lies there.
         foreach (var step in ThrowTiles.Select(i => Ramp[i]))
@@ -100,6 +101,34 @@ public sealed partial class ClockRamp
             () => -wheel.currentRotationDegree,
             teeth: 9
         );
+    }
+
+    /// <summary>
+    /// The ramp's arrows carry on from its foot, under the fence's curtain and round onto the terrace: the fence stops a
+    /// cube's light, and is no wall to him.
+    /// </summary>
+    void WayOn(Stage stage)
+    {
+        const float Size = 0.24f;
+        var foot = stage['0'].Spot + Vector3.Up * 0.02f;
+        var marks = new MeshBuilder();
+        // Along the foot's column, through the fence, then left to the terrace. Each arrow points the way on.
+        foreach (
+            var (step, yaw) in ((Vector3, float)[])
+                [
+                    (Vector3.Zero, 90),
+                    (Vector3.Forward, 90),
+                    (Vector3.Forward * 2, 90),
+                    (new(0, 0, 3), 0),
+                    (new(-1, 0, 3), 0),
+                    (new(-2, 0, 3), 0),
+                ]
+        )
+            marks
+                .At(foot + step, yaw, scale: Size)
+                .Tube([new(0.5f, 0, -1), new(-0.4f, 0, 0), new(0.5f, 0, 1)], 0.11f, Color.White, sides: 4);
+        var way = stage.Object("Way On").Transform.Indicator(marks, () => IsRampOpenBelow ? 1 : 0);
+        (way.Off, way.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
     }
 
     void ClockTower(Stage stage, Vector3 middle)

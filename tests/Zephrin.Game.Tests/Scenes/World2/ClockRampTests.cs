@@ -153,6 +153,28 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void The_fence_is_a_curtain_over_the_lit_way_that_draws_aside_round_him_and_falls_back_behind_him()
+    {
+        var curtain = level.Script.parentOfFence.Transform.Find("Curtain")!;
+        var threads = curtain.Children.Select(thread => thread.Require<SpriteRenderer>()).ToArray();
+        float Gap() => threads.Min(thread => MathF.Abs(thread.Transform.LocalPosition.Z));
+        var way = SceneObject.Find("Way On")!.GetAllInChildren<SpriteRenderer>();
+        Assert.DoesNotContain(threads, thread => thread.Enabled);
+
+        player.Take(Cube).SetDownOn(level.Stage['S']);
+        Turn(1).Hold().Wait(1);
+        var shut = Gap();
+        Assert.True(shut < 0.1f && threads.All(thread => thread.Enabled));
+        Assert.All(way, mark => Assert.Equal(Colors.Cyan, mark.Color));
+
+        player.Walk(level.Stage['f']).Wait(0.5f);
+        Assert.True(Gap() > 0.45f, $"the curtain parts round him, {Gap()} from the middle");
+        player.Walk(level.Stage['s']).Wait(1);
+        Assert.Equal(shut, Gap(), 0.03f);
+        Assert.All(level.Script.laserFence, beam => Assert.True(beam.isOn));
+    }
+
+    [Fact]
     public void Called_away_as_he_reaches_the_wheel_he_leaves_it_alone()
     {
         var (hero, stand) = (player.Hero, level.Stage['w']);

@@ -10,7 +10,8 @@ public sealed class ClockRampWalk : Walkthrough<ClockRamp>
         player.Work(level.Wheel).Wait(1).Step("Turn the wheel").Turn(level.Wheel.Mechanism, ClockRamp.WheelDegrees);
         player.Until(() => cube.Transform.Position.X < -1.5f).Picture("The cube flies");
         player.Until(() => cube.closestWaypoint == stage['3'] && !level.Script.slide_alreadyChecking);
-        player.Step("Follow it").Take(cube).Expect(() => cube.isLighten).SetDownOn(stage['s']).Wait(3);
+        player.Step("Follow it").Walk(stage['f']).Picture("Through the fence's curtain");
+        player.Take(cube).Expect(() => cube.isLighten).SetDownOn(stage['s']).Wait(3);
         player.Step("Launch the orbs").Launch(level.Launcher);
         player.Step("Burst them").BurstOrbs(level.Launcher).UntilNextLoad();
     }
