@@ -14,6 +14,7 @@ public sealed class Stage
     readonly Dictionary<char, SenderoTile> marks = [];
     readonly Queue<Action> lastTouches = new();
     float? viewSize;
+    readonly List<(Transform Node, float? Size)> views = [];
 
     public Stage(Controlador script, Palette palette)
     {
@@ -68,20 +69,19 @@ public sealed class Stage
     }
 
     /// <summary>A camera node that puts a point in the middle of the picture. The scene opens on the first one.</summary>
-    /// <param name="size">Half the picture's height in world units; one for the whole scene.</param>
+    /// <param name="size">
+    /// Half the picture's height in world units. A view given none has the scene's first size; where the views differ,
+    /// the camera closes in and draws back as the scene script moves it between them.
+    /// </param>
     public Transform View(Vector3 focus, float? size = null)
     {
         var node = Object("CameraNode", focus - CameraRotation * Vector3.Forward * CameraDistance).Transform;
         Script.CameraNodes = [.. Script.CameraNodes, node];
+        views.Add((node, size));
         if (Script.CameraNodes.Length == 1)
             (Script.CurrentNode, Camera.Transform.Position) = (node, node.Position);
-        if (size is { } half)
-        {
-            // A second size would silently reframe every view, the first included.
-            if (viewSize is { } earlier && earlier != half)
-                throw new InvalidOperationException($"The views share one size: {earlier}, not {half}.");
+        if (size is { } half && viewSize is null)
             Camera.OrthographicSize = (viewSize = half).Value;
-        }
         return node;
     }
 
@@ -100,12 +100,22 @@ public sealed class Stage
     {
         if (Script.CameraNodes.Length == 0)
             FrameAllTiles();
+        FitLens();
         while (lastTouches.TryDequeue(out var touch))
             touch();
         this.SettleFog();
         Surroundings.Model("Scenery", Scenery).IsStatic = true;
         var backdrop = Surroundings.Model("Backdrop", Backdrop);
         (backdrop.IsStatic, backdrop.CastsShadow) = (true, false);
+    }
+
+    void FitLens()
+    {
+        var sized = views.Select(view => (view.Node, view.Size ?? viewSize ?? Camera.OrthographicSize)).ToArray();
+        if (sized.DistinctBy(view => view.Item2).Count() < 2)
+            return;
+        Camera.OrthographicSize = sized[0].Item2;
+        Camera.Object.Add(new Lens { Views = sized, IsHeld = () => Script.forcePersoMec.Exists() });
     }
 
     void FrameAllTiles()

@@ -23,6 +23,34 @@ public sealed class CameraAndSurfaceTests : EffectBench
     }
 
     [Fact]
+    public void A_lens_takes_each_view_s_size_and_blends_them_and_keeps_a_hold_s_zoom_only_while_it_lasts()
+    {
+        var (near, far, held) = (At(new(0, 0, -10)).Transform, At(new(10, 0, -10)).Transform, false);
+        Camera.Object.Add(new Lens { Views = [(near, 5), (far, 8)], IsHeld = () => held });
+        Step();
+        Assert.Equal(5, Camera.OrthographicSize, 0.001f);
+        Camera.Transform.Position = new(5, 0, -10);
+        Step();
+        Assert.Equal(6.5f, Camera.OrthographicSize, 0.001f);
+        // Nearer or further along its line of sight, the camera sees the same picture.
+        Camera.Transform.Position = far.Position + Camera.Transform.Forward * 3;
+        Step();
+        Assert.Equal(8, Camera.OrthographicSize, 0.001f);
+
+        (held, Camera.OrthographicSize) = (true, 7.75f);
+        Step();
+        Camera.Transform.Position = near.Position;
+        Wait(2);
+        Assert.Equal(4.75f, Camera.OrthographicSize, 0.001f);
+        // Let go, the zoom puts back the size that it found, which gives way to the view's own.
+        (held, Camera.OrthographicSize) = (false, 8);
+        Step();
+        Assert.Equal(8, Camera.OrthographicSize, 0.001f);
+        Wait(4);
+        Assert.Equal(5, Camera.OrthographicSize, 0.02f);
+    }
+
+    [Fact]
     public void A_bent_view_is_sheared_then_turned_then_scaled_however_often_it_is_updated()
     {
         var lens = Camera.Object.Add(new CamMatrixControl { scaleX = 2, rotate_angle = 90 });
