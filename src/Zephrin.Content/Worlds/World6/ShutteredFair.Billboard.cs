@@ -67,7 +67,7 @@ public partial class ShutteredFair
             . .
             """
         );
-        script.elements_phaseInterMazo = Phase(stage, "the billboard", new(3.4f, 2.2f, -47.6f));
+        script.elements_phaseInterMazo = Phase(stage, "the billboard", new(4.16f, 2.2f, -46.04f), size: 7);
         stage.Weeds(floor.Tiles, 0.1f);
 
         var run = stage.Object("Ball Run", new(RunX, 0, -47)).Transform;

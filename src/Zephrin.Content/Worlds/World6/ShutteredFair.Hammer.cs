@@ -41,7 +41,7 @@ public partial class ShutteredFair
             . . . . .
             """
         );
-        script.elements_phaseMazo = Phase(stage, "the hammer", new(3.2f, 1.6f, -37.6f));
+        script.elements_phaseMazo = Phase(stage, "the hammer", new(3.19f, 1.6f, -37.26f), size: 6.3f);
         stage.Weeds(floor.Tiles, 0.1f);
 
         HammerWheel = stage.HandWheel(

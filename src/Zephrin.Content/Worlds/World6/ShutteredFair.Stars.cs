@@ -32,7 +32,7 @@ public partial class ShutteredFair
             . . . . . . .
             """
         );
-        script.elements_phasePinball = Phase(stage, "the star columns", new(-5.6f, 2.2f, -46.8f));
+        script.elements_phasePinball = Phase(stage, "the star columns", new(-3.86f, 2.2f, -49.54f), size: 6.1f);
         stage.Weeds(floor.Tiles, 0.1f);
 
         script.mat_referenceStars = Materials.Neon(Colors.LampLight).With("_Core", 1);

@@ -54,7 +54,7 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
         );
         stage.Hero(square['H'], Vector3.Forward);
         stage.Title(world: _C6S1_Controlador.World);
-        script.elements_phaseCenter = Phase(stage, "the ticket square", new(5.9f, 2.2f, -51.4f));
+        script.elements_phaseCenter = Phase(stage, "the ticket square", new(1.08f, 2.2f, -56.19f), size: 6.3f);
 
         FirstSensor = script.finalSensor1 = stage.Sensor(square['a'], _C6S1_Controlador.FinalSensors);
         SecondSensor = script.finalSensor2 = stage.Sensor(square['b'], _C6S1_Controlador.FinalSensors);
@@ -88,6 +88,7 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
             )
             .Transform;
 
-    static _C6S1_Controlador.elementsOfPhase Phase(Stage stage, string description, Vector3 focus) =>
-        new() { shortdescrip = description, cameraNode = stage.View(focus, size: 8f) };
+    /// <summary>A part of the scene, and its view: close about where he works, wide enough for what stands tall there.</summary>
+    static _C6S1_Controlador.elementsOfPhase Phase(Stage stage, string description, Vector3 focus, float size) =>
+        new() { shortdescrip = description, cameraNode = stage.View(focus, size) };
 }
