@@ -33,9 +33,11 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
     protected override void Build(Stage stage, _C9S1_Controlador script)
     {
         script.waterMirr_lake = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
-        stage.View(new(6.6f, 5.2f, 3.6f), size: 8.7f);
-        stage.View(new(9.8f, Crown + 0.2f, 4.4f));
-        stage.View(new(10.6f, Crown + 5.6f, 6.2f));
+        // Close on the court with the lift's column beside it; close on the crown and the sanctuary; and wide as the last
+        // orbs rise, since the camera draws back from the temple towards the dawn.
+        stage.View(new(1.69f, 5.2f, -0.58f), size: 6.5f);
+        stage.View(new(11.5f, Crown + 0.2f, 5.5f), size: 6);
+        stage.View(new(10.6f, Crown + 5.6f, 6.2f), size: 8.7f);
         stage.CameraShake();
         stage.Title(world: 9);
 
