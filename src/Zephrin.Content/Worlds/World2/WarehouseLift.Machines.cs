@@ -80,16 +80,24 @@ public sealed partial class WarehouseLift
 
     Color Stripe(int index) => index % 2 == 0 ? Palette.Trim : Colors.Iron;
 
-    /// <summary>Two striped bars across the shaft, and the conduit that ties them to the plate's line.</summary>
+    /// <summary>
+    /// Two striped bars across the shaft, marked pink while they bar it, as a shut door is, and plain once drawn back into
+    /// the wall; and the wire that carries the plate's line on up the wall to their housings, pink while they bar the way
+    /// and cyan while the plate holds them back.
+    /// </summary>
     void Bolts(Stage stage)
     {
-        var (blocker, bars, tips) = (Script.meca_blocker, new MeshBuilder(), new MeshBuilder());
+        var (blocker, bars, marks) = (Script.meca_blocker, new MeshBuilder(), new MeshBuilder());
         foreach (var side in Sides.Both)
         {
             var z = side * 0.72f;
             for (var i = 0; i < 9; i++)
                 bars.Box(new(i * 0.28f - 1.24f, 0, z), new(0.28f), Stripe(i), bevel: 0);
-            tips.Box(new(-1.42f, 0, z), new(0.08f, 0.3f, 0.3f), Color.White, bevel: 0);
+            // A lit band along the top and the near face, and a cap on the tip that meets the lift.
+            marks
+                .Box(new(-0.12f, 0.15f, z), new(2.44f, 0.03f, 0.1f), Color.White, bevel: 0)
+                .Box(new(-0.12f, 0, z - 0.15f), new(2.44f, 0.1f, 0.03f), Color.White, bevel: 0)
+                .Box(new(-1.42f, 0, z), new(0.08f, 0.3f, 0.3f), Color.White, bevel: 0);
             stage.Scenery.Box(
                 new(WallX + 0.02f, BoltHeight, ShaftMiddle.Z + z),
                 new(0.1f, 0.56f, 0.5f),
@@ -98,18 +106,23 @@ public sealed partial class WarehouseLift
             );
         }
         blocker.Transform.Model("Bars", bars);
-        blocker
-            .Transform.Indicator(tips, () => 1 - blocker.currentProgress)
+        BoltMarks = blocker
+            .Transform.GlowIndicator(Colors.Pink, () => blocker.currentProgress)
+            .Shape(marks)
             .Halo(new(-1.45f, 0, -0.72f), 1.1f)
             .Halo(new(-1.45f, 0, 0.72f), 1.1f);
 
-        var foot = stage['w'].Spot.WithX(WallX);
-        var conduit = new MeshBuilder().Tube(
-            [foot, foot.WithY(BoltHeight), new(WallX, BoltHeight, 3.4f)],
-            0.03f,
-            Color.White,
-            sides: 4
-        );
-        stage.Object("Conduit").Transform.Indicator(conduit, () => 1 - blocker.currentProgress);
+        // From the plate's own line at the foot of the wall, up to the housings and along them both.
+        var (start, foot) = (stage['P'].Spot + Vector3.Right * 0.46f, stage['w'].Spot.WithX(WallX));
+        var (low, high) = (ShaftMiddle.Z - 0.72f, ShaftMiddle.Z + 0.72f);
+        var wire = new MeshBuilder()
+            .Tube(
+                [start.WithY(0.03f), foot.WithY(0.03f), foot.WithY(BoltHeight), new(WallX, BoltHeight, low)],
+                0.045f,
+                Color.White,
+                sides: 4
+            )
+            .Box(new(WallX, BoltHeight, ShaftMiddle.Z), new(0.1f, 0.1f, high - low + 0.1f), Color.White, bevel: 0);
+        Conduit = stage.Object("Conduit").Transform.Indicator(wire, () => Plate.isHere ? 1 : 0);
     }
 }

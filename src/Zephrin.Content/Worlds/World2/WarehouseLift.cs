@@ -23,6 +23,11 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
     public SensorBox Sensor { get; private set; } = null!;
     public LightBox Cube { get; private set; } = null!;
     public Door Door { get; private set; } = null!;
+    public BaldosaInterruptor Plate { get; private set; } = null!;
+
+    /// <summary>The wire from the plate up the wall to the bolts, and the marks on the bolts while they bar the shaft.</summary>
+    public Indicator Conduit { get; private set; } = null!;
+    public Indicator BoltMarks { get; private set; } = null!;
 
     protected override Palette Palette => Palette.World2;
 
@@ -110,7 +115,7 @@ public sealed partial class WarehouseLift : Level<_C2S3_Controlador>
             .Carrier("Bolts", thrown + Vector3.Right * 2.35f, thrown, startNode: 1)
             .Reporting(Reports);
         script.meca_blocker.normal_speed_multiply = 2.5f;
-        var plate = stage.Plate(stage['P'], identifier: 0);
+        var plate = Plate = stage.Plate(stage['P'], identifier: 0);
         stage.FloorLine(
             () => plate.isHere,
             stage['P'].Spot + Vector3.Right * 0.46f,

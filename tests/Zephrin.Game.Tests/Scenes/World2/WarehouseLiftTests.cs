@@ -33,6 +33,32 @@ public sealed class WarehouseLiftTests
     }
 
     [Fact]
+    public void The_wire_up_the_wall_and_the_marks_on_the_bolts_follow_the_plate()
+    {
+        using var player = Player.In(out WarehouseLift level);
+        var (conduit, marks) = (Glows(level.Conduit), Glows(level.BoltMarks));
+        foreach (
+            var (onPlate, wire, barring) in new[]
+            {
+                (false, Colors.Pink, true),
+                (true, Colors.Cyan, false),
+                (false, Colors.Pink, true),
+            }
+        )
+        {
+            player.Walk(onPlate ? level.Stage['P'] : level.Stage['S']).Wait(2);
+            Assert.Equal(onPlate, level.Plate.isHere);
+            Assert.All(conduit, glow => Assert.Equal(wire, glow.Color));
+            Assert.Equal(barring, level.Script.meca_blocker.currentProgress > 0.1f);
+            Assert.All(marks, glow => Assert.Equal(barring ? Colors.Pink : Colors.Pink.WithAlpha(0), glow.Color));
+            Assert.All(marks, glow => Assert.Equal(barring, glow.Enabled));
+        }
+
+        static SpriteRenderer[] Glows(Indicator indicator) =>
+            [.. indicator.Transform.GetAllInChildren<SpriteRenderer>().Where(glow => !glow.FacesCamera)];
+    }
+
+    [Fact]
     public void The_box_can_hold_the_plate_and_still_be_fetched_for_the_gap()
     {
         using var player = Player.In(out WarehouseLift level);
