@@ -12,7 +12,8 @@ public sealed class WarehouseLiftWalk : Walkthrough<WarehouseLift>
         player.Step("Fill the gap").Take(level.Box).SetDownOn(stage['O']);
         player.Step("Load the cube").Take(level.Cube).SetDownOn(level.Lift.Tiles[2]);
         player.Work(level.Lever).Until(() => level.LiftRestsAt(_C2S3_Controlador.BelowBlocker));
-        player.Step("Be the weight").Walk(stage['P']).Until(() => level.LiftRestsAt(_C2S3_Controlador.Top));
+        player.Step("Be the weight").Walk(stage['P']).Until(() => level.Script.meca_blocker.currentProgress < 0.01f);
+        player.Picture("The plate holds the bolts back").Until(() => level.LiftRestsAt(_C2S3_Controlador.Top));
         player.Step("Climb after it").Take(level.Cube).SetDownOn(stage['s']);
         player.Until(() => level.Door.Openness > 0.99f).Wait(3);
     }
