@@ -171,6 +171,21 @@ public static class BoxKit
         return dock;
     }
 
+    /// <summary>
+    /// A tap anywhere on the room over the box, where a box set on it would stand, counts as a tap on the box: a finger
+    /// aims at the space it means to fill, and would otherwise go through it to the floor beyond. The room is smaller
+    /// than a resting box, so that a box standing there still takes its own taps.
+    /// </summary>
+    public static void TakesTapsAbove(this BoxMechanism box, Transform carrier)
+    {
+        var relay = carrier.Child("Tap Relay", layer: Layers.BaldosaSendero);
+        relay.Transform.Position = Above(box);
+        relay.AddTrigger(new(RoomOverBox));
+        relay.Add(new TapRelay { Box = box });
+    }
+
+    const float RoomOverBox = 0.9f;
+
     /// <summary>A box of any kind with its body, colliders and sounds. Its look goes under its <c>objectToOscillate</c>.</summary>
     public static T BareBox<T>(this Stage stage, string name, Vector3 center, int? identifier = null)
         where T : BoxMechanism, new()

@@ -51,7 +51,7 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
             t . . . #
             . . . x #
             . . . . #
-            . . . . #
+            # . . . #
             L . . . #
             . . . . #
             . . . . #
@@ -100,6 +100,8 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         head.isDockBase = false;
         head.Transform.Parent = slider.Transform;
         head.Transform.Position = foot + Vector3.Down * BoxMechanism.RestHeight;
+        // Raised, the table's room stands straight in front of the dock beyond: a tap there means the table.
+        head.TakesTapsAbove(slider.Transform);
 
         script.particles_BoxElevator = stage.StoneDust(stage.Object("Pit", foot).Transform, new(1.2f, 0.1f, 1.2f));
         script.mat_shadowElevator = stage.DoorShadow(tile);

@@ -46,6 +46,28 @@ public sealed class FreightYardTests
         Assert.Same(table, player.Hero.actualTile);
     }
 
+    [Theory]
+    // Where he heads with the stone box (a tile short of it, since he holds the box over the tile tapped), and where on
+    // the raised cage the finger then falls: its middle, or high on its left, middle or right, where the dock behind it
+    // shows through.
+    [InlineData(9, 5, 0.5f, 0)]
+    [InlineData(9, 5, 0.9f, -0.3f)]
+    [InlineData(8, 3, 0.9f, 0)]
+    [InlineData(8, 0, 0.9f, 0.3f)]
+    [InlineData(8, 6, 0.9f, 0.3f)]
+    public void A_tap_anywhere_on_the_raised_cage_sets_the_box_down_in_it(int x, int z, float high, float aside)
+    {
+        using var player = Player.In(out FreightYard level);
+        var (stage, table) = (level.Stage, level.Script.box_elevator);
+        player.Take(level.Cube).SetDownOn(stage['P']).Until(() => level.HoistIsUp).Take(level.Box);
+        player.Tap(SceneObject.FindAll<SenderoTile>().Single(tile => tile.Spot == new Vector3(x, 3, z))).UntilRest();
+
+        var finger = stage['O'].Spot + Vector3.Up * high + Stage.CameraRotation * Vector3.Right * aside;
+        player.TapScreen(player.OnScreen(finger)).UntilRest().SetDown();
+
+        Assert.Same(level.Box, table.isUnderThisbox);
+    }
+
     [Fact]
     public void Taking_the_cube_off_the_sensor_closes_the_stairs_again()
     {
