@@ -69,6 +69,31 @@ public sealed class FreightYardTests
     }
 
     [Fact]
+    public void No_tile_shows_through_the_raised_cage()
+    {
+        // A box set down there, or he himself, would look to be standing in the cage.
+        using var player = Player.In(out FreightYard level);
+        player.Take(level.Cube).SetDownOn(level.Stage['P']).Until(() => level.HoistIsUp);
+        var camera = App.Current.Graphics.MainCamera!;
+
+        bool IsSeenThroughTheCage(Vector3 point)
+        {
+            var ray = camera.ScreenRay(player.Project(point));
+            var reach = Vector3.Dot(point - ray.Origin, ray.Direction);
+            return App.Current.Physics.Raycast(ray, out var hit, reach, LayerMask.Of(Layers.BaldosaSendero))
+                && hit.Collider.Get<TapRelay>() is { Box: not null };
+        }
+
+        var behind =
+            from tile in SceneObject.FindAll<SenderoTile>()
+            where tile != level.Script.tile_overElevator
+            from height in (float[])[BoxMechanism.RestHeight, 1.2f]
+            where IsSeenThroughTheCage(tile.Spot + Vector3.Up * height)
+            select tile.Spot;
+        Assert.Empty(behind.Distinct());
+    }
+
+    [Fact]
     public void Taking_the_cube_off_the_sensor_closes_the_stairs_again()
     {
         using var player = Player.In(out FreightYard level);
