@@ -103,6 +103,8 @@ public static class CableKit
                 Ripple = stage.Rings(holder.Transform, Colors.Pink, count: 1)[0],
             }
         );
+        Trails(cable, first, atEnd: false);
+        Trails(cable, last, atEnd: true);
         return cable;
 
         static Vector3 Lying(Component place) => place.Transform.Position + Vector3.Up * WireBox.LyingHeight;
@@ -165,8 +167,7 @@ public static class CableKit
             }
         );
         end.Add(new SphereCollider { Radius = WireBox.LyingHeight, Surface = Slippery });
-        var look = end.Transform.Model("Plug", CableMeshes.Plug()).Transform;
-        look.Glow(Vector3.Zero, Colors.Amber.WithAlpha(0.45f), 1.3f);
+        end.Transform.Model("Plug", CableMeshes.Plug());
 
         var plug = stage.BareBox<WireBox>("Grip", position);
         plug.objectToOscillate.Object.DestroyNow();
@@ -175,5 +176,37 @@ public static class CableKit
         plug.triggerCollider.Size = plug.nonTriggerCollider.Size = new(0.7f, 1, 0.7f);
         plug.Dim(() => plug.isMoving, show: null, BoxSounds.TakePlug, BoxSounds.DropPlug);
         return plug;
+    }
+
+    /// <summary>
+    /// Off a socket a plug lies level with its cord running into its back, however its end turns on the cable; over one
+    /// it turns with its end, which the socket draws in prongs first.
+    /// </summary>
+    static void Trails(WireGenerator cable, WireBox plug, bool atEnd)
+    {
+        const float TurnRate = 10;
+        // The links just by the plug crumple; the way the cord runs shows further along it.
+        const float Lead = 0.4f;
+        var end = plug.Transform.Parent!;
+        var look = end.Find("Plug")!;
+        var then = 0f;
+        look.Object.Add(
+            new Linkage
+            {
+                Move = now =>
+                {
+                    var step = MathF.Min(1, TurnRate * (now - then));
+                    then = now;
+                    var away = Vector3.Zero;
+                    for (var i = 0; i < cable.joints.Count && away.LengthSquared() < Lead * Lead; i++)
+                        away = (end.Position - cable.joints[atEnd ? ^(i + 1) : i].Transform.Position).WithY(0);
+                    var wanted =
+                        plug.isOverSensors.Exists(sensor => sensor.isWirePlug) || away.LengthSquared() < Lead * Lead
+                            ? end.Rotation
+                            : Quaternion.Look(away);
+                    look.Rotation = Maths.Slerp(look.Rotation, wanted, step);
+                },
+            }
+        );
     }
 }

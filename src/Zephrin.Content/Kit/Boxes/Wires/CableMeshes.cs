@@ -10,15 +10,21 @@ static class CableMeshes
     /// <summary>The cord as it lies wound on its drum, in the shade of the stand.</summary>
     static readonly Color WoundCord = CordColor.Towards(Colors.Iron, 0.55f);
 
+    /// <summary>
+    /// A square brass head with a pale face, two prongs before it and a boot of cord behind, so that the cable is seen to
+    /// run into it. It is worked, so it is brass with a pale rim; it does not glow, which would make it a lamp.
+    /// </summary>
     public static MeshBuilder Plug()
     {
         var mesh = new MeshBuilder();
-        var along = mesh.Lying(Vector3.Up * 0.02f);
+        var along = mesh.Lying(Vector3.Up * 0.03f);
         along
-            .Lathe(Vector3.Zero, 8, Colors.Brass.Glowing(0.35f), (0.06f, -0.16f), (0.13f, -0.06f), (0.14f, 0.1f))
-            .Lathe(Vector3.Zero, 8, Colors.PaleRim.Glowing(0.7f), (0.16f, 0.1f), (0.16f, 0.16f));
-        foreach (var side in (ReadOnlySpan<float>)[-0.06f, 0.06f])
-            along.Cylinder(new(side, 0.16f, 0), 0.025f, 0.14f, Colors.PaleRim.Glowing(0.4f), sides: 5);
+            .Lathe(Vector3.Zero, 8, CordColor.Shaded(0.8f), (0.05f, -0.36f), (0.065f, -0.24f), (0.085f, -0.17f))
+            .Box(new(0, -0.03f, 0), new(0.24f, 0.2f, 0.24f), Fittings.Brass, bevel: 0.03f)
+            .Box(new(0, -0.16f, 0), new(0.2f, 0.05f, 0.2f), Colors.Iron, bevel: 0.015f)
+            .Box(new(0, 0.09f, 0), new(0.27f, 0.04f, 0.27f), Fittings.Rim, bevel: 0.012f);
+        foreach (var side in Sides.Both)
+            along.Cylinder(new(side * 0.065f, 0.1f, 0), 0.028f, 0.2f, Fittings.Rim, sides: 6);
         return mesh;
     }
 
