@@ -18,6 +18,32 @@ public sealed class TankRoofTests
     }
 
     [Fact]
+    public void The_plug_beckons_in_pale_rings_until_he_first_takes_it_but_not_while_he_carries_the_box()
+    {
+        using var player = Player.In(out TankRoof level);
+        var (stage, plug) = (level.Stage, level.Plug);
+        var rings = level
+            .Cable.GetAllInChildren<ExpandingRing>()
+            .Where(ring => ring.Transform.Parent!.Name == "Beckoning");
+        bool Beckons() => rings.Any(ring => ring.isCreatingOne);
+        static Vector3 Hue(Color color) => new Vector3(color.R, color.G, color.B) / MathF.Max(color.R, color.B);
+        Assert.All(rings, ring => Assert.InRange(Vector3.Distance(Hue(Colors.PaleRim), Hue(ring.RingColor)), 0, 0.02f));
+        player.Until(Beckons, seconds: 2);
+        Assert.All(rings, ring =>
+            Assert.InRange(Vector3.Distance(ring.Transform.Position, plug.Transform.Position), 0, 0.3f)
+        );
+
+        player.Take(level.Box).Wait(2.5f);
+        Assert.False(Beckons());
+        player.SetDownOn(stage['k']).Until(Beckons, seconds: 2);
+
+        player.Take(plug).Wait(2.5f);
+        Assert.False(Beckons());
+        player.SetDownOn(stage['n']).Wait(2.5f);
+        Assert.False(Beckons());
+    }
+
+    [Fact]
     public void The_cable_is_too_short_to_go_round_the_skylight()
     {
         using var player = Player.In(out TankRoof level);

@@ -54,7 +54,7 @@ public static class CableKit
         drum.frozenWayPoint = true;
         var stand = drum.Transform.Model("Drum", CableMeshes.Drum(stage)).Transform;
         stand.EulerAngles = Vector3.Up * Glide.NearestRightAngle(Quaternion.Look(heading).EulerAngles.Y);
-        var cable = stage.LooseCable(drum, plugAt, reach);
+        var cable = stage.Strung(drum, plugAt, reach, fromDrum: true);
         cable.originalWireBox.canBeMoved = false;
         cable.originalWireBox.HideColliders();
         cable.original.Transform.Find("Plug")!.Object.Active = false;
@@ -62,7 +62,11 @@ public static class CableKit
     }
 
     /// <summary>A cable with a plug at each end, and each end on a tile or in a socket.</summary>
-    public static WireGenerator LooseCable(this Stage stage, Component from, Component to, float reach = 6)
+    public static WireGenerator LooseCable(this Stage stage, Component from, Component to, float reach = 6) =>
+        stage.Strung(from, to, reach, fromDrum: false);
+
+    /// <param name="fromDrum">The plug at its start is never taken, so it does not ask to be.</param>
+    static WireGenerator Strung(this Stage stage, Component from, Component to, float reach, bool fromDrum)
     {
         var holder = stage.Object("Cable");
         var (start, finish) = (Lying(from), Lying(to));
@@ -103,6 +107,8 @@ public static class CableKit
                 Ripple = stage.Rings(holder.Transform, Colors.Pink, count: 1)[0],
             }
         );
+        foreach (var plug in fromDrum ? [last] : (WireBox[])[first, last])
+            stage.Beckon(holder, plug);
         Trails(cable, first, atEnd: false);
         Trails(cable, last, atEnd: true);
         return cable;
@@ -206,6 +212,40 @@ public static class CableKit
                             : Quaternion.Look(away);
                     look.Rotation = Maths.Slerp(look.Rotation, wanted, step);
                 },
+            }
+        );
+    }
+
+    /// <summary>
+    /// Until he first picks a plug up, pale rings spread from it to ask for the tap, as from a hand wheel; while his hands
+    /// hold something else they wait. They lie level wherever the plug goes, however it turns on its cable.
+    /// </summary>
+    static void Beckon(this Stage stage, SceneObject cable, WireBox plug)
+    {
+        var end = plug.Transform.Parent!;
+        const float Below = 0.06f;
+        var script = stage.Script;
+        var hasBeenTaken = false;
+        var rim = stage.Object("Beckoning", end.Position + Vector3.Down * Below, cable.Transform).Transform;
+        rim.Object.Add(
+            new Linkage
+            {
+                Move = _ =>
+                {
+                    hasBeenTaken |= plug.isMoving;
+                    rim.Position = end.Position + Vector3.Down * Below;
+                },
+            }
+        );
+        rim.Object.Add(
+            new Beckoning
+            {
+                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
+                IsDue = () => !hasBeenTaken && !script.HandsFull,
+                From = 0.22f,
+                To = 0.8f,
+                Speed = 0.5f,
+                Interval = 1.6f,
             }
         );
     }
