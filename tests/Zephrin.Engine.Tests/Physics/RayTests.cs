@@ -33,6 +33,27 @@ public sealed class RayTests : EmptyScene
         Assert.Null(Hit(Ahead));
     }
 
+    [Fact]
+    public void A_ray_finds_what_falls_on_a_layer_that_meets_nothing_where_it_has_fallen_to()
+    {
+        const int Shards = 9;
+        for (var layer = 0; layer < PhysicsWorld.LayerCount; layer++)
+            App.Physics.SetLayersMeet(Shards, layer, false);
+        var shard = Props.Ball(new(0, 0, 5), 0.2f);
+        shard.Object.Layer = Shards;
+        Step(20);
+        var fallen = shard.Transform.Position;
+        Assert.True(fallen.Y < -1);
+        Assert.Null(Hit(Ahead));
+        Assert.Same(shard.Get<SphereCollider>(), Hit(new Ray(fallen with { Z = 0 }, Vector3.Forward)));
+        Step(20);
+        Assert.Null(Hit(new Ray(fallen with { Z = 0 }, Vector3.Forward)));
+        Assert.Same(
+            shard.Get<SphereCollider>(),
+            Hit(new Ray(shard.Transform.Position with { Z = 0 }, Vector3.Forward))
+        );
+    }
+
     [Theory]
     [InlineData("box", 0.9f, 1, 0, 1)]
     [InlineData("sphere", 0.6f, 0.8f, 0.6f, 0.8f)]

@@ -103,6 +103,18 @@ public sealed class TriggerTests : EmptyScene
     }
 
     [Fact]
+    public void What_moves_on_a_layer_that_meets_nothing_is_found_where_it_went_once_its_layer_meets_again()
+    {
+        for (var layer = 0; layer < PhysicsWorld.LayerCount; layer++)
+            App.Physics.SetLayersMeet(5, layer, false);
+        visitor.Object.Layer = 5;
+        Assert.Equal("", After(() => visitor.Transform.Position = Vector3.Zero));
+        Assert.Equal("", After(() => visitor.Transform.Position = Far / 2));
+        Assert.Equal("", After(() => visitor.Transform.Position = Vector3.Zero));
+        Assert.Equal("enter Visitor", After(() => App.Physics.SetLayersMeet(5, 0, true)));
+    }
+
+    [Fact]
     public void Each_pair_of_colliders_is_told_and_those_of_one_object_ignore_each_other()
     {
         visitor.Object.Add(new BoxCollider { IsTrigger = true });

@@ -28,6 +28,12 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     /// </summary>
     readonly List<Collider> loners = [];
 
+    /// <summary>
+    /// Loners that have only moved since they were last measured. Nothing but a ray can meet them, so they are measured
+    /// when one is cast, not at every step: the glass shaft's shards would otherwise be measured and settled as they fall.
+    /// </summary>
+    readonly List<Collider> drifting = [];
+
     readonly List<Collider> stale = [];
     readonly List<Collider> found = [];
     int lastId;
@@ -41,6 +47,9 @@ internal sealed class ColliderIndex(PhysicsWorld world)
 
     public void Remove(Collider collider)
     {
+        if (collider.Entry.IsDrifting)
+            drifting.Remove(collider);
+        collider.Entry.IsDrifting = false;
         if (collider.Entry.IsAside)
             loners.Remove(collider);
         else if (collider.Entry.IsPresent)
@@ -63,7 +72,7 @@ internal sealed class ColliderIndex(PhysicsWorld world)
             Invalidate(loner);
     }
 
-    /// <summary>Measures the colliders that changed.</summary>
+    /// <summary>Measures the colliders that changed, but for loners that have only drifted.</summary>
     public void Refresh()
     {
         foreach (var collider in stale)
@@ -71,6 +80,13 @@ internal sealed class ColliderIndex(PhysicsWorld world)
             collider.Entry.IsStale = false;
             if (!collider.IsLive)
                 continue;
+            if (IsOnlyDrifting(collider))
+            {
+                if (!collider.Entry.IsDrifting)
+                    drifting.Add(collider);
+                collider.Entry.IsDrifting = true;
+                continue;
+            }
             Place(collider.Entry, collider.Measure());
             world.Overlaps.NoteChange(collider);
             world.Dynamics.NoteChange(collider);
@@ -98,11 +114,37 @@ internal sealed class ColliderIndex(PhysicsWorld world)
     public ReadOnlySpan<Collider> Along(Ray ray)
     {
         Refresh();
+        MeasureDrifting();
         found.Clear();
         var sink = new RaySink(found);
         tree.Query(ref sink, ray.Origin, ray.Direction);
         found.AddRange(loners);
         return InOrder();
+    }
+
+    /// <summary>
+    /// A loner that has kept its layer, its settings and its body, and meets nothing, needs measuring only for rays: it
+    /// has no neighbours, no contacts and no overlaps to settle.
+    /// </summary>
+    bool IsOnlyDrifting(Collider collider)
+    {
+        var entry = collider.Entry;
+        return entry.IsAside
+            && !entry.IsReshaped
+            && entry.Overlapping.Count == 0
+            && !world.MeetsAny(collider.Object.Layer)
+            && entry.Body == (collider.IsTrigger ? null : collider.Body);
+    }
+
+    void MeasureDrifting()
+    {
+        foreach (var collider in drifting)
+        {
+            collider.Entry.IsDrifting = false;
+            if (collider.IsLive)
+                Place(collider.Entry, collider.Measure());
+        }
+        drifting.Clear();
     }
 
     ReadOnlySpan<Collider> InOrder()

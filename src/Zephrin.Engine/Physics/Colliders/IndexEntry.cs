@@ -23,6 +23,9 @@ internal sealed class IndexEntry(Collider collider) : IDynamicTreeProxy
     /// <summary>Present, on a layer that meets nothing, and so kept out of the tree.</summary>
     public bool IsAside { get; set; }
 
+    /// <summary>A loner that has moved since the index last measured it, which only a ray needs to know.</summary>
+    public bool IsDrifting { get; set; }
+
     /// <summary>Changed since the index last measured it.</summary>
     public bool IsStale { get; set; }
 
