@@ -46,6 +46,20 @@ public sealed class VisibilityTests : EmptyScene
     }
 
     [Fact]
+    public void What_grows_into_view_is_seen_while_nothing_else_changes()
+    {
+        var sprite = At(Vector3.Up * 6).Add(new SpriteRenderer());
+        var line = At(Vector3.Zero).Add(new LineRenderer { Points = [Vector3.Up * 5.6f, Vector3.Up * 7] });
+        var shaped = At(Vector3.Up * 6).Add(new SpriteRenderer { FacesCamera = true });
+        Step(2);
+        Assert.False(sprite.IsVisible || line.IsVisible || shaped.IsVisible);
+        (sprite.Size, line.Width, shaped.Shape) = (new(4, 4), 2, Primitives.Cube());
+        shaped.Shape.Vertices = [.. shaped.Shape.Vertices.Select(corner => corner * 4)];
+        Step();
+        Assert.True(sprite.IsVisible && line.IsVisible && shaped.IsVisible);
+    }
+
+    [Fact]
     public void An_edge_in_view_is_enough()
     {
         cube.Transform.Position = Vector3.Up * 5.4f;

@@ -6,7 +6,9 @@ internal sealed class Visibility(GraphicsWorld graphics)
     readonly List<(Camera Camera, Frustum Frustum, LayerMask Sees)> views = [];
     readonly List<Renderer> doubtful = [];
     readonly List<Renderer> forewarned = [];
-    bool doubtsAll;
+
+    /// <summary>Shown meshes given new vertices since the last frame: the hero's cape is, in every frame.</summary>
+    readonly List<Mesh> reshaped = [];
 
     public void Doubt(Renderer renderer)
     {
@@ -16,14 +18,23 @@ internal sealed class Visibility(GraphicsWorld graphics)
         doubtful.Add(renderer);
     }
 
-    public void DoubtAll() => doubtsAll = true;
+    /// <summary>Those that show it are looked at again, and only those.</summary>
+    public void Doubt(Mesh mesh)
+    {
+        if (!reshaped.Contains(mesh))
+            reshaped.Add(mesh);
+    }
 
     public void Update()
     {
-        if (RefreshViews() || doubtsAll)
+        if (RefreshViews())
             foreach (var renderer in graphics.LiveRenderers)
                 Doubt(renderer);
-        doubtsAll = false;
+        else if (reshaped.Count > 0)
+            foreach (var renderer in graphics.LiveRenderers)
+                if (renderer.ShownMesh is { } mesh && reshaped.Contains(mesh))
+                    Doubt(renderer);
+        reshaped.Clear();
 
         // What the notices themselves move waits for the next frame.
         var count = doubtful.Count;

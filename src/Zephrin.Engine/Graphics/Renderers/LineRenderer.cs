@@ -27,7 +27,15 @@ public sealed class LineRenderer : RibbonRenderer
     }
 
     /// <summary>False takes the points in the object's own space. Widths are always in world units.</summary>
-    public bool IsWorldSpace { get; set; } = true;
+    public bool IsWorldSpace
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = true;
 
     public override int Length => Points.Length;
 

@@ -31,6 +31,8 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    internal override Mesh? ShownMesh => Mesh;
+
     private protected override Shader DefaultShader => BasicShaders.Lit;
 
     /// <summary>Swaps the mesh for a private copy, unless it is one already, and gives that.</summary>

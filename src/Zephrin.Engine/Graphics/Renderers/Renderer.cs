@@ -22,6 +22,9 @@ public abstract class Renderer : Component
 
     internal bool IsInDoubt { get; set; }
 
+    /// <summary>The mesh whose vertices make its bounds, if any.</summary>
+    internal virtual Mesh? ShownMesh => null;
+
     private protected abstract Shader DefaultShader { get; }
 
     /// <summary>Swaps the material for a private copy, unless it is one already, and gives that.</summary>

@@ -3,8 +3,26 @@ namespace Zephrin.Engine;
 /// <summary>A band along a row of points that always faces the camera. Its u runs from start to end, its v across.</summary>
 public abstract class RibbonRenderer : Renderer
 {
-    public float StartWidth { get; set; } = 0.1f;
-    public float EndWidth { get; set; } = 0.1f;
+    public float StartWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = 0.1f;
+
+    public float EndWidth
+    {
+        get;
+        set
+        {
+            field = value;
+            NoteChange();
+        }
+    } = 0.1f;
+
     public Color StartColor { get; set; } = Color.White;
     public Color EndColor { get; set; } = Color.White;
 

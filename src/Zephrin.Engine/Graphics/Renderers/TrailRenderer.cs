@@ -24,7 +24,11 @@ public sealed class TrailRenderer : RibbonRenderer, IAdvancing
 
     public override int Length => marks.Count + (Emitting ? 1 : 0);
 
-    public void Clear() => marks.Clear();
+    public void Clear()
+    {
+        marks.Clear();
+        NoteChange();
+    }
 
     public override Vector3 WorldPoint(int index) =>
         !Emitting ? marks[^(index + 1)].Position

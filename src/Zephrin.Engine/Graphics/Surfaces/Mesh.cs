@@ -16,7 +16,7 @@ public sealed class Mesh : EngineObject
             Change(ref field, value);
             bounds = null;
             if (IsShown)
-                App.Current.Graphics.Visibility.DoubtAll();
+                App.Current.Graphics.Visibility.Doubt(this);
         }
     } = [];
 
