@@ -62,12 +62,14 @@ public partial class Controlador : IPointerHandler
     }
 
     /// <summary>
-    /// What every press begins with, here and in the garden: it is timed, and a hero with a box may be about to set it
-    /// down. False when the press goes no further: input is locked, or the hero is busy with an orb.
+    /// What every press begins with, here and in the garden: a refusal mark left resting gives way, the press is timed,
+    /// and a hero with a box may be about to set it down. False when the press goes no further: input is locked, or the
+    /// hero is busy with an orb.
     /// </summary>
     protected bool BeginPress(PointerEvent pointer)
     {
         m_pointerEventData = pointer;
+        Refusal?.NoticePress();
         if (IsInputBlocked)
             return false;
         actualTouchStatus = touchStatus.pressed;

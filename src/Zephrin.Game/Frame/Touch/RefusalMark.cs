@@ -1,8 +1,9 @@
 namespace Zephrin.Game;
 
 /// <summary>
-/// The scene's one sign of a refused tap: a pink mark that shakes its head where the finger fell, and fades. The refusal
-/// sound alone goes unheard on a phone held silent.
+/// The scene's one sign of a refused tap: a pink mark that shakes its head where the finger fell, holds, and then rests
+/// there dimmer until the next press or a long while, before it fades. The refusal sound alone goes unheard on a phone
+/// held silent, and a player who only glances at the screen now and then misses a mark that is gone in two seconds.
 /// </summary>
 public class RefusalMark : Behaviour
 {
@@ -13,10 +14,17 @@ public class RefusalMark : Behaviour
     const float HoldSeconds = 1.6f;
     const float FadeSeconds = 0.6f;
 
+    /// <summary>How strongly it shows at rest: dim beside the shake, still plainly the pink sign on dark and light floors.</summary>
+    public const float RestLevel = 0.65f;
+
+    /// <summary>The longest it rests with no press before it fades of itself.</summary>
+    public const float RestSeconds = 10;
+
     /// <summary>Drawn in the mark's local x and z, facing up its local y; its tint's alpha is how strongly it shows.</summary>
     public SpriteRenderer mark = null!;
 
     Routine? routine_Shake;
+    bool isPressedSince;
 
     /// <summary>How strongly it shows now, from 0 to 1.</summary>
     public float Level => mark.Color.A;
@@ -30,6 +38,7 @@ public class RefusalMark : Behaviour
             ahead = Vector3.Forward.ProjectedOnPlane(facing);
         Transform.Rotation = Quaternion.Look(ahead, facing);
         Stop(routine_Shake);
+        isPressedSince = false;
         routine_Shake = Run(R_Shake(position + facing.Normalized * Lift));
     }
 
@@ -39,6 +48,9 @@ public class RefusalMark : Behaviour
         var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
         Show(position, towardCamera);
     }
+
+    /// <summary>A press anywhere in the scene: a mark at rest fades, one still holding fades after its hold.</summary>
+    public void NoticePress() => isPressedSince = true;
 
     protected override void OnStart() => mark.Color = Color.White.WithAlpha(0);
 
@@ -54,7 +66,14 @@ public class RefusalMark : Behaviour
         }
         Transform.Position = centre;
         yield return Wait.Seconds(HoldSeconds);
-        for (var level = 1f; level > 0; )
+        var level = 1f;
+        for (var t = 0f; t < RestSeconds && !isPressedSince; t += Time.Delta)
+        {
+            level = Time.Fall(level, 1 / FadeSeconds, RestLevel);
+            mark.Color = Color.White.WithAlpha(level);
+            yield return Wait.Frame;
+        }
+        while (level > 0)
         {
             level = Time.Fall(level, 1 / FadeSeconds, 0);
             mark.Color = Color.White.WithAlpha(level);
