@@ -250,7 +250,9 @@ public sealed partial class BoxTests
             0,
             40
         );
-        player.UntilRest();
+        // Refused by the press itself, it still rests there after the finger is lifted.
+        player.UntilRest().Wait(3);
+        Assert.Equal(RefusalMark.RestLevel, mark.Level, 0.01f);
         Assert.True(cube.isMoving && player.Hero.movingBox == cube);
         Assert.Contains(cube.clip_DropBoxFail.Name, player.Sounds);
     }

@@ -90,9 +90,9 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         Assert.Equal((1, false), (mark.Level, hero.isMoving));
         Assert.InRange(Vector3.Distance(mark.Transform.Position, island.Tiles[1].Spot), 0, 0.12f);
         player.Wait(3);
-        Assert.Equal(0, mark.Level);
+        Assert.Equal(RefusalMark.RestLevel, mark.Level, 0.01f);
 
-        // Beyond a frozen tile with no way round he stops short, and the tile tapped is marked.
+        // Beyond a frozen tile with no way round he stops short, and the tile tapped is marked anew, at full.
         player.Walk(stage['x']).Frames(2);
         Assert.Equal((stage['g'], 1), (hero.actualTile, mark.Level));
         Assert.InRange(Vector3.Distance(mark.Transform.Position, stage['x'].Spot), 0, 0.12f);
@@ -105,8 +105,14 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         Assert.Equal(stage['e'], hero.actualTile);
     }
 
-    [Fact]
-    public void A_tap_on_nothing_he_could_go_to_is_marked_refused_where_it_fell_on_his_level()
+    [Theory]
+    [InlineData("walk", 1)]
+    [InlineData("drag", 1)]
+    [InlineData(null, 4)]
+    public void A_tap_on_nothing_he_could_go_to_is_marked_refused_where_it_fell_and_rests_there_until_the_next_press(
+        string? press,
+        float gone
+    )
     {
         var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
         var water = stage['s'].Spot + new Vector3(-0.5f, 0, -2.5f);
@@ -114,10 +120,17 @@ public sealed class WalkTests : TrialTest<RoutesTrial>
         Assert.Equal((1, false), (mark.Level, hero.isMoving));
         Assert.InRange(Vector3.Distance(mark.Transform.Position, water), 0, 0.12f);
         Assert.InRange(Vector3.Distance(Vector3.Up, mark.Transform.Up), 0, 0.001f);
+        player.Wait(press is null ? RefusalMark.RestSeconds - 1 : 4);
+        Assert.Equal(RefusalMark.RestLevel, mark.Level, 0.01f);
 
-        // A tap on the floor is answered by the walk, not the mark.
-        player.Wait(3).Tap(stage['s']).Frames(3);
-        Assert.Equal((0, true), (mark.Level, hero.isMoving));
+        // Any press lets it go: a tap on the floor, answered by the walk and not the mark, or a drag over nothing. With
+        // none it rests for a long while, then goes of itself.
+        if (press == "walk")
+            Assert.True(player.Tap(stage['s']).Frames(3).Hero.isMoving);
+        else if (press == "drag")
+            player.Press(player.ScreenCenter).MoveTo(player.ScreenCenter + new Vector2(120, 0)).Frames(3).Release();
+        player.Wait(gone);
+        Assert.Equal(0, mark.Level);
     }
 
     [Fact]
