@@ -3,6 +3,18 @@ namespace Zephrin.Game.Tests;
 /// <summary>The finger in the garden: the joystick on the lake, the floors it counts, the menu and a puzzle's count.</summary>
 public sealed class GardenInputTests
 {
+    [Fact]
+    public void A_refusal_mark_resting_in_the_garden_goes_at_the_next_press()
+    {
+        using var player = LakeGardenTests.OutOfTheDoor(out _);
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
+        mark.Show(player.Hero.Transform.Position + new Vector3(1, 0, 0), Vector3.Up);
+        player.Wait(3);
+        Assert.Equal(RefusalMark.RestLevel, mark.Level, 0.01f);
+        player.Press(player.ScreenCenter).Frames(2).Release().Wait(1);
+        Assert.Equal(0, mark.Level);
+    }
+
     [Theory]
     [InlineData(1, 0, 90, 135)]
     [InlineData(0, 1, 0, 45)]
