@@ -59,14 +59,29 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
     /// <summary>
     /// The lit cube rests high enough on the raised ramp to fly once it tilts: then the wheel asks again for its turn, so
-    /// that the picture says what the cube waits on.
+    /// that the picture says what the cube waits on. Not while he is shut out beyond it, where the wheel is out of reach.
     /// </summary>
     bool WaitsToBeThrown =>
         Script.meca_ramp.currentProgress > 0.98f
         && Cube.isLighten
         && !Cube.isMoving
         && !Cube.isBeingCorrected
-        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i]);
+        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i])
+        && !ShutOutBeyondIt;
+
+    /// <summary>
+    /// He stands on the raised ramp on the far side of the cube, which fills its one-tile width: the wheel is out of his
+    /// reach until he takes the cube again, so the cube is what asks for his tap.
+    /// </summary>
+    bool ShutOutBeyondIt =>
+        Script.meca_ramp.currentProgress > 0.98f
+        && hero.movingBox == null
+        && !Cube.isMoving
+        && Array.IndexOf(Ramp, Cube.closestWaypoint) is var cube
+        && cube > 0
+        && Array.IndexOf(Ramp, hero.actualTile) is var step
+        && step >= 0
+        && step < cube;
 
     /// <summary>
     /// Let go of part way down, the ramp stands clear of both the loft and the terrace, and its tiles only open once it is
@@ -143,10 +158,31 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             );
         (head.Off, head.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
 
+        BeckonsWhenShutOut(stage);
+
         Sensor = stage.Sensor(stage['s'], identifier: 0);
         stage.FloorLine(Sensor, stage['L']);
         script.finalLauncher = Launcher = stage.Launcher(stage['L'].Spot);
         Dress(stage, load, [.. loft.Tiles, .. terrace.Tiles]);
+    }
+
+    /// <summary>Pale rings, as from what takes a finger, spread round the cube's foot while he is shut out beyond it.</summary>
+    void BeckonsWhenShutOut(Stage stage)
+    {
+        const float Below = BoxMechanism.RestHeight - 0.03f;
+        var rim = stage.Object("Cube Beckoning", Cube.Transform.Position + Vector3.Down * Below).Transform;
+        rim.Object.Add(new Linkage { Move = _ => rim.Position = Cube.Transform.Position + Vector3.Down * Below });
+        rim.Object.Add(
+            new Beckoning
+            {
+                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
+                IsDue = () => ShutOutBeyondIt,
+                From = 0.5f,
+                To = 1.05f,
+                Speed = 0.5f,
+                Interval = 1.6f,
+            }
+        );
     }
 
     /// <summary>Answers the part that tilts, which starts level with its origin on the axle.</summary>

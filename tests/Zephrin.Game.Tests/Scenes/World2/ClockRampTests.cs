@@ -233,6 +233,28 @@ public sealed class ClockRampTests : IDisposable
         AssertItLands();
     }
 
+    [Fact]
+    public void Shut_out_beyond_the_cube_on_the_raised_ramp_the_cube_asks_for_his_tap_and_the_wheel_does_not()
+    {
+        var hero = player.Hero;
+        var wheelRings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
+        var cubeRings = SceneObject.Find("Cube Beckoning")!.GetAllInChildren<ExpandingRing>();
+        bool Asks(ExpandingRing[] rings) => rings.Any(ring => ring.isCreatingOne);
+        player.Work(level.Wheel).Hold().Wait(2.5f);
+
+        // Carried up from the lip and set down ahead of him, the cube fills the ramp between him and the loft.
+        player.Take(Cube).Walk(level.Ramp[5]).Hold().UntilRest();
+        Assert.Equal((level.Ramp[4], level.Ramp[5]), (hero.actualTile, Cube.closestWaypoint));
+        player.Wait(3.5f);
+        Assert.True(Asks(cubeRings) && !Asks(wheelRings));
+
+        // Taken again and brought up onto the loft, it asks no more.
+        player.Take(Cube).Walk(level.Stage['C']).Wait(3.5f);
+        Assert.False(Asks(cubeRings));
+        player.SetDownOn(level.Ramp[5]).Wait(3.5f);
+        Assert.True(Asks(wheelRings) && !Asks(cubeRings));
+    }
+
     /// <summary>A cyan mark glows on the tile.</summary>
     static bool Marked(SenderoTile tile) =>
         tile.GetAllInChildren<SpriteRenderer>(includeInactive: true)
