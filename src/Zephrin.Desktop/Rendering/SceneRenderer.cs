@@ -68,8 +68,8 @@ public sealed class SceneRenderer : IDisposable
         camera.Target = usual;
         // A picture of the screen brings the scenery, the shadows and the mirrors up to date.
         Draw(camera.App, 1, 1);
-        var target = brush.Store.TargetOf(film);
-        Draw(shot, target, "texture", 0);
+        var target = brush.Store.TargetOf(film, forCamera: true);
+        Draw(shot, target, "texture", 0, film);
         brush.End();
         return target;
     }
@@ -108,10 +108,16 @@ public sealed class SceneRenderer : IDisposable
             shadows.Update(new Viewpoint(new Shot(main)), scenery);
         foreach (var camera in graphics.Cameras)
             if (camera.Target.Exists())
-                Draw(new Shot(camera), brush.Store.TargetOf(camera.Target), "texture", 0);
+                Draw(
+                    new Shot(camera),
+                    brush.Store.TargetOf(camera.Target, forCamera: true),
+                    "texture",
+                    0,
+                    camera.Target
+                );
         foreach (var shot in graphics.RequestedShots)
             if (shot.Camera.Exists() && shot.Target.Exists())
-                Draw(shot, brush.Store.TargetOf(shot.Target), "texture", 0);
+                Draw(shot, brush.Store.TargetOf(shot.Target, forCamera: true), "texture", 0, shot.Target);
         foreach (var camera in graphics.Cameras)
             if (camera.Target is null)
                 Draw(
@@ -122,8 +128,12 @@ public sealed class SceneRenderer : IDisposable
                 );
     }
 
-    /// <summary>A shot is drawn on a sheet of its own and then laid into its viewport, so it may even show its own target.</summary>
-    void Draw(in Shot shot, RenderTarget destination, string use, int sheetSamples)
+    /// <summary>
+    /// A shot is drawn on a sheet of its own and then laid into its viewport, so it may even show its own target. A shot
+    /// that fills a texture and shows neither it nor screen passes is drawn straight into it: a software rasteriser waits
+    /// for all it was given before it copies a sheet, and then waits again for the next.
+    /// </summary>
+    void Draw(in Shot shot, RenderTarget destination, string use, int sheetSamples, RenderTexture? texture = null)
     {
         var size = new Vector2(destination.Width, destination.Height);
         var corner = Vector2.Round(shot.Camera.Viewport.Min * size);
@@ -131,9 +141,18 @@ public sealed class SceneRenderer : IDisposable
         if (extent.X < 1 || extent.Y < 1)
             return;
         var (x, y) = ((int)corner.X, (int)corner.Y);
-        var sheet = brush.Store.Scratch(use, (int)extent.X, (int)extent.Y, hasDepth: true, sheetSamples);
         var view = new Viewpoint(shot);
         var items = drawList.Gather(view, scenery);
+        var isStraight =
+            texture is not null
+            && (x, y, (int)extent.X, (int)extent.Y) == (0, 0, destination.Width, destination.Height)
+            && destination.HasDepth
+            && shot.Camera.Clear != ClearMode.Depth
+            && !effects.Changes(shot.Camera)
+            && !Shows(items, texture);
+        var sheet = isStraight
+            ? destination
+            : brush.Store.Scratch(use, (int)extent.X, (int)extent.Y, hasDepth: true, sheetSamples);
         brush.Begin(UniformsFor(view, sheet));
         if (shot.Camera.Clear == ClearMode.Depth)
             effects.Underlay(sheet, destination, x, y);
@@ -141,7 +160,16 @@ public sealed class SceneRenderer : IDisposable
         brush.ClearDepth();
         Paint(items, view, sheet);
         drawList.Release();
-        (DrawsBare ? sheet : effects.Apply(shot.Camera, sheet)).CopyTo(destination, x, y);
+        if (!isStraight)
+            (DrawsBare ? sheet : effects.Apply(shot.Camera, sheet)).CopyTo(destination, x, y);
+    }
+
+    static bool Shows(ReadOnlySpan<DrawItem> items, RenderTexture texture)
+    {
+        foreach (ref readonly var item in items)
+            if (item.Material.HasTexture(texture))
+                return true;
+        return false;
     }
 
     SceneUniforms UniformsFor(in Viewpoint view, RenderTarget sheet)

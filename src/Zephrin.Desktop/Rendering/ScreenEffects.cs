@@ -33,10 +33,13 @@ internal sealed class ScreenEffects(Brush brush)
         sheet.Bind();
     }
 
+    /// <summary>Whether the camera's picture is changed after it is drawn.</summary>
+    public bool Changes(Camera camera) => camera.ScreenPasses.Count > 0 || BlurOf(camera) > 0;
+
     /// <summary>Gives the target that holds the camera's finished picture.</summary>
     public RenderTarget Apply(Camera camera, RenderTarget sheet)
     {
-        var blur = camera.Get<MotionBlur>() is { IsLive: true } live ? live.Amount : 0;
+        var blur = BlurOf(camera);
         if (camera.ScreenPasses.Count == 0 && blur <= 0)
             return sheet;
         var turn = 0;
@@ -71,6 +74,8 @@ internal sealed class ScreenEffects(Brush brush)
         picture.CopyTo(lingering = last);
         lingeringSince = frame;
     }
+
+    static float BlurOf(Camera camera) => camera.Get<MotionBlur>() is { IsLive: true } live ? live.Amount : 0;
 
     RenderTarget Like(RenderTarget sheet, string use) => brush.Store.Scratch(use, sheet.Width, sheet.Height);
 }

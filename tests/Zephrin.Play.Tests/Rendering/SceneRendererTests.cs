@@ -109,6 +109,25 @@ public sealed class SceneRendererTests(OffscreenStudio studio) : PictureTest(stu
     }
 
     [Fact]
+    public void A_camera_that_fills_a_texture_hides_what_is_far_behind_what_is_near()
+    {
+        var film = new RenderTexture(64, 64);
+        var lens = NewCamera();
+        (lens.Depth, lens.Target) = (-1, film);
+        lens.Sees = new(LayerMask.All.Bits & ~LayerMask.Of(Layers.Water).Bits);
+        var screen = new Material(new Shader("Screen", "vec4 shade() { return texture(_MainTex, screen()); }"));
+        screen.SetTexture(Material.MainTexture, film);
+        var sheet = new MeshBuilder().Face(Color.White, MeshBuilder.Circle(Vector3.Zero, 30, 4));
+        At(Vector3.Up * 1.5f).Show(sheet.ToMesh(), screen).Object.Layer = Layers.Water;
+        Cube(Vector3.Zero, Red);
+        var near = Cube(Nearer * 0.3f, Green);
+
+        AssertShows(Green, Seen(Vector3.Zero));
+        near.Transform.Position = Vector3.Right * 4;
+        AssertShows(Red, Seen(Vector3.Zero));
+    }
+
+    [Fact]
     public void Cameras_fill_their_viewports_in_order_of_depth()
     {
         Cube(Vector3.Zero, Red);

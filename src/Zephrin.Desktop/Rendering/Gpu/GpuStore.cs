@@ -47,10 +47,12 @@ internal sealed class GpuStore(GL gl) : IDisposable
         return held;
     }
 
-    public RenderTarget TargetOf(RenderTexture texture) =>
+    /// <param name="forCamera">It is made with a depth buffer, so that a camera may draw straight into it.</param>
+    public RenderTarget TargetOf(RenderTexture texture, bool forCamera = false) =>
         (RenderTarget)
             (
-                Find(texture) ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height, texture.HasDepth))
+                Find(texture)
+                ?? Keep(texture, new RenderTarget(gl, texture.Width, texture.Height, texture.HasDepth || forCamera))
             ).Held;
 
     /// <summary>How much of a painted texture's list its target shows: of which filling, and how many paintings.</summary>

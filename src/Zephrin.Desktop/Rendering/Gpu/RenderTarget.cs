@@ -10,7 +10,7 @@ public sealed class RenderTarget : IDisposable
 
     internal RenderTarget(GL gl, int width, int height, bool hasDepth = false, int samples = 0)
     {
-        (this.gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
+        (this.gl, Width, Height, HasDepth, Framebuffer) = (gl, width, height, hasDepth, gl.GenFramebuffer());
         GpuCensus.Made();
         Bind();
         if (samples > 0)
@@ -34,6 +34,7 @@ public sealed class RenderTarget : IDisposable
 
     public int Width { get; }
     public int Height { get; }
+    public bool HasDepth { get; }
     public uint Framebuffer { get; }
 
     /// <summary>None when it is multisampled.</summary>

@@ -67,6 +67,9 @@ public sealed class Material(Shader shader) : EngineObject
 
     public Texture? GetTexture(string name) => textures?.GetValueOrDefault(name);
 
+    /// <summary>Whether it was given that texture under any name.</summary>
+    public bool HasTexture(Texture texture) => textures?.ContainsValue(texture) == true;
+
     public void SetTexture(string name, Texture? texture)
     {
         (textures ??= [])[name] = texture;
