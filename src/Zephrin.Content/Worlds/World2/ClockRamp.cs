@@ -89,6 +89,17 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     /// </summary>
     bool StandsPartLowered => Script.meca_ramp.currentProgress is >= 0.02f and < 0.98f;
 
+    /// <summary>
+    /// Lowered all the way while the lit cube is still up on the loft: carried down, the curtain would put it out, so the
+    /// wheel asks to be turned back, for the ramp to be raised and the cube thrown.
+    /// </summary>
+    bool WantsRaisingForTheCube =>
+        Script.meca_ramp.currentProgress < 0.02f
+        && Cube.isLighten
+        && !Cube.isMoving
+        && hero.movingBox != Cube
+        && Cube.Transform.Position.Y > TopHeight - 0.5f;
+
     /// <summary>The ramp's tiles from which a cube slides far enough to fly.</summary>
     int[] ThrowTiles => [.. Enumerable.Range(0, RampLength).Where(i => i >= Script.slide_minDistanceForSuccess)];
 
@@ -222,7 +233,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             _C2S4_Controlador.Wheel,
             -WheelDegrees,
             -WheelDegrees,
-            asksAgain: () => WaitsToBeThrown || StandsPartLowered
+            asksAgain: () => WaitsToBeThrown || StandsPartLowered || WantsRaisingForTheCube
         );
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);

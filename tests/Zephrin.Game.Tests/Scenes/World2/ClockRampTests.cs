@@ -148,8 +148,12 @@ public sealed class ClockRampTests : IDisposable
         Assert.False(WayOn());
 
         Turn(1).Hold().Wait(2.5f);
-        Assert.False(Beckons());
         Assert.True(WayOn() && level.Script.laserFence.All(beam => beam.isOn));
+
+        // All the way down, with the lit cube still up on the loft, it asks to be turned back for the throw; with the
+        // cube in his hands it waits.
+        player.Until(Beckons, seconds: 2).Take(Cube).Wait(2.5f);
+        Assert.False(Beckons());
     }
 
     [Fact]
