@@ -35,4 +35,21 @@ public static class ReactionKit
                 On = color,
             }
         );
+
+    /// <summary>
+    /// The sign of what takes a finger, the same wherever it stands: two pale rings that spread slowly from a rim, in its
+    /// plane, for as long as the tap is due.
+    /// </summary>
+    internal static void AsksForAFinger(this Stage stage, Transform rim, Func<bool> isDue, float from, float to) =>
+        rim.Object.Add(
+            new Beckoning
+            {
+                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
+                IsDue = isDue,
+                From = from,
+                To = to,
+                Speed = 0.5f,
+                Interval = 1.6f,
+            }
+        );
 }

@@ -183,17 +183,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         const float Below = BoxMechanism.RestHeight - 0.03f;
         var rim = stage.Object("Cube Beckoning", Cube.Transform.Position + Vector3.Down * Below).Transform;
         rim.Object.Add(new Linkage { Move = _ => rim.Position = Cube.Transform.Position + Vector3.Down * Below });
-        rim.Object.Add(
-            new Beckoning
-            {
-                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
-                IsDue = () => ShutOutBeyondIt,
-                From = 0.5f,
-                To = 1.05f,
-                Speed = 0.5f,
-                Interval = 1.6f,
-            }
-        );
+        stage.AsksForAFinger(rim, () => ShutOutBeyondIt, from: 0.5f, to: 1.05f);
     }
 
     /// <summary>Answers the part that tilts, which starts level with its origin on the axle.</summary>

@@ -237,16 +237,6 @@ public static class CableKit
                 },
             }
         );
-        rim.Object.Add(
-            new Beckoning
-            {
-                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
-                IsDue = () => !hasBeenTaken && !script.HandsFull,
-                From = 0.22f,
-                To = 0.8f,
-                Speed = 0.5f,
-                Interval = 1.6f,
-            }
-        );
+        stage.AsksForAFinger(rim, () => !hasBeenTaken && !script.HandsFull, from: 0.22f, to: 0.8f);
     }
 }

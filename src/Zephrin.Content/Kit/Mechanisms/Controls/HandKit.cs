@@ -54,19 +54,11 @@ public static partial class HandKit
         var hasBeenTaken = false;
         var rim = root.Child("Beckoning", Vector3.Up * (WheelHeight + 0.02f)).Transform;
         rim.Object.Add(new Linkage { Move = _ => hasBeenTaken |= script.forcePersoMec?.controlledMecanismo == wheel });
-        rim.Object.Add(
-            new Beckoning
-            {
-                Rings = stage.Rings(rim, Colors.PaleRim, count: 2),
-                IsDue = () =>
-                    !script.HandsFull
-                    && script.forcePersoMec?.controlledMecanismo != wheel
-                    && (!hasBeenTaken || isDue()),
-                From = WheelRadius,
-                To = WheelRadius + 0.55f,
-                Speed = 0.5f,
-                Interval = 1.6f,
-            }
+        stage.AsksForAFinger(
+            rim,
+            () => !script.HandsFull && script.forcePersoMec?.controlledMecanismo != wheel && (!hasBeenTaken || isDue()),
+            from: WheelRadius,
+            to: WheelRadius + 0.55f
         );
     }
 
