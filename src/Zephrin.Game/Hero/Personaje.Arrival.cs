@@ -7,7 +7,7 @@ public partial class Personaje
 
     IEnumerable<Wait> Arrive()
     {
-        tapped = (null, null);
+        tapped = (null, null, null);
         Transform.Position = actualTile.Position.WithY(Position.Y);
         yield return Wait.Frame;
         var deed =

@@ -7,8 +7,13 @@ public partial class Personaje
     const float BlockerRingHeight = 0.51f;
     const float DockRingOffset = 0.495f;
 
-    /// <summary>Where the last tap sent him and the tile it fell on, until he is there or gives up.</summary>
-    (SenderoTile? target, SenderoTile? tile) tapped;
+    /// <summary>A refused tap on something he works is marked this far before it, towards the camera, to stand clear of it.</summary>
+    const float MechanismRefusalClearance = 0.6f;
+
+    /// <summary>
+    /// Where the last tap sent him, the tile it fell on and what he was sent to work there, until he is there or gives up.
+    /// </summary>
+    (SenderoTile? target, SenderoTile? tile, PersoMechanism? mechanism) tapped;
 
     /// <summary>His answer to a tap on a tile, or on the box, mechanism or dock that stands on it.</summary>
     public void checkForTouches(
@@ -39,21 +44,28 @@ public partial class Personaje
         var alreadyHolds = goPersomec.Exists() && goPersomec == touchingMecanismo;
         if (!alreadyHolds && TargetOf(touchedTile) is { } target)
         {
-            tapped = (target, touchedTile);
+            tapped = (target, touchedTile, goPersomec);
             Run(moveTo(target, goCatchBox, goPersomec));
         }
     }
 
     /// <summary>
     /// A tap that cannot take him where it fell is marked refused there: when there is no way to its tile, or the walk it
-    /// began gives up short of it.
+    /// began gives up short of it. A tap on a wheel or lever is marked on the piece itself, which hides the tile where he
+    /// would stand to work it.
     /// </summary>
     void RefuseTap(SenderoTile? goal)
     {
-        var (target, tile) = tapped;
-        tapped = (null, null);
+        var (target, tile, mechanism) = tapped;
+        tapped = (null, null, null);
         if (target is null || target != goal || tile is null || tile == actualTile)
             return;
+        if (mechanism.Exists())
+        {
+            var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
+            myRefusalMark?.ShowFacingCamera(mechanism.Transform.Position + towardCamera * MechanismRefusalClearance);
+            return;
+        }
         var up = tile.Transform.Up;
         myRefusalMark?.Show(tile.Position + up * tile.offsetForTouchRing, up);
     }

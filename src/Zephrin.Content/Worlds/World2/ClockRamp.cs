@@ -59,15 +59,14 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
     /// <summary>
     /// The lit cube rests high enough on the raised ramp to fly once it tilts: then the wheel asks again for its turn, so
-    /// that the picture says what the cube waits on. Not while he is shut out beyond it, where the wheel is out of reach.
+    /// that the picture says what the cube waits on.
     /// </summary>
     bool WaitsToBeThrown =>
         Script.meca_ramp.currentProgress > 0.98f
         && Cube.isLighten
         && !Cube.isMoving
         && !Cube.isBeingCorrected
-        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i])
-        && !ShutOutBeyondIt;
+        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i]);
 
     /// <summary>
     /// He stands on the raised ramp on the far side of the cube, which fills its one-tile width: the wheel is out of his
@@ -223,7 +222,8 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             _C2S4_Controlador.Wheel,
             -WheelDegrees,
             -WheelDegrees,
-            asksAgain: () => WaitsToBeThrown || StandsPartLowered || WantsRaisingForTheCube
+            asksAgain: () => WaitsToBeThrown || StandsPartLowered || WantsRaisingForTheCube,
+            outOfReach: () => ShutOutBeyondIt
         );
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);

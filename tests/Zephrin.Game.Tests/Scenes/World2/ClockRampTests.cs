@@ -237,20 +237,34 @@ public sealed class ClockRampTests : IDisposable
         AssertItLands();
     }
 
-    [Fact]
-    public void Shut_out_beyond_the_cube_on_the_raised_ramp_the_cube_asks_for_his_tap_and_the_wheel_does_not()
+    [Theory]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    public void Shut_out_beyond_the_cube_on_the_raised_ramp_the_cube_asks_for_his_tap_and_the_wheel_does_not(
+        int tile,
+        bool wheelTakenBefore
+    )
     {
         var hero = player.Hero;
         var wheelRings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
         var cubeRings = SceneObject.Find("Cube Beckoning")!.GetAllInChildren<ExpandingRing>();
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
         bool Asks(ExpandingRing[] rings) => rings.Any(ring => ring.isCreatingOne);
-        player.Work(level.Wheel).Hold().Wait(2.5f);
+        if (wheelTakenBefore)
+            player.Work(level.Wheel).Hold().Wait(2.5f);
 
-        // Carried up from the lip and set down ahead of him, the cube fills the ramp between him and the loft.
-        player.Take(Cube).Walk(level.Ramp[5]).Hold().UntilRest();
-        Assert.Equal((level.Ramp[4], level.Ramp[5]), (hero.actualTile, Cube.closestWaypoint));
+        // Carried up from the lip and set down ahead of him, the cube fills the ramp between him and the loft: not even a
+        // wheel never yet turned asks for him then.
+        player.Take(Cube).Walk(level.Ramp[tile]).Hold().UntilRest();
+        Assert.Equal((level.Ramp[tile - 1], level.Ramp[tile]), (hero.actualTile, Cube.closestWaypoint));
         player.Wait(3.5f);
         Assert.True(Asks(cubeRings) && !Asks(wheelRings));
+
+        // A tap on the wheel is refused, marked on the wheel itself rather than behind it where he would stand.
+        player.Tap(level.Wheel.Grip).Wait(0.5f);
+        Assert.Equal(level.Ramp[tile - 1], hero.actualTile);
+        Assert.Equal(1, mark.Level, 0.01f);
+        Assert.InRange(Vector3.Distance(mark.Transform.Position, level.Wheel.Grip.Transform.Position), 0, 0.8f);
 
         // Taken again and brought up onto the loft, it asks no more.
         player.Take(Cube).Walk(level.Stage['C']).Wait(3.5f);
