@@ -48,14 +48,13 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
     /// <summary>
     /// He carries the cube up the ramp from below. The ramp is one tile wide, so a cube set down ahead of him there shuts him
-    /// off from the wheel: the marks wait until he has brought it up onto the loft and turned back with it.
+    /// off from the wheel, even on the tiles it flies from: the marks wait until he has brought it up onto the loft and
+    /// turned back with it.
     /// </summary>
     bool CarriesItUpFromBelow =>
         hero.movingBox == Cube
         && Vector3.Dot(hero.Transform.Forward, Vector3.Right) > 0.5f
-        && Array.IndexOf(Ramp, hero.actualTile) is var step
-        && step >= 0
-        && step < ThrowTiles[0];
+        && Array.IndexOf(Ramp, hero.actualTile) >= 0;
 
     /// <summary>
     /// The lit cube rests high enough on the raised ramp to fly once it tilts: then the wheel asks again for its turn, so

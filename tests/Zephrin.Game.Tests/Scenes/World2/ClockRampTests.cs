@@ -226,8 +226,12 @@ public sealed class ClockRampTests : IDisposable
         Assert.True(Marked(level.Ramp[5]) && Marked(level.Ramp[6]) && !Marked(head) && !Marked(pad));
 
         // Set down ahead of him from below, it would shut him off from the wheel on this one-tile ramp.
-        player.Take(Cube).Tap(pad).Until(() => hero.actualTile == level.Ramp[3]);
-        Assert.True(Marked(head) && !Marked(level.Ramp[5]) && !Marked(level.Ramp[6]) && !Marked(pad));
+        player.Take(Cube).Tap(pad);
+        foreach (var step in (int[])[3, 5, 6])
+        {
+            player.Until(() => hero.actualTile == level.Ramp[step]);
+            Assert.True(Marked(head) && !Marked(level.Ramp[5]) && !Marked(level.Ramp[6]) && !Marked(pad));
+        }
 
         player.Until(() => !hero.isMoving).Frames(10);
         Assert.True(Marked(level.Ramp[5]) && !Marked(head) && !Marked(pad));
