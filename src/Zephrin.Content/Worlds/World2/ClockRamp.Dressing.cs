@@ -79,6 +79,7 @@ public sealed partial class ClockRamp
                 );
             (mark.Off, mark.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
         }
+        FlightMarks(stage);
         stage.Scenery.Outline(
             stage['3'].Spot + Vector3.Up * 0.01f,
             0.38f,
@@ -101,6 +102,26 @@ public sealed partial class ClockRamp
             () => -wheel.currentRotationDegree,
             teeth: 9
         );
+    }
+
+    /// <summary>
+    /// While the lit cube waits on the tiles it flies from, a dotted cyan arc leaps from the ramp's lowered lip over the
+    /// fence to where the cube comes to rest: turned, the wheel will throw it there.
+    /// </summary>
+    void FlightMarks(Stage stage)
+    {
+        const int Dots = 11;
+        var (from, to) = (Lip + Vector3.Up * 0.6f, stage['3'].Spot + Vector3.Up * 0.12f);
+        var over = (from + to) / 2 + Vector3.Up * 2.6f;
+        var dots = new MeshBuilder();
+        for (var i = 1; i <= Dots; i++)
+        {
+            var t = i / (Dots + 1f);
+            var spot = Maths.Lerp(Maths.Lerp(from, over, t), Maths.Lerp(over, to, t), t);
+            dots.Ball(spot, 0.06f + 0.03f * t, Color.White, sides: 4);
+        }
+        var arc = stage.Object("Flight Marks").Transform.Indicator(dots, () => WaitsToBeThrown ? 1 : 0);
+        (arc.Off, arc.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
     }
 
     /// <summary>

@@ -272,10 +272,17 @@ public sealed class ClockRampTests : IDisposable
 
         // Taken again and brought up onto the loft, it asks no more.
         player.Take(Cube).Walk(level.Stage['C']).Wait(3.5f);
-        Assert.False(Asks(cubeRings));
+        Assert.False(Asks(cubeRings) || FlightMarked);
+
+        // Set on the tiles it flies from, the cube waits on the wheel, and the arc of its flight shows where it will go.
         player.SetDownOn(level.Ramp[5]).Wait(3.5f);
-        Assert.True(Asks(wheelRings) && !Asks(cubeRings));
+        Assert.True(Asks(wheelRings) && !Asks(cubeRings) && FlightMarked);
+        Turn(0.5f);
+        Assert.False(FlightMarked);
     }
+
+    bool FlightMarked =>
+        SceneObject.Find("Flight Marks")!.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single().Enabled;
 
     /// <summary>A cyan mark glows on the tile.</summary>
     static bool Marked(SenderoTile tile) =>
