@@ -32,6 +32,7 @@ public sealed class Stage
         this.Interface();
         this.TouchRing();
         this.RefusalMark();
+        this.SetDownMark();
     }
 
     public Controlador Script { get; }

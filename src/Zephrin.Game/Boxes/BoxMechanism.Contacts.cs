@@ -37,17 +37,33 @@ public partial class BoxMechanism
             BelongTo(hole.waypointToFreeze);
             return;
         }
-        var old = closestWaypoint;
-        var best = float.PositiveInfinity;
+        var nearest = NearestTileToStandOn(avoidThisTile);
         closestWaypoint = null;
+        if (nearest is not null)
+            BelongTo(nearest);
+    }
+
+    /// <summary>The tile that <see cref="CheckClosestWaypoint"/> would choose now, changing nothing.</summary>
+    SenderoTile? ClosestWaypointNow()
+    {
+        if (dontCheckWaypoints || IsBeingPlacedAtStart || StandsOnElevator())
+            return closestWaypoint;
+        if (FilledHole() is { boxCanBeRecovered: true } hole)
+            return hole.waypointToFreeze;
+        return NearestTileToStandOn(null);
+    }
+
+    SenderoTile? NearestTileToStandOn(List<SenderoTile>? avoided)
+    {
+        var (nearest, best) = ((SenderoTile?)null, float.PositiveInfinity);
         foreach (var tile in listWaypoints)
         {
             var distance = Vector3.Distance(tile.Transform.Position, Transform.Position);
-            if (distance >= best || !MayStandOn(tile, old, avoidThisTile))
+            if (distance >= best || !MayStandOn(tile, closestWaypoint, avoided))
                 continue;
-            best = distance;
-            BelongTo(tile);
+            (nearest, best) = (tile, distance);
         }
+        return nearest;
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -23,16 +23,12 @@ public partial class BoxMechanism
         yield return Wait.Frame;
         LockInputForDrop(true);
         isBeingCorrected = true;
-        var sensor = ChooseSensor();
-        var below = sensor is null && isOverThisBox.Exists() ? isOverThisBox : null;
-        var stack =
-            below is not null && Glide.IsOver(Transform.Position, below.Transform.Position, StackReach) ? below : null;
+        var (sensor, below, stack) = Landing();
         CheckClosestWaypoint(avoidTiles);
         BelongTo(
             stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? forceToTile ?? closestWaypoint
         );
-        var fits = (below is null || MayStackOn(below)) && (stack is not null || sensor is not null || IsTileFree());
-        if (!fits || (perso.actualTile is { isStaircaseStep: true } && !startOverThisBox.Exists()))
+        if (!Fits(sensor, below, stack, closestWaypoint))
         {
             RefuseDrop();
             yield return Wait.Frame;
@@ -54,6 +50,34 @@ public partial class BoxMechanism
         Report(wasSetDown: true);
         yield return Wait.Frame;
     }
+
+    /// <summary>
+    /// The tile on which the box in his hands would come to rest if he set it down now, as the drop chooses it, changing
+    /// nothing; none where the drop would be refused.
+    /// </summary>
+    public SenderoTile? WouldRestOn()
+    {
+        if (isBeingCorrected)
+            return null;
+        var (sensor, below, stack) = Landing();
+        var tile = stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? ClosestWaypointNow();
+        return Fits(sensor, below, stack, tile) ? tile : null;
+    }
+
+    /// <summary>What a drop from here would come down on: a sensor, or else the box below, and that box if it stacks.</summary>
+    (SensorBox? sensor, BoxMechanism? below, BoxMechanism? stack) Landing()
+    {
+        var sensor = ChooseSensor();
+        var below = sensor is null && isOverThisBox.Exists() ? isOverThisBox : null;
+        var stack =
+            below is not null && Glide.IsOver(Transform.Position, below.Transform.Position, StackReach) ? below : null;
+        return (sensor, below, stack);
+    }
+
+    bool Fits(SensorBox? sensor, BoxMechanism? below, BoxMechanism? stack, SenderoTile? tile) =>
+        (below is null || MayStackOn(below))
+        && (stack is not null || sensor is not null || IsTileFree(tile))
+        && !(perso.actualTile is { isStaircaseStep: true } && !startOverThisBox.Exists());
 
     void LockInputForDrop(bool isLocked)
     {
@@ -83,8 +107,8 @@ public partial class BoxMechanism
             : HeroHeight - below.Height <= 0.05f;
     }
 
-    bool IsTileFree() =>
-        closestWaypoint is { avoidBoxesHere: false } tile
+    bool IsTileFree(SenderoTile? place) =>
+        place is { avoidBoxesHere: false } tile
         && tile != perso.actualTile
         && Vector3.Distance(Transform.Position, tile.Transform.Position) <= TileReach;
 

@@ -9,6 +9,13 @@ public static class HintKit
     const float RefusalStrokeWidth = 0.035f;
     const float RefusalCore = 0.35f;
 
+    /// <summary>The set-down mark's object, found by name in checks.</summary>
+    public const string SetDownMarkName = "Set-Down Mark";
+    const float SetDownMarkSize = 0.46f;
+    const float SetDownMarkWidth = 0.05f;
+    const float SetDownMarkLift = 0.04f;
+    const float SetDownMarkStrength = 0.9f;
+
     extension(Stage stage)
     {
         /// <summary>A floating brass bead that sends out rings and reports each tap, up to a limit if it has one.</summary>
@@ -107,6 +114,43 @@ public static class HintKit
                 .Transform.Child("Sign")
                 .Add(new SpriteRenderer { Shape = sign.ToMesh(), Material = material });
             holder.Add(new RefusalMark { mark = mark });
+        }
+
+        /// <summary>
+        /// While he stands with a box in his hands, a pale square lies on the tile where it would come down if he set it down
+        /// now, and none where he could not: so that the picture tells a box held from a box resting, and where a hold
+        /// would put it.
+        /// </summary>
+        internal void SetDownMark()
+        {
+            var script = stage.Script;
+            var holder = stage.Object(SetDownMarkName).Transform;
+            SenderoTile? place = null;
+            holder.Object.Add(
+                new Linkage
+                {
+                    Move = _ =>
+                    {
+                        var hero = script.perso;
+                        place =
+                            hero.Exists()
+                            && hero.movingBox is { } box and not WireBox
+                            && !hero.isMoving
+                            && !script.busyMovingCamera
+                                ? box.WouldRestOn()
+                                : null;
+                        if (place is null)
+                            return;
+                        holder.Position = place.Position + place.Transform.Up * SetDownMarkLift;
+                        holder.Rotation = place.Transform.Rotation;
+                    },
+                }
+            );
+            var mark = holder.Indicator(
+                new MeshBuilder().Outline(Vector3.Zero, SetDownMarkSize, SetDownMarkWidth, Color.White),
+                () => place is null ? 0 : 1
+            );
+            (mark.Off, mark.On) = (Colors.PaleRim.WithAlpha(0), Colors.PaleRim.WithAlpha(SetDownMarkStrength));
         }
 
         internal void TouchRing()

@@ -281,6 +281,37 @@ public sealed class ClockRampTests : IDisposable
         Assert.False(FlightMarked);
     }
 
+    [Fact]
+    public void A_pale_square_lies_where_the_cube_in_his_hands_would_come_down_and_none_where_it_would_not()
+    {
+        var mark = SceneObject.Find(HintKit.SetDownMarkName)!;
+        bool Shown() => mark.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single().Enabled;
+
+        // Taken up at the lip, it would go back where it lay.
+        player.Take(Cube).Frames(30);
+        Assert.True(Shown());
+        AssertNear(level.Ramp[0].Position, mark.Transform.Position, 0.05f);
+
+        // On his way the square waits. Brought up to the loft's head, where no box may stand, he is shown none, and a hold
+        // is refused.
+        player.Tap(level.Stage['t']).Frames(20);
+        Assert.False(Shown());
+        player.UntilRest().Frames(30);
+        Assert.Equal(level.Ramp[6], player.Hero.actualTile);
+        Assert.False(Shown());
+        player.Hold().Frames(30);
+        Assert.True(player.Hero.movingBox == Cube && !Shown());
+
+        // Stopped before a tile it may stand on, the square lies there until the cube is down on it.
+        player.Walk(level.Stage['C']);
+        player.UntilRest().Tap(level.Ramp[5]).UntilRest().Frames(30);
+        Assert.True(Shown());
+        AssertNear(level.Ramp[5].Position, mark.Transform.Position, 0.05f);
+        player.SetDown().Frames(30);
+        Assert.False(Shown());
+        Assert.Equal(level.Ramp[5], Cube.closestWaypoint);
+    }
+
     bool FlightMarked =>
         SceneObject.Find("Flight Marks")!.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single().Enabled;
 
