@@ -174,11 +174,7 @@ public partial class Controlador : IPointerHandler
     /// </summary>
     void MarkTapOnNothing(PointerEvent pointer)
     {
-        if (
-            busyForCentinela
-            || !perso.Exists()
-            || CastFrom(pointer, TapReach, LayerMask.Of(Layers.TouchMechanism), out _)
-        )
+        if (!perso.Exists() || CastFrom(pointer, TapReach, LayerMask.Of(Layers.TouchMechanism), out _))
             return;
         var ray = mCamara.ScreenRay(pointer.Position);
         var level = persoT.Position.Y;

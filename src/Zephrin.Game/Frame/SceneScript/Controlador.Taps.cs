@@ -46,7 +46,11 @@ public partial class Controlador
         }
         if (busyForCentinela)
         {
-            raycast_tra.Get<Centinela>()?.Touched();
+            // Only the orbs take taps now: anything else the finger falls on is marked refused where it fell.
+            if (raycast_tra.Get<Centinela>() is { } orb)
+                orb.Touched();
+            else
+                Refusal?.Show(raycast_point, Vector3.Up);
             return false;
         }
         LookUp(raycast_tra);

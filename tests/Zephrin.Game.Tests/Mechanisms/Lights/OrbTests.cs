@@ -17,9 +17,20 @@ public sealed class OrbTests : TrialTest<OrbsTrial>
             .Aggregate(Bounds.Around(Launcher.pos_maxHeight, Vector3.Zero), (all, corner) => all.Including(corner));
         Assert.All(Launcher.m_centinelas, orb => Assert.True(reach.Contains(orb.Transform.Position)));
 
+        // Nothing but the orbs takes a tap now, and what the finger falls on instead is marked refused there.
+        var mark = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
         player.Tap(trial.Torches[0]).Walk(trial.Stage['f']);
         Assert.True(trial.Torches[0].isOn);
         Assert.Equal(trial.Stage['H'], player.Hero.actualTile);
+        Assert.Equal(1, mark.Level, 0.01f);
+        Assert.InRange(Vector3.Distance(mark.Transform.Position.WithY(0), trial.Stage['f'].Position.WithY(0)), 0, 0.6f);
+        player.Wait(3).Tap(Launcher).Wait(0.3f);
+        Assert.Equal(1, mark.Level, 0.01f);
+        Assert.InRange(
+            Vector3.Distance(mark.Transform.Position.WithY(0), Launcher.Transform.Position.WithY(0)),
+            0,
+            0.8f
+        );
 
         var twice = player.PointOn(Launcher.m_centinelas[0]);
         player.Press(twice).Release().Press(twice).Release().Wait(0.5f);
@@ -28,6 +39,16 @@ public sealed class OrbTests : TrialTest<OrbsTrial>
 
         player.BurstOrbs(Launcher).Wait(2);
         Assert.Equal([0], From(Launcher));
+    }
+
+    [Fact]
+    public void Once_its_orbs_are_out_the_launchers_hole_dies_down()
+    {
+        float Glow() => Launcher.holeRenderer.Material.Color is var c ? c.R + c.G + c.B : 0;
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Until(() => Launcher.alphaMat >= 1).Frames(2);
+        var armed = Glow();
+        player.Launch(Launcher).Wait(1.5f);
+        Assert.InRange(Glow(), 0, armed * 0.5f);
     }
 
     [Fact]

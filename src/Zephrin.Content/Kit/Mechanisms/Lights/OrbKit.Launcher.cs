@@ -5,6 +5,9 @@ public static partial class OrbKit
     const float WellRadius = 0.62f;
     const float WellHeight = 0.24f;
 
+    /// <summary>How bright the well's hole stays once its orbs are out.</summary>
+    const float SpentHole = 0.3f;
+
     /// <summary>A thrown orb drifts on to this multiple of its throw.</summary>
     const float Drift = 1.36f;
 
@@ -55,6 +58,20 @@ public static partial class OrbKit
             }
         );
         lid.Add(new OrbSpacing { Orbs = launcher.m_centinelas });
+        // Once the orbs are out, the hole and its motes die down with the shaft: a bright cyan disc in the floor would read
+        // as the way on, and draw the finger from the orbs.
+        var glow = launcher.holeRenderer.Material.Color;
+        lid.Add(
+            new Linkage
+            {
+                Move = _ =>
+                {
+                    var areOut = launcher.maxCentinelas > 0;
+                    launcher.holeRenderer.Material.Color = areOut ? glow.Shaded(SpentHole) : glow;
+                    motes.Rate = areOut ? 4 : 24;
+                },
+            }
+        );
         lid.Transform.Indicator(Runes(), () => launcher.alphaMat);
         // The shaft dies down once the orbs are out, so that they are the brightest things in view.
         lid.Transform.GlowIndicator(Colors.Cyan, () => launcher.alphaMat * (launcher.maxCentinelas > 0 ? 0.4f : 1))
