@@ -48,13 +48,15 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
             . . . . g . . .
             . . . . . . . .
             . . a . . b . .
-            . . . . L . . .
-            . . . H . . . .
+              . . . L . . .
+                . H . . . .
             """
         );
         stage.Hero(square['H'], Vector3.Forward);
         stage.Title(world: _C6S1_Controlador.World);
-        script.elements_phaseCenter = Phase(stage, "the ticket square", new(1.08f, 2.2f, -56.19f), size: 6.3f);
+        // From his first tile to the top of the billboard, the first thing he has to work, whole: this is as close as
+        // the two fit in one picture, and the square's bare front corner is cut away so that it stands whole in it too.
+        script.elements_phaseCenter = Phase(stage, "the ticket square", new(5.04f, 2.2f, -50.82f), size: 8.16f);
 
         FirstSensor = script.finalSensor1 = stage.Sensor(square['a'], _C6S1_Controlador.FinalSensors);
         SecondSensor = script.finalSensor2 = stage.Sensor(square['b'], _C6S1_Controlador.FinalSensors);
