@@ -33,9 +33,10 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
     protected override void Build(Stage stage, _C9S1_Controlador script)
     {
         script.waterMirr_lake = stage.Water(WaterLevel).Require<WaterMirrorReflection>();
-        // Close on the court with the lift's column beside it; close on the crown and the sanctuary; and wide as the last
-        // orbs rise, since the camera draws back from the temple towards the dawn.
-        stage.View(new(1.69f, 5.2f, -0.58f), size: 6.5f);
+        // The court whole below the temple whole, from the lake's edge to the top of the sanctuary's back walls, so that he
+        // sees from the start where the lift leads: this is as close as the two fit in one picture. Close on the crown
+        // and the sanctuary; and wide as the last orbs rise, since the camera draws back from the temple towards the dawn.
+        stage.View(new(6.65f, 5.2f, 2.97f), size: 8.75f);
         stage.View(new(11.5f, Crown + 0.2f, 5.5f), size: 6);
         stage.View(new(10.6f, Crown + 5.6f, 6.2f), size: 8.7f);
         stage.CameraShake();
