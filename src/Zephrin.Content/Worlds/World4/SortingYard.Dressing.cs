@@ -32,7 +32,7 @@ public partial class SortingYard
         WireUp(stage);
         Still(stage, new(5.8f, -0.7f, 13.6f));
         Sheds(stage, glass);
-        stage.GlobeLamp(new(10, 0, 2));
+        stage.GlobeLamp(new(11, 0, 1));
         stage.GlobeLamp(new(10, 0, -2), height: 1.1f);
         stage.Scenery.Bottles(new(5, 0, -2)).Bottles(new(5, 0, 2));
         stage.Ivy(new(6, -0.1f, -2.52f), new(8.5f, -0.1f, -2.52f));
@@ -76,15 +76,10 @@ public partial class SortingYard
                 );
             }
         }
-        var edgeOfFloor = Pad.Spot.WithZ(2.5f);
-        stage.FloorLine(() => Cargo.isWaitingAtCircuitEnd, edgeOfFloor, Pad.Spot + Vector3.Forward * 0.55f);
-        stage.LiveWire(
-            () => Cargo.isWaitingAtCircuitEnd,
-            Colors.Cyan,
-            edgeOfFloor,
-            edgeOfFloor.WithZ(3.5f),
-            edgeOfFloor.WithZ(3.5f).WithY(Rail)
-        );
+        // The charger's bay lies at the floor's far edge, under the cradle's end of the lower belt.
+        var edgeOfFloor = Pad.Spot + Vector3.Forward * 0.5f;
+        stage.FloorLine(() => Cargo.isWaitingAtCircuitEnd, edgeOfFloor, Pad.Spot + Vector3.Forward * 0.3f);
+        stage.LiveWire(() => Cargo.isWaitingAtCircuitEnd, Colors.Cyan, edgeOfFloor, edgeOfFloor.WithY(Rail));
     }
 
     /// <summary>The great flask in which the light is distilled, and the worm that leads it to the hood.</summary>

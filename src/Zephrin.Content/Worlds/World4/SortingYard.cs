@@ -35,15 +35,17 @@ public partial class SortingYard : Level<_C4S4_Controlador>
     protected override void Build(Stage stage, _C4S4_Controlador script)
     {
         stage.Mist(MistLevel);
-        // The charger stands up and to the left of where he comes in, so that he sets the cube on it from the front
-        // and is never hidden behind its light.
+        // The cube and the charger each stand in a bay of the far edge, which he can step up to only from in front:
+        // so he comes in to the cube's bay, and sets the cube on the charger and takes it again, with his back to the
+        // camera and the cube beyond him, never hidden behind it.
         var floor = stage.Floor(
             height: 0,
             """
-            # . . . . #
-            . . . p . . #
+                  p   c
+            # . . . . .
+            . . . . . . #
             . . . . t . T
-            . . . c . . #
+            . . . . . . #
             # . . . . #
             """,
             x: 5,
