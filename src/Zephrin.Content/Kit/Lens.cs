@@ -14,12 +14,26 @@ public sealed class Lens : Behaviour
     /// <summary>Where the views stand, and half their pictures' heights.</summary>
     public (Transform Node, float Size)[] Views = [];
 
-    /// <summary>Whether something holds the size as it is, such as a wheel in his hands.</summary>
+    /// <summary>Whether something holds the size as it is, besides a <see cref="Holder"/>.</summary>
     public Func<bool> IsHeld = () => false;
+
+    /// <summary>
+    /// What holds the size, such as the wheel in his hands. A wheel's grip closes in from the size that its first grip
+    /// found, kept for good; a later grip is taken from the size that it finds then, since here that may be another.
+    /// </summary>
+    public Func<object?> Holder = () => null;
+
+    /// <summary>For each hold, the size that its zoom last put back: the one it closes in from.</summary>
+    readonly Dictionary<object, float> keptByHold = [];
 
     Camera camera = null!;
     float written,
         added;
+    object? holder;
+    bool isFreshGrip;
+
+    /// <summary>How far the size that the hold keeps lies from the size it found on this grip.</summary>
+    float stale;
 
     protected override void OnStart()
     {
@@ -29,11 +43,28 @@ public sealed class Lens : Behaviour
 
     protected override void OnLateUpdate()
     {
-        var change = camera.OrthographicSize - written;
+        var (asked, holding) = (camera.OrthographicSize, Holder());
+        if (holding is not null && holding != holder)
+            (holder, isFreshGrip) = (holding, true);
+        if (asked != written && holder is not null)
+            asked = FromWhatItFound(holder, asked);
+        var change = asked - written;
         added += change;
-        if (change == 0 && !IsHeld())
+        if (change == 0 && holding is null && !IsHeld())
+        {
+            (holder, stale) = (null, 0);
             added *= MathF.Exp(-LetGoRate * Time.Delta);
+        }
         written = camera.OrthographicSize = SizeAt(Transform.Position) + added;
+    }
+
+    /// <summary>A hold's zoom taken from the size it found on this grip, rather than from the size that it keeps.</summary>
+    float FromWhatItFound(object hold, float asked)
+    {
+        if (isFreshGrip)
+            (stale, isFreshGrip) = (keptByHold.TryGetValue(hold, out var kept) ? kept - written : 0, false);
+        keptByHold[hold] = asked;
+        return asked - stale;
     }
 
     /// <summary>The size for a camera standing there: a view's own at that view, and a blend between them.</summary>

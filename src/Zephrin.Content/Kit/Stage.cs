@@ -116,7 +116,9 @@ public sealed class Stage
         if (sized.DistinctBy(view => view.Item2).Count() < 2)
             return;
         Camera.OrthographicSize = sized[0].Item2;
-        Camera.Object.Add(new Lens { Views = sized, IsHeld = () => Script.forcePersoMec.Exists() });
+        Camera.Object.Add(
+            new Lens { Views = sized, Holder = () => Script.forcePersoMec is { } held && held.Exists() ? held : null }
+        );
     }
 
     void FrameAllTiles()

@@ -51,6 +51,41 @@ public sealed class CameraAndSurfaceTests : EffectBench
     }
 
     [Fact]
+    public void A_wheel_gripped_again_where_the_view_is_another_size_closes_in_from_that_size_and_not_the_one_it_kept()
+    {
+        var (near, far, wheel) = (At(new(0, 0, -10)).Transform, At(new(10, 0, -10)).Transform, new object());
+        var (hold, kept) = ((object?)null, (float?)null);
+        Camera.Object.Add(new Lens { Views = [(near, 5), (far, 8)], Holder = () => hold });
+        Camera.Transform.Position = new(5, 0, -10);
+        Step();
+
+        // As the game's grip does, the zoom keeps for good the size that its first grip found.
+        Grip();
+        Assert.Equal(6.25f, Camera.OrthographicSize, 0.001f);
+        LetGo();
+        Camera.Transform.Position = near.Position;
+        Wait(4);
+        Assert.Equal(5, Camera.OrthographicSize, 0.001f);
+        Grip();
+        Assert.Equal(4.75f, Camera.OrthographicSize, 0.001f);
+        LetGo();
+        Assert.Equal(5, Camera.OrthographicSize, 0.001f);
+
+        void Grip()
+        {
+            (hold, kept) = (wheel, kept ?? Camera.OrthographicSize);
+            Camera.OrthographicSize = kept.Value - 0.25f;
+            Step();
+        }
+
+        void LetGo()
+        {
+            (hold, Camera.OrthographicSize) = (null, kept!.Value);
+            Step();
+        }
+    }
+
+    [Fact]
     public void A_bent_view_is_sheared_then_turned_then_scaled_however_often_it_is_updated()
     {
         var lens = Camera.Object.Add(new CamMatrixControl { scaleX = 2, rotate_angle = 90 });
