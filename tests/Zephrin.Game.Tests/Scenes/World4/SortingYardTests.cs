@@ -53,6 +53,27 @@ public sealed class SortingYardTests
         Assert.All(ring, box => Assert.False(box.containedBox!.canBeMoved));
     }
 
+    [Theory]
+    [InlineData(CubeErrandScript.NoCube)]
+    [InlineData(CubeErrandScript.DarkCube)]
+    public void He_holds_the_cube_beyond_him_as_he_comes_in_and_as_he_takes_it_off_the_charger(int brought)
+    {
+        using var player = Player.In(out SortingYard yard, setup => setup with { Prepare = app =>
+                {
+                    setup.Prepare?.Invoke(app);
+                    MySingleton.SetIntNumber(SceneNotes.CubeFromCentre, brought);
+                } });
+        var cube = yard.Script.cube_lightBox;
+        player.Until(() => player.Hero.movingBox == cube).UntilRest();
+        AssertAwayFromCamera();
+        player.SetDownOn(yard.Pad).Take(cube);
+        AssertAwayFromCamera();
+
+        // The camera looks along +x +z: facing +x, +z or between, he stands between it and the cube in his hands.
+        void AssertAwayFromCamera() =>
+            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
     static Player WithCubeOnPad(out SortingYard yard)
     {
         var player = Player.In(out yard);
