@@ -10,6 +10,21 @@ public partial class ShutteredFair
     /// <summary>The plane in which the balls run, in front of the board.</summary>
     const float RunX = 5;
     const float BoardX = 5.6f;
+
+    /// <summary>Where the board ends, along z, and the height of the striped bar along its top.</summary>
+    const float BoardNear = -52.6f,
+        BoardFar = -42.2f,
+        StripeHeight = 7.05f,
+        StripeThickness = 0.24f;
+
+    /// <summary>The board's four corners, the top ones at the top of its stripe: what shows when it shows whole.</summary>
+    public static Vector3[] BoardCorners =>
+        [
+            .. from z in (float[])[BoardNear, BoardFar]
+            from y in (float[])[0, StripeHeight + StripeThickness / 2]
+            select new Vector3(BoardX, y, z),
+        ];
+
     const float BallRadius = 0.2f;
     const int BallCount = 4;
 

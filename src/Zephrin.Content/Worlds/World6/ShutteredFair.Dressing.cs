@@ -112,14 +112,14 @@ public partial class ShutteredFair
 
     void DressBillboard(Stage stage, _C6S1_Controlador script)
     {
-        var (from, to) = (new Vector3(BoardX, 0, -52.6f), new Vector3(BoardX, 0, -42.2f));
+        var (from, to) = (new Vector3(BoardX, 0, BoardNear), new Vector3(BoardX, 0, BoardFar));
         stage.Scenery.Span(
             from + new Vector3(0, -1.7f, 0),
             to + new Vector3(0.25f, 6.95f, 0),
             FairMeshes.Bed(stage.Palette),
             0.05f
         );
-        stage.Scenery.Striped(from + Vector3.Up * 7.05f, to + Vector3.Up * 7.05f, 0.24f);
+        stage.Scenery.Striped(from + Vector3.Up * StripeHeight, to + Vector3.Up * StripeHeight, StripeThickness);
         foreach (var z in new[] { -52.2f, -47.4f, -42.6f })
             stage.Pier(new(BoardX + 0.3f, -1.7f, z));
         // The tracks, painted on the board in cream.

@@ -14,6 +14,16 @@ public sealed class ShutteredFairTests : IDisposable
 
     public void Dispose() => player.Dispose();
 
+    [Fact]
+    public void The_opening_picture_holds_him_and_the_billboard_whole()
+    {
+        var hero = player.Hero.Transform.Position;
+        Vector3[] seen = [.. ShutteredFair.BoardCorners, hero, hero + Vector3.Up * 1.9f];
+        Assert.All(seen, point =>
+            Assert.True(player.IsInView(player.Project(point)), $"{point} is out of the picture")
+        );
+    }
+
     [Theory]
     [InlineData(0.45f)]
     [InlineData(0)]
