@@ -152,6 +152,26 @@ public sealed partial class TurningTemple
     const float WallHeight = 3,
         WindowHeight = 1.85f;
 
+    /// <summary>
+    /// The temple's outermost tops seen from the court: the sanctuary's front corner and the corners of its walls' band,
+    /// and the far corner of the tower's crown. What shows when the temple shows whole.
+    /// </summary>
+    public static Vector3[] TempleTops
+    {
+        get
+        {
+            var (deck, band) = (Crown - FloorKit.SlabHeight, Crown - FloorKit.SlabHeight + WallHeight + 0.25f);
+            return
+            [
+                new(8.35f, deck, 4.35f),
+                new(8.4f, band, 9.1f),
+                new(14, band, 9.1f),
+                new(14, band, 4.4f),
+                TempleAxis + new Vector3(TowerHalf, Crown + 1.5f, TowerHalf),
+            ];
+        }
+    }
+
     /// <summary>The sanctuary stands on its own pier of masonry, walled at the back, with a window for the dawn.</summary>
     static void DressSanctuary(Stage stage)
     {

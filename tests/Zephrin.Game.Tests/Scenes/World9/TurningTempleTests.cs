@@ -3,6 +3,18 @@ namespace Zephrin.Game.Tests;
 /// <summary>The wrong ways to the cube, the lift and the crown, and the timing of the end.</summary>
 public sealed class TurningTempleTests
 {
+    [Fact]
+    public void The_opening_picture_holds_him_the_court_and_the_temple_whole()
+    {
+        using var player = Player.In(out TurningTemple _).UntilControl().UntilRest();
+        var hero = player.Hero.Transform.Position;
+        // The court's corner nearest the camera, at the lake's edge.
+        Vector3[] seen = [.. TurningTemple.TempleTops, new(-0.5f, 0, -0.5f), hero, hero + Vector3.Up * 1.9f];
+        Assert.All(seen, point =>
+            Assert.True(player.IsInView(player.Project(point)), $"{point} is out of the picture")
+        );
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(1, 0, false)]
