@@ -75,7 +75,7 @@ public sealed partial class ClockRamp
             var mark = step
                 .Transform.Child("Throw Mark", Vector3.Up * 0.03f)
                 .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
-                    WantsTheCubeUp && !CarriesItUpFromBelow ? 1 : 0
+                    CallsForTheCube ? 1 : 0
                 );
             (mark.Off, mark.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
         }
@@ -105,8 +105,8 @@ public sealed partial class ClockRamp
     }
 
     /// <summary>
-    /// While the lit cube waits on the tiles it flies from, a dotted cyan arc leaps from the ramp's lowered lip over the
-    /// fence to where the cube comes to rest: turned, the wheel will throw it there.
+    /// While the tiles it flies from call for the lit cube, and while it waits on them, a dotted cyan arc leaps from the
+    /// ramp's lowered lip over the fence to where the cube comes to rest: from up there the wheel will throw it across.
     /// </summary>
     void FlightMarks(Stage stage)
     {
@@ -120,7 +120,9 @@ public sealed partial class ClockRamp
             var spot = Maths.Lerp(Maths.Lerp(from, over, t), Maths.Lerp(over, to, t), t);
             dots.Ball(spot, 0.06f + 0.03f * t, Color.White, sides: 4);
         }
-        var arc = stage.Object("Flight Marks").Transform.Indicator(dots, () => WaitsToBeThrown ? 1 : 0);
+        var arc = stage
+            .Object("Flight Marks")
+            .Transform.Indicator(dots, () => CallsForTheCube || WaitsToBeThrown ? 1 : 0);
         (arc.Off, arc.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
     }
 

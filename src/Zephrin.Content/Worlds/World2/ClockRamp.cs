@@ -98,6 +98,9 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         && hero.movingBox != Cube
         && Cube.Transform.Position.Y > TopHeight - 0.5f;
 
+    /// <summary>The tiles it flies from are marked cyan, and the arc of its flight shows, to call the lit cube up there.</summary>
+    bool CallsForTheCube => WantsTheCubeUp && !CarriesItUpFromBelow;
+
     /// <summary>The ramp's tiles from which a cube slides far enough to fly.</summary>
     int[] ThrowTiles => [.. Enumerable.Range(0, RampLength).Where(i => i >= Script.slide_minDistanceForSuccess)];
 
@@ -222,7 +225,8 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             -WheelDegrees,
             -WheelDegrees,
             asksAgain: () => WaitsToBeThrown || StandsPartLowered || WantsRaisingForTheCube,
-            outOfReach: () => ShutOutBeyondIt
+            // One thing asks at a time: while the tiles it flies from call for the cube, the wheel waits its turn.
+            holdsBack: () => ShutOutBeyondIt || CallsForTheCube
         );
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);

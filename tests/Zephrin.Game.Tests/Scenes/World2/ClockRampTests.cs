@@ -110,21 +110,22 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
-    public void The_wheel_beckons_until_he_first_takes_it_and_again_while_the_cube_waits_to_fly_but_not_with_full_hands()
+    public void The_wheel_waits_while_the_tiles_the_cube_flies_from_call_for_it_and_asks_once_it_lies_there()
     {
         var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
         bool Beckons() => rings.Any(ring => ring.isCreatingOne);
-        Assert.True(player.Wait(2).Until(Beckons, seconds: 2).HasControl);
 
-        player.Take(Cube).Wait(2.5f);
+        // At first the cube is called up to the tiles it flies from, and shown its flight: the wheel, never yet turned,
+        // waits its turn.
+        Assert.True(player.Wait(3).HasControl);
+        Assert.True(Marked(level.Ramp[5]) && FlightMarked && !Beckons());
+
+        player.Take(Cube).Walk(level.Stage['C']).Wait(2.5f);
         Assert.False(Beckons());
-        player.Hold().Until(Beckons, seconds: 2);
 
-        player.Work(level.Wheel).Hold().Wait(2.5f);
-        Assert.False(Beckons());
-
-        // Up on the ramp where it will fly, the cube waits on the wheel: it asks again, until he takes it.
-        player.Take(Cube).Walk(level.Stage['C']).SetDownOn(level.Ramp[5]).Until(Beckons, seconds: 2);
+        // Up on the ramp where it will fly, the cube waits on the wheel: it asks, until he takes it.
+        player.SetDownOn(level.Ramp[5]).Until(Beckons, seconds: 2);
+        Assert.True(FlightMarked && !Marked(level.Ramp[5]));
         player.Work(level.Wheel).Wait(2.5f);
         Assert.False(Beckons());
     }
@@ -270,11 +271,11 @@ public sealed class ClockRampTests : IDisposable
         Assert.Equal(1, mark.Level, 0.01f);
         Assert.InRange(Vector3.Distance(mark.Transform.Position, level.Wheel.Grip.Transform.Position), 0, 0.8f);
 
-        // Taken again and brought up onto the loft, it asks no more.
+        // Taken again and brought up onto the loft, it asks no more: the tiles it flies from call for it, with its flight.
         player.Take(Cube).Walk(level.Stage['C']).Wait(3.5f);
-        Assert.False(Asks(cubeRings) || FlightMarked);
+        Assert.True(!Asks(cubeRings) && !Asks(wheelRings) && FlightMarked);
 
-        // Set on the tiles it flies from, the cube waits on the wheel, and the arc of its flight shows where it will go.
+        // Set on them, the cube waits on the wheel, and the arc of its flight still shows where it will go.
         player.SetDownOn(level.Ramp[5]).Wait(3.5f);
         Assert.True(Asks(wheelRings) && !Asks(cubeRings) && FlightMarked);
         Turn(0.5f);

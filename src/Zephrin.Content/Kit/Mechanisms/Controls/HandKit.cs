@@ -16,7 +16,9 @@ public static partial class HandKit
     /// <summary>A wheel that he holds while the finger circles it. It reports 1 when he takes hold and 0 when he lets go.</summary>
     /// <param name="degrees">It turns between 0 and that far clockwise; at 0 it is endless.</param>
     /// <param name="asksAgain">When the scene waits on a turn of it, once it has been taken before.</param>
-    /// <param name="outOfReach">When he cannot get to it: then it asks for nothing, not even its first turn.</param>
+    /// <param name="holdsBack">
+    /// When it asks for nothing, not even its first turn: he cannot get to it, or the scene wants something else of him first.
+    /// </param>
     public static HandControl<MecaRotante> HandWheel(
         this Stage stage,
         SenderoTile stand,
@@ -25,7 +27,7 @@ public static partial class HandKit
         float degrees = 360,
         float startAngle = 0,
         Func<bool>? asksAgain = null,
-        Func<bool>? outOfReach = null
+        Func<bool>? holdsBack = null
     )
     {
         var root = stage.Footing("Hand Wheel", stand, facing, new MeshBuilder().Pedestal(WheelHeight, stage.Palette));
@@ -34,7 +36,7 @@ public static partial class HandKit
             .AsWheel(WheelRadius);
         (wheel.CanBeMoved, wheel.rotateSpeed, wheel.maxRotationDegreesSpeed) = (true, 16, 20);
         stage.TurnArrows(wheel, facing, WheelRadius + 0.32f);
-        Beckon(stage, root, wheel, asksAgain ?? (() => false), outOfReach ?? (() => false));
+        Beckon(stage, root, wheel, asksAgain ?? (() => false), holdsBack ?? (() => false));
         return stage.Grip(
             wheel,
             root,
@@ -48,10 +50,10 @@ public static partial class HandKit
 
     /// <summary>
     /// A wheel turns only once he has taken hold of it, so until he first has, pale rings spread from its rim to ask for the
-    /// tap; while his hands are full, or he cannot get to it, they wait. They ask again while it is due, as long as he is
+    /// tap; while his hands are full, or the scene holds it back, they wait. They ask again while it is due, as long as he is
     /// not holding it.
     /// </summary>
-    static void Beckon(Stage stage, Transform root, MecaRotante wheel, Func<bool> isDue, Func<bool> outOfReach)
+    static void Beckon(Stage stage, Transform root, MecaRotante wheel, Func<bool> isDue, Func<bool> holdsBack)
     {
         var script = stage.Script;
         var hasBeenTaken = false;
@@ -61,7 +63,7 @@ public static partial class HandKit
             rim,
             () =>
                 !script.HandsFull
-                && !outOfReach()
+                && !holdsBack()
                 && script.forcePersoMec?.controlledMecanismo != wheel
                 && (!hasBeenTaken || isDue()),
             from: WheelRadius,
