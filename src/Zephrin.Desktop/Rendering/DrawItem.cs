@@ -6,6 +6,9 @@ internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix
 {
     public Bounds Bounds { get; init; }
 
+    /// <summary>The box that holds its normals, where that is known: a blob casts nothing on what faces away from it.</summary>
+    public Bounds? Normals { get; init; }
+
     /// <summary>It has triangles too large to be lit at their corners.</summary>
     public bool IsBroad { get; init; }
     public int FirstIndex { get; init; }

@@ -135,6 +135,7 @@ internal sealed class MergedScenery(GL gl) : IDisposable
         var item = new DrawItem(pile.Material, shape.UploadTo(new GpuMesh(gl)), Matrix4x4.Identity, Color.White)
         {
             Bounds = Bounds.Of([.. shape.Vertices.Select(vertex => vertex.Position)]),
+            Normals = Bounds.Of([.. shape.Vertices.Select(vertex => vertex.Normal)]),
             IsBroad = pile.IsBroad,
         };
         return new(item, pile, shape);

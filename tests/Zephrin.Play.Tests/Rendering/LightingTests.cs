@@ -65,6 +65,35 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
         AssertShows(Blue, Seen(Vector3.Zero));
     }
 
+    /// <summary>A blob's shadow falls only on what faces its ray, so scenery that faces away is lit without working it out.</summary>
+    [Theory]
+    [InlineData(0, 1, 0, true)]
+    [InlineData(1, 0, 0, false)]
+    [InlineData(0, -1, 0, false)]
+    [InlineData(0.2f, 0.3f, 0, true)]
+    public void A_blob_is_worked_out_only_on_scenery_with_a_face_towards_it(float x, float y, float z, bool isUnder)
+    {
+        var uniforms = new SceneUniforms { BlobCount = 1, LightCount = 1 };
+        (uniforms.BlobPlaces[0], uniforms.BlobRays[0]) = (new(0, 1, 0, 1), new(Vector3.Down, 1 / 3f));
+        uniforms.LightPlaces[0] = new(0, 0, 0, 1);
+        var (face, side) = (Vector3.Normalize(new(x, y, z)), Vector3.UnitZ);
+        GpuMesh mesh = null!;
+        Studio.WithContext(() => mesh = new GpuMesh(Studio.Gl));
+        var chunk = new DrawItem(new Material(BasicShaders.Lit), mesh, Matrix4x4.Identity, Color.White)
+        {
+            Bounds = new(new(-1, 0, -1), new(1, 0.5f, 1)),
+            IsBroad = true,
+        };
+        LightingDetail DetailOf(DrawItem item) => LightingPlan.For(item, BasicShaders.Lit, uniforms, false).Detail;
+
+        Assert.Equal(
+            isUnder ? LightingDetail.Blobs : LightingDetail.Pixels,
+            DetailOf(chunk with { Normals = new Bounds(Vector3.Min(face, side), Vector3.Max(face, side)) })
+        );
+        Assert.Equal(LightingDetail.Blobs, DetailOf(chunk));
+        Studio.WithContext(mesh.Dispose);
+    }
+
     [Fact]
     public void Among_many_lamps_none_pops_as_the_camera_passes_and_a_new_one_shows_at_once()
     {

@@ -10,6 +10,12 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
     const float LongestSmallEdge = 1.5f;
     const float LargestSmallFloor = 0.25f;
 
+    /// <summary>
+    /// A blob darkens a surface by how squarely it faces the blob's ray; this little, for the rounding of normals on the
+    /// way to the pixels, is nothing to see.
+    /// </summary>
+    const float UnseenFacing = 1e-4f;
+
     /// <summary>A light has all but died away at this share of its range.</summary>
     const float FeltShare = 0.9f;
 
@@ -31,21 +37,29 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
             shader.IsSmooth && !item.IsBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
             : isReflection ? LightingDetail.Rough
             : !item.IsBroad ? LightingDetail.Corners
-            : IsUnderBlob(item.Bounds, scene) ? LightingDetail.Blobs
+            : IsUnderBlob(item, scene) ? LightingDetail.Blobs
             : count > 0 ? LightingDetail.Pixels
             : LightingDetail.Corners;
         return new(detail, lights, count);
     }
 
-    static bool IsUnderBlob(Bounds bounds, in SceneUniforms scene)
+    static bool IsUnderBlob(in DrawItem item, in SceneUniforms scene)
     {
         for (var i = 0; i < scene.BlobCount; i++)
             if (
-                bounds
-                    .Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
-                    .Contains(scene.BlobPlaces[i].AsVector3())
+                item.Bounds.Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
+                    .Contains(scene.BlobPlaces[i].AsVector3()) && MayFace(item.Normals, scene.BlobRays[i].AsVector3())
             )
                 return true;
         return false;
+    }
+
+    /// <summary>Whether any normal in the box may turn towards where the ray comes from.</summary>
+    static bool MayFace(Bounds? normals, Vector3 ray)
+    {
+        if (normals is not { } box)
+            return true;
+        var most = Vector3.Max(-ray * box.Min, -ray * box.Max);
+        return most.X + most.Y + most.Z > UnseenFacing;
     }
 }
