@@ -105,20 +105,25 @@ public sealed partial class ClockRamp
     }
 
     /// <summary>
-    /// While the tiles it flies from call for the lit cube, and while it waits on them, a dotted cyan arc leaps from the
-    /// ramp's lowered lip over the fence to where the cube comes to rest: from up there the wheel will throw it across.
+    /// While the tiles it flies from call for the lit cube, and while it waits on them, a dotted cyan trail runs from them
+    /// down the raised ramp and leaps off its lip, over the fence, to where the cube comes to rest: the way the wheel will
+    /// send it across.
     /// </summary>
     void FlightMarks(Stage stage)
     {
-        const int Dots = 11;
-        var (from, to) = (Lip + Vector3.Up * 0.6f, stage['3'].Spot + Vector3.Up * 0.12f);
-        var over = (from + to) / 2 + Vector3.Up * 2.6f;
+        const float Spacing = 0.5f;
+        const int Leap = 10;
         var dots = new MeshBuilder();
-        for (var i = 1; i <= Dots; i++)
+        var (start, lip) = (Ramp[ThrowTiles[0]].Spot, Axle + Vector3.Left * RampLength);
+        for (var along = 0f; along < start.X - lip.X; along += Spacing)
+            dots.Ball(start + new Vector3(-along, 0.08f, 0), 0.05f, Color.White, sides: 4);
+        var (from, to) = (lip + Vector3.Up * 0.3f, stage['3'].Spot + Vector3.Up * 0.12f);
+        var over = Maths.Lerp(from, to, 0.3f) + Vector3.Up * 1.2f;
+        for (var i = 0; i < Leap; i++)
         {
-            var t = i / (Dots + 1f);
+            var t = i / (float)Leap;
             var spot = Maths.Lerp(Maths.Lerp(from, over, t), Maths.Lerp(over, to, t), t);
-            dots.Ball(spot, 0.06f + 0.03f * t, Color.White, sides: 4);
+            dots.Ball(spot, 0.05f + 0.04f * t, Color.White, sides: 4);
         }
         var arc = stage
             .Object("Flight Marks")
