@@ -119,11 +119,10 @@ public partial class BoxMechanism
     void RefuseDrop()
     {
         mAudioSource.PlayOnce(clip_DropBoxFail);
-        var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
         SceneObject
             .Find(SceneSkeleton.RefusalMark)
             ?.Get<RefusalMark>()
-            ?.ShowFacingCamera(Transform.Position + towardCamera * RefusalClearance);
+            ?.ShowFacingCamera(Transform.Position, RefusalClearance);
         perso.control.SendDoubleVibration();
         LockInputForDrop(false);
         isBeingCorrected = false;

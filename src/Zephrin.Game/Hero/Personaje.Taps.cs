@@ -62,8 +62,7 @@ public partial class Personaje
             return;
         if (mechanism.Exists())
         {
-            var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
-            myRefusalMark?.ShowFacingCamera(mechanism.Transform.Position + towardCamera * MechanismRefusalClearance);
+            myRefusalMark?.ShowFacingCamera(mechanism.Transform.Position, MechanismRefusalClearance);
             return;
         }
         var up = tile.Transform.Up;

@@ -145,8 +145,7 @@ public partial class Controlador
     /// </summary>
     void MarkBoxRefused()
     {
-        var towardCamera = -(mCamara.Exists() ? mCamara.Transform.Forward : Vector3.Forward);
-        Refusal?.ShowFacingCamera(raycast_point + towardCamera * RefusalClearance);
+        Refusal?.ShowFacingCamera(raycast_point, RefusalClearance);
     }
 
     bool IsOnShelfOverhead(BoxMechanism box)

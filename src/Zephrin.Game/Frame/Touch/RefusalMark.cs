@@ -42,11 +42,11 @@ public class RefusalMark : Behaviour
         routine_Shake = Run(R_Shake(position + facing.Normalized * Lift));
     }
 
-    /// <summary>Stands the mark up in front of something, facing the camera.</summary>
-    public void ShowFacingCamera(Vector3 position)
+    /// <summary>Stands the mark up in front of something, facing the camera, this far out from it towards the camera.</summary>
+    public void ShowFacingCamera(Vector3 position, float clearance = 0)
     {
         var towardCamera = -(Camera.Main?.Transform.Forward ?? Vector3.Forward);
-        Show(position, towardCamera);
+        Show(position + towardCamera * clearance, towardCamera);
     }
 
     /// <summary>A press anywhere in the scene: a mark at rest fades, one still holding fades after its hold.</summary>
