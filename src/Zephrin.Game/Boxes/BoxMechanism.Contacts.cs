@@ -29,29 +29,21 @@ public partial class BoxMechanism
     /// <summary>Chooses the nearest of the tiles it touches on which it may stand.</summary>
     public void CheckClosestWaypoint(List<SenderoTile>? avoidThisTile = null)
     {
-        if (dontCheckWaypoints || IsBeingPlacedAtStart || StandsOnElevator())
-            return;
-        // Such a hole shrinks its tile's collider to nothing, and a box without a tile takes no tap.
-        if (FilledHole() is { boxCanBeRecovered: true } hole)
-        {
-            BelongTo(hole.waypointToFreeze);
-            return;
-        }
-        var nearest = NearestTileToStandOn(avoidThisTile);
-        closestWaypoint = null;
-        if (nearest is not null)
-            BelongTo(nearest);
+        if (!KeepsItsTile)
+            BelongTo(ChosenTile(avoidThisTile));
     }
 
     /// <summary>The tile that <see cref="CheckClosestWaypoint"/> would choose now, changing nothing.</summary>
-    SenderoTile? ClosestWaypointNow()
-    {
-        if (dontCheckWaypoints || IsBeingPlacedAtStart || StandsOnElevator())
-            return closestWaypoint;
-        if (FilledHole() is { boxCanBeRecovered: true } hole)
-            return hole.waypointToFreeze;
-        return NearestTileToStandOn(null);
-    }
+    SenderoTile? ClosestWaypointNow() => KeepsItsTile ? closestWaypoint : ChosenTile(null);
+
+    bool KeepsItsTile => dontCheckWaypoints || IsBeingPlacedAtStart || StandsOnElevator();
+
+    /// <summary>
+    /// The hole it fills, since such a hole shrinks its tile's collider to nothing and a box without a tile takes no tap;
+    /// else the nearest tile it may stand on, or none.
+    /// </summary>
+    SenderoTile? ChosenTile(List<SenderoTile>? avoided) =>
+        FilledHole() is { boxCanBeRecovered: true } hole ? hole.waypointToFreeze : NearestTileToStandOn(avoided);
 
     SenderoTile? NearestTileToStandOn(List<SenderoTile>? avoided)
     {

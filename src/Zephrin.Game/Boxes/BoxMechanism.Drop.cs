@@ -25,9 +25,7 @@ public partial class BoxMechanism
         isBeingCorrected = true;
         var (sensor, below, stack) = Landing();
         CheckClosestWaypoint(avoidTiles);
-        BelongTo(
-            stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? forceToTile ?? closestWaypoint
-        );
+        BelongTo(RestingTile(sensor, stack, forceToTile ?? closestWaypoint));
         if (!Fits(sensor, below, stack, closestWaypoint))
         {
             RefuseDrop();
@@ -60,7 +58,7 @@ public partial class BoxMechanism
         if (isBeingCorrected)
             return null;
         var (sensor, below, stack) = Landing();
-        var tile = stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? ClosestWaypointNow();
+        var tile = RestingTile(sensor, stack, ClosestWaypointNow());
         return Fits(sensor, below, stack, tile) ? tile : null;
     }
 
@@ -73,6 +71,10 @@ public partial class BoxMechanism
             below is not null && Glide.IsOver(Transform.Position, below.Transform.Position, StackReach) ? below : null;
         return (sensor, below, stack);
     }
+
+    /// <summary>The stack's tile, else the sensor's, else its own.</summary>
+    static SenderoTile? RestingTile(SensorBox? sensor, BoxMechanism? stack, SenderoTile? own) =>
+        stack is not null ? stack.closestWaypoint : sensor?.waypointToFreeze ?? own;
 
     bool Fits(SensorBox? sensor, BoxMechanism? below, BoxMechanism? stack, SenderoTile? tile) =>
         (below is null || MayStackOn(below))
