@@ -151,9 +151,12 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
         var load = TiltingRamp(stage, script);
         Tripwire(stage, script, load);
-        script.cube_lightBox = Cube = stage.LightCube(Ramp[0]);
-        Cube.mustCorrectRotationOnCatch = true;
+        // The cube waits lit on its charger up on the loft, so that it is carried to the tiles it flies from with him on the
+        // loft's side of it: brought up the one-tile ramp from its lip and set down ahead of him, it would shut him off
+        // from the wheel.
         var charger = stage.Charger(stage['C']);
+        script.cube_lightBox = Cube = stage.LightCube(stage['C']);
+        Cube.mustCorrectRotationOnCatch = true;
         // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes.
         var relight = charger
             .Transform.Child("Wanted", Vector3.Up * 0.02f)

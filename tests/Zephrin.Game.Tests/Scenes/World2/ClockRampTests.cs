@@ -64,8 +64,7 @@ public sealed class ClockRampTests : IDisposable
     [Fact]
     public void A_cube_carried_down_goes_dark_and_can_be_lit_again_above()
     {
-        Turn(1);
-        UntilTheCubeRests();
+        Turn(1).Wait(2);
         player.Take(Cube).SetDownOn(level.Stage['s']);
         Assert.False(Cube.isLighten || level.Launcher.isAlreadyOn);
 
@@ -120,11 +119,13 @@ public sealed class ClockRampTests : IDisposable
         Assert.True(player.Wait(3).HasControl);
         Assert.True(Marked(level.Ramp[5]) && FlightMarked && !Beckons());
 
-        player.Take(Cube).Walk(level.Stage['C']).Wait(2.5f);
+        player.Take(Cube).Walk(level.Stage['S']).Wait(2.5f);
         Assert.False(Beckons());
 
-        // Up on the ramp where it will fly, the cube waits on the wheel: it asks, until he takes it.
+        // Up on the ramp where it will fly, the cube waits on the wheel: it asks, until he takes it. Brought from the loft,
+        // it went down with him on the wheel's side of it.
         player.SetDownOn(level.Ramp[5]).Until(Beckons, seconds: 2);
+        Assert.Same(level.Ramp[6], player.Hero.actualTile);
         Assert.True(FlightMarked && !Marked(level.Ramp[5]));
         player.Work(level.Wheel).Wait(2.5f);
         Assert.False(Beckons());
@@ -224,6 +225,7 @@ public sealed class ClockRampTests : IDisposable
     public void A_cube_carried_up_from_the_lip_is_called_onto_the_loft_before_the_tiles_it_flies_from()
     {
         var (hero, head, pad) = (player.Hero, level.Stage['t'], level.Stage['C']);
+        Load(0);
         Assert.True(Marked(level.Ramp[5]) && Marked(level.Ramp[6]) && !Marked(head) && !Marked(pad));
 
         // Set down ahead of him from below, it would shut him off from the wheel on this one-tile ramp.
@@ -260,6 +262,7 @@ public sealed class ClockRampTests : IDisposable
 
         // Carried up from the lip and set down ahead of him, the cube fills the ramp between him and the loft: not even a
         // wheel never yet turned asks for him then.
+        Load(0);
         player.Take(Cube).Walk(level.Ramp[tile]).Hold().UntilRest();
         Assert.Equal((level.Ramp[tile - 1], level.Ramp[tile]), (hero.actualTile, Cube.closestWaypoint));
         player.Wait(3.5f);
@@ -289,6 +292,7 @@ public sealed class ClockRampTests : IDisposable
         bool Shown() => mark.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single().Enabled;
 
         // Taken up at the lip, it would go back where it lay.
+        Load(0);
         player.Take(Cube).Frames(30);
         Assert.True(Shown());
         AssertNear(level.Ramp[0].Position, mark.Transform.Position, 0.05f);
@@ -322,10 +326,10 @@ public sealed class ClockRampTests : IDisposable
             .Single(glow => glow.Transform.Parent!.Object.Name is "Throw Mark" or "Wanted")
             .Enabled;
 
+    /// <summary>The cube is taken from wherever it lies, and brought from the loft's side to the ramp's tile.</summary>
     void Load(int tile)
     {
-        if (tile > 0)
-            player.Take(Cube).Walk(level.Stage['C']).SetDownOn(level.Ramp[tile]);
+        player.Take(Cube).Walk(level.Stage['S']).SetDownOn(level.Ramp[tile]);
         Assert.Equal(tile, UpTheRamp, 0.01f);
     }
 
