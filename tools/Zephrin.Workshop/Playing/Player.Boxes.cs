@@ -2,9 +2,14 @@ namespace Zephrin.Workshop;
 
 public sealed partial class Player
 {
-    /// <summary>Taps a box or a plug, and waits until the hero stands holding it.</summary>
+    /// <summary>
+    /// Taps a box or a plug, and waits until the hero stands holding it. One already in his hands takes no tap: a finger
+    /// on it goes through to what lies beyond.
+    /// </summary>
     public Player Take(BoxMechanism box) =>
-        Tap(box).Until(() => Hero.movingBox == box && box.isMoving, what: $"the hero to take {box}").UntilRest();
+        Hero.movingBox == box
+            ? UntilRest()
+            : Tap(box).Until(() => Hero.movingBox == box && box.isMoving, what: $"the hero to take {box}").UntilRest();
 
     /// <summary>Carries what he holds to a tile, a box or a dock, sets it down there and waits until it rests.</summary>
     public Player SetDownOn(Component place) => Tap(place).SetDown();

@@ -118,7 +118,15 @@ public sealed partial class Player
         var obstacle = colliders.Length == 0 ? "without a collider" : "out of view";
         foreach (var pixel in colliders.SelectMany(collider => AimsAt(collider.Bounds)).Select(Project).Where(IsInView))
         {
-            var isHit = App.Physics.Raycast(Camera.ScreenRay(pixel), out var hit, TapReach, layers);
+            var held = Script?.perso?.movingBox;
+            var isHit = Controlador.CastPastHeldBox(
+                App.Physics,
+                Camera.ScreenRay(pixel),
+                TapReach,
+                layers,
+                held,
+                out var hit
+            );
             if (App.Ui.ButtonAt(pixel) is { } button)
                 obstacle = $"under {button}";
             else if (isHit && hit.Collider.Object == thing.Object)

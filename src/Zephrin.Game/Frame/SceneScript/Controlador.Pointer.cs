@@ -15,6 +15,7 @@ public partial class Controlador : IPointerHandler
 
     /// <summary>In pixels: a pointer that has strayed further than this from its press is turning, not holding still.</summary>
     const float StillWithin = 3;
+    const float PastHeldBox = 0.001f;
     const float DeafAfterResume = 1;
     const float DoubleVibrationRest = 0.5f;
 
@@ -237,7 +238,31 @@ public partial class Controlador : IPointerHandler
     }
 
     protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit) =>
-        App.Physics.Raycast(mCamara.ScreenRay(pointer.Position), out hit, reach, layers);
+        CastPastHeldBox(App.Physics, mCamara.ScreenRay(pointer.Position), reach, layers, perso?.movingBox, out hit);
+
+    /// <summary>
+    /// A finger that falls on the box in his own hands goes on through it, to what lies beyond: he carries it in front of
+    /// him, over the very tile he would be sent to next, and a tap on it would send him nowhere.
+    /// </summary>
+    public static bool CastPastHeldBox(
+        PhysicsWorld physics,
+        Ray ray,
+        float reach,
+        LayerMask layers,
+        BoxMechanism? held,
+        out RayHit hit
+    )
+    {
+        while (physics.Raycast(ray, out hit, reach, layers))
+        {
+            if (!held.Exists() || hit.Transform.Get<BoxMechanism>() != held)
+                return true;
+            // From just inside the box, the ray no longer meets it.
+            var past = hit.Distance + PastHeldBox;
+            (ray, reach) = (new Ray(ray.At(past), ray.Direction), reach - past);
+        }
+        return false;
+    }
 
     /// <summary>With his hands full, a tap passes through what he would work with them.</summary>
     protected LayerMask TappableLayers()

@@ -117,5 +117,32 @@ public sealed class DrownedGalleryTests
         Assert.All(rims, rim => Assert.Equal(0, rim.Color.A));
     }
 
+    [Fact]
+    public void A_tap_on_the_hole_that_falls_on_the_box_in_his_hands_goes_through_it_and_he_steps_up_to_the_hole()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var (stage, script, hero) = (level.Stage, level.Script, player.Hero);
+        player.Take(script.cube_light_entrance).SetDownOn(stage['s']);
+        player.Until(() => script.meca_doorOne.currentProgress < 0.02f).Wait(4);
+
+        // Two tiles short of the hole, he holds the box over the tile before it, and a finger on the hole's middle falls on
+        // the box: it goes on through to the hole, and he steps up to it.
+        var hole = stage['h'];
+        var (near, nearer) = (TileAt(hole.Position + Vector3.Left * 2), TileAt(hole.Position + Vector3.Left));
+        player.Take(script.cube_blocker).Tap(nearer).UntilRest();
+        Assert.Same(near, hero.actualTile);
+        var middle = player.OnScreen(hole.Spot);
+        var tappable = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism);
+        Assert.True(player.App.Physics.Raycast(player.Script!.mCamara.ScreenRay(middle), out var hit, 250, tappable));
+        Assert.Same(script.cube_blocker, hit.Transform.Get<BoxMechanism>());
+
+        player.TapScreen(middle).UntilRest();
+        Assert.Same(nearer, hero.actualTile);
+        player.SetDown().Until(() => script.alreadyPitmaned, seconds: 5);
+
+        static SenderoTile TileAt(Vector3 place) =>
+            SceneObject.FindAll<SenderoTile>().Single(tile => Vector3.Distance(tile.Position, place) < 0.1f);
+    }
+
     static string Text(string key) => LanguageManager.Instance.Get(key);
 }
