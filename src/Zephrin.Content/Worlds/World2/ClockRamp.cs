@@ -39,12 +39,14 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
     Personaje hero = null!;
 
-    /// <summary>The ramp is up and the lit cube lies somewhere up here, but not yet high enough on it to fly.</summary>
+    /// <summary>
+    /// The ramp is up and the lit cube is somewhere up here, in his hands or not yet lying high enough on the ramp to fly.
+    /// </summary>
     bool WantsTheCubeUp =>
         Script.meca_ramp.currentProgress > 0.98f
         && Cube.isLighten
         && Cube.Transform.Position.Y > TopHeight - 1
-        && Array.IndexOf(Ramp, Cube.closestWaypoint) < Script.slide_minDistanceForSuccess;
+        && (hero.movingBox == Cube || Array.IndexOf(Ramp, Cube.closestWaypoint) < Script.slide_minDistanceForSuccess);
 
     /// <summary>
     /// He carries the cube up the ramp from below. The ramp is one tile wide, so a cube set down ahead of him there shuts him
@@ -231,6 +233,9 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
             // One thing asks at a time: while the tiles it flies from call for the cube, the wheel waits its turn.
             holdsBack: () => ShutOutBeyondIt || CallsForTheCube
         );
+        // A turn and a half from level to lowered: geared up, so that a turn or two of the finger round it, not a dozen,
+        // takes the ramp all the way.
+        Wheel.Mechanism.rotateSpeed = 40;
         Wheel.Mechanism.Drives(rotator);
         script.wheelHelper = stage.WheelHint(Wheel.Mechanism.pivotCenter.Position);
         return load;

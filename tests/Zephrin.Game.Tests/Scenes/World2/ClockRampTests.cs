@@ -122,10 +122,12 @@ public sealed class ClockRampTests : IDisposable
         player.Take(Cube).Walk(level.Stage['S']).Wait(2.5f);
         Assert.False(Beckons());
 
-        // Up on the ramp where it will fly, the cube waits on the wheel: it asks, until he takes it. Brought from the loft,
-        // it went down with him on the wheel's side of it.
-        player.SetDownOn(level.Ramp[5]).Until(Beckons, seconds: 2);
+        // Stood at the ramp's head with the cube held out over them, he is still shown the tiles it flies from. Set down
+        // there, with him on the wheel's side of it, the cube waits on the wheel: it asks, until he takes it.
+        player.Tap(level.Ramp[5]).UntilRest().Frames(10);
+        Assert.True(Marked(level.Ramp[5]) && FlightMarked);
         Assert.Same(level.Ramp[6], player.Hero.actualTile);
+        player.SetDown().Until(Beckons, seconds: 2);
         Assert.True(FlightMarked && !Marked(level.Ramp[5]));
         player.Work(level.Wheel).Wait(2.5f);
         Assert.False(Beckons());
@@ -219,6 +221,27 @@ public sealed class ClockRampTests : IDisposable
 
         static Vector2 Direction(float degrees) =>
             new(MathF.Cos(degrees * Maths.DegreesToRadians), MathF.Sin(degrees * Maths.DegreesToRadians));
+    }
+
+    [Fact]
+    public void Two_turns_of_the_finger_round_the_wheel_a_little_outside_its_rim_take_the_ramp_all_the_way_down()
+    {
+        player.Take(Cube).SetDownOn(level.Stage['S']).Work(level.Wheel);
+        var hub = player.OnScreen(Wheel.pivotCenter.Position);
+        var rim = Vector2.Distance(
+            hub,
+            player.OnScreen(Wheel.pivotCenter.Position + Stage.CameraRotation * Vector3.Right * 0.6f)
+        );
+        // Pressed on the rim, the finger draws out to twice its size in the first quarter turn.
+        player.Press(hub + new Vector2(rim, 0));
+        for (var degrees = 6f; degrees <= 720; degrees += 6)
+        {
+            var reach = rim * MathF.Min(2, 1 + degrees / 90);
+            var angle = -degrees * Maths.DegreesToRadians;
+            player.MoveTo(hub + reach * new Vector2(MathF.Cos(angle), MathF.Sin(angle)));
+        }
+        player.Release().Frames(2);
+        Assert.True(Wheel.currentProgress < 0.02f, $"the ramp stands at {Wheel.currentProgress}");
     }
 
     [Fact]
