@@ -118,7 +118,7 @@ public sealed class DrownedGalleryTests
     }
 
     [Fact]
-    public void A_tap_on_the_hole_that_falls_on_the_box_in_his_hands_goes_through_it_and_he_steps_up_to_the_hole()
+    public void With_the_box_in_his_hands_the_hole_is_framed_cyan_and_a_tap_on_it_that_falls_on_the_box_sends_him_up_to_it()
     {
         using var player = Player.In(out DrownedGallery level);
         var (stage, script, hero) = (level.Stage, level.Script, player.Hero);
@@ -129,8 +129,11 @@ public sealed class DrownedGalleryTests
         // the box: it goes on through to the hole, and he steps up to it.
         var hole = stage['h'];
         var (near, nearer) = (TileAt(hole.Position + Vector3.Left * 2), TileAt(hole.Position + Vector3.Left));
+        var wanted = hole.Transform.Find("Wanted")!.Object.GetAllInChildren<SpriteRenderer>().Single();
+        Assert.False(wanted.Enabled);
         player.Take(script.cube_blocker).Tap(nearer).UntilRest();
         Assert.Same(near, hero.actualTile);
+        Assert.Equal(Colors.Cyan, wanted.Color);
         var middle = player.OnScreen(hole.Spot);
         var tappable = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism);
         Assert.True(player.App.Physics.Raycast(player.Script!.mCamara.ScreenRay(middle), out var hit, 250, tappable));
@@ -138,7 +141,8 @@ public sealed class DrownedGalleryTests
 
         player.TapScreen(middle).UntilRest();
         Assert.Same(nearer, hero.actualTile);
-        player.SetDown().Until(() => script.alreadyPitmaned, seconds: 5);
+        player.SetDown().Until(() => script.alreadyPitmaned, seconds: 5).Wait(1);
+        Assert.False(wanted.Enabled);
 
         static SenderoTile TileAt(Vector3 place) =>
             SceneObject.FindAll<SenderoTile>().Single(tile => Vector3.Distance(tile.Position, place) < 0.1f);
