@@ -86,13 +86,15 @@ public sealed partial class Player
     {
         if (launcher.maxCentinelas == 0)
             Launch(launcher).Wait(1).Picture("The orbs hang in the air");
-        // The nearest first, since it may hide another.
+        // The nearest first, since it may hide another; each on the middle of its ball, where a player's finger goes.
         foreach (
             var orb in launcher
                 .m_centinelas.Where(orb => !orb.isExploded)
                 .OrderBy(orb => (Stage.CameraRotation.Inverted * orb.Transform.Position).Z)
         )
-            Tap(orb).Until(() => orb.isExploded, seconds: 1).Frames(4);
+            TapScreen(OnScreen(orb.Transform.Position))
+                .Until(() => orb.isExploded, seconds: 1, what: $"{orb} to burst")
+                .Frames(4);
         return this;
     }
 }

@@ -15,7 +15,8 @@ public partial class Controlador : IPointerHandler
 
     /// <summary>In pixels: a pointer that has strayed further than this from its press is turning, not holding still.</summary>
     const float StillWithin = 3;
-    const float PastHeldBox = 0.001f;
+    const float JustInside = 0.001f;
+    const int MostPassedThrough = 8;
     const float DeafAfterResume = 1;
     const float DoubleVibrationRest = 0.5f;
 
@@ -237,8 +238,19 @@ public partial class Controlador : IPointerHandler
         isDragging = false;
     }
 
-    protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit) =>
-        CastPastHeldBox(App.Physics, mCamara.ScreenRay(pointer.Position), reach, layers, perso?.movingBox, out hit);
+    /// <summary>
+    /// What the finger falls on. While only the orbs take taps, a finger on an orb finds it even behind what the ray meets
+    /// first, as the collider of the cube it hangs beside.
+    /// </summary>
+    protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit)
+    {
+        var ray = mCamara.ScreenRay(pointer.Position);
+        if (busyForCentinela && CastPast(App.Physics, ray, reach, layers, found => !IsOrb(found), out hit))
+            return true;
+        return CastPastHeldBox(App.Physics, ray, reach, layers, perso?.movingBox, out hit);
+
+        static bool IsOrb(RayHit found) => found.Transform.Get<Centinela>() is not null;
+    }
 
     /// <summary>
     /// A finger that falls on the box in his own hands goes on through it, to what lies beyond: he carries it in front of
@@ -251,16 +263,35 @@ public partial class Controlador : IPointerHandler
         LayerMask layers,
         BoxMechanism? held,
         out RayHit hit
+    ) =>
+        CastPast(
+            physics,
+            ray,
+            reach,
+            layers,
+            found => held.Exists() && found.Transform.Get<BoxMechanism>() == held,
+            out hit
+        );
+
+    /// <summary>The nearest hit along the ray that is not to be passed through.</summary>
+    static bool CastPast(
+        PhysicsWorld physics,
+        Ray ray,
+        float reach,
+        LayerMask layers,
+        Func<RayHit, bool> passesThrough,
+        out RayHit hit
     )
     {
-        while (physics.Raycast(ray, out hit, reach, layers))
+        for (var passed = 0; passed < MostPassedThrough && physics.Raycast(ray, out hit, reach, layers); passed++)
         {
-            if (!held.Exists() || hit.Transform.Get<BoxMechanism>() != held)
+            if (!passesThrough(hit))
                 return true;
-            // From just inside the box, the ray no longer meets it.
-            var past = hit.Distance + PastHeldBox;
+            // From just inside what it met, the ray no longer meets it.
+            var past = hit.Distance + JustInside;
             (ray, reach) = (new Ray(ray.At(past), ray.Direction), reach - past);
         }
+        hit = default;
         return false;
     }
 

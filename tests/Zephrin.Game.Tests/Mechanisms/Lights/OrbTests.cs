@@ -112,6 +112,23 @@ public sealed class OrbTests : TrialTest<OrbsTrial>
     }
 
     [Fact]
+    public void A_finger_on_an_orb_that_hangs_behind_something_else_that_takes_taps_still_bursts_it()
+    {
+        player.Tap(trial.Torches[0]).Tap(trial.Torches[1]).Launch(Launcher).Wait(11);
+        var orb = Launcher.m_centinelas[0];
+        // Hung beyond the launcher's well as the camera sees it, the well's lid is what the ray through it meets first.
+        orb.Transform.Position =
+            Launcher.Transform.Position + Vector3.Up * 0.3f + Stage.CameraRotation * Vector3.Forward * 2;
+        var middle = player.Frames(2).Project(orb.Transform.Position);
+        var tappable = LayerMask.Of(Layers.BaldosaSendero, Layers.BoxMechanism);
+        Assert.True(player.App.Physics.Raycast(player.Script!.mCamara.ScreenRay(middle), out var hit, 250, tappable));
+        Assert.Same(Launcher.Object, hit.Collider.Object);
+
+        player.TapScreen(middle).Frames(4);
+        Assert.True(orb.isExploded);
+    }
+
+    [Fact]
     public void A_notifying_launcher_reports_one_tap_for_each_arming_and_throws_nothing()
     {
         Launcher.mActionOnPush = Launcher.actionOnPush.notify;
