@@ -28,7 +28,9 @@ public partial class ScreenTower
         )
             stage.Wall(from, to, height: 2.2f);
         stage.Ivy(new(-0.3f, 2.2f, 8.2f), new(1, 2.2f, 8.2f), 0.8f);
-        stage.StreetLamp(new(-0.4f, 0, -0.4f));
+        // On the yard's left edge rather than its front corner, whose post stood straight up through him on the tile he comes
+        // back to from each hall.
+        stage.StreetLamp(new(-0.4f, 0, 1.5f));
         stage.StreetLamp(new(8.6f, 0, -0.4f), faltering: true);
         stage.Fluorescent(new(3.5f, 1.9f, 8.2f), Vector3.Back);
 
