@@ -5,6 +5,9 @@ public sealed partial class FallsHead
     /// <summary>The lip of the great falls, high on the cliff behind the terrace.</summary>
     static readonly Vector3 Lip = new(11.2f, 6.4f, 4.5f);
 
+    /// <summary>Broad enough, seen edge on from the terrace, to read as the great fall rather than a spout.</summary>
+    const float FallWidth = 3.4f;
+
     void Dress(Stage stage, _C8S4_Controlador script)
     {
         stage.Motes(Color.Hex(0xCFEFFF));
@@ -29,12 +32,17 @@ public sealed partial class FallsHead
     /// <summary>The landmark: a wall of columns behind the terrace, split by the fall that gives the world its name.</summary>
     static void GreatFalls(Stage stage, Func<bool> isSolved)
     {
-        stage.Organ(new(9.6f, 0, -3), new(12.5f, 0, 3.4f), top: Lip.Y + 0.4f, stagger: 1.4f);
-        stage.Organ(new(9.6f, 0, 5.6f), new(12.5f, 0, 12), top: Lip.Y + 0.8f, stagger: 1.6f);
-        stage.Organ(new(12.4f, 0, 3.2f), new(14, 0, 6), top: Lip.Y, stagger: 0.2f);
-        stage.Waterfall(Lip, Vector3.Left, drop: Lip.Y - SeaLevel, width: 2.2f);
-        stage.FallMist(new(Lip.X - 0.9f, SeaLevel + 0.3f, Lip.Z), width: 2.6f);
-        stage.Beacon(Lip + new Vector3(0.4f, 0.02f, -1.6f), isSolved, height: 0.9f);
-        stage.Beacon(Lip + new Vector3(0.4f, 0.42f, 1.6f), isSolved, height: 0.9f);
+        stage.Organ(new(9.6f, 0, -3), new(12.5f, 0, Lip.Z - FallWidth / 2), top: Lip.Y + 0.4f, stagger: 1.4f);
+        stage.Organ(new(9.6f, 0, Lip.Z + FallWidth / 2), new(12.5f, 0, 12), top: Lip.Y + 0.8f, stagger: 1.6f);
+        stage.Organ(
+            new(12.4f, 0, Lip.Z - FallWidth / 2 - 0.2f),
+            new(14, 0, Lip.Z + FallWidth / 2 + 0.4f),
+            top: Lip.Y,
+            stagger: 0.2f
+        );
+        stage.Waterfall(Lip, Vector3.Left, drop: Lip.Y - SeaLevel, width: FallWidth);
+        stage.FallMist(new(Lip.X - 0.9f, SeaLevel + 0.3f, Lip.Z), width: FallWidth + 0.4f);
+        stage.Beacon(Lip + new Vector3(0.4f, 0.02f, -FallWidth / 2 - 0.5f), isSolved, height: 0.9f);
+        stage.Beacon(Lip + new Vector3(0.4f, 0.42f, FallWidth / 2 + 0.5f), isSolved, height: 0.9f);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class FallsHead : Level<_C8S4_Controlador>
             support: Support.Deck
         );
         stage.Cliff(terrace.Tiles);
-        stage.View(new(4.4f, 1.6f, 3.6f), size: 8.2f);
+        // High enough that the lip of the great fall stands inside the top of the picture, not on its edge.
+        stage.View(new(4.4f, 2.8f, 3.6f), size: 8.2f);
         stage.Hero(stage['H'], Vector3.Forward);
         script.tile_moveTo = stage['m'];
 
