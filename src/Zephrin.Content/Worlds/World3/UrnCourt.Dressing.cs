@@ -34,7 +34,7 @@ public sealed partial class UrnCourt
         Vector3[][] lines =
         [
             [new(4.5f, 0, 11), new(-1.2f, 0, 11)],
-            [new(4.5f, 0, 8), new(1, 0, 8), new(1, 0, 7), new(-1.2f, 0, 7)],
+            [new(4.5f, 0, 8), new(1, 0, 8), new(1, 0, 6), new(-1.2f, 0, 6)],
             [new(9, 0, 7.5f), new(9, 0, 6), new(10, 0, 6), new(10, 0, 2.8f)],
             [new(7, 0, 1.5f), new(7, 0, 1), new(4.8f, 0, 1)],
         ];

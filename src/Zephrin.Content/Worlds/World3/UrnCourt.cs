@@ -22,7 +22,13 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
     public Lift[] Urns { get; private set; } = [];
     public HandControl<MecaRotante> Wheel { get; private set; } = null!;
 
-    public SenderoTile ChargerTile => Urns[1].Tiles[0];
+    /// <summary>
+    /// The cube and the charger stand on the far corner of their lids, beside where the gangway comes on, so that he comes up
+    /// in front of them and takes the cube with his back to the camera rather than holding it between them.
+    /// </summary>
+    const int FarCorner = 3;
+
+    public SenderoTile ChargerTile => Urns[1].Tiles[FarCorner];
     public SenderoTile Plate => Stage['P'];
     public SenderoTile Yard => Stage['y'];
     public SenderoTile Bridgehead => Stage['w'];
@@ -105,7 +111,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
         Urns =
         [
             stage.UrnLift(new(-3, 0, 11), (new(-1, 0, 11), Vector3.Left)),
-            stage.UrnLift(new(-3, 0, 6), (new(-1, 0, 7), Vector3.Left)),
+            stage.UrnLift(new(-3, 0, 6), (new(-1, 0, 6), Vector3.Left)),
             stage.UrnLift(new(10, 0, 1), (new(10, 0, 3), Vector3.Back), (new(9, 0, 1), Vector3.Right)),
             stage.UrnLift(
                 new(3, 0, 1),
@@ -125,7 +131,7 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
         script.list_urnasMoviles = [.. Urns.Select(urn => urn.Slider)];
         script.list_particleDust = [.. Urns.Select(urn => urn.Dust)];
 
-        script.cube_movable = stage.LightCube(Urns[0].Tiles[0], lit: false);
+        script.cube_movable = stage.LightCube(Urns[0].Tiles[FarCorner], lit: false);
         script.chargerUrna = stage.Charger(ChargerTile, isOn: false);
         var plate = stage.Plate(Plate, _C3S1_Controlador.ChargerPlate);
         LayLines(stage, plate);

@@ -24,7 +24,7 @@ public sealed class UrnCourtTests
             {
                 Assert.Equal(i == raised ? 1 : 0, urn.Slider.currentProgress, tolerance: 0.02f);
                 Assert.Equal(i == raised, level.Levers[i].Mechanism.currentProgress > 0.5f);
-                Assert.Equal(i >= 2 && i != raised, urn.Tiles[^1].frozenWayPoint);
+                Assert.Equal(i >= 2 && i != raised, urn.Tiles[0].frozenWayPoint);
             });
         }
     }
