@@ -56,6 +56,22 @@ public sealed class UrnCourtTests
     }
 
     [Fact]
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_its_urn_and_off_the_charger()
+    {
+        using var player = Player.In(out UrnCourt level);
+        var cube = level.Script.cube_movable;
+        Raise(player, level, 0).Take(cube);
+        AssertAwayFromCamera();
+        Raise(player.SetDownOn(level.Yard), level, 1).Take(cube).SetDownOn(level.ChargerTile);
+        player.Walk(level.Yard).Take(cube);
+        AssertAwayFromCamera();
+
+        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
+        void AssertAwayFromCamera() =>
+            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
+    [Fact]
     public void In_the_trailer_any_lever_sinks_the_pylons()
     {
         using var player = new Player(Catalogue.StartingAt(SceneNames.World3First, isTrailer: true));
