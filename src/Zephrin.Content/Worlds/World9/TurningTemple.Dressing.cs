@@ -6,7 +6,7 @@ public sealed partial class TurningTemple
     const float Cornice = Crown - 0.7f;
     const int WetCourt = StoryScript.WaterTrigger;
 
-    static readonly Vector3 PitCell = new(1, 0, 3);
+    static readonly Vector3 PitCell = new(5, 0, 3);
     static readonly Color DaybreakLight = Color.Hex(0xFFB48A);
 
     void Dress(Stage stage, _C9S1_Controlador script, Floor court)

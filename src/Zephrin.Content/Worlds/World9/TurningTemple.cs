@@ -47,7 +47,7 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
             """
             # # # # # #
             . . . . . .
-            .   c c c c
+            . c c c c
             . . . . . . h b
             H m . . . . .
             . . . . . s
@@ -70,7 +70,9 @@ public sealed partial class TurningTemple : Level<_C9S1_Controlador>
 
     void LayChestAndCube(Stage stage, _C9S1_Controlador script, Floor court)
     {
-        Chest = stage.Cart(court.All('c'));
+        // The chest runs from its hole at the court's far end back towards the lake, so that he pulls it, and comes to take the
+        // cube off it, from the lake's side: with his back to the camera, rather than holding the cube between it and himself.
+        Chest = stage.Cart([.. court.All('c').Reverse()]);
         var chest = script.mecapersodes_cofre = Chest.Mechanism.Reporting(_C9S1_Controlador.ChestReport);
         var hole = chest.Transform.Position;
         var lid = chest.thisTransform;
