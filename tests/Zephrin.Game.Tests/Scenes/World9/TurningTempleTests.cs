@@ -44,6 +44,15 @@ public sealed class TurningTempleTests
     }
 
     [Fact]
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_the_chest()
+    {
+        using var player = Player.In(out TurningTemple temple);
+        TurningTempleWalk.RaiseCube(player, temple);
+        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
+        Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
+    [Fact]
     public void The_temple_turns_a_quarter_with_him_on_its_crown_and_the_lift_goes_back_down_for_good()
     {
         using var player = Player.In(out TurningTemple temple);
