@@ -147,8 +147,6 @@ public sealed partial class DrownedGallery
         stage.Brazier(new(26, 0, -2), height: 0.5f);
         stage.Crystals(new(21, 0, -2), stage.Palette.Accent, size: 0.7f);
         stage.Column(new(19, 0, 0), height: 1.1f, radius: 0.22f, broken: true);
-        var rosette = Figure.Circle.Scaled(2.3f) + Figure.Polygon(8).Scaled(1.5f);
-        stage.Inlay(stage['L'].Spot, rosette, Colors.Violet);
         stage.Crystals(new(28, 0, -1), Colors.Violet, size: 0.7f);
         stage.Crystals(new(27, 0, 6), Mint, size: 0.7f);
     }
