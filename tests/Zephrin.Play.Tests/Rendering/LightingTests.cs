@@ -94,6 +94,57 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
         Studio.WithContext(mesh.Dispose);
     }
 
+    /// <summary>
+    /// A broad floor is lit in runs of a few tiles, each by the lamps that reach it: the lamp still pools where it stands,
+    /// the far tiles work out no lamp, and no tile is lost between the runs.
+    /// </summary>
+    [Fact]
+    public void A_broad_floor_takes_a_lamp_only_on_the_tiles_it_reaches_and_keeps_every_tile()
+    {
+        const float Tile = 2;
+        var centres = (
+            from x in Enumerable.Range(-2, 4)
+            from z in Enumerable.Range(-2, 4)
+            select new Vector3(x + 0.5f, 0, z + 0.5f) * Tile
+        ).ToList();
+        var tiles = new MeshBuilder();
+        foreach (var centre in centres)
+            tiles.Face(
+                Color.White.Shaded(0.5f),
+                MeshBuilder.Square(Tile / 2).Select(corner => corner + centre).ToArray()
+            );
+        var floor = tiles.ToMesh();
+        At(Vector3.Zero).Show(floor).IsStatic = true;
+        At(Vector3.Zero).Add<Ambience>();
+        Color[] SeenOnTiles() =>
+            Picture() is var picture
+                ? [.. centres.Select(centre => picture[Camera.WorldToScreen(centre).AsVector2()])]
+                : [];
+        var open = SeenOnTiles();
+        var (lamp, range) = (centres[0] + Vector3.Up, 2.5f);
+        At(lamp).Add(new Light { Color = Red, Range = range });
+        var lamplit = SeenOnTiles();
+
+        Assert.True(lamplit[0].R > open[0].R + 0.15f);
+        for (var i = 0; i < centres.Count; i++)
+            if (Vector3.Distance(centres[i], lamp) > range + Tile)
+                AssertShows(open[i], lamplit[i]);
+
+        var shape = new Geometry();
+        shape.Add(floor);
+        var parts = DrawPart.Of(shape);
+        Assert.Equal(
+            Enumerable.Range(0, shape.Indices.Count),
+            parts.SelectMany(part => Enumerable.Range(part.FirstIndex, part.IndexCount))
+        );
+        var uniforms = new SceneUniforms { LightCount = 1 };
+        uniforms.LightPlaces[0] = new(lamp, 1 / (range * range));
+        var reached = parts.Count(part =>
+            LightingPlan.For(part.Bounds, part.Normals, isBroad: true, BasicShaders.Lit, uniforms, false).LightCount > 0
+        );
+        Assert.InRange(reached, 1, parts.Length / 2);
+    }
+
     [Fact]
     public void Among_many_lamps_none_pops_as_the_camera_passes_and_a_new_one_shows_at_once()
     {

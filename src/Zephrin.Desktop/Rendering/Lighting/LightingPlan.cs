@@ -23,32 +23,44 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
         MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a))) > LongestSmallEdge
         || Vector3.Cross(b - a, c - a).Y / 2 > LargestSmallFloor;
 
-    public static LightingPlan For(in DrawItem item, Shader shader, in SceneUniforms scene, bool isReflection)
+    public static LightingPlan For(in DrawItem item, Shader shader, in SceneUniforms scene, bool isReflection) =>
+        For(item.Bounds, item.Normals, item.IsBroad, shader, scene, isReflection);
+
+    /// <summary>For the triangles within those bounds, whose normals lie within those, if known.</summary>
+    public static LightingPlan For(
+        in Bounds bounds,
+        Bounds? normals,
+        bool isBroad,
+        Shader shader,
+        in SceneUniforms scene,
+        bool isReflection
+    )
     {
         var (lights, count) = (0, 0);
         for (var i = 0; i < scene.LightCount; i++)
         {
             var place = scene.LightPlaces[i].AsVector3();
-            var nearest = Vector3.Clamp(place, item.Bounds.Min, item.Bounds.Max);
+            var nearest = Vector3.Clamp(place, bounds.Min, bounds.Max);
             if (Vector3.DistanceSquared(place, nearest) * scene.LightPlaces[i].W < FeltShare * FeltShare)
                 lights |= i << 3 * count++;
         }
         var detail =
-            shader.IsSmooth && !item.IsBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
+            shader.IsSmooth && !isBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
             : isReflection ? LightingDetail.Rough
-            : !item.IsBroad ? LightingDetail.Corners
-            : IsUnderBlob(item, scene) ? LightingDetail.Blobs
+            : !isBroad ? LightingDetail.Corners
+            : IsUnderBlob(bounds, normals, scene) ? LightingDetail.Blobs
             : count > 0 ? LightingDetail.Pixels
             : LightingDetail.Corners;
         return new(detail, lights, count);
     }
 
-    static bool IsUnderBlob(in DrawItem item, in SceneUniforms scene)
+    static bool IsUnderBlob(in Bounds bounds, Bounds? normals, in SceneUniforms scene)
     {
         for (var i = 0; i < scene.BlobCount; i++)
             if (
-                item.Bounds.Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
-                    .Contains(scene.BlobPlaces[i].AsVector3()) && MayFace(item.Normals, scene.BlobRays[i].AsVector3())
+                bounds
+                    .Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
+                    .Contains(scene.BlobPlaces[i].AsVector3()) && MayFace(normals, scene.BlobRays[i].AsVector3())
             )
                 return true;
         return false;
