@@ -73,7 +73,14 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
     [InlineData(0.2f, 0.3f, 0, true)]
     public void A_blob_is_worked_out_only_on_scenery_with_a_face_towards_it(float x, float y, float z, bool isUnder)
     {
-        var uniforms = new SceneUniforms { BlobCount = 1, LightCount = 1 };
+        // In fog from above, so that no draw is spared working it out.
+        var uniforms = new SceneUniforms
+        {
+            BlobCount = 1,
+            LightCount = 1,
+            FogTop = 10,
+            FogPerDepth = 1,
+        };
         (uniforms.BlobPlaces[0], uniforms.BlobRays[0]) = (new(0, 1, 0, 1), new(Vector3.Down, 1 / 3f));
         uniforms.LightPlaces[0] = new(0, 0, 0, 1);
         var (face, side) = (Vector3.Normalize(new(x, y, z)), Vector3.UnitZ);
@@ -143,6 +150,45 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
             LightingPlan.For(part.Bounds, part.Normals, isBroad: true, BasicShaders.Lit, uniforms, false).LightCount > 0
         );
         Assert.InRange(reached, 1, parts.Length / 2);
+    }
+
+    /// <summary>Scenery wholly above the fog and within its clear zone is drawn without working the fog out, and only that.</summary>
+    [Theory]
+    [InlineData(-1, 0, 0, 5, true)]
+    [InlineData(0.25f, 0, 0, 5, false)]
+    [InlineData(-1, 0, 0, 0.5f, false)]
+    [InlineData(-1, 3, 3, 2.5f, false)]
+    [InlineData(-1, 0.5f, -0.5f, 1.5f, true)]
+    public void Scenery_in_clear_air_skips_the_fog(float fogTop, float zoneX, float zoneZ, float zoneHalf, bool isClear)
+    {
+        var uniforms = new SceneUniforms
+        {
+            LightCount = 1,
+            FogTop = fogTop,
+            FogPerDepth = 1,
+            FogPerDistance = 1,
+            ClearZone = new(zoneX, zoneZ, zoneHalf, zoneHalf),
+        };
+        uniforms.LightPlaces[0] = new(0, 0, 0, 1);
+        var box = new Bounds(new(-1, 0, -1), new(1, 0.5f, 1));
+        LightingDetail DetailOf(bool isBroad, Shader shader) =>
+            LightingPlan.For(box, null, isBroad, shader, uniforms, isReflection: false).Detail;
+
+        Assert.Equal(isClear ? LightingDetail.ClearPixels : LightingDetail.Pixels, DetailOf(true, BasicShaders.Lit));
+        (uniforms.FogPerDepth, uniforms.FogPerDistance) = (0, 0);
+        Assert.Equal(LightingDetail.ClearPixels, DetailOf(true, BasicShaders.Lit));
+        (uniforms.FogPerDepth, uniforms.FogPerDistance) = (1, 1);
+        Assert.Equal(LightingDetail.Facets, DetailOf(false, BasicShaders.Lit));
+        Assert.Equal(
+            LightingDetail.Pixels,
+            DetailOf(
+                true,
+                new Shader("Bent", "vec4 shade() { return vec4(lit(tinted().rgb), 1.0); }")
+                {
+                    VertexSource = "vec3 bend(vec3 world) { return world; }",
+                }
+            )
+        );
     }
 
     [Fact]

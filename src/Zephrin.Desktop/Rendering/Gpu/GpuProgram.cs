@@ -29,10 +29,18 @@ internal sealed unsafe class GpuProgram : IDisposable
     {
         this.gl = gl;
         var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
+        var (litAs, isClear) = detail switch
+        {
+            LightingDetail.ClearCorners => (LightingDetail.Corners, true),
+            LightingDetail.ClearPixels => (LightingDetail.Pixels, true),
+            LightingDetail.ClearBlobs => (LightingDetail.Blobs, true),
+            _ => (detail, false),
+        };
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
-            #define DETAIL_{detail}
+            #define DETAIL_{litAs}
+            {(isClear ? "#define CLEAR_OF_FOG" : "")}
             {(shader.ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
             {(shadesCorners ? "#define SHADES_CORNERS" : "")}

@@ -16,4 +16,9 @@ internal enum LightingDetail
     /// <summary>The whole colour is worked out at the vertices, and the pixels only look up the shadow.</summary>
     Facets,
     RoughFacets,
+
+    /// <summary>As <see cref="Corners"/>, <see cref="Pixels"/> and <see cref="Blobs"/>, where no fog reaches.</summary>
+    ClearCorners,
+    ClearPixels,
+    ClearBlobs,
 }

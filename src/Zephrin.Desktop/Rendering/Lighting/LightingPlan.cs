@@ -51,7 +51,31 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
             : IsUnderBlob(bounds, normals, scene) ? LightingDetail.Blobs
             : count > 0 ? LightingDetail.Pixels
             : LightingDetail.Corners;
+        if (shader.VertexSource is null && IsClearOfFog(bounds, scene))
+            detail = detail switch
+            {
+                LightingDetail.Corners => LightingDetail.ClearCorners,
+                LightingDetail.Pixels => LightingDetail.ClearPixels,
+                LightingDetail.Blobs => LightingDetail.ClearBlobs,
+                _ => detail,
+            };
         return new(detail, lights, count);
+    }
+
+    /// <summary>
+    /// Whether the box stands wholly above the fog and within its clear zone, or where that fog does not thicken, so
+    /// that the fog takes nothing there and each pixel that worked it out would only find its own colour.
+    /// </summary>
+    static bool IsClearOfFog(in Bounds bounds, in SceneUniforms scene)
+    {
+        var zone = scene.ClearZone;
+        var (center, extents) = (new Vector2(zone.X, zone.Y), new Vector2(zone.Z, zone.W));
+        var farthest = Vector2.Max(
+            Vector2.Abs(new Vector2(bounds.Min.X, bounds.Min.Z) - center),
+            Vector2.Abs(new Vector2(bounds.Max.X, bounds.Max.Z) - center)
+        );
+        return (bounds.Min.Y >= scene.FogTop || scene.FogPerDepth == 0)
+            && (Vector2.LessThanOrEqualAll(farthest, extents) || scene.FogPerDistance == 0);
     }
 
     static bool IsUnderBlob(in Bounds bounds, Bounds? normals, in SceneUniforms scene)
