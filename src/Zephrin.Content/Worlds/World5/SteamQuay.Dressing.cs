@@ -31,7 +31,7 @@ public partial class SteamQuay
         stage.Crates(new(7.2f, WharfHeight, 8.1f), count: 3);
         stage.StreetLamp(new(-0.4f, 0, 4.2f));
         stage.StreetLamp(new(2.6f, WharfHeight, 8.5f), faltering: true);
-        stage.StreetLamp(new(9.4f, 0, 2.6f));
+        stage.StreetLamp(new(10.45f, 0, 3.45f));
         stage.Railing(new(2.55f, WharfHeight, 5), new(2.55f, WharfHeight, 8.45f), new(7.45f, WharfHeight, 8.45f));
         stage.Weeds(quay.Tiles.Concat(wharf.Tiles), share: 0.06f);
         stage.Birds(5);

@@ -35,9 +35,9 @@ public partial class SteamQuay : Level<_C5S1_Controlador>
             x: -1,
             map: """
             # D #
-            # . . w # f . . . . l #
-            # . . . . . . . . . . #
-            # . H . . . . . s . # #
+            # . . w # f . . . . l s
+            # . . . . . . . . . j #
+            # . H . . . . . . . # #
             # . . . . . . . . . # #
             """
         );
@@ -131,12 +131,14 @@ public partial class SteamQuay : Level<_C5S1_Controlador>
         stage.Trigger(shaft, new(0.6f, WharfHeight - 1.2f, 0.6f), _C5S1_Controlador.PassingTilesTrigger, Notices.Tiles);
         stage.Trigger(Turbine.Tiles[0], StoryScript.ExtraHoverTrigger, Notices.Boxes);
 
+        // The sensor lies in a bay at the quay's far corner, beyond the lever, so that he carries the cube on past the lever
+        // and sets it down with his back to the camera rather than holding it between the camera and himself.
         Sensor = stage.Sensor(stage['s'], _C5S1_Controlador.DoorSensor);
         var door = stage.Door(stage['D'], through: Vector3.Forward);
         (script.mecaDes_finalDoor, script.tiles_finalDoor) = (door.Slider, door.Tiles);
         Exit = stage['e'];
         stage.Trigger(Exit, _C5S1_Controlador.FinalTrigger);
-        stage.FloorLine(Sensor, stage['D']);
+        stage.FloorLine(Sensor, stage['j'], stage['D']);
 
         var boat = stage.Object("Boat", Exit.Spot + Vector3.Forward);
         script.finalBoatT = boat.Transform;
