@@ -41,6 +41,25 @@ public sealed class SteamQuayTests
     }
 
     [Fact]
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_the_lift_and_sets_it_on_the_sensor()
+    {
+        using var player = Player.In(out SteamQuay quay);
+        var cube = quay.Script.cubeLight;
+        SteamQuayWalk.FreeTheCube(player, quay);
+        player.Take(cube).SetDownOn(quay.Turbine.Tiles[0]).Work(quay.Lever);
+        player.Until(() => quay.Turbine.Slider.currentProgress < 0.01f).UntilRest();
+        player.Take(cube);
+        AssertAwayFromCamera();
+        player.SetDownOn(quay.Stage['s']);
+        Assert.True(quay.Sensor.IsServed);
+        AssertAwayFromCamera();
+
+        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
+        void AssertAwayFromCamera() =>
+            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
+    [Fact]
     public void The_door_keeps_him_off_the_pier_until_the_cube_lies_on_its_sensor_and_he_cannot_climb_with_it()
     {
         using var player = Player.In(out SteamQuay quay);
