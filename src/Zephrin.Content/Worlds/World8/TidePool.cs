@@ -79,9 +79,9 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
         stage.Floor(
             BeachHeight,
             """
-            .   . . . . . v . Y . .
+            e   . . . . . v . Y . .
             .   . . . w . . . . . .
-            . s e . . . . . . . . .
+            . s . . . . . . . . . .
             b . # . . . . . . . . .
             . P . . . . . . . . . .
             # . . . . . . . . . . #
@@ -123,13 +123,20 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
 
     void BuildBeach(Stage stage, _C8S3_Controlador script)
     {
+        // The horn's sensor lies in the bay beside the foot of the stairs, reached only from in front, so that he comes with
+        // the cube from the shelf and sets it down with his back to the camera rather than holding it between the camera and
+        // himself. Its line runs along the stairs' foot to the horn's stand.
         HornSensor = stage.Sensor(stage['e']);
-        script.pulseemitter_one = stage.PulseEmitter(new(22, BeachHeight, 20), Vector3.Right, HornSensor);
+        var horn = new Vector3(22, BeachHeight, 20);
+        script.pulseemitter_one = stage.PulseEmitter(horn, Vector3.Right, HornSensor);
         FireButton = stage.FloorButton(stage['b'], Vector3.Back, _C8S3_Controlador.PulseButton, springsBack: true);
+        var bend = stage['s'].Spot + Vector3.Left;
         stage.FloorLine(
             () => HornSensor.IsServed,
             stage['e'].Spot + Vector3.Back * 0.45f,
-            stage['e'].Spot + Vector3.Back * 0.7f
+            bend,
+            bend.WithX(horn.X),
+            horn + Vector3.Forward * 0.3f
         );
 
         // The left portal starts with its back to the horn, the right one facing along the beach.
