@@ -83,6 +83,25 @@ public sealed class TidePoolTests
     }
 
     [Fact]
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_the_shelf_and_sets_it_on_the_horns_sensor()
+    {
+        using var player = Player.In(out TidePool pool);
+        var cube = pool.Script.cube_light_pool;
+        player.UntilControl().UntilRest();
+        TidePoolWalk.PushCubeAcross(player, pool);
+        TidePoolWalk.Drain(player, pool);
+        player.Take(cube);
+        AssertAwayFromCamera();
+        player.SetDownOn(pool.Stage['e']);
+        Assert.True(pool.HornSensor.IsServed);
+        AssertAwayFromCamera();
+
+        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
+        void AssertAwayFromCamera() =>
+            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
+    [Fact]
     public void Only_a_pulse_through_both_beach_portals_into_the_raised_target_lowers_the_ladder()
     {
         using var player = Player.In(out TidePool pool);
