@@ -14,8 +14,9 @@ public partial class ShutteredFair
         DressCrown(stage, script);
         DressBigWheel(stage);
         DressTents(stage);
-        foreach (var sensor in new[] { script.finalSensor1, script.finalSensor2 })
-            stage.FloorLine(sensor, stage['L']);
+        // Nested, so that the two lines run side by side to the launcher and never over each other.
+        stage.FloorLine(script.finalSensor1, stage['n'], stage['L']);
+        stage.FloorLine(script.finalSensor2, stage['m'], stage['L']);
         stage.StreetLamp(new(-3.4f, 0, -55.4f));
         stage.StreetLamp(new(4.4f, 0, -59.4f));
         stage.StreetLamp(new(-8.4f, 0, -46.4f));

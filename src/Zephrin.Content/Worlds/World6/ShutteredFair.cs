@@ -45,10 +45,10 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
             map: """
             . .     i .
             . .     . .
-            . . . . g . . .
+            . . . . g . b a
             . . . . . . . .
-            . . a . . b . .
-              . . . L . . .
+            . . . . . . m .
+              . . . L . . n
                 . H . . . .
             """
         );
@@ -58,6 +58,9 @@ public partial class ShutteredFair : Level<_C6S1_Controlador>
         // the two fit in one picture, and the square's bare front corner is cut away so that it stands whole in it too.
         script.elements_phaseCenter = Phase(stage, "the ticket square", new(5.04f, 2.2f, -50.82f), size: 8.16f);
 
+        // The two sensors lie side by side on the square's far corner, where nothing stands behind or beside them, so that he
+        // comes with each cube from the paths and sets it down with his back to the camera rather than holding it between the
+        // camera and himself.
         FirstSensor = script.finalSensor1 = stage.Sensor(square['a'], _C6S1_Controlador.FinalSensors);
         SecondSensor = script.finalSensor2 = stage.Sensor(square['b'], _C6S1_Controlador.FinalSensors);
         script.finalLauncher = stage.Launcher(square['L'].Spot, orbs: 6, height: 2.4f);
