@@ -148,6 +148,23 @@ public sealed class ShutteredFairTests : IDisposable
         player.Take(fair.StarsPrize);
     }
 
+    [Theory]
+    [InlineData('a')]
+    [InlineData('b')]
+    public void He_holds_a_cube_beyond_him_as_he_sets_it_on_either_sensor_of_the_square(char sensor)
+    {
+        ShutteredFairWalk.Travel(player, fair, 's');
+        for (var i = 0; i < ShutteredFair.StarCounts.Length; i++)
+            player.Slide(fair.StarKnobs[i], ShutteredFair.StarCounts[i]);
+        player.Work(fair.CheckButton).Until(() => fair.StarsHolder.Slider.currentProgress < 0.02f).Wait(1);
+        player.Take(fair.StarsPrize);
+        ShutteredFairWalk.Travel(player, fair, 'g').SetDownOn(fair.Stage[sensor]);
+
+        Assert.Same(fair.Stage[sensor], fair.StarsPrize.closestWaypoint);
+        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
+        Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+    }
+
     [Fact]
     public void A_hero_who_steps_into_a_border_and_back_keeps_the_camera_of_the_square()
     {
