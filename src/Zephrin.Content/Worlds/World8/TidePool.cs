@@ -254,7 +254,9 @@ public sealed partial class TidePool : Level<_C8S3_Controlador>
             }
         )
             stage.Trigger(script.CameraNodes[node].Position, new(1.5f), identifier, Notices.Everything);
+        // As wide as the stairs and no wider, so that he crosses it only on them, and not in the bay beside their foot or on
+        // his way past it from the shelf.
         var stairs = (stage['s'].Spot + stage['S'].Spot) / 2;
-        stage.Trigger(stairs + Vector3.Up * 0.4f, new(2.6f, 3.6f, 0.9f), _C8S3_Controlador.CameraTrigger);
+        stage.Trigger(stairs + Vector3.Up * 0.4f, new(1.2f, 3.6f, 0.9f), _C8S3_Controlador.CameraTrigger);
     }
 }

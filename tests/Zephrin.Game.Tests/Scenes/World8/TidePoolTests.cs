@@ -83,7 +83,7 @@ public sealed class TidePoolTests
     }
 
     [Fact]
-    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_the_shelf_and_sets_it_on_the_horns_sensor()
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_the_shelf_and_sets_it_on_the_horns_sensor_and_the_view_holds()
     {
         using var player = Player.In(out TidePool pool);
         var cube = pool.Script.cube_light_pool;
@@ -92,9 +92,19 @@ public sealed class TidePoolTests
         TidePoolWalk.Drain(player, pool);
         player.Take(cube);
         AssertAwayFromCamera();
-        player.SetDownOn(pool.Stage['e']);
+        // On his way past the stairs' foot to the bay beside it, the camera keeps the beach's view.
+        var (beach, views) = (pool.Script.CurrentNode, new HashSet<Transform?>());
+        player.Tap(pool.Stage['e']).Until(() => Seen(player.Hero.isMoving)).Until(() => Seen(!player.Hero.isMoving));
+        player.SetDown();
         Assert.True(pool.HornSensor.IsServed);
         AssertAwayFromCamera();
+        Assert.Equal([beach], views);
+
+        bool Seen(bool done)
+        {
+            views.Add(pool.Script.CurrentNode);
+            return done;
+        }
 
         // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
         void AssertAwayFromCamera() =>
