@@ -107,28 +107,47 @@ public sealed partial class ClockRamp
     /// <summary>
     /// While the tiles it flies from call for the lit cube, and while it waits on them, a dotted cyan trail runs from them
     /// down the raised ramp and leaps off its lip, over the fence, to where the cube comes to rest: the way the wheel will
-    /// send it across.
+    /// send it across. A brighter swell runs along it, from the tiles to the landing, so that it reads as a way travelled
+    /// rather than as sparkle.
     /// </summary>
     void FlightMarks(Stage stage)
     {
         const float Spacing = 0.5f;
         const int Leap = 10;
-        var dots = new MeshBuilder();
+        const float SwellSeconds = 1.6f;
+        const float Resting = 0.55f;
+        var spots = new List<(Vector3 Spot, float Size)>();
         var (start, lip) = (Ramp[ThrowTiles[0]].Spot, Axle + Vector3.Left * RampLength);
         for (var along = 0f; along < start.X - lip.X; along += Spacing)
-            dots.Ball(start + new Vector3(-along, 0.08f, 0), 0.05f, Color.White, sides: 4);
+            spots.Add((start + new Vector3(-along, 0.08f, 0), 0.05f));
         var (from, to) = (lip + Vector3.Up * 0.3f, stage['3'].Spot + Vector3.Up * 0.12f);
         var over = Maths.Lerp(from, to, 0.3f) + Vector3.Up * 1.2f;
         for (var i = 0; i < Leap; i++)
         {
             var t = i / (float)Leap;
-            var spot = Maths.Lerp(Maths.Lerp(from, over, t), Maths.Lerp(over, to, t), t);
-            dots.Ball(spot, 0.05f + 0.04f * t, Color.White, sides: 4);
+            spots.Add((Maths.Lerp(Maths.Lerp(from, over, t), Maths.Lerp(over, to, t), t), 0.05f + 0.04f * t));
         }
-        var arc = stage
-            .Object("Flight Marks")
-            .Transform.Indicator(dots, () => CallsForTheCube || WaitsToBeThrown ? 1 : 0);
-        (arc.Off, arc.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+
+        var marks = stage.Object("Flight Marks").Transform;
+        var clock = 0f;
+        marks.Object.Add(new Linkage { Move = seconds => clock = seconds });
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var share = i / (float)spots.Count;
+            var dot = marks
+                .Child("Dot")
+                .Transform.Indicator(new MeshBuilder().Ball(spots[i].Spot, spots[i].Size, Color.White, sides: 4), () =>
+                    CallsForTheCube || WaitsToBeThrown ? Swell(share) : 0
+                );
+            (dot.Off, dot.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+        }
+
+        // Full at the front of the swell, resting behind it.
+        float Swell(float share)
+        {
+            var behind = Maths.Repeat(clock / SwellSeconds - share, 1);
+            return Resting + (1 - Resting) * MathF.Max(0, 1 - behind * 4);
+        }
     }
 
     /// <summary>

@@ -134,6 +134,28 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void A_swell_runs_along_the_flight_trail_from_the_tiles_the_cube_flies_from_towards_its_landing()
+    {
+        var dots = SceneObject.Find("Flight Marks")!.GetAllInChildren<SpriteRenderer>(includeInactive: true);
+        int Front() => Array.IndexOf(dots, dots.MaxBy(dot => dot.Color.A));
+        var fronts = Enumerable
+            .Range(0, 5)
+            .Select(_ =>
+            {
+                player.Wait(0.2f);
+                return Front();
+            })
+            .ToArray();
+        Assert.True(player.HasControl && FlightMarked);
+        // Each look finds the swell a little further on, but for once coming round again from the start.
+        var onwards = fronts.Zip(fronts[1..], (was, now) => (now - was + dots.Length) % dots.Length);
+        Assert.True(
+            onwards.Count(step => step is > 0 and < 8) >= 3,
+            $"the swell's front went {string.Join(", ", fronts)}"
+        );
+    }
+
+    [Fact]
     public void Let_go_of_half_way_down_the_wheel_asks_again_and_only_the_ramp_all_the_way_down_opens_the_way()
     {
         var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
@@ -341,7 +363,10 @@ public sealed class ClockRampTests : IDisposable
     }
 
     bool FlightMarked =>
-        SceneObject.Find("Flight Marks")!.GetAllInChildren<SpriteRenderer>(includeInactive: true).Single().Enabled;
+        SceneObject
+            .Find("Flight Marks")!
+            .GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .All(dot => dot.Enabled);
 
     /// <summary>A cyan mark glows on the tile.</summary>
     static bool Marked(SenderoTile tile) =>
