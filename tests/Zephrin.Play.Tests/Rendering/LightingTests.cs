@@ -73,13 +73,14 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
     [InlineData(0.2f, 0.3f, 0, true)]
     public void A_blob_is_worked_out_only_on_scenery_with_a_face_towards_it(float x, float y, float z, bool isUnder)
     {
-        // In fog from above, so that no draw is spared working it out.
+        // In fog from above, and with the key on the side every case turns to, so that no draw is spared working either out.
         var uniforms = new SceneUniforms
         {
             BlobCount = 1,
             LightCount = 1,
             FogTop = 10,
             FogPerDepth = 1,
+            ToKeyLight = Vector3.UnitZ,
         };
         (uniforms.BlobPlaces[0], uniforms.BlobRays[0]) = (new(0, 1, 0, 1), new(Vector3.Down, 1 / 3f));
         uniforms.LightPlaces[0] = new(0, 0, 0, 1);
@@ -150,6 +151,52 @@ public sealed class LightingTests(OffscreenStudio studio) : PictureTest(studio)
             LightingPlan.For(part.Bounds, part.Normals, isBroad: true, BasicShaders.Lit, uniforms, false).LightCount > 0
         );
         Assert.InRange(reached, 1, parts.Length / 2);
+    }
+
+    /// <summary>
+    /// Scenery whose every face turns from the key light stands in its own shadow and is drawn without looking into the
+    /// shadow map; a single face towards the key, even glancing, keeps the look, and so does scenery of unknown faces.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1, 0, 0, -1, 0, true)]
+    [InlineData(-1, -1, -1, 0, 0, 0, true)]
+    [InlineData(0, -1, 0, 0, 1, 0, false)]
+    [InlineData(-1, 0, 0, 0.05f, 0, 0, false)]
+    public void Scenery_turned_from_the_key_light_skips_the_shadow_map(
+        float lowX,
+        float lowY,
+        float lowZ,
+        float highX,
+        float highY,
+        float highZ,
+        bool isAway
+    )
+    {
+        var uniforms = new SceneUniforms
+        {
+            LightCount = 1,
+            ToKeyLight = Vector3.Normalize(new(1, 2, 0)),
+            FogTop = 10,
+            FogPerDepth = 1,
+        };
+        uniforms.LightPlaces[0] = new(0, 0, 0, 1);
+        var (box, normals) = (
+            new Bounds(new(-1, 0, -1), new(1, 0.5f, 1)),
+            new Bounds(new(lowX, lowY, lowZ), new(highX, highY, highZ))
+        );
+        LightingDetail DetailOf(bool isBroad, Shader shader, Bounds? faces) =>
+            LightingPlan.For(box, faces, isBroad, shader, uniforms, isReflection: false).Detail;
+        LightingDetail Away(LightingDetail detail) => isAway ? detail | LightingDetail.AwayFromKey : detail;
+
+        Assert.Equal(Away(LightingDetail.Pixels), DetailOf(true, BasicShaders.Lit, normals));
+        Assert.Equal(Away(LightingDetail.Facets), DetailOf(false, BasicShaders.Lit, normals));
+        var cornered = new Shader("Cornered", "vec4 shade() { return vec4(lit(tinted().rgb), 1.0); }");
+        Assert.Equal(Away(LightingDetail.Corners), DetailOf(false, cornered, normals));
+        Assert.Equal(LightingDetail.Pixels, DetailOf(true, BasicShaders.Lit, null));
+        Assert.Equal(
+            LightingDetail.Rough,
+            LightingPlan.For(box, normals, true, BasicShaders.Lit, uniforms, isReflection: true).Detail
+        );
     }
 
     /// <summary>Scenery wholly above the fog and within its clear zone is drawn without working the fog out, and only that.</summary>

@@ -28,19 +28,15 @@ internal sealed unsafe class GpuProgram : IDisposable
     public GpuProgram(GL gl, Shader shader, bool fillsView, LightingDetail detail)
     {
         this.gl = gl;
-        var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
-        var (litAs, isClear) = detail switch
-        {
-            LightingDetail.ClearCorners => (LightingDetail.Corners, true),
-            LightingDetail.ClearPixels => (LightingDetail.Pixels, true),
-            LightingDetail.ClearBlobs => (LightingDetail.Blobs, true),
-            _ => (detail, false),
-        };
+        var litAs = detail & ~(LightingDetail.ClearOfFog | LightingDetail.AwayFromKey);
+        var shadesCorners = litAs is LightingDetail.RoughFacets or LightingDetail.Facets;
+        var (isClear, isAway) = (detail.HasFlag(LightingDetail.ClearOfFog), detail.HasFlag(LightingDetail.AwayFromKey));
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
             #define DETAIL_{litAs}
             {(isClear ? "#define CLEAR_OF_FOG" : "")}
+            {(isAway ? "#define AWAY_FROM_KEY" : "")}
             {(shader.ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
             {(shadesCorners ? "#define SHADES_CORNERS" : "")}

@@ -59,8 +59,17 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
                 LightingDetail.Blobs => LightingDetail.ClearBlobs,
                 _ => detail,
             };
+        if (detail is not (LightingDetail.Rough or LightingDetail.RoughFacets) && IsAwayFromKey(normals, scene))
+            detail |= LightingDetail.AwayFromKey;
         return new(detail, lights, count);
     }
+
+    /// <summary>
+    /// Whether every normal in the box turns from the key light, so that the key adds nothing to any pixel and a look
+    /// into the shadow map would be multiplied by nothing.
+    /// </summary>
+    static bool IsAwayFromKey(Bounds? normals, in SceneUniforms scene) =>
+        normals is not null && !MayFace(normals, -scene.ToKeyLight);
 
     /// <summary>
     /// Whether the box stands wholly above the fog and within its clear zone, or where that fog does not thicken, so
