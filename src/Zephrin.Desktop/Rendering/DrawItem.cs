@@ -11,9 +11,6 @@ internal readonly record struct DrawItem(Material Material, GpuMesh Mesh, Matrix
 
     /// <summary>It has triangles too large to be lit at their corners.</summary>
     public bool IsBroad { get; init; }
-
-    /// <summary>Runs of its triangles to be lit each by what reaches it, where it is broad scenery; otherwise none.</summary>
-    public DrawPart[]? Parts { get; init; }
     public int FirstIndex { get; init; }
     public int IndexCount { get; init; } = Mesh.IndexCount;
 

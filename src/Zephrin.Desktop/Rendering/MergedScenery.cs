@@ -137,7 +137,6 @@ internal sealed class MergedScenery(GL gl) : IDisposable
             Bounds = Bounds.Of([.. shape.Vertices.Select(vertex => vertex.Position)]),
             Normals = Bounds.Of([.. shape.Vertices.Select(vertex => vertex.Normal)]),
             IsBroad = pile.IsBroad,
-            Parts = pile.IsBroad ? DrawPart.Of(shape) : null,
         };
         return new(item, pile, shape);
     }

@@ -9,9 +9,6 @@ float pixelGrain() { return fract(52.9829189 * fract(dot(gl_FragCoord.xy, vec2(0
 float keyShare() {
 #ifdef DETAIL_Rough
     return 1.0;
-#elif defined(AWAY_FROM_KEY)
-    // Every face of the draw turns from the key light, so it stands in its own shadow.
-    return 0.0;
 #else
     vec3 aside = vec3(0.55, 0.35, 0.0) * shadowTexel;
     return 0.5 * (textureLod(shadowMap, inShadowMap + aside, 0.0) + textureLod(shadowMap, inShadowMap - aside, 0.0));
@@ -39,8 +36,6 @@ void main() {
     vec4 shaded = shade();
 #elif defined(DETAIL_RoughFacets)
     vec4 shaded = vec4(inLight, 1.0);
-#elif defined(AWAY_FROM_KEY)
-    vec4 shaded = vec4(inShadow, 1.0);
 #else
     vec4 shaded = vec4(mix(inShadow, inLight, textureLod(shadowMap, inShadowMap, 0.0)), 1.0);
 #endif

@@ -21,10 +21,6 @@ vec3 sky() {
 }
 
 float fog() {
-#ifdef CLEAR_OF_FOG
-    // The whole draw stands above the fog and within its clear zone, or where the fog does not thicken.
-    return 0.0;
-#endif
     float sunk = saturate((fogTop - world.y) * fogPerDepth);
     vec2 outside = max(abs(world.xz - clearZone.xy) - clearZone.zw, 0.0) * fogPerDistance;
     return 1.0 - (1.0 - sunk * sunk * (3.0 - 2.0 * sunk)) / (1.0 + dot(outside, outside));

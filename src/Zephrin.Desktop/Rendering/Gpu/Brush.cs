@@ -120,50 +120,14 @@ internal sealed class Brush : IDisposable
     public void Draw(in DrawItem item, bool isMirrored = false, Shader? replacement = null)
     {
         var wanted = replacement ?? item.Material.Shader;
-        if (!wanted.IsLit)
-            Draw(item, wanted, default, item.FirstIndex, item.IndexCount, isMirrored);
-        else if (item.Parts is not { } parts || isMirrored)
-            Draw(
-                item,
-                wanted,
-                LightingPlan.For(item, wanted, scene, isMirrored),
-                item.FirstIndex,
-                item.IndexCount,
-                isMirrored
-            );
-        else
-            DrawInParts(item, parts, wanted);
-    }
-
-    /// <summary>Neighbouring parts that are lit alike are drawn as one.</summary>
-    void DrawInParts(in DrawItem item, DrawPart[] parts, Shader wanted)
-    {
-        var (first, count, plan) = (parts[0].FirstIndex, 0, PlanOf(item, parts[0], wanted));
-        foreach (var part in parts)
-        {
-            var next = PlanOf(item, part, wanted);
-            if (next != plan)
-            {
-                Draw(item, wanted, plan, first, count, isMirrored: false);
-                (first, count, plan) = (part.FirstIndex, 0, next);
-            }
-            count += part.IndexCount;
-        }
-        Draw(item, wanted, plan, first, count, isMirrored: false);
-    }
-
-    LightingPlan PlanOf(in DrawItem item, in DrawPart part, Shader wanted) =>
-        LightingPlan.For(part.Bounds, part.Normals, item.IsBroad, wanted, scene, isReflection: false);
-
-    void Draw(in DrawItem item, Shader wanted, LightingPlan plan, int firstIndex, int indexCount, bool isMirrored)
-    {
+        var plan = wanted.IsLit ? LightingPlan.For(item, wanted, scene, isMirrored) : default;
         if ((item.Material, wanted, plan.Detail) != (material, shader, detail))
             Use(item.Material, wanted, plan.Detail);
         var isTurnedOver = item.Matrix.GetDeterminant() < 0 != isMirrored;
         gl.FrontFace(isTurnedOver ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Place(item.Matrix, item.Color, plan);
-        item.Mesh.Draw(firstIndex, indexCount);
-        if ((batched += indexCount / 3 + TrianglesPerDraw) < BatchTriangles)
+        item.Mesh.Draw(item.FirstIndex, item.IndexCount);
+        if ((batched += item.IndexCount / 3 + TrianglesPerDraw) < BatchTriangles)
             return;
         gl.Flush();
         batched = 0;

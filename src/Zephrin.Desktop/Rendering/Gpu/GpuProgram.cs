@@ -28,15 +28,11 @@ internal sealed unsafe class GpuProgram : IDisposable
     public GpuProgram(GL gl, Shader shader, bool fillsView, LightingDetail detail)
     {
         this.gl = gl;
-        var litAs = detail & ~(LightingDetail.ClearOfFog | LightingDetail.AwayFromKey);
-        var shadesCorners = litAs is LightingDetail.RoughFacets or LightingDetail.Facets;
-        var (isClear, isAway) = (detail.HasFlag(LightingDetail.ClearOfFog), detail.HasFlag(LightingDetail.AwayFromKey));
+        var shadesCorners = detail is LightingDetail.RoughFacets or LightingDetail.Facets;
         var head = $"""
             #version 330 core
             #define BLEND_{shader.Blend}
-            #define DETAIL_{litAs}
-            {(isClear ? "#define CLEAR_OF_FOG" : "")}
-            {(isAway ? "#define AWAY_FROM_KEY" : "")}
+            #define DETAIL_{detail}
             {(shader.ReadsBehind ? "#define READS_BEHIND" : "")}
             {(fillsView ? $"#define FILLS_VIEW {(shader == HostShaders.Sky.Shader ? "1.0" : "-1.0")}" : "")}
             {(shadesCorners ? "#define SHADES_CORNERS" : "")}

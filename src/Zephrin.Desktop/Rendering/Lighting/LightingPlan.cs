@@ -23,77 +23,32 @@ internal readonly record struct LightingPlan(LightingDetail Detail, int Lights, 
         MathF.Max(Vector3.Distance(a, b), MathF.Max(Vector3.Distance(b, c), Vector3.Distance(c, a))) > LongestSmallEdge
         || Vector3.Cross(b - a, c - a).Y / 2 > LargestSmallFloor;
 
-    public static LightingPlan For(in DrawItem item, Shader shader, in SceneUniforms scene, bool isReflection) =>
-        For(item.Bounds, item.Normals, item.IsBroad, shader, scene, isReflection);
-
-    /// <summary>For the triangles within those bounds, whose normals lie within those, if known.</summary>
-    public static LightingPlan For(
-        in Bounds bounds,
-        Bounds? normals,
-        bool isBroad,
-        Shader shader,
-        in SceneUniforms scene,
-        bool isReflection
-    )
+    public static LightingPlan For(in DrawItem item, Shader shader, in SceneUniforms scene, bool isReflection)
     {
         var (lights, count) = (0, 0);
         for (var i = 0; i < scene.LightCount; i++)
         {
             var place = scene.LightPlaces[i].AsVector3();
-            var nearest = Vector3.Clamp(place, bounds.Min, bounds.Max);
+            var nearest = Vector3.Clamp(place, item.Bounds.Min, item.Bounds.Max);
             if (Vector3.DistanceSquared(place, nearest) * scene.LightPlaces[i].W < FeltShare * FeltShare)
                 lights |= i << 3 * count++;
         }
         var detail =
-            shader.IsSmooth && !isBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
+            shader.IsSmooth && !item.IsBroad ? (isReflection ? LightingDetail.RoughFacets : LightingDetail.Facets)
             : isReflection ? LightingDetail.Rough
-            : !isBroad ? LightingDetail.Corners
-            : IsUnderBlob(bounds, normals, scene) ? LightingDetail.Blobs
+            : !item.IsBroad ? LightingDetail.Corners
+            : IsUnderBlob(item, scene) ? LightingDetail.Blobs
             : count > 0 ? LightingDetail.Pixels
             : LightingDetail.Corners;
-        if (shader.VertexSource is null && IsClearOfFog(bounds, scene))
-            detail = detail switch
-            {
-                LightingDetail.Corners => LightingDetail.ClearCorners,
-                LightingDetail.Pixels => LightingDetail.ClearPixels,
-                LightingDetail.Blobs => LightingDetail.ClearBlobs,
-                _ => detail,
-            };
-        if (detail is not (LightingDetail.Rough or LightingDetail.RoughFacets) && IsAwayFromKey(normals, scene))
-            detail |= LightingDetail.AwayFromKey;
         return new(detail, lights, count);
     }
 
-    /// <summary>
-    /// Whether every normal in the box turns from the key light, so that the key adds nothing to any pixel and a look
-    /// into the shadow map would be multiplied by nothing.
-    /// </summary>
-    static bool IsAwayFromKey(Bounds? normals, in SceneUniforms scene) =>
-        normals is not null && !MayFace(normals, -scene.ToKeyLight);
-
-    /// <summary>
-    /// Whether the box stands wholly above the fog and within its clear zone, or where that fog does not thicken, so
-    /// that the fog takes nothing there and each pixel that worked it out would only find its own colour.
-    /// </summary>
-    static bool IsClearOfFog(in Bounds bounds, in SceneUniforms scene)
-    {
-        var zone = scene.ClearZone;
-        var (center, extents) = (new Vector2(zone.X, zone.Y), new Vector2(zone.Z, zone.W));
-        var farthest = Vector2.Max(
-            Vector2.Abs(new Vector2(bounds.Min.X, bounds.Min.Z) - center),
-            Vector2.Abs(new Vector2(bounds.Max.X, bounds.Max.Z) - center)
-        );
-        return (bounds.Min.Y >= scene.FogTop || scene.FogPerDepth == 0)
-            && (Vector2.LessThanOrEqualAll(farthest, extents) || scene.FogPerDistance == 0);
-    }
-
-    static bool IsUnderBlob(in Bounds bounds, Bounds? normals, in SceneUniforms scene)
+    static bool IsUnderBlob(in DrawItem item, in SceneUniforms scene)
     {
         for (var i = 0; i < scene.BlobCount; i++)
             if (
-                bounds
-                    .Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
-                    .Contains(scene.BlobPlaces[i].AsVector3()) && MayFace(normals, scene.BlobRays[i].AsVector3())
+                item.Bounds.Grown(1 / scene.BlobRays[i].W + 1 / MathF.Sqrt(scene.BlobPlaces[i].W))
+                    .Contains(scene.BlobPlaces[i].AsVector3()) && MayFace(item.Normals, scene.BlobRays[i].AsVector3())
             )
                 return true;
         return false;
