@@ -29,6 +29,9 @@ public sealed partial class TankRoof
         Terrace(stage);
         Skylight(stage, fromZ: 0.55f, toZ: 5.45f);
         Skylight(stage, fromZ: 6.55f, toZ: 8.45f);
+        // The one way across the glass has a rail along each side, so that it reads as a catwalk even with the box on it.
+        foreach (var z in (ReadOnlySpan<float>)[5.5f, 6.5f])
+            stage.Railing(new(-6.42f, 0, z), new(-4.58f, 0, z));
         Tank(stage);
         Festoons(stage);
         Turret(stage);
