@@ -143,12 +143,12 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
         script.cube_blocker = stage.Box(stage['b'], _C1S1_Controlador.BlockerBox);
         var hole = stage.Hole(script.tile_underHole = stage['h'], recoverable: true);
         // With the box in his hands, a cyan frame round the hole says where it goes, as it does everywhere a thing goes.
-        var wanted = stage['h']
+        stage['h']
             .Transform.Child("Wanted", Vector3.Up * Inlays.Flush)
-            .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.66f, 0.05f, Color.White), () =>
+            .Transform.GlowIndicator(Colors.Cyan, () =>
                 script.perso?.movingBox == script.cube_blocker && !hole.IsServed ? 1 : 0
-            );
-        (wanted.Off, wanted.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+            )
+            .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.66f, 0.05f, Color.White));
         script.tile_overHole = stage.HiddenTile(stage['h'].Spot);
         script.tile_startPhaseTwo = stage['P'];
         var crossing = stage['v'].Spot + new Vector3(-1, 1, 0);

@@ -72,12 +72,9 @@ public sealed partial class ClockRamp
         // Where a cube set on the ramp flies when it is lowered: cyan, as everywhere a thing goes, until one lies there.
         foreach (var step in ThrowTiles.Select(i => Ramp[i]))
         {
-            var mark = step
-                .Transform.Child("Throw Mark", Vector3.Up * 0.03f)
-                .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
-                    CallsForTheCube ? 1 : 0
-                );
-            (mark.Off, mark.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+            step.Transform.Child("Throw Mark", Vector3.Up * 0.03f)
+                .Transform.GlowIndicator(Colors.Cyan, () => CallsForTheCube ? 1 : 0)
+                .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White));
         }
         FlightMarks(stage);
         stage.Scenery.Outline(
@@ -134,12 +131,10 @@ public sealed partial class ClockRamp
         for (var i = 0; i < spots.Count; i++)
         {
             var share = i / (float)spots.Count;
-            var dot = marks
+            marks
                 .Child("Dot")
-                .Transform.Indicator(new MeshBuilder().Ball(spots[i].Spot, spots[i].Size, Color.White, sides: 4), () =>
-                    CallsForTheCube || WaitsToBeThrown ? Swell(share) : 0
-                );
-            (dot.Off, dot.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+                .Transform.GlowIndicator(Colors.Cyan, () => CallsForTheCube || WaitsToBeThrown ? Swell(share) : 0)
+                .Shape(new MeshBuilder().Ball(spots[i].Spot, spots[i].Size, Color.White, sides: 4));
         }
 
         // Full at the front of the swell, resting behind it.

@@ -160,20 +160,16 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         script.cube_lightBox = Cube = stage.LightCube(stage['C']);
         Cube.mustCorrectRotationOnCatch = true;
         // A cube carried down through the fence goes dark: the pad that lights it again is then where it goes.
-        var relight = charger
+        charger
             .Transform.Child("Wanted", Vector3.Up * 0.02f)
-            .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.46f, 0.05f, Color.White), () =>
-                !Cube.isLighten ? 1 : 0
-            );
-        (relight.Off, relight.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+            .Transform.GlowIndicator(Colors.Cyan, () => !Cube.isLighten ? 1 : 0)
+            .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.46f, 0.05f, Color.White));
         // A cube carried up the ramp from below must come up onto the loft, past the ramp's head, before it can be set on
         // the tiles it flies from: the head is where it goes meanwhile, right beside them.
-        var head = stage['t']
+        stage['t']
             .Transform.Child("Wanted", Vector3.Up * 0.03f)
-            .Transform.Indicator(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White), () =>
-                CarriesItUpFromBelow ? 1 : 0
-            );
-        (head.Off, head.On) = (Colors.Cyan.WithAlpha(0), Colors.Cyan);
+            .Transform.GlowIndicator(Colors.Cyan, () => CarriesItUpFromBelow ? 1 : 0)
+            .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White));
 
         BeckonsWhenShutOut(stage);
 
