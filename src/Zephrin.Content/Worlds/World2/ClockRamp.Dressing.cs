@@ -126,14 +126,17 @@ public sealed partial class ClockRamp
         }
 
         var marks = stage.Object("Flight Marks").Transform;
-        var clock = 0f;
-        marks.Object.Add(new Linkage { Move = seconds => clock = seconds });
+        // Worked out once a frame for all the dots.
+        var (clock, shown) = (0f, false);
+        marks.Object.Add(
+            new Linkage { Move = seconds => (clock, shown) = (seconds, CallsForTheCube || WaitsToBeThrown) }
+        );
         for (var i = 0; i < spots.Count; i++)
         {
             var share = i / (float)spots.Count;
             marks
                 .Child("Dot")
-                .Transform.GlowIndicator(Colors.Cyan, () => CallsForTheCube || WaitsToBeThrown ? Swell(share) : 0)
+                .Transform.GlowIndicator(Colors.Cyan, () => shown ? Swell(share) : 0)
                 .Shape(new MeshBuilder().Ball(spots[i].Spot, spots[i].Size, Color.White, sides: 4));
         }
 

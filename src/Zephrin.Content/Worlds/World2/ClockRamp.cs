@@ -67,7 +67,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
         && Cube.isLighten
         && !Cube.isMoving
         && !Cube.isBeingCorrected
-        && ThrowTiles.Any(i => Cube.closestWaypoint == Ramp[i]);
+        && Array.IndexOf(Ramp, Cube.closestWaypoint) >= Script.slide_minDistanceForSuccess;
 
     /// <summary>
     /// He stands on the raised ramp on the far side of the cube, which fills its one-tile width: the wheel is out of his
