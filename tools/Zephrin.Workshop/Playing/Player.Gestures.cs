@@ -118,15 +118,11 @@ public sealed partial class Player
         var obstacle = colliders.Length == 0 ? "without a collider" : "out of view";
         foreach (var pixel in colliders.SelectMany(collider => AimsAt(collider.Bounds)).Select(Project).Where(IsInView))
         {
-            var held = Script?.perso?.movingBox;
-            var isHit = Controlador.CastPastHeldBox(
-                App.Physics,
-                Camera.ScreenRay(pixel),
-                TapReach,
-                layers,
-                held,
-                out var hit
-            );
+            var ray = Camera.ScreenRay(pixel);
+            // The game's own reading of a tap, where the scene has its script.
+            var isHit = Script is { } script
+                ? script.CastTap(ray, TapReach, layers, out var hit)
+                : App.Physics.Raycast(ray, out hit, TapReach, layers);
             if (App.Ui.ButtonAt(pixel) is { } button)
                 obstacle = $"under {button}";
             else if (isHit && hit.Collider.Object == thing.Object)

@@ -238,52 +238,34 @@ public partial class Controlador : IPointerHandler
         isDragging = false;
     }
 
+    protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit) =>
+        CastTap(mCamara.ScreenRay(pointer.Position), reach, layers, out hit);
+
     /// <summary>
-    /// What the finger falls on. While only the orbs take taps, a finger on an orb finds it even behind what the ray meets
-    /// first, as the collider of the cube it hangs beside.
+    /// What a finger falls on. It goes on through the box in his own hands, to what lies beyond: he carries it in front of
+    /// him, over the very tile he would be sent to next, and a tap on it would send him nowhere. While only the orbs take
+    /// taps, a finger on an orb finds it even behind what the ray meets first, as the collider of the cube it hangs beside.
     /// </summary>
-    protected bool CastFrom(PointerEvent pointer, float reach, LayerMask layers, out RayHit hit)
+    public bool CastTap(Ray ray, float reach, LayerMask layers, out RayHit hit)
     {
-        var ray = mCamara.ScreenRay(pointer.Position);
-        if (busyForCentinela && CastPast(App.Physics, ray, reach, layers, found => !IsOrb(found), out hit))
+        if (
+            busyForCentinela && CastPast(ray, reach, layers, found => found.Transform.Get<Centinela>() is null, out hit)
+        )
             return true;
-        return CastPastHeldBox(App.Physics, ray, reach, layers, perso?.movingBox, out hit);
-
-        static bool IsOrb(RayHit found) => found.Transform.Get<Centinela>() is not null;
-    }
-
-    /// <summary>
-    /// A finger that falls on the box in his own hands goes on through it, to what lies beyond: he carries it in front of
-    /// him, over the very tile he would be sent to next, and a tap on it would send him nowhere.
-    /// </summary>
-    public static bool CastPastHeldBox(
-        PhysicsWorld physics,
-        Ray ray,
-        float reach,
-        LayerMask layers,
-        BoxMechanism? held,
-        out RayHit hit
-    ) =>
-        CastPast(
-            physics,
+        var held = perso?.movingBox;
+        return CastPast(
             ray,
             reach,
             layers,
             found => held.Exists() && found.Transform.Get<BoxMechanism>() == held,
             out hit
         );
+    }
 
     /// <summary>The nearest hit along the ray that is not to be passed through.</summary>
-    static bool CastPast(
-        PhysicsWorld physics,
-        Ray ray,
-        float reach,
-        LayerMask layers,
-        Func<RayHit, bool> passesThrough,
-        out RayHit hit
-    )
+    bool CastPast(Ray ray, float reach, LayerMask layers, Func<RayHit, bool> passesThrough, out RayHit hit)
     {
-        for (var passed = 0; passed < MostPassedThrough && physics.Raycast(ray, out hit, reach, layers); passed++)
+        for (var passed = 0; passed < MostPassedThrough && App.Physics.Raycast(ray, out hit, reach, layers); passed++)
         {
             if (!passesThrough(hit))
                 return true;
