@@ -61,14 +61,10 @@ public sealed class UrnCourtTests
         using var player = Player.In(out UrnCourt level);
         var cube = level.Script.cube_movable;
         Raise(player, level, 0).Take(cube);
-        AssertAwayFromCamera();
+        AssertBackToTheCamera(player.Hero.Transform);
         Raise(player.SetDownOn(level.Yard), level, 1).Take(cube).SetDownOn(level.ChargerTile);
         player.Walk(level.Yard).Take(cube);
-        AssertAwayFromCamera();
-
-        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
-        void AssertAwayFromCamera() =>
-            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+        AssertBackToTheCamera(player.Hero.Transform);
     }
 
     [Fact]

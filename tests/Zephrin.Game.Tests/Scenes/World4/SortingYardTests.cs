@@ -65,13 +65,9 @@ public sealed class SortingYardTests
                 } });
         var cube = yard.Script.cube_lightBox;
         player.Until(() => player.Hero.movingBox == cube).UntilRest();
-        AssertAwayFromCamera();
+        AssertBackToTheCamera(player.Hero.Transform);
         player.SetDownOn(yard.Pad).Take(cube);
-        AssertAwayFromCamera();
-
-        // The camera looks along +x +z: facing +x, +z or between, he stands between it and the cube in his hands.
-        void AssertAwayFromCamera() =>
-            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+        AssertBackToTheCamera(player.Hero.Transform);
     }
 
     static Player WithCubeOnPad(out SortingYard yard)

@@ -49,14 +49,10 @@ public sealed class SteamQuayTests
         player.Take(cube).SetDownOn(quay.Turbine.Tiles[0]).Work(quay.Lever);
         player.Until(() => quay.Turbine.Slider.currentProgress < 0.01f).UntilRest();
         player.Take(cube);
-        AssertAwayFromCamera();
+        AssertBackToTheCamera(player.Hero.Transform);
         player.SetDownOn(quay.Stage['s']);
         Assert.True(quay.Sensor.IsServed);
-        AssertAwayFromCamera();
-
-        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
-        void AssertAwayFromCamera() =>
-            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+        AssertBackToTheCamera(player.Hero.Transform);
     }
 
     [Fact]

@@ -161,8 +161,7 @@ public sealed class ShutteredFairTests : IDisposable
         ShutteredFairWalk.Travel(player, fair, 'g').SetDownOn(fair.Stage[sensor]);
 
         Assert.Same(fair.Stage[sensor], fair.StarsPrize.closestWaypoint);
-        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
-        Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+        AssertBackToTheCamera(player.Hero.Transform);
     }
 
     [Fact]

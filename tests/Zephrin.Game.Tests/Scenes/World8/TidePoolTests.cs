@@ -91,13 +91,13 @@ public sealed class TidePoolTests
         TidePoolWalk.PushCubeAcross(player, pool);
         TidePoolWalk.Drain(player, pool);
         player.Take(cube);
-        AssertAwayFromCamera();
+        AssertBackToTheCamera(player.Hero.Transform);
         // On his way past the stairs' foot to the bay beside it, the camera keeps the beach's view.
         var (beach, views) = (pool.Script.CurrentNode, new HashSet<Transform?>());
         player.Tap(pool.Stage['e']).Until(() => Seen(player.Hero.isMoving)).Until(() => Seen(!player.Hero.isMoving));
         player.SetDown();
         Assert.True(pool.HornSensor.IsServed);
-        AssertAwayFromCamera();
+        AssertBackToTheCamera(player.Hero.Transform);
         Assert.Equal([beach], views);
 
         bool Seen(bool done)
@@ -105,10 +105,6 @@ public sealed class TidePoolTests
             views.Add(pool.Script.CurrentNode);
             return done;
         }
-
-        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
-        void AssertAwayFromCamera() =>
-            Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
     }
 
     [Fact]

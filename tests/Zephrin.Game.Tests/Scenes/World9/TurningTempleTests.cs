@@ -48,8 +48,7 @@ public sealed class TurningTempleTests
     {
         using var player = Player.In(out TurningTemple temple);
         TurningTempleWalk.RaiseCube(player, temple);
-        // The camera looks along +x +z: facing -x or -z, he would hold the cube between it and himself.
-        Assert.True(Vector3.Dot(player.Hero.Transform.Forward, Vector3.Normalize(new(1, 0, 1))) > 0.6f);
+        AssertBackToTheCamera(player.Hero.Transform);
     }
 
     [Fact]
