@@ -55,7 +55,7 @@ public sealed partial class ClockRamp
         load.Model("Truss", mesh);
 
         // The arrows grow up the ramp, and are double where a cube has run enough to fly. They lie dim while the ramp is
-        // up, and light cyan once it is down and open, as the way on to the terrace below.
+        // up, and light cyan once it is down and open, as the way on to the terrace below, with no lit cube left up here.
         for (var i = 1; i < RampLength; i++)
         {
             var flies = i >= Script.slide_minDistanceForSuccess;
@@ -65,7 +65,7 @@ public sealed partial class ClockRamp
                     .At(new(i + 0.5f - RampLength + x, 0, 0), scale: size)
                     .Tube([new(0.5f, 0, -1), new(-0.4f, 0, 0), new(0.5f, 0, 1)], 0.11f, paint, sides: 4);
         }
-        var arrows = load.Child("Arrows").Transform.Indicator(marks, () => IsRampOpenBelow ? 1 : 0);
+        var arrows = load.Child("Arrows").Transform.Indicator(marks, () => LeadsOnBelow ? 1 : 0);
         (arrows.Off, arrows.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
         WayOn(stage);
 
@@ -172,7 +172,7 @@ public sealed partial class ClockRamp
             marks
                 .At(foot + step, yaw, scale: Size)
                 .Tube([new(0.5f, 0, -1), new(-0.4f, 0, 0), new(0.5f, 0, 1)], 0.11f, Color.White, sides: 4);
-        var way = stage.Object("Way On").Transform.Indicator(marks, () => IsRampOpenBelow ? 1 : 0);
+        var way = stage.Object("Way On").Transform.Indicator(marks, () => LeadsOnBelow ? 1 : 0);
         (way.Off, way.On) = (Colors.ColdLight.WithAlpha(0.22f), Colors.Cyan);
     }
 

@@ -37,6 +37,12 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     /// <summary>Lowered all the way, with its tiles open to walk down.</summary>
     bool IsRampOpenBelow => Script.meca_ramp.currentProgress < 0.02f && !Ramp[0].frozenWayPoint;
 
+    /// <summary>
+    /// The arrows down the ramp, and on from its foot, lead him on to the terrace, but wait while the lit cube is still up
+    /// here, in his hands or not: carried down that way, through the fence, it would go dark.
+    /// </summary>
+    bool LeadsOnBelow => IsRampOpenBelow && !(Cube.isLighten && Cube.Transform.Position.Y > 1);
+
     Personaje hero = null!;
 
     /// <summary>

@@ -161,25 +161,30 @@ public sealed class ClockRampTests : IDisposable
         var rings = level.Wheel.Root.GetAllInChildren<ExpandingRing>();
         bool Beckons() => rings.Any(ring => ring.isCreatingOne);
         var arrows = level.Ramp[0].Transform.Parent!.Find("Arrows")!.Object.GetAllInChildren<SpriteRenderer>();
-        bool WayOn() =>
-            arrows.All(glow => glow.Enabled && glow.Color == Colors.Cyan)
-            && level.Ramp[0].Touches(level.Stage['0'])
-            && !level.Ramp[0].frozenWayPoint;
+        bool Open() =>
+            level.Ramp[0].Touches(level.Stage['0'])
+            && !level.Ramp[0].frozenWayPoint
+            && level.Script.laserFence.All(beam => beam.isOn);
+        bool ArrowsLit() => arrows.All(glow => glow.Enabled && glow.Color == Colors.Cyan);
 
         player.Take(Cube).SetDownOn(level.Stage['S']);
         Turn(0.5f).Hold().Until(Beckons, seconds: 2).Wait(1);
-        Assert.False(WayOn() || level.Script.laserFence.Any(beam => beam.isOn));
+        Assert.False(Open() || ArrowsLit() || level.Script.laserFence.Any(beam => beam.isOn));
 
         Turn(0.4f).Hold().Until(Beckons, seconds: 2);
-        Assert.False(WayOn());
+        Assert.False(Open() || ArrowsLit());
 
+        // All the way down, with the lit cube still up on the loft, the way opens, but its arrows, which would lead the
+        // cube down through the fence, wait: the wheel asks to be turned back for the throw. With the cube in his hands
+        // it waits, and the arrows too.
         Turn(1).Hold().Wait(2.5f);
-        Assert.True(WayOn() && level.Script.laserFence.All(beam => beam.isOn));
-
-        // All the way down, with the lit cube still up on the loft, it asks to be turned back for the throw; with the
-        // cube in his hands it waits.
+        Assert.True(Open() && !ArrowsLit());
         player.Until(Beckons, seconds: 2).Take(Cube).Wait(2.5f);
-        Assert.False(Beckons());
+        Assert.False(Beckons() || ArrowsLit());
+
+        // Once the cube has gone dark, it is no longer to be thrown: the arrows lead him down.
+        player.Walk(level.Stage['s']).Until(() => !Cube.isLighten, seconds: 10).Frames(2);
+        Assert.True(ArrowsLit());
     }
 
     [Fact]
@@ -191,8 +196,10 @@ public sealed class ClockRampTests : IDisposable
         var way = SceneObject.Find("Way On")!.GetAllInChildren<SpriteRenderer>();
         Assert.DoesNotContain(threads, thread => thread.Enabled);
 
-        player.Take(Cube).SetDownOn(level.Stage['S']);
-        Turn(1).Hold().Wait(1);
+        Load(6);
+        Turn(1);
+        UntilTheCubeRests();
+        player.Wait(1);
         var shut = Gap();
         Assert.True(shut < 0.1f && threads.All(thread => thread.Enabled));
         Assert.All(way, mark => Assert.Equal(Colors.Cyan, mark.Color));
