@@ -90,11 +90,13 @@ public static partial class HandKit
         );
         // The tap ring is laid across the handle's right axis.
         handle.Transform.Rotation = Quaternion.Look(Vector3.Up, Vector3.Cross(Vector3.Up, -facing));
+        // A bold handle, a hand's breadth across the post: a reader in a small window took the first one, half the size,
+        // for a bolt on the box.
         var grip = new MeshBuilder()
-            .Tube([Vector3.Zero, Vector3.Left * (Reach + Front)], 0.04f, Fittings.Brass)
-            .Cylinder(Vector3.Down * 0.22f, 0.075f, 0.44f, Fittings.Brass, sides: 8);
+            .Tube([Vector3.Zero, Vector3.Left * (Reach + Front)], 0.06f, Fittings.Brass)
+            .Cylinder(Vector3.Down * 0.31f, 0.11f, 0.62f, Fittings.Brass, sides: 8);
         foreach (var side in Sides.Both)
-            grip.Ball(Vector3.Up * side * 0.23f, 0.09f, Fittings.Rim, sides: 6);
+            grip.Ball(Vector3.Up * side * 0.33f, 0.13f, Fittings.Rim, sides: 6);
         handle.Transform.Model("Handle", grip);
         root.Indicator(new MeshBuilder().Ball(new(0, 1.78f, Front), 0.11f, Color.White, sides: 6), () =>
                 1 - handle.currentProgress
