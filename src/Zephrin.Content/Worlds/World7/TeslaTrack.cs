@@ -39,8 +39,8 @@ public partial class TeslaTrack : Level<_C7S3_Controlador>
             . . . . . x . .
             . . . . . . . .
             . . . . . p . .
-              e . . . . . .
-            . . . . . . . .
+              . . . . . . .
+            e . . . . . . .
             . . w . . . b .
             . . . . . . . .
             """
@@ -94,7 +94,9 @@ public partial class TeslaTrack : Level<_C7S3_Controlador>
     /// <summary>The block waits on a lift, raised out of reach until the lever lowers it.</summary>
     void BuildBlockLift(Stage stage, _C7S3_Controlador script)
     {
-        var down = stage['e'].Spot + Vector3.Left;
+        // The lift stands just beyond the tile he works its lever from, so that he takes the block off it with his back to
+        // the camera rather than holding it between the camera and himself.
+        var down = stage['e'].Spot + Vector3.Forward;
         var lift = stage.Lift(down, down + Vector3.Up * 2.4f, startNode: 1, speed: 1.4f);
         script.meca_elevatorBlockBox = lift.Slider;
         var block = script.cube_blockBox = stage.Box(lift.Tiles[0], _C7S3_Controlador.BlockIdentifier);
