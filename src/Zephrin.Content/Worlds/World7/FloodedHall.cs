@@ -38,8 +38,8 @@ public partial class FloodedHall : Level<_C7S4_Controlador>
             . . . . . . . . . .
             . . . . . . . . . .
             . . . . . . . . . .
-            . a . . . . . . b .
-            . . w . . l . . . .
+            l a . . . . . . b .
+            . . w . . . . . . .
             """
         );
         stage.Hero(stage['E'], Vector3.Back);
@@ -51,7 +51,10 @@ public partial class FloodedHall : Level<_C7S4_Controlador>
         script.m_lightOrigin = stage.PointLight(Source + Vector3.Up * 2.6f, Colors.Live, range: 5);
         Last = stage.Pylon(LastPylon, identifier: _C7S4_Controlador.PowerLine);
         Coils = [stage.TeslaBox(stage['a']), stage.TeslaBox(stage['b'])];
-        Breaker = stage.Lever(stage['l'], Vector3.Back, _C7S4_Controlador.Overload);
+        // He works the breaker from beside the first coil, on the cistern's side, so that he turns from it to take the coil
+        // with his back to the camera rather than holding it between the camera and himself; the breaker itself stands
+        // beyond him, where it hides neither him nor the coil.
+        Breaker = stage.Lever(stage['l'], Vector3.Forward, _C7S4_Controlador.Overload);
 
         var basin = hall.Tiles.Where(tile => tile.Spot is { X: >= 1 and <= 8, Z: >= 3 and <= 6 }).ToArray();
         script.packTriggers_puddle_phase1 =
