@@ -34,4 +34,12 @@ public sealed class FloodedHallTests
         Assert.All(script.packTriggers_puddle_phase1, pack => Assert.Equal(-10, pack.LocalPosition.Y));
         Assert.All(script.packTriggers_puddle_phase2, pack => Assert.Equal(0, pack.LocalPosition.Y));
     }
+
+    [Fact]
+    public void He_holds_the_first_coil_beyond_him_as_he_takes_it_from_beside_the_breaker()
+    {
+        using var player = Player.In(out FloodedHall hall);
+        FloodedHallWalk.Overload(player, hall, stage: 1).Take(hall.Coils[0]);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
 }
