@@ -32,9 +32,9 @@ public sealed partial class MagnetGorge : Level<_C8S2_Controlador>
             height: 0,
             """
             c . . #
-            . B b .
+            . . . .
             . . l p
-            . i . .
+            . i b .
             . . . #
             """,
             support: Support.Deck
@@ -59,7 +59,10 @@ public sealed partial class MagnetGorge : Level<_C8S2_Controlador>
         Cube = stage.LightCube(stage['c'], lit: false);
         ExitSensor = stage.Sensor(stage['s'], _C8S2_Controlador.ExitSensor);
         stage.FloorLine(ExitSensor, stage['s'], ExitLift.Tiles[0]);
-        Button = stage.FloorButton(stage['b'], Vector3.Left, _C8S2_Controlador.PulseButton, springsBack: true);
+        // He presses the horn's button from just in front of the cube's place in its line, so that he turns from it and takes
+        // the lit cube with his back to the camera rather than holding it between the camera and himself; the button itself
+        // lies at the ledge's near edge, clear of the tile he comes up on.
+        Button = stage.FloorButton(stage['b'], Vector3.Back, _C8S2_Controlador.PulseButton, springsBack: true);
         script.pulseemitter_one = stage.PulseEmitter(new(14.3f, 0, CarLeft.Z), Vector3.Left);
         stage.BrightenWhen(() => ExitSensor.IsServed);
         Dress(stage, script);
