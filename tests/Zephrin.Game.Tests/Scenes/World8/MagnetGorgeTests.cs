@@ -61,4 +61,14 @@ public sealed class MagnetGorgeTests
         player.UntilScene(SceneNames.World8Third);
         Assert.Equal(1, GameData.current.dicc_ScenesCompleted[SceneNames.World8Second]);
     }
+
+    [Fact]
+    public void He_holds_the_lit_cube_beyond_him_as_he_takes_it_from_the_horn_s_line()
+    {
+        using var player = Player.In(out MagnetGorge gorge);
+        player.UntilControl().UntilRest();
+        MagnetGorgeWalk.LightCube(player, gorge);
+        player.Take(gorge.Cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
 }
