@@ -42,9 +42,9 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
                   . .                 . .
                   . .                 . . #
             a . . . . . . . . p . . . . .
-            . . . . . . . . . . . . . . . #
+            . . . . . . . . . . . c . . . #
             # . . . # . . . . . . i . . . T
-                      . . w . . . c . # . #
+                      . . w . . . . . # . #
                       # . . . . . . #
             """,
             x: -3
@@ -66,6 +66,8 @@ public partial class PendulumMill : Level<_C4S3_Controlador>
         stage.BrightenWhen(IsSolved);
         Exit = stage.WayToCentre(stage['T'], _C4S3_Controlador.ExitTrigger, glass);
         script.moveToInitial = stage['i'];
+        // Where he is not brought in with it, the cube waits just beyond where he comes to a stop, so that he takes it with his
+        // back to the camera rather than holding it between the camera and himself.
         script.cube_lightbox = stage.LightCube(stage['c'], lit: false).BroughtIn();
 
         BuildBelt(stage, script);
