@@ -36,6 +36,13 @@ public sealed class PendulumMillTests : IDisposable
     }
 
     [Fact]
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_where_it_waits()
+    {
+        player.UntilControl().UntilRest().Take(Cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void A_box_on_the_belt_is_out_of_reach_until_it_is_wound_back_to_the_dock()
     {
         var dock = Script.base_boxBelt;
