@@ -41,9 +41,9 @@ public partial class KilnYard : Level<_C4S1_Controlador>
             x: -6,
             z: -3,
             map: """
-                    # # # . . . . .
+                    # # # . . C . P
                     # . . . . . . w
-                    # . P . C . . .
+                    # . . . . . . .
             H . . . . . . . . . . . f F f
                     # . . g . b . .
                       . . . . . . #
@@ -67,7 +67,7 @@ public partial class KilnYard : Level<_C4S1_Controlador>
             z: -3,
             map: """
               . . . . . . . . #
-              . . . s . . . . .
+                . . s . . . . .
               . . . . . . . . . D x x X x
             . . . . . . . . . .
               . l . . . . . . #
@@ -87,12 +87,16 @@ public partial class KilnYard : Level<_C4S1_Controlador>
 
         script.cube_block = stage.Box(west['b']);
         script.cube_light = stage.LightCube(loft['c'], lit: false);
+        // The plate lies in the yard's far corner, beside the cradle rather than before it, so that he sets the box on it and
+        // takes it off again with his back to the camera, whether he comes down from the lift or back from the cradle; the
+        // charger stands along the yard's back from it, a tile apart so that a cube set on it never brushes the plate, with
+        // the cube beside him rather than between the camera and himself.
         script.testlaCharger = stage.Charger(west['C'], isOn: false);
         var plate = stage.Plate(west['P'], _C4S1_Controlador.ChargerPlate);
         stage.FloorLine(
             () => plate.isHere,
-            west['P'].Spot + Vector3.Right * 0.5f,
-            west['C'].Spot + Vector3.Left * 0.5f
+            west['P'].Spot + Vector3.Left * 0.5f,
+            west['C'].Spot + Vector3.Right * 0.5f
         );
         stage.Fence(west['F'].Spot, Vector3.Forward);
         script.tilesOfFence = [.. west.All('f')];
@@ -115,15 +119,16 @@ public partial class KilnYard : Level<_C4S1_Controlador>
         stage.Trigger(midway, across, _C4S1_Controlador.OnwardTrigger, arg1: midway.X);
         stage.Trigger(midway, across, _C4S1_Controlador.BackwardTrigger, arg1: midway.X);
 
-        Cradle = stage.Lift(new(6, 0, 3), new(17, 0, 3), speed: 3.5f);
+        // The cradle runs on into a bay in the far floor's edge, so that he comes up to it from the front and takes the cube off
+        // it with his back to the camera rather than holding it between the camera and himself.
+        Cradle = stage.Lift(new(6, 0, 2), new(18, 0, 2), speed: 3.5f);
         (script.meca_desliz0, script.particles_mecadesliz0) = (Cradle.Slider, Cradle.Dust);
         Lever = stage.Lever(stage['l'], Vector3.Back, _C4S1_Controlador.PlatformMechanism);
         stage.FloorLine(
             () => Cradle.Slider.initialNode == 1,
             new Vector3(19, 0, -1.5f),
             new(19, 0, 2),
-            new(18, 0, 2),
-            new(18, 0, 3)
+            new(18.5f, 0, 2)
         );
     }
 
