@@ -49,6 +49,25 @@ public sealed class KilnYardTests
     }
 
     [Fact]
+    public void He_holds_the_box_and_the_cube_beyond_him_at_the_plate_off_the_charger_and_off_the_cradle()
+    {
+        using var player = Player.In(out KilnYard level);
+        var (stage, box, cube) = (level.Stage, level.Script.cube_block, level.Script.cube_light);
+        player.UntilControl().UntilRest().Take(box).SetDownOn(stage['L']);
+        player.Until(() => level.Lift.Slider.currentProgress > 0.99f).Take(cube).SetDownOn(level.Lift.Tiles[5]);
+        player.Take(box).Until(() => level.Lift.Slider.currentProgress < 0.01f).SetDownOn(stage['P']);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.Take(cube).SetDownOn(stage['C']).Until(() => cube.isLighten).Take(cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.SetDownOn(level.Cradle.Tiles[0]).Take(box);
+        AssertBackToTheCamera(player.Hero.Transform);
+
+        player.SetDownOn(stage['R']).Until(() => level.Ferry.Slider.currentProgress > 0.99f).UntilControl();
+        player.Work(level.Lever).Until(() => level.Cradle.Slider.currentProgress > 0.99f).Take(cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void A_beam_that_only_sweeps_over_the_eye_leaves_the_door_shut()
     {
         using var player = Player.In(out KilnYard level);
