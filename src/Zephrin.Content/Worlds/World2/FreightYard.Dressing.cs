@@ -64,9 +64,9 @@ public sealed partial class FreightYard
         town.BuildingUnder(new(8, DockHeight, -5), 4, 3.1f, Building.Brick).Weathered().Windowed(0.7f, arched: true);
         foreach (var z in (ReadOnlySpan<float>)[4.3f, -0.2f])
             LoadingBay(stage, new(DockWall, 0, z), height: 1.9f);
-        stage.Railing(new(6.65f, DockHeight, 6.7f), new(6.65f, DockHeight, 7.35f), new(11.3f, DockHeight, 7.35f));
+        stage.Railing(new(6.65f, DockHeight, 2.65f), new(6.65f, DockHeight, 7.35f), new(11.3f, DockHeight, 7.35f));
         stage.Ivy(new(6.4f, DockHeight - 0.15f, -2.3f), new(6.4f, DockHeight - 0.15f, -1.4f), length: 2.4f);
-        stage.Railing(new(6.65f, DockHeight, 0.8f), new(6.65f, DockHeight, -2.35f), new(7.6f, DockHeight, -2.35f));
+        stage.Railing(new(6.65f, DockHeight, -0.45f), new(6.65f, DockHeight, -2.35f), new(7.6f, DockHeight, -2.35f));
         stage.Barrel(new(11, DockHeight, 2.3f));
         Crate(stage.Scenery.At(new(11, DockHeight, -1.2f), yaw: 90), new(1.5f, 0.55f, 0.7f));
         stage.Cat(new(11, DockHeight + 0.55f, -1.2f));

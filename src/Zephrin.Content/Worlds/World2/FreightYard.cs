@@ -31,14 +31,14 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
             height: 0,
             """
                   # # # # # # #
-                  # . . . . . a
+                  # . . . . r P
                   . . c . . . .
-            H . . S . . . . . .
+            H . . S . . . . . k
+                  . . . . . . #
+                  . . . . . . O
                   . . . . . . .
-                  . . P . . . O
-                  . . . . . . .
-                  . . . . . . .
-                  # # . . . k #
+                  . . . . . . a
+                  # # . . . . #
             """,
             x: -3,
             z: -1,
@@ -48,13 +48,13 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
             DockHeight,
             """
             # # # # #
-            t . . . #
+            . . . . #
             . . . x #
             . . . . #
             # . . . #
+            . . . . #
             L . . . #
-            . . . . #
-            . . . . #
+            t . . . #
             . . . . #
             # . s . #
               . . . #
@@ -70,6 +70,10 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         stage.View(new(6.6f, 2.3f, 2.1f), size: 7.2f);
         stage.Hero(stage['H'], Vector3.Right);
         script.tile_start = stage['S'];
+        // The plate lies in the yard's far corner and the ladder comes down at the near end of the dock's wall, so that he
+        // comes back from the dock to the plate with his back to the camera; the tile beyond the hoist is a ledge, so that
+        // he comes to the lowered table from beside it rather than from beyond it, and the dock's landing for it lies a tile
+        // nearer than the table, so that up there he loads and unloads it with the box beside him rather than before him.
         stage.Ladder(stage['a'], stage['t']);
         Cube = stage.LightCube(stage['c']);
         Box = stage.Box(stage['x']);
@@ -106,7 +110,7 @@ public sealed partial class FreightYard : Level<_C2S2_Controlador>
         script.particles_BoxElevator = stage.StoneDust(stage.Object("Pit", foot).Transform, new(1.2f, 0.1f, 1.2f));
         script.mat_shadowElevator = stage.DoorShadow(tile);
         Plate = stage.Plate(stage['P'], identifier: 0);
-        stage.FloorLine(() => Plate.isHere, stage['P'].Spot + Vector3.Right * 0.46f, foot + Vector3.Left * 0.7f);
+        stage.FloorLine(() => Plate.isHere, stage['P'].Spot + Vector3.Back * 0.46f, foot + Vector3.Forward * 0.7f);
     }
 
     void WayOut(Stage stage, _C2S2_Controlador script)

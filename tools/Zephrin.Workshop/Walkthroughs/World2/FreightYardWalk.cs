@@ -7,7 +7,7 @@ public sealed class FreightYardWalk : Walkthrough<FreightYard>
     {
         var hoist = level.Script.box_elevator;
         player.Step("Load the box").Take(level.Box).SetDownOn(hoist).Expect(() => hoist.isUnderThisbox == level.Box);
-        player.Step("Let it down").Take(level.Cube).SetDownOn(level.Stage['c']).Until(() => level.HoistIsDown);
+        player.Step("Let it down").Take(level.Cube).SetDownOn(level.Stage['r']).Until(() => level.HoistIsDown);
     }
 
     public static void OpenTheDoor(Player player, FreightYard level)
