@@ -94,6 +94,20 @@ public sealed class FreightYardTests
     }
 
     [Fact]
+    public void He_holds_the_cube_and_the_box_beyond_him_as_he_takes_them_off_the_plate_and_parks_the_box_by_the_hoist()
+    {
+        using var player = Player.In(out FreightYard level);
+        var stage = level.Stage;
+        player.Take(level.Cube).SetDownOn(stage['P']).Until(() => level.HoistIsUp);
+        player.Take(level.Box).SetDownOn(level.Script.box_elevator).Take(level.Cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.SetDownOn(stage['r']).Until(() => level.HoistIsDown).Take(level.Box).SetDownOn(stage['k']);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.Take(level.Cube).SetDownOn(level.Script.box_elevator).Take(level.Box);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void Taking_the_cube_off_the_sensor_closes_the_stairs_again()
     {
         using var player = Player.In(out FreightYard level);
