@@ -112,7 +112,9 @@ public partial class KilnYard : Level<_C4S1_Controlador>
     {
         // Each plate lies so far from the landings that the deck is gone before he can get from one to the other.
         Lift = RiddenPlatform(stage, LiftNumber, new(1, 0, 4), new(1, LoftHeight, 4), plateAt: 4, mark: 'L');
-        Ferry = RiddenPlatform(stage, FerryNumber, new(9, 0, -2), new(15, 0, -2), plateAt: 0, mark: 'R');
+        // The ferry's plate lies on its far corner from where he steps aboard, so that he sets the box on it beside him
+        // rather than before him.
+        Ferry = RiddenPlatform(stage, FerryNumber, new(9, 0, -2), new(15, 0, -2), plateAt: 1, mark: 'R');
         (script.meca_desliz1, script.particles_mecadesliz1) = (Lift.Slider, Lift.Dust);
         (script.meca_desliz2, script.particles_mecadesliz2) = (Ferry.Slider, Ferry.Dust);
         var (midway, across) = (new Vector3(12.5f, 1, -1), new Vector3(0.2f, 2, 4));
