@@ -8,6 +8,8 @@ public sealed partial class FallsHead
     /// <summary>Broad enough, seen edge on from the terrace, to read as the great fall rather than a spout.</summary>
     const float FallWidth = 3.4f;
 
+    const float LampBrightness = 2.6f;
+
     void Dress(Stage stage, _C8S4_Controlador script)
     {
         stage.Motes(Color.Hex(0xCFEFFF));
@@ -26,6 +28,10 @@ public sealed partial class FallsHead
         stage.Organ(new(-2, 0, 8.6f), new(7, 0, 10), top: 1.6f);
         stage.Beacon(new(0, 0, 5), () => script.finalLauncher.isAlreadyOn);
         stage.Beacon(new(7, 0, 5), () => script.finalLauncher.isAlreadyOn);
+        // Lamplight at the two back corners of the terrace, strong enough to pool on the stone in this cold air: the
+        // warmth of the scene at rest, pale rather than amber, since nothing here is light to be carried.
+        foreach (var corner in (ReadOnlySpan<Vector3>)[new(0, 0, 6), new(7, 0, 6)])
+            stage.StreetLamp(corner, brightness: LampBrightness);
         stage.Weeds(Stage.Path.GetAllInChildren<SenderoTile>(), share: 0.2f);
     }
 

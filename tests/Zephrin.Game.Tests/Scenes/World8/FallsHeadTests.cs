@@ -41,4 +41,23 @@ public sealed class FallsHeadTests
         Assert.True(GameData.current.HasCompleted(_C8S4_Controlador.World));
         Assert.Equal(1, GameData.current.dicc_ScenesCompleted[SceneNames.World8Fourth]);
     }
+
+    [Fact]
+    public void At_rest_lamplight_warms_the_terrace_and_none_of_its_lights_is_the_amber_of_carried_light()
+    {
+        using var player = Player.In(out FallsHead level);
+        player.UntilControl().Wait(1);
+        var terrace = level.Stage.Path.GetAllInChildren<SenderoTile>();
+        var lights = SceneObject.FindAll<Light>().Where(light => light.IsLive && light.Intensity > 0.5f).ToArray();
+        Assert.False(level.Launcher.isAlreadyOn);
+
+        Assert.Contains(lights, light =>
+            light.Color.R - light.Color.B > 0.25f
+            && terrace.Any(tile => Vector3.Distance(tile.Spot, light.Transform.Position) < light.Range / 2)
+        );
+        // Nothing here is light to be carried, so nothing shines in its colour.
+        Assert.DoesNotContain(lights, light =>
+            Hues.Apart(light.Color, Colors.Amber) < 20 && Hues.Strength(light.Color) > 0.55f
+        );
+    }
 }

@@ -7,12 +7,14 @@ public static class LampKit
     {
         /// <summary>A lantern on an iron post, with moths round it and a pool of light below.</summary>
         /// <param name="faltering">Its light wavers while it is seen.</param>
+        /// <param name="brightness">How strongly its pool of light falls on what is round it.</param>
         public StreetLight StreetLamp(
             Vector3 foot,
             Color? color = null,
             float height = 2.3f,
             bool faltering = false,
-            bool lit = true
+            bool lit = true,
+            float brightness = 1
         )
         {
             const float Haze = 0.16f;
@@ -49,7 +51,7 @@ public static class LampKit
             var cone = lamp.LightCone(head, height, width: 2.2f, air);
             if (lit)
                 stage.Halo(lamp, head, glow.WithAlpha(0.8f), size: 2.4f);
-            var light = stage.Spill(bulb, head + Vector3.Down * 0.5f, glow, range: height + 2.4f);
+            var light = stage.Spill(bulb, head + Vector3.Down * 0.5f, glow, range: height + 2.4f, brightness);
             if (faltering)
             {
                 air.Color = glow.Shaded(Haze).WithAlpha(1);
