@@ -2,6 +2,9 @@ namespace Zephrin.Content;
 
 public partial class GlassShaft
 {
+    /// <summary>The pond's crystals: blue enough to be none of the colours that mean something, and cool in the teal water.</summary>
+    static readonly Color Periwinkle = Color.Hex(0x8C93F2);
+
     /// <summary>The water, less what the shaft hides of it.</summary>
     static Mesh PondSurface()
     {
@@ -37,11 +40,15 @@ public partial class GlassShaft
         {
             var foot = new Vector3(x, WaterLevel, z);
             stage.Scenery.Rock(foot, new Vector3(1.6f, 0.7f, 1.4f) * size, stage.Palette.Masonry.Shaded(0.8f));
-            // The small ones are a dim teal, so that nothing down here is as cyan as the dock.
-            stage.Crystals(
+            // Still and dim, and in no colour that means something: the big ones a periwinkle that glows faintly on
+            // their rocks, the small ones a dim teal that lights nothing, so that nothing down here is as cyan as the
+            // dock, nor passes for the pink of what is closed.
+            var isBig = size > 1.4f;
+            stage.StillCrystals(
                 foot + Vector3.Up * 0.25f * size,
-                size > 1.4f ? Glazing.Coral : Glazing.Teal.Shaded(0.7f),
-                size
+                isBig ? Periwinkle : Glazing.Teal.Shaded(0.7f),
+                size,
+                light: isBig ? 0.45f : 0
             );
         }
         // The wheels that work the drums.

@@ -115,4 +115,23 @@ public sealed class GlassShaftTests
         level = player.UntilNextLoad().UntilControl().Level<GlassShaft>();
         return player;
     }
+
+    [Fact]
+    public void The_pond_crystals_keep_still_and_only_those_in_no_colour_that_means_something_cast_light()
+    {
+        using var player = Player.In(out GlassShaft level);
+        player.Frames(2);
+        var clumps = SceneObject.FindAll<MeshRenderer>().Where(piece => piece.Object.Name == "Crystals").ToArray();
+        Assert.Equal(4, clumps.Length);
+        Assert.All(clumps, clump =>
+        {
+            var glow = clump.GetInChildren<SpriteRenderer>()!.Color;
+            Assert.Null(clump.Get<EndlessPulse>());
+            Assert.True(Hues.Apart(glow, Colors.Pink) > 30, $"{glow} passes for the pink of what is closed");
+            if (clump.GetInChildren<Light>() is not null)
+                Assert.All((Color[])[Colors.Amber, Colors.Cyan, Colors.Pink, Colors.Live], meaning =>
+                    Assert.True(Hues.Apart(glow, meaning) > 30, $"{glow} lights the pond in {meaning}")
+                );
+        });
+    }
 }

@@ -8,6 +8,34 @@ public static class GleamKit
         /// <summary>A clump of crystals that breathe light.</summary>
         public LightGlow Crystals(Vector3 foot, Color color, float size = 1)
         {
+            var clump = stage.Clump(foot, color, size, color.Shaded(0.45f), haloAlpha: 0.4f);
+            var light = stage.PointLight(clump.Transform, Vector3.Up * size * 0.7f, color, range: 2 + size * 1.5f);
+            return clump.Add(
+                new LightGlow
+                {
+                    mLuz = light,
+                    speed = 0.6f,
+                    minIntensityLight = 0.35f,
+                    maxIntensityLight = 0.9f,
+                    modoAleatorio = true,
+                }
+            );
+        }
+
+        /// <summary>
+        /// A clump of crystals that keeps a faint, steady glow: decoration, which must not pass for a light that means
+        /// something. A light of zero leaves the rock round it unlit.
+        /// </summary>
+        public SceneObject StillCrystals(Vector3 foot, Color color, float size = 1, float light = 0)
+        {
+            var clump = stage.Clump(foot, color, size, color.Shaded(0.2f), haloAlpha: 0.16f);
+            if (light > 0)
+                stage.PointLight(clump.Transform, Vector3.Up * size * 0.7f, color, range: 1.5f + size, light);
+            return clump;
+        }
+
+        SceneObject Clump(Vector3 foot, Color color, float size, Color emission, float haloAlpha)
+        {
             var mesh = new MeshBuilder(stage.Random.Range(0, 1000));
             for (var i = 0; i < 6; i++)
             {
@@ -24,19 +52,9 @@ public static class GleamKit
             }
             stage.Scenery.Rock(foot, new Vector3(0.75f, 0.3f, 0.75f) * size, stage.Palette.Shade);
             var clump = stage.Object("Crystals", foot);
-            clump.Show(mesh.ToMesh(), new Material(BasicShaders.Lit).With(LightGlow.Emission, color.Shaded(0.45f)));
-            stage.Halo(clump.Transform, Vector3.Up * size * 0.4f, color.WithAlpha(0.4f), size * 2.6f);
-            var light = stage.PointLight(clump.Transform, Vector3.Up * size * 0.7f, color, range: 2 + size * 1.5f);
-            return clump.Add(
-                new LightGlow
-                {
-                    mLuz = light,
-                    speed = 0.6f,
-                    minIntensityLight = 0.35f,
-                    maxIntensityLight = 0.9f,
-                    modoAleatorio = true,
-                }
-            );
+            clump.Show(mesh.ToMesh(), new Material(BasicShaders.Lit).With(LightGlow.Emission, emission));
+            stage.Halo(clump.Transform, Vector3.Up * size * 0.4f, color.WithAlpha(haloAlpha), size * 2.6f);
+            return clump;
         }
 
         /// <summary>A figure inlaid in the floor, which slowly wakes and sleeps.</summary>
