@@ -33,5 +33,28 @@ public static class GardenShaders
         """
     );
 
+    /// <summary>
+    /// A planted tree while it fades out of the hero's way: lit as it is when solid, see-through by "_Alpha", showing only
+    /// its nearest faces and keeping its whole shadow. It is drawn after everything else that is see-through, so that
+    /// all of what stands behind it shows.
+    /// </summary>
+    public static readonly Shader FadingTree = new(
+        "GardenFadingTree",
+        """
+        uniform vec4 _EmissionColor = vec4(0.0);
+        vec4 shade() {
+            vec3 paint = color.rgb * _Color.rgb;
+            return vec4(fogged(mix(paint, lit(paint), color.a) + _EmissionColor.rgb, 1.0 - color.a), _Alpha);
+        }
+        """,
+        Blend.Alpha
+    )
+    {
+        WritesDepth = true,
+        IsTwoSided = false,
+        CastsSolidShadow = true,
+        Queue = Shader.TransparentQueue + 100,
+    };
+
     public static Material LampGlass(Color color) => new(Lamp) { Color = color };
 }

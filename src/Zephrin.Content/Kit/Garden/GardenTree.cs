@@ -35,6 +35,8 @@ static class GardenTree
         tree.m_leaves = Leaves(root.Transform, fork);
         tree.m_initialRocks = Clods(root.Transform);
         tree.m_Animator = root.Add(new Animator { Layers = [Growth()] });
+        // Taller than anything else in the garden, it must never hide him.
+        root.Add(new ClearSight { fadingShader = GardenShaders.FadingTree });
         return tree;
     }
 

@@ -65,7 +65,9 @@ internal sealed class ShadowMap(GL gl, Brush brush) : IDisposable
     }
 
     static bool Casts(Material material) =>
-        material.Exists() && material.Shader is { Blend: Blend.Opaque, FillsView: false };
+        material.Exists()
+        && material.Shader is { FillsView: false } shader
+        && (shader.Blend == Blend.Opaque || shader.CastsSolidShadow);
 
     static float SideFor(Bounds needed)
     {

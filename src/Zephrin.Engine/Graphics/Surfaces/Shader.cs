@@ -56,6 +56,9 @@ public sealed partial class Shader : EngineObject
     /// <summary>Blended, but drawn solid where a triangle's corners have an alpha of 1, so that it hides what is behind it there.</summary>
     public bool IsSolidWhereOpaque { get; init; }
 
+    /// <summary>Blended, but casting the whole shadow of something solid: a see-through stand-in for an opaque piece.</summary>
+    public bool CastsSolidShadow { get; init; }
+
     /// <summary>Drawn over whatever stands in front of it.</summary>
     public bool IgnoresDepth { get; init; }
 
