@@ -2,7 +2,7 @@ namespace Zephrin.Play.Tests;
 
 /// <summary>
 /// Every scene can be finished by pointer alone; in the story, with nothing that matters under the corner button, and the
-/// hero never hidden. In the garden, where the camera follows him among the trees that the player plants, he is not looked for.
+/// hero never hidden, the garden's planted trees included.
 /// </summary>
 public sealed class WalkthroughTests
 {
@@ -17,8 +17,9 @@ public sealed class WalkthroughTests
         player.PlayScene();
         // Trials are workshop stagings that no player sees, framed for what they try out.
         if (Story.Levels.Any(level => level.Name == scene))
+        {
             Assert.True(corner.Faults.Count == 0, string.Join('\n', corner.Faults));
-        if (Story.Levels.Any(level => level.Name == scene) && scene != SceneNames.Flow)
             Assert.True(sight.Faults.Count == 0, string.Join('\n', sight.Faults));
+        }
     }
 }

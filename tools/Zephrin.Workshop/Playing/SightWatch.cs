@@ -3,7 +3,8 @@ namespace Zephrin.Workshop;
 /// <summary>
 /// Looks at each step of a walk, and before each tap, for the hero hidden behind something drawn nearer the camera: a
 /// lit cube, a machine, a wall. A thin beam may cross him; more than a third of him out of sight is hidden. While he
-/// goes through a portal he is meant to be half in its doorway, so he is not looked for then.
+/// goes through a portal he is meant to be half in its doorway, and while the garden's opening tour runs he waits behind
+/// its door, so he is not looked for then.
 /// </summary>
 public sealed class SightWatch
 {
@@ -47,7 +48,11 @@ public sealed class SightWatch
 
     void Look()
     {
-        if (player.Script is not { isShowingOverlay: false, perso: { IsLive: true } hero } || hero.GetClone().Exists())
+        if (
+            player.Script is not { isShowingOverlay: false, perso: { IsLive: true } hero }
+            || hero.GetClone().Exists()
+            || player.Script is _Flow_Controlador { isRunningFlowIntro: true }
+        )
             return;
         var hiding = Hiding(player);
         if (hiding.Count > Allowed)
