@@ -116,4 +116,26 @@ public sealed partial class MeshBuilder
     /// <summary>A flat square line.</summary>
     public MeshBuilder Outline(Vector3 center, float halfSide, float width, Color color) =>
         Band(Circle(center, halfSide * MathF.Sqrt(2), 4), Circle(center, (halfSide - width) * MathF.Sqrt(2), 4), color);
+
+    /// <summary>
+    /// The twelve edges of a cube standing on the floor, as thin square tubes: the faint cube of light that says a cube
+    /// goes here.
+    /// </summary>
+    public MeshBuilder CubeEdges(float halfSide, float above, float width = 0.015f)
+    {
+        var corners = Square(halfSide);
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var (here, next) = (corners[i], corners[(i + 1) % corners.Length]);
+            Tube([here.WithY(above), next.WithY(above)], width, Color.White, sides: 4)
+                .Tube(
+                    [here.WithY(above + 2 * halfSide), next.WithY(above + 2 * halfSide)],
+                    width,
+                    Color.White,
+                    sides: 4
+                )
+                .Tube([here.WithY(above), here.WithY(above + 2 * halfSide)], width, Color.White, sides: 4);
+        }
+        return this;
+    }
 }

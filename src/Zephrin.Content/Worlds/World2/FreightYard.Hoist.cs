@@ -77,15 +77,7 @@ public sealed partial class FreightYard
     {
         const float Half = 0.44f,
             Above = 0.08f;
-        var (edges, corners) = (new MeshBuilder(), MeshBuilder.Square(Half));
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (here, next) = (corners[i], corners[(i + 1) % corners.Length]);
-            edges
-                .Tube([here.WithY(Above), next.WithY(Above)], 0.015f, Color.White, sides: 4)
-                .Tube([here.WithY(Above + 2 * Half), next.WithY(Above + 2 * Half)], 0.015f, Color.White, sides: 4)
-                .Tube([here.WithY(Above), here.WithY(Above + 2 * Half)], 0.015f, Color.White, sides: 4);
-        }
+        var edges = new MeshBuilder().CubeEdges(Half, Above);
         var (ghost, table) = (hoist.Inlay("Wanted", edges, Colors.Cyan), Script.box_elevator);
         Script
             .meca_elevator.Dim(

@@ -213,16 +213,7 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
                 level => stage.Script.busyForCentinela = level is > 0 and < 1
             )
             .Seconds = 1;
-        var edges = new MeshBuilder();
-        var corners = MeshBuilder.Square(Half);
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (here, next) = (corners[i], corners[(i + 1) % corners.Length]);
-            edges
-                .Tube([here.WithY(0.06f), next.WithY(0.06f)], 0.015f, Color.White, sides: 4)
-                .Tube([here.WithY(0.06f + 2 * Half), next.WithY(0.06f + 2 * Half)], 0.015f, Color.White, sides: 4)
-                .Tube([here.WithY(0.06f), here.WithY(0.06f + 2 * Half)], 0.015f, Color.White, sides: 4);
-        }
+        var edges = new MeshBuilder().CubeEdges(Half, 0.06f);
         var ghost = sensor.Transform.Inlay("Wanted", edges, Colors.Cyan);
         sensor.Dim(() => cube.connectedToSensor != sensor, level => ghost.Color = Inlays.Level(0.55f * level)).Seconds =
             0.4f;
