@@ -76,6 +76,10 @@ public sealed partial class ClockRamp
                 .Transform.GlowIndicator(Colors.Cyan, () => CallsForTheCube ? 1 : 0)
                 .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White));
         }
+        // Over the one beside the loft's head stands a faint cube of light, as over a dock or a hoist's table: the
+        // squares alone were read as the ramp's paint.
+        var ghost = Ramp[^1].Transform.Inlay("Cube Wanted", new MeshBuilder().CubeEdges(0.44f, 0.08f), Colors.Cyan);
+        ghost.Dim(() => CallsForTheCube, level => ghost.Color = Inlays.Level(0.8f * level)).Seconds = 0.4f;
         FlightMarks(stage);
         stage.Scenery.Outline(
             stage['3'].Spot + Vector3.Up * 0.01f,

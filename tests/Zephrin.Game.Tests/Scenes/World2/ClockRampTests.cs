@@ -117,7 +117,7 @@ public sealed class ClockRampTests : IDisposable
         // At first the cube is called up to the tiles it flies from, and shown its flight: the wheel, never yet turned,
         // waits its turn.
         Assert.True(player.Wait(3).HasControl);
-        Assert.True(Marked(level.Ramp[5]) && FlightMarked && !Beckons());
+        Assert.True(Marked(level.Ramp[5]) && FlightMarked && CubeOfLight && !Beckons());
 
         player.Take(Cube).Walk(level.Stage['S']).Wait(2.5f);
         Assert.False(Beckons());
@@ -128,7 +128,7 @@ public sealed class ClockRampTests : IDisposable
         Assert.True(Marked(level.Ramp[5]) && FlightMarked);
         Assert.Same(level.Ramp[6], player.Hero.actualTile);
         player.SetDown().Until(Beckons, seconds: 2);
-        Assert.True(FlightMarked && !Marked(level.Ramp[5]));
+        Assert.True(FlightMarked && !Marked(level.Ramp[5]) && !CubeOfLight);
         player.Work(level.Wheel).Wait(2.5f);
         Assert.False(Beckons());
     }
@@ -368,6 +368,10 @@ public sealed class ClockRampTests : IDisposable
         Assert.False(Shown());
         Assert.Equal(level.Ramp[5], Cube.closestWaypoint);
     }
+
+    /// <summary>The faint cube of light over the tile beside the loft's head, where the lit cube is called.</summary>
+    static bool CubeOfLight =>
+        SceneObject.Find("Cube Wanted")!.Require<SpriteRenderer>() is { Enabled: true, Color.A: > 0.5f };
 
     bool FlightMarked =>
         SceneObject
