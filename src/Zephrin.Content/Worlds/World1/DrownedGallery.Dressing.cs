@@ -7,6 +7,7 @@ public sealed partial class DrownedGallery
         BalconyWall = 11.75f,
         SpringWall = 28.75f;
 
+    /// <summary>The green of what is live: its crystals keep still, so as not to pass for a wire at work.</summary>
     static readonly Color Mint = Color.Hex(0x7DFFB0);
 
     /// <summary>The string lights and the paper lanterns are a warm white, so that their colours read as nothing to do.</summary>
@@ -107,7 +108,7 @@ public sealed partial class DrownedGallery
         stage.NeonSign(new(8.5f, 2.3f, 7), Vector3.Back, Figure.Emblem.Scaled(0.72f), stage.Palette.Accent);
         stage.Scenery.Beam(new(8.5f, 3, 6.9f), new(8.5f, 3.7f, 6.9f), 0.04f, Colors.Iron);
         stage.StreetLamp(new(6, 0, 8), faltering: true);
-        stage.Crystals(new(0, 0, 4), Mint, size: 0.7f);
+        stage.StillCrystals(new(0, 0, 4), Mint, size: 0.7f);
         stage.Scenery.Rock(new(4, 0.1f, 0), new(0.5f, 0.35f, 0.5f), stage.Palette.Masonry);
         stage.Crystals(new(3, 0, 2), stage.Palette.Accent, size: 0.7f);
         stage.Crystals(new(9, 0, 0), Colors.Violet, size: 0.6f);
@@ -148,7 +149,7 @@ public sealed partial class DrownedGallery
         stage.Crystals(new(21, 0, -2), stage.Palette.Accent, size: 0.7f);
         stage.Column(new(19, 0, 0), height: 1.1f, radius: 0.22f, broken: true);
         stage.Crystals(new(28, 0, -1), Colors.Violet, size: 0.7f);
-        stage.Crystals(new(27, 0, 6), Mint, size: 0.7f);
+        stage.StillCrystals(new(27, 0, 6), Mint, size: 0.7f);
     }
 
     /// <summary>The pad that lights cubes stands in a basin, under a spout.</summary>

@@ -4,6 +4,21 @@ namespace Zephrin.Game.Tests;
 public sealed class DrownedGalleryTests
 {
     [Fact]
+    public void Only_crystals_in_no_colour_that_means_something_breathe_light()
+    {
+        using var player = Player.In(out DrownedGallery _);
+        var clumps = SceneObject.FindAll<MeshRenderer>().Where(piece => piece.Object.Name == "Crystals").ToArray();
+        Assert.True(clumps.Length >= 7);
+        Assert.All(clumps.Where(clump => clump.Get<LightGlow>() is not null), clump =>
+        {
+            var glow = clump.GetInChildren<SpriteRenderer>()!.Color;
+            Assert.All((Color[])[Colors.Amber, Colors.Cyan, Colors.Pink, Colors.Live], meaning =>
+                Assert.True(Hues.Apart(glow, meaning) > 30, $"{glow} breathes in {meaning}")
+            );
+        });
+    }
+
+    [Fact]
     public void Hints_keep_off_the_tutorial_and_come_with_their_own_words_after_it()
     {
         using var player = Player.In(out DrownedGallery level);
