@@ -81,12 +81,6 @@ public sealed partial class ClockRamp
         var ghost = Ramp[^1].Transform.Inlay("Cube Wanted", new MeshBuilder().CubeEdges(0.44f, 0.08f), Colors.Cyan);
         ghost.Dim(() => CallsForTheCube, level => ghost.Color = Inlays.Level(0.8f * level)).Seconds = 0.4f;
         FlightMarks(stage);
-        stage.Scenery.Outline(
-            stage['3'].Spot + Vector3.Up * 0.01f,
-            0.38f,
-            0.05f,
-            Colors.Amber.Shaded(0.8f).Glowing(0.7f)
-        );
 
         var wheel = Wheel.Mechanism;
         stage.DrivenWheel(
@@ -143,6 +137,13 @@ public sealed partial class ClockRamp
                 .Transform.GlowIndicator(Colors.Cyan, () => shown ? Swell(share) : 0)
                 .Shape(new MeshBuilder().Ball(spots[i].Spot, spots[i].Size, Color.White, sides: 4));
         }
+
+        // Where it comes down is ringed in the trail's cyan while the trail shows: an amber square there, always lit,
+        // was taken by readers for a second charger, and the dark cube carried to it.
+        stage
+            .Object("Landing Mark", stage['3'].Spot + Vector3.Up * 0.02f)
+            .Transform.GlowIndicator(Colors.Cyan, () => shown ? 1 : 0)
+            .Shape(new MeshBuilder().Outline(Vector3.Zero, 0.38f, 0.05f, Color.White));
 
         // Full at the front of the swell, resting behind it.
         float Swell(float share)

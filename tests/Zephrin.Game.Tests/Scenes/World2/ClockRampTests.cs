@@ -373,10 +373,12 @@ public sealed class ClockRampTests : IDisposable
     static bool CubeOfLight =>
         SceneObject.Find("Cube Wanted")!.Require<SpriteRenderer>() is { Enabled: true, Color.A: > 0.5f };
 
+    /// <summary>The trail of the cube's flight shows, and its landing is ringed.</summary>
     bool FlightMarked =>
         SceneObject
             .Find("Flight Marks")!
             .GetAllInChildren<SpriteRenderer>(includeInactive: true)
+            .Concat(SceneObject.Find("Landing Mark")!.GetAllInChildren<SpriteRenderer>(includeInactive: true))
             .All(dot => dot.Enabled);
 
     /// <summary>A cyan mark glows on the tile.</summary>
