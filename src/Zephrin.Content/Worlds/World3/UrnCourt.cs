@@ -30,6 +30,11 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
 
     public SenderoTile ChargerTile => Urns[1].Tiles[FarCorner];
     public SenderoTile Plate => Stage['P'];
+
+    /// <summary>
+    /// Where the cube waits while he raises its charger: just beyond the second lever, so that he turns from the lever and
+    /// takes it with his back to the camera rather than holding it between the camera and himself.
+    /// </summary>
     public SenderoTile Yard => Stage['y'];
     public SenderoTile Bridgehead => Stage['w'];
     public SenderoTile SensorTile => Stage['s'];
@@ -65,10 +70,10 @@ public sealed partial class UrnCourt : Level<_C3S1_Controlador>
             # . H . . #
             . . . . a # # # # #
             . . . . . # # # # #
-            # . . . . # # # # #
+            # . . . y # # # # #
             . . . . b # # # # # #
             . . . . . . . . . c #
-            . . y . . . . . . . . w
+            . . . . . . . . . . . w
             # . . . . . . . . . . #
                   .             .
 
