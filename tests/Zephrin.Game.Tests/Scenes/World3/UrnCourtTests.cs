@@ -56,13 +56,15 @@ public sealed class UrnCourtTests
     }
 
     [Fact]
-    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_its_urn_and_off_the_charger()
+    public void He_holds_the_cube_beyond_him_as_he_takes_it_off_its_urn_from_beside_the_lever_and_off_the_charger()
     {
         using var player = Player.In(out UrnCourt level);
         var cube = level.Script.cube_movable;
         Raise(player, level, 0).Take(cube);
         AssertBackToTheCamera(player.Hero.Transform);
-        Raise(player.SetDownOn(level.Yard), level, 1).Take(cube).SetDownOn(level.ChargerTile);
+        Raise(player.SetDownOn(level.Yard), level, 1).Take(cube);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.SetDownOn(level.ChargerTile);
         player.Walk(level.Yard).Take(cube);
         AssertBackToTheCamera(player.Hero.Transform);
     }
