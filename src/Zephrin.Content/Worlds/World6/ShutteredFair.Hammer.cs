@@ -36,8 +36,8 @@ public partial class ShutteredFair
             . . . . .
             . . . . .
             . h . e .
+            . . . . k
             . . . . .
-            . k . . .
             . . . . .
             """
         );
@@ -55,6 +55,8 @@ public partial class ShutteredFair
 
         LayElevator(stage, script, floor['e']);
         MagnetPlate = stage.Plate(floor['p'], _C6S1_Controlador.MagnetPlate);
+        // The weight waits beside the dock on the tower's side, so that he turns from setting the block on the dock and
+        // takes it with his back to the camera rather than holding it between the camera and himself.
         Weight = stage.Box(floor['k']);
         LayStriker(stage, script);
         HangPrize(stage, script, floor['P']);
