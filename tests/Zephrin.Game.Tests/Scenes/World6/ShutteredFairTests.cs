@@ -165,6 +165,14 @@ public sealed class ShutteredFairTests : IDisposable
     }
 
     [Fact]
+    public void He_holds_the_weight_beyond_him_as_he_takes_it_from_beside_the_dock()
+    {
+        ShutteredFairWalk.FetchBlock(player, fair);
+        player.SetDownOn(fair.Script.cube_mazoDockElevator).Take(fair.Weight);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void A_hero_who_steps_into_a_border_and_back_keeps_the_camera_of_the_square()
     {
         var square = Script.elements_phaseCenter.cameraNode;
