@@ -54,9 +54,9 @@ public partial class CraneDock : Level<_C5S2_Controlador>
             x: 0,
             z: -5,
             map: """
-            i . . . . . . #
+            i . b . . . . #
             . . . # . v # #
-            . b . p . # . #
+            . . . p . # . #
             . . . . . l . .
             .
             .
@@ -90,6 +90,8 @@ public partial class CraneDock : Level<_C5S2_Controlador>
         Boat(stage, boat.Transform);
 
         Jets(stage, script);
+        // The block waits along the dock's far edge from where he steps ashore, so that he takes it with his back to the
+        // camera rather than holding it between the camera and himself.
         (script.cube_block, script.cube_light) = (stage.Box(stage['b']), stage.LightCube(stage['l']));
         SeesawOne(stage, script);
 
