@@ -15,16 +15,24 @@ public sealed class CraneDockWalk : Walkthrough<CraneDock>
     }
 
     /// <summary>Ends with the lit cube on its sensor, and the hero on his way to the tower.</summary>
-    public static void RideUp(Player player, CraneDock dock)
+    public static void RideUp(Player player, CraneDock dock) => TakeTheCubeUp(player, dock).SetDownOn(dock.Stage['s']);
+
+    /// <summary>Ends with the lit cube in his hands, taken off the seesaw once it has brought them both up.</summary>
+    public static Player TakeTheCubeUp(Player player, CraneDock dock)
     {
         var (script, seesaw) = (dock.Script, dock.Seesaw);
-        player.Step("Load the lit cube beside the block").Take(script.cube_light).SetDownOn(seesaw.Tiles[1]);
-        player.Step("Lift the block off, and ride up").Walk(seesaw.Tiles[0]).Take(script.cube_block);
+        // The cube rides on the seesaw's far corner and the block is parked on the terrace's far side of it, so that he takes
+        // the cube off the seesaw with his back to the camera, not from the terrace facing it.
+        var (ride, far) = (seesaw.Tiles[0], seesaw.Tiles.MaxBy(tile => tile.Spot.X + tile.Spot.Z)!);
+        var near = seesaw.Tiles.Single(tile => tile != ride && tile != far && tile != script.balancin1Waypoint);
+        player.Step("Load the lit cube beside the block").Take(script.cube_light).SetDownOn(far);
+        player.Step("Lift the block off, and ride up").Walk(ride).Take(script.cube_block);
         player.Until(() => seesaw.Slider.currentProgress > 0.99f).UntilRest();
-        player.SetDownOn(
-            dock.Stage['s'].BaldosasEnContacto.First(tile => !tile.frozenWayPoint && tile != seesaw.Tiles[0])
-        );
-        player.Step("The lit cube opens the door").Take(script.cube_light).SetDownOn(dock.Stage['s']);
+        var park = near
+            .BaldosasEnContacto.Where(tile => !seesaw.Tiles.Contains(tile) && !tile.frozenWayPoint)
+            .MaxBy(tile => tile.Spot.X + tile.Spot.Z)!;
+        player.SetDownOn(park);
+        return player.Step("The lit cube opens the door").Take(script.cube_light);
     }
 
     /// <summary>Ends with the crane powered by the second cube on its press.</summary>
