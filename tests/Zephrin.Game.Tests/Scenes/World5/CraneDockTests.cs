@@ -38,6 +38,17 @@ public sealed class CraneDockTests
     }
 
     [Fact]
+    public void He_holds_the_block_and_the_lit_cube_beyond_him_as_he_takes_them_ashore_and_off_the_raised_seesaw()
+    {
+        using var player = Player.In(out CraneDock dock);
+        player.UntilControl().UntilRest().Take(dock.Script.cube_block);
+        AssertBackToTheCamera(player.Hero.Transform);
+        CraneDockWalk.ThrowTheBlock(player, dock);
+        CraneDockWalk.TakeTheCubeUp(player, dock);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void A_block_thrown_a_little_aside_still_comes_to_rest_on_the_seesaw()
     {
         var name = new CraneDock().Name;
