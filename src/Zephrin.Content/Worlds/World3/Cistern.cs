@@ -31,13 +31,13 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
             height: 0,
             """
                   # # # # # # #
-                  # . . o . . #
+                  # . a o . . #
             H . . . . . . . . #
-                  . i . . . . s
-                  . . c . . . m #
+                  . i c . . . s
+                  . . . . . . m #
                   . . . . . g l . . . #
                   . . . . . . # . . b . . # #
-                  # . . a . #   . f . . . .
+                  # . . . . #   . f . . . .
                                 . . . . . w #
                                 . . . . # # #
                                 . p . . q # #
@@ -75,6 +75,8 @@ public sealed partial class Cistern : Level<_C3S2_Controlador>
         stage.View(new(6.5f, 1.3f, 6.1f), size: 7.4f);
         stage.View(new(17, 2.2f, -0.4f));
 
+        // The cube waits just beyond where he comes to a stop, and the first box in the corner beside its dock, so that he
+        // takes each with his back to the camera rather than holding it between the camera and himself.
         (script.cube_one, script.blocker1) = (stage.LightCube(stage['c'], identifier: 1), stage.Box(stage['a'], 3));
         script.blocker2 = stage.Box(stage['b'], identifier: 4);
         BuildGate(stage, script);
