@@ -35,6 +35,15 @@ public sealed class CisternTests : IDisposable
     }
 
     [Fact]
+    public void He_holds_the_cube_and_the_first_box_beyond_him_as_he_takes_them_where_they_wait()
+    {
+        player.UntilControl().UntilRest().Take(script.cube_one);
+        AssertBackToTheCamera(player.Hero.Transform);
+        OpenGate().Take(script.blocker1);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void One_box_holds_the_gate_too_low_and_is_pinned_until_the_cube_is_back()
     {
         OpenGate().Take(script.blocker1).SetDownOn(level.Seat);
