@@ -58,7 +58,9 @@ public partial class GlassShaft : Level<_C4S2_Controlador>
         script.meca_cylinder1 = Drum(stage, Vector3.Zero);
         script.part0_freefallTile_end = stage['O'];
         var walkway = RisingDeck(stage, new(0, 0, 3), ".\n.\n.\n.\n.");
-        var dock = RisingDeck(stage, new(0, 0, -3), "s");
+        // The dock rises on the drum's side away from the shaft's foot, so that he comes down the walkway and sets the cube
+        // on it with his back to the camera rather than holding it between the camera and himself.
+        var dock = RisingDeck(stage, new(3, 0, 1), "s");
         var porch = stage.Floor(
             height: 0,
             x: -1,
