@@ -90,6 +90,16 @@ public sealed class GlassShaftTests
     }
 
     [Fact]
+    public void He_holds_the_first_lit_cube_beyond_him_as_he_sets_it_on_its_dock_and_rides_the_drum()
+    {
+        using var player = Returning(FirstSide, CubeErrandScript.LitCube, out var level);
+        player.SetDownOn(level.FirstSensor.waypointToFreeze!);
+        AssertBackToTheCamera(player.Hero.Transform);
+        player.Until(() => level.Script.meca_cylinder1.currentProgress < 0.01f);
+        Assert.True(player.Hero.actualTile.Transform.IsWithin(level.Script.meca_cylinder1.Transform));
+    }
+
+    [Fact]
     public void With_the_cube_lit_he_can_neither_leave_nor_miss_the_drum()
     {
         using var player = Returning(SecondSide, CubeErrandScript.LitCube, out var level);
