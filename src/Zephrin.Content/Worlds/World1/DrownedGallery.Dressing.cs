@@ -149,7 +149,8 @@ public sealed partial class DrownedGallery
         stage.Crystals(new(21, 0, -2), stage.Palette.Accent, size: 0.7f);
         stage.Column(new(19, 0, 0), height: 1.1f, radius: 0.22f, broken: true);
         stage.Crystals(new(28, 0, -1), Colors.Violet, size: 0.7f);
-        stage.StillCrystals(new(27, 0, 6), Mint, size: 0.7f);
+        // Along the ledge from the dock, so that the dock and its cube stand clear of it.
+        stage.StillCrystals(new(28, 0, 6), Mint, size: 0.7f);
     }
 
     /// <summary>The pad that lights cubes stands in a basin, under a spout.</summary>

@@ -58,8 +58,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
             height: 0,
             """
             # f . . . . #
-            . . . . . . . #     # #
-            . . c . . . . . . . b #
+            . . . c . . . #     # #
+            . . . . . . . . . . b #
             . . . . . . . . . . . #
             # . . . . . . . . . . #
                   . . . . . . . . #   # # #
@@ -72,8 +72,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
             height: 0,
             """
                 # . . a . . # #
-              . . . . . . . . . #
-            # . . . . . . k . . #
+              . . . . . . k . . #
+            # . . . . . . . . . #
             . . . . . . . . . . #
             . P . . L . . . . . #
             . . . . . . . . . y Y . . .
@@ -128,6 +128,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
 
     static SensorBox Entrance(Stage stage, _C1S1_Controlador script)
     {
+        // A tile along from the ladder's foot, so that he comes down and takes it with his back to the camera rather than
+        // holding it between the camera and himself.
         script.cube_light_entrance = stage.LightCube(stage['c']);
         var sensor = stage.Sensor(stage['s'], _C1S1_Controlador.DoorSensor);
         stage.FloorLine(sensor, stage['d']);
@@ -157,6 +159,8 @@ public sealed partial class DrownedGallery : Level<_C1S1_Controlador>
 
     static void Rotunda(Stage stage, _C1S1_Controlador script)
     {
+        // A tile along from the foot of the stairs, so that he comes down and takes the dark cube with his back to the
+        // camera rather than holding it between the camera and himself.
         var dock = script.dock_finalbox = stage.Dock(stage['k']);
         script.cube_light = stage.LightCube(dock, lit: false, _C1S1_Controlador.DockedCube);
         script.finalLauncher = stage.Launcher(stage['L'].Spot);
