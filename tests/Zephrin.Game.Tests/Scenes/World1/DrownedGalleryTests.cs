@@ -99,6 +99,20 @@ public sealed class DrownedGalleryTests
     }
 
     [Fact]
+    public void He_holds_each_cube_beyond_him_as_he_takes_it_below_the_ladder_and_off_the_dock_below_the_stairs()
+    {
+        using var player = Player.In(out DrownedGallery level);
+        var script = level.Script;
+        player.Until(() => script.m_Centinela.readyToBeTouchedInTutorial).Tap(script.m_Centinela);
+        player.Take(script.cube_light_entrance);
+        AssertBackToTheCamera(player.Hero.Transform);
+
+        DrownedGalleryWalk.CrossTheHall(player, level);
+        player.Work(level.WallSwitch).Until(() => !script.finalDoorObject.Active).Take(script.cube_light);
+        AssertBackToTheCamera(player.Hero.Transform);
+    }
+
+    [Fact]
     public void Taps_on_a_ladders_grating_and_on_an_open_doorway_send_him_there()
     {
         using var player = Player.In(out DrownedGallery level);
