@@ -88,7 +88,13 @@ public partial class Personaje
         if (!isTrimmed)
             Halt();
         else if (route.hasToEnd)
+        {
+            // Already in front of the tile, with a box that could not come down on it: nothing would follow the tap, so it
+            // is marked refused, as a tap on a tile out of reach is.
+            if (!route.IsToMechanism && movingBox.Exists() && movingBox.WouldRestOn() is null)
+                RefuseTap(goal);
             EndInPlace(route);
+        }
         else
         {
             (hasToPickBox, hasToPickPersoMec) = (box, mechanism);

@@ -349,13 +349,16 @@ public sealed class ClockRampTests : IDisposable
         Assert.True(Shown());
         AssertNear(level.Ramp[0].Position, mark.Transform.Position, 0.05f);
 
-        // On his way the square waits. Brought up to the loft's head, where no box may stand, he is shown none, and a hold
-        // is refused.
+        // On his way the square waits. Brought up to the loft's head, where no box may stand, he is shown none, a tap on
+        // the head again, which he already stands before, is marked refused, and so is a hold.
+        var refusal = SceneObject.Find(SceneSkeleton.RefusalMark)!.Require<RefusalMark>();
         player.Tap(level.Stage['t']).Frames(20);
         Assert.False(Shown());
         player.UntilRest().Frames(30);
         Assert.Equal(level.Ramp[6], player.Hero.actualTile);
         Assert.False(Shown());
+        player.Wait(1.5f).Tap(level.Stage['t']).Frames(3);
+        Assert.Equal(1, refusal.Level, 0.01f);
         player.Hold().Frames(30);
         Assert.True(player.Hero.movingBox == Cube && !Shown());
 
@@ -363,6 +366,9 @@ public sealed class ClockRampTests : IDisposable
         player.Walk(level.Stage['C']);
         player.UntilRest().Tap(level.Ramp[5]).UntilRest().Frames(30);
         Assert.True(Shown());
+        // Tapped again, it is no refusal: the cube would come down there.
+        player.Tap(level.Ramp[5]).Frames(3);
+        Assert.Equal(0, refusal.Level, 0.01f);
         AssertNear(level.Ramp[5].Position, mark.Transform.Position, 0.05f);
         player.SetDown().Frames(30);
         Assert.False(Shown());
