@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Zephrin.Content;
 
 /// <summary>
@@ -27,6 +29,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(position, Quaternion.Euler(0, yaw, 0), new Vector3(scale));
 
+    // Compiled in full at its first call: the matrix products inline the runtime's vector code, which cannot be compiled
+    // ahead of time, and would take every caller with them into unoptimised code, grass and trees above all.
+    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder At(Vector3 position, Quaternion rotation, Vector3? scale = null) =>
         new(
             buffers,
