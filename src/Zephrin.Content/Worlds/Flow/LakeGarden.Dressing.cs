@@ -11,6 +11,9 @@ public sealed partial class LakeGarden
     static readonly Color Clover = Color.Hex(0x9CCB68);
     static readonly Color Bush = Color.Hex(0x5C9A48);
 
+    /// <summary>No tuft of the meadows grows nearer than this to a stepping stone.</summary>
+    const float StoneReach = 0.7f;
+
     /// <summary>Meadow flowers: white, butter and lilac, pale enough to be no meaning's colour.</summary>
     static readonly Color[] Flowers = [Color.Hex(0xF6F0E2), Color.Hex(0xF3E3A0), Color.Hex(0xD9CCEB)];
 
@@ -42,8 +45,9 @@ public sealed partial class LakeGarden
         var mesh = stage.Scenery;
         foreach (var (x, z, height) in LandingTrees)
             mesh.Tree(new(x, TurfLevel, z), height, Leaves);
+        var stones = stage.Path.GetAllInChildren<SenderoTile>().Select(tile => tile.Spot).ToList();
         foreach (var (centre, radius) in isles)
-            Meadow(stage, centre, radius, tufts: (int)(radius * radius * 2.2f));
+            Meadow(stage, centre, radius, tufts: (int)(radius * radius * 2.2f), StonesNear(stones, centre, radius));
         foreach (
             var (spot, size) in new[]
             {
@@ -63,10 +67,10 @@ public sealed partial class LakeGarden
     }
 
     /// <summary>Grass over the turf, flowers here and there, and reeds and pebbles where it meets the water.</summary>
-    static void Meadow(Stage stage, Vector3 centre, float radius, int tufts)
+    /// <param name="stones">Every stone that a tuft on this isle could stand by.</param>
+    static void Meadow(Stage stage, Vector3 centre, float radius, int tufts, List<Vector3> stones)
     {
         var (mesh, random) = (stage.Scenery, stage.Random);
-        var stones = stage.Path.GetAllInChildren<SenderoTile>().Select(tile => tile.Spot).ToList();
         for (var i = 0; i < tufts; i++)
         {
             var spot = centre + Around(random, random.Range(0.3f, radius - 0.3f), TurfLevel);
@@ -96,11 +100,24 @@ public sealed partial class LakeGarden
         }
     }
 
-    // A plain loop: the meadows ask it some thousand times, each over every stepping stone.
+    /// <summary>
+    /// The stones within reach of an isle's tufts, which stand less than its radius from its centre. The lake's thousands of
+    /// tiles lie off every isle, and each tuft would otherwise be measured against all of them.
+    /// </summary>
+    static List<Vector3> StonesNear(List<Vector3> stones, Vector3 centre, float radius)
+    {
+        var near = new List<Vector3>();
+        foreach (var stone in stones)
+            if ((stone - centre).WithY(0).Length() < radius + StoneReach)
+                near.Add(stone);
+        return near;
+    }
+
+    // A plain loop: the meadows ask it some thousand times, each over every stepping stone of the isle.
     static bool IsByAStone(List<Vector3> stones, Vector3 spot)
     {
         foreach (var stone in stones)
-            if ((stone - spot).WithY(0).Length() < 0.7f)
+            if ((stone - spot).WithY(0).Length() < StoneReach)
                 return true;
         return false;
     }

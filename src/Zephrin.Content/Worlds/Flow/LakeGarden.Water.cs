@@ -15,6 +15,12 @@ public sealed partial class LakeGarden
     /// <summary>How far out from a wall the bank of the far shore meets the water.</summary>
     const float BankOffTheWall = 1.6f;
 
+    /// <summary>The squares of water that may hold a tile: the far shore's line lies within them.</summary>
+    const int LakeWest = -80,
+        LakeEast = 27,
+        LakeSouth = -23,
+        LakeNorth = 26;
+
     /// <summary>Water tiles keep this far from any isle's turf, so that none lies under a bank.</summary>
     const float TilesOffTheTurf = 0.6f;
 
@@ -130,23 +136,52 @@ public sealed partial class LakeGarden
 
     void LayLakeTiles(Stage stage)
     {
-        var taken = stage.Path.GetAllInChildren<SenderoTile>().Select(tile => tile.Spot.WithY(0)).ToList();
+        var taken = TakenSquares(stage);
         var tiles = new List<SenderoTile>();
-        for (var x = -80; x <= 27; x++)
-        for (var z = -23; z <= 26; z++)
+        for (var x = LakeWest; x <= LakeEast; x++)
+        for (var z = LakeSouth; z <= LakeNorth; z++)
         {
             var spot = new Vector3(x, 0, z);
-            if (
-                !IsInside(FarShoreLine, new(x, z))
-                || isles.Exists(isle => (spot - isle.Centre).WithY(0).Length() < isle.Radius + TilesOffTheTurf)
-                || taken.Exists(other => Vector3.Distance(other, spot) < 1)
-            )
+            if (!IsInside(FarShoreLine, new(x, z)) || IsNearAnIsle(spot) || taken[x - LakeWest, z - LakeSouth])
                 continue;
             var tile = stage.BareTile(spot.WithY(LakeTileLevel));
             (tile.isFlowModeWaterTile, tile.blockFlowTree) = (true, true);
             tiles.Add(tile);
         }
         LakeTiles = [.. tiles];
+    }
+
+    /// <summary>
+    /// The squares of open water that lie less than a tile from a tile already laid. Each laid tile marks the few squares
+    /// about it, where every square would otherwise be measured against every tile.
+    /// </summary>
+    static bool[,] TakenSquares(Stage stage)
+    {
+        var taken = new bool[LakeEast - LakeWest + 1, LakeNorth - LakeSouth + 1];
+        foreach (var tile in stage.Path.GetAllInChildren<SenderoTile>())
+        {
+            var spot = tile.Spot.WithY(0);
+            var (west, east) = (
+                Math.Max((int)MathF.Floor(spot.X), LakeWest),
+                Math.Min((int)MathF.Ceiling(spot.X), LakeEast)
+            );
+            var (south, north) = (
+                Math.Max((int)MathF.Floor(spot.Z), LakeSouth),
+                Math.Min((int)MathF.Ceiling(spot.Z), LakeNorth)
+            );
+            for (var x = west; x <= east; x++)
+            for (var z = south; z <= north; z++)
+                taken[x - LakeWest, z - LakeSouth] |= Vector3.Distance(spot, new Vector3(x, 0, z)) < 1;
+        }
+        return taken;
+    }
+
+    bool IsNearAnIsle(Vector3 spot)
+    {
+        foreach (var (centre, radius) in isles)
+            if ((spot - centre).WithY(0).Length() < radius + TilesOffTheTurf)
+                return true;
+        return false;
     }
 
     /// <summary>Each stretch of the far shore is a wall of its own, pushing away from a point far out on the land behind it.</summary>
