@@ -11,6 +11,9 @@ public static class TileKit
     static readonly Vector3 ColliderSize = new(1, 0.24f, 1);
     static readonly Vector3 ColliderCenter = new(0, -0.1f, 0);
 
+    /// <summary>How far from a piece's foot a tile still counts as under it.</summary>
+    internal static readonly Vector3 UnderAPiece = new(0.45f, 0.2f, 0.45f);
+
     static readonly Vector3[] SensorSpots =
     [
         new(0, 0, 0.5f),
@@ -105,7 +108,7 @@ public static class TileKit
     public static void CloseTilesUnder(this Stage stage, Vector3 from, Vector3 to, bool takesBoxes = true) =>
         stage.AtLast(() =>
         {
-            foreach (var tile in stage.TilesWithin(from, to, margin: new(0.45f, 0.2f, 0.45f)).Frozen())
+            foreach (var tile in stage.TilesWithin(from, to, UnderAPiece).Frozen())
                 tile.avoidBoxesHere |= !takesBoxes;
         });
 

@@ -16,15 +16,13 @@ public static class GardenLightKit
     extension(Stage stage)
     {
         /// <summary>A tile under a piece is closed, and no tree may grow on it, which would bury the piece.</summary>
-        internal void CloseForGood(Vector3 foot)
-        {
-            stage.CloseTilesUnder(foot, foot);
+        /// <remarks>The tiles are looked for once: the garden has some forty such pieces, and thousands of tiles.</remarks>
+        internal void CloseForGood(Vector3 foot) =>
             stage.AtLast(() =>
             {
-                foreach (var tile in stage.TilesWithin(foot, foot, new(0.45f, 0.2f, 0.45f)))
+                foreach (var tile in stage.TilesWithin(foot, foot, TileKit.UnderAPiece).Frozen())
                     tile.blockFlowTree = true;
             });
-        }
 
         /// <summary>A lamp on a slim post that a tap switches. It closes its tile.</summary>
         public FlowMeca_TapLight TapLight(SenderoTile tile, int identifier, bool startsOn = false)
