@@ -42,7 +42,8 @@ public sealed class Flow_IceMap_Generator : Behaviour
             .Select(node => m_Camera.WorldToScreen(node.Position))
             .Select(seen => new Vector2(seen.X / screen.X, seen.Y / screen.Y) * resolution)
             .ToArray();
-        var pixels = new Color[resolution * resolution];
+        // Every pixel is painted below, so the map's 17 MB need not be cleared first.
+        var pixels = GC.AllocateUninitializedArray<Color>(resolution * resolution);
         var frost = new float[resolution];
         for (var y = 0; y < resolution; y++)
         {
