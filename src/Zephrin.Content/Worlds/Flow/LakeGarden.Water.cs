@@ -240,11 +240,15 @@ public sealed partial class LakeGarden
             (Loop(11, TurfLevel + 0.5f, 0.3f, roll: 0.9f), Turf.Shaded(0.95f)),
             (Loop(30, TurfLevel + 1.6f, 0.2f, roll: 2.5f), FarShore.Towards(Turf, 0.5f)),
         };
-        // A mesh for each stretch of the shore, so that what is out of the picture is not drawn.
+        // A mesh for each stretch of the shore, so that what is out of the picture is not drawn. Each stretch throws dice
+        // of its own and reads only what is laid out above, so the stretches are built side by side, the garden's most
+        // costly scenery, and come out the same whichever is done first.
         const int Stretch = 12;
-        for (var start = 0; start < line.Count; start += Stretch)
+        var stretches = new MeshBuilder[(line.Count + Stretch - 1) / Stretch];
+        Parallel.For(0, stretches.Length, s =>
         {
-            var mesh = new MeshBuilder(start);
+            var start = s * Stretch;
+            var mesh = stretches[s] = new MeshBuilder(start);
             for (var i = start; i < Math.Min(start + Stretch, line.Count); i++)
             {
                 var next = (i + 1) % line.Count;
@@ -259,8 +263,9 @@ public sealed partial class LakeGarden
                 }
                 DressTheShore(mesh, line[i].Point, ways[i]);
             }
+        });
+        foreach (var mesh in stretches)
             stage.Surroundings.Model("FarShore", mesh).IsStatic = true;
-        }
     }
 
     /// <summary>Reeds and pebbles at the water; on the turf a bush or a tree, wild flowers, and copses further back.</summary>
