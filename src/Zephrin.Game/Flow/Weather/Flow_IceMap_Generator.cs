@@ -14,6 +14,9 @@ public sealed class Flow_IceMap_Generator : Behaviour
     const float Reach = 40;
     static readonly Color Frost = new(0, 0, 1, 0.3f);
 
+    /// <summary>The map is painted in bands of this many rows at once.</summary>
+    const int RowsPerBand = 64;
+
     public Texture? m_MapTexture;
     public int resolution = 1048;
 
@@ -44,14 +47,19 @@ public sealed class Flow_IceMap_Generator : Behaviour
             .ToArray();
         // Every pixel is painted below, so the map's 17 MB need not be cleared first.
         var pixels = GC.AllocateUninitializedArray<Color>(resolution * resolution);
-        var frost = new float[resolution];
-        for (var y = 0; y < resolution; y++)
+        // Each row depends on the nodes alone, so bands of rows are painted side by side, each with its own sums.
+        var bands = (resolution + RowsPerBand - 1) / RowsPerBand;
+        Parallel.For(0, bands, band =>
         {
-            Array.Clear(frost);
-            foreach (var node in nodes)
-                AddFrostOfRow(frost, y, node);
-            PaintRow(frost, pixels.AsSpan(y * resolution, resolution));
-        }
+            var frost = new float[resolution];
+            for (var y = band * RowsPerBand; y < Math.Min((band + 1) * RowsPerBand, resolution); y++)
+            {
+                Array.Clear(frost);
+                foreach (var node in nodes)
+                    AddFrostOfRow(frost, y, node);
+                PaintRow(frost, pixels.AsSpan(y * resolution, resolution));
+            }
+        });
         map.Pixels = pixels;
         foreach (var ice in m_IceWaterMats)
             ice.SetTexture(IceMapProperty, map);
