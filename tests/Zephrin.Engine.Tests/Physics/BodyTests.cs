@@ -34,6 +34,26 @@ public sealed class BodyTests : EmptyScene
         Assert.Equal([0, 0, 0], speeds[^3..]);
     }
 
+    // A scene's load brings hundreds of solids at once, and those that no dynamic body carries look only among those
+    // that one does: the sleeping cube must be found either way.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(300)]
+    public void A_sleeping_cube_is_shoved_aside_by_a_solid_that_appears_in_it_among_any_number(int count)
+    {
+        Props.Floor();
+        var cube = Props.Cube(new(0, 0.5f, 0));
+        Step(120);
+        Assert.True(cube.IsSleeping);
+        for (var i = 1; i < count; i++)
+            Props.Floor(0.5f).Transform.Position = new(4 + i % 20, 0, 4 + i / 20);
+        new SceneObject("Post") { Transform = { Position = new(0.6f, 0.5f, 0) } }.Add(
+            new BoxCollider { Size = new(0.4f, 1, 1) }
+        );
+        Step(30);
+        Assert.InRange(cube.Transform.Position.X, -1, -0.05f);
+    }
+
     [Fact]
     public void Three_stacked_cubes_come_to_rest_and_fall_when_the_lowest_is_taken()
     {

@@ -5,6 +5,13 @@ internal sealed class ContactFinder(PhysicsWorld world)
 {
     const float Reach = 0.1f;
 
+    /// <summary>
+    /// From this many stirred at once, as when a scene loads and all of its colliders are new, a solid that no dynamic
+    /// body carries looks for contacts only among those that one does, the only ones it can touch: the garden's
+    /// thousands of lake tiles would each search the whole tree for the few bodies afloat.
+    /// </summary>
+    const int ManyStirred = 256;
+
     readonly List<Collider> stirred = [];
     readonly List<Contact> contacts = [];
     readonly Stack<Contact> spare = [];
@@ -42,9 +49,12 @@ internal sealed class ContactFinder(PhysicsWorld world)
     public void Update(float seconds, bool seekNew)
     {
         if (seekNew)
+        {
+            var movers = stirred.Count >= ManyStirred ? world.Index.DynamicSolids() : null;
             foreach (var collider in stirred)
                 if (!collider.IsTrigger)
-                    Seek(collider, seconds);
+                    Seek(collider, seconds, IsDynamic(collider) ? null : movers);
+        }
 
         var kept = 0;
         for (var i = 0; i < contacts.Count; i++)
@@ -105,9 +115,12 @@ internal sealed class ContactFinder(PhysicsWorld world)
         return false;
     }
 
-    void Seek(Collider collider, float seconds)
+    /// <param name="movers">Every dynamic solid, for a collider that is not one; or none, to search the whole tree.</param>
+    void Seek(Collider collider, float seconds, List<Collider>? movers)
     {
-        foreach (var other in world.Index.Near(collider, ReachOf(collider, seconds)))
+        var reach = ReachOf(collider, seconds);
+        var near = movers is null ? world.Index.Near(collider, reach) : world.Index.NearAmong(collider, reach, movers);
+        foreach (var other in near)
         {
             if (
                 !(IsDynamic(collider) || IsDynamic(other))

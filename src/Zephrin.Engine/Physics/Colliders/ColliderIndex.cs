@@ -110,6 +110,33 @@ internal sealed class ColliderIndex(PhysicsWorld world)
         return InOrder();
     }
 
+    /// <summary>
+    /// What <see cref="Near"/> would answer among only these candidates, given oldest first: where the candidates are
+    /// few and the tree is large, each look among them is quicker than one through the tree.
+    /// </summary>
+    public ReadOnlySpan<Collider> NearAmong(Collider collider, float reach, List<Collider> candidates)
+    {
+        found.Clear();
+        if (!collider.Entry.IsPresent || !world.MeetsAny(collider.Object.Layer))
+            return [];
+        var bounds = collider.Entry.Bounds.Grown(reach);
+        foreach (var other in candidates)
+            if (world.Meet(collider, other) && bounds.Overlaps(other.Entry.Bounds))
+                found.Add(other);
+        return CollectionsMarshal.AsSpan(found);
+    }
+
+    /// <summary>Every solid in the tree that a dynamic body carries, oldest first.</summary>
+    public List<Collider> DynamicSolids()
+    {
+        var solids = new List<Collider>();
+        foreach (var proxy in tree.Proxies)
+            if (((IndexEntry)proxy).Collider is { Entry.Body.IsKinematic: false } solid)
+                solids.Add(solid);
+        solids.Sort(static (a, b) => a.Entry.Id - b.Entry.Id);
+        return solids;
+    }
+
     /// <summary>Those that the ray may hit, oldest first. The next query overwrites the answer.</summary>
     public ReadOnlySpan<Collider> Along(Ray ray)
     {
