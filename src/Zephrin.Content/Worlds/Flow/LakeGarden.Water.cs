@@ -241,14 +241,28 @@ public sealed partial class LakeGarden
             (Loop(30, TurfLevel + 1.6f, 0.2f, roll: 2.5f), FarShore.Towards(Turf, 0.5f)),
         };
         // A mesh for each stretch of the shore, so that what is out of the picture is not drawn. Each stretch throws dice
-        // of its own and reads only what is laid out above, so the stretches are built side by side, the garden's most
-        // costly scenery, and come out the same whichever is done first.
+        // of its own and reads only what is laid out above, so the stretches, the garden's costliest scenery, are built
+        // side by side, and while the rest of the garden is laid, which never looks at them; they come out the same
+        // whichever is done first, and the garden takes them at its end.
         const int Stretch = 12;
         var stretches = new MeshBuilder[(line.Count + Stretch - 1) / Stretch];
-        Parallel.For(0, stretches.Length, s =>
+        var shown = new MeshRenderer[stretches.Length];
+        for (var s = 0; s < shown.Length; s++)
+            shown[s] = stage
+                .Surroundings.Child("FarShore")
+                .Add(new MeshRenderer { Material = Materials.Lit, IsStatic = true });
+        var building = Task.Run(() => Parallel.For(0, stretches.Length, BuildStretch));
+        showFarShore = () =>
         {
-            var start = s * Stretch;
-            var mesh = stretches[s] = new MeshBuilder(start);
+            building.Wait();
+            for (var s = 0; s < shown.Length; s++)
+                shown[s].Mesh = stretches[s].ToMesh();
+        };
+
+        void BuildStretch(int stretch)
+        {
+            var start = stretch * Stretch;
+            var mesh = stretches[stretch] = new MeshBuilder(start);
             for (var i = start; i < Math.Min(start + Stretch, line.Count); i++)
             {
                 var next = (i + 1) % line.Count;
@@ -263,10 +277,11 @@ public sealed partial class LakeGarden
                 }
                 DressTheShore(mesh, line[i].Point, ways[i]);
             }
-        });
-        foreach (var mesh in stretches)
-            stage.Surroundings.Model("FarShore", mesh).IsStatic = true;
+        }
     }
+
+    /// <summary>Waits for the far shore's stretches, and shows them.</summary>
+    Action showFarShore = () => { };
 
     /// <summary>Reeds and pebbles at the water; on the turf a bush or a tree, wild flowers, and copses further back.</summary>
     static void DressTheShore(MeshBuilder mesh, Vector3 point, Vector3 way)

@@ -58,6 +58,7 @@ public sealed partial class LakeGarden : Level<_Flow_Controlador>
         BringTheWeather(stage, script);
         Dress(stage);
         PlaceTheCreatures(stage);
+        showFarShore();
     }
 
     /// <summary>The seed puzzles, built on the places kept for them, in a file of their own.</summary>
