@@ -19,6 +19,35 @@ public sealed class PruningTests
     }
 
     /// <summary>
+    /// A tall column's sides come in bands, so that the foot hidden behind the columns in front is left out, and each band
+    /// is still too long to be lit at its corners, so that it looks as the whole side did.
+    /// </summary>
+    [Theory]
+    [InlineData(0.56f, 9)]
+    [InlineData(0.45f, 3.1f)]
+    [InlineData(0.56f, 2.9f)]
+    public void A_tall_basalt_column_comes_in_bands_each_lit_as_its_whole_side_was(float radius, float height)
+    {
+        var column = new MeshBuilder().BasaltColumn(Vector3.Zero, height, radius).ToMesh();
+
+        var sides = Enumerable
+            .Range(0, column.Triangles.Length / 3)
+            .Select(first => column.Triangles.AsSpan(first * 3, 3).ToArray().Select(i => column.Vertices[i]).ToArray())
+            .Select(corners =>
+                (Corners: corners, Area: Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]))
+            )
+            .Where(triangle => triangle.Area.Length() > 1e-4f && MathF.Abs(triangle.Area.Normalized.Y) < 0.01f)
+            .Select(triangle => triangle.Corners)
+            .ToList();
+        Assert.NotEmpty(sides);
+        Assert.All(sides, corners =>
+        {
+            Assert.True(LightingPlan.IsBroad(corners[0], corners[1], corners[2]));
+            Assert.InRange(corners.Max(c => c.Y) - corners.Min(c => c.Y), 0, 2 * CliffKit.LongestBand);
+        });
+    }
+
+    /// <summary>
     /// The first picture of a scene is drawn whole, and those after it are pruned, in the mirrors and the portals too,
     /// and in the garden, whose camera keeps one outlook wherever it goes.
     /// </summary>

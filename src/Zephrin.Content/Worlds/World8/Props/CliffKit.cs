@@ -14,21 +14,26 @@ public static class CliffKit
 
     static readonly Vector3[] Sides4 = [Vector3.Forward, Vector3.Right, Vector3.Back, Vector3.Left];
 
+    /// <summary>
+    /// The tallest run of a column's side in one face. A taller side is cut into bands, so that where the columns in
+    /// front hide its foot the hidden bands are left out of the picture; no band is short enough to be lit at its corners.
+    /// </summary>
+    public const float LongestBand = 1.6f;
+
     /// <summary>A six-sided column from its foot to its top, with a paler worn cap.</summary>
     public static MeshBuilder BasaltColumn(this MeshBuilder mesh, Vector3 foot, float top, float radius = Column)
     {
         var height = top - foot.Y;
         var color = Basalt.Shaded(mesh.Random.Range(0.85f, 1.15f));
-        return mesh.At(foot, yaw: mesh.Random.Range(-8f, 8f))
-            .Lathe(
-                default,
-                6,
-                color,
-                (radius, 0),
-                (radius, height - 0.06f),
-                (radius * 0.86f, height),
-                (0, height + 0.02f)
-            );
+        var side = height - 0.06f;
+        var bands = Math.Max(1, (int)(side / LongestBand));
+        var profile = new (float Radius, float Y)[bands + 3];
+        for (var band = 0; band < bands; band++)
+            profile[band] = (radius, side * band / bands);
+        profile[bands] = (radius, side);
+        profile[bands + 1] = (radius * 0.86f, height);
+        profile[bands + 2] = (0, height + 0.02f);
+        return mesh.At(foot, yaw: mesh.Random.Range(-8f, 8f)).Lathe(default, 6, color, profile);
     }
 
     extension(Stage stage)
