@@ -31,6 +31,27 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
+    /// <summary>Whether the ray passes through the box within that distance of its origin, by the slab test.</summary>
+    public bool IsCrossedBy(Ray ray, float reach = float.MaxValue)
+    {
+        var (near, far) = (0f, reach);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
+            if (MathF.Abs(direction) < 1e-6f)
+            {
+                if (origin < Min[axis] || origin > Max[axis])
+                    return false;
+                continue;
+            }
+            var (a, b) = ((Min[axis] - origin) / direction, (Max[axis] - origin) / direction);
+            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
+            if (near > far)
+                return false;
+        }
+        return true;
+    }
+
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 

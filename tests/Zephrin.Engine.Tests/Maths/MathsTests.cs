@@ -7,6 +7,31 @@ public sealed class MathsTests : EmptyScene
 {
     static readonly Gen<float> Angle = Gen.Int[-7200, 7200].Select(tenths => tenths / 10f);
 
+    // A unit box about the origin.
+    [Theory]
+    [InlineData(-5, 0, 0, 1, 0, 0, 100, true)]
+    [InlineData(-5, 0.4f, 0.4f, 1, 0, 0, 100, true)]
+    [InlineData(-5, 0, 0, 1, 0, 0, 4, false)]
+    [InlineData(5, 0, 0, 1, 0, 0, 100, false)]
+    [InlineData(-5, 0.6f, 0, 1, 0, 0, 100, false)]
+    [InlineData(0, 0, 0, 0, 1, 0, 0.1f, true)]
+    [InlineData(-5, -5, 0, 1, 1, 0, 100, true)]
+    [InlineData(-5, -3, 0, 1, 1, 0, 100, false)]
+    public void A_ray_crosses_a_box_only_ahead_of_it_within_its_reach_and_a_ray_along_a_face_only_between_its_edges(
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz,
+        float reach,
+        bool crosses
+    ) =>
+        Assert.Equal(
+            crosses,
+            Bounds.Around(Vector3.Zero, Vector3.One).IsCrossedBy(new Ray(new(x, y, z), new(dx, dy, dz)), reach)
+        );
+
     [Fact]
     public void Space_is_left_handed_and_Euler_angles_turn_about_z_then_x_then_y()
     {

@@ -19,7 +19,7 @@ public sealed partial class Player
                 || piece.Mesh is not { } mesh
                 || piece.Material.Shader is { Blend: not Blend.Opaque, IsSolidWhereOpaque: false }
                 || (except is not null && piece.Transform.IsWithin(except))
-                || !Crosses(piece.Bounds, ray, nearestDistance)
+                || !piece.Bounds.IsCrossedBy(ray, nearestDistance)
             )
                 continue;
             var (vertices, corners, toWorld) = (mesh.Vertices, mesh.Triangles, piece.Transform.LocalToWorld);
@@ -51,27 +51,6 @@ public sealed partial class Player
     }
 
     const float Solid = 0.5f;
-
-    /// <summary>Whether the ray passes through the box before that distance, by the slab test.</summary>
-    static bool Crosses(Bounds bounds, Ray ray, float reach)
-    {
-        var (near, far) = (0f, reach);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (origin, direction) = (ray.Origin[axis], ray.Direction[axis]);
-            if (MathF.Abs(direction) < 1e-6f)
-            {
-                if (origin < bounds.Min[axis] || origin > bounds.Max[axis])
-                    return false;
-                continue;
-            }
-            var (a, b) = ((bounds.Min[axis] - origin) / direction, (bounds.Max[axis] - origin) / direction);
-            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
-            if (near > far)
-                return false;
-        }
-        return true;
-    }
 
     /// <summary>How far along the ray it meets the triangle, or -1, by where it falls in the triangle's own corners.</summary>
     static float Meets(Ray ray, Vector3 a, Vector3 b, Vector3 c)

@@ -87,7 +87,7 @@ public sealed class ClearSight : Behaviour
             {
                 var point =
                     Maths.Lerp(low, high, row / (Rows - 1f)) + right * (across * (2 * column / (Columns - 1f) - 1));
-                if (!Crosses(bounds, point, back))
+                if (!bounds.IsCrossedBy(new Ray(point, back)))
                     continue;
                 // A leaning limb's box is far larger than the limb: only its triangles tell.
                 if (toLocal is null)
@@ -102,27 +102,6 @@ public sealed class ClearSight : Behaviour
             }
             return false;
         }
-    }
-
-    /// <summary>Whether the line from that point on, that way, passes through the box, by the slab test.</summary>
-    static bool Crosses(Bounds bounds, Vector3 origin, Vector3 direction)
-    {
-        var (near, far) = (0f, float.MaxValue);
-        for (var axis = 0; axis < 3; axis++)
-        {
-            var (from, way) = (origin[axis], direction[axis]);
-            if (MathF.Abs(way) < 1e-6f)
-            {
-                if (from < bounds.Min[axis] || from > bounds.Max[axis])
-                    return false;
-                continue;
-            }
-            var (a, b) = ((bounds.Min[axis] - from) / way, (bounds.Max[axis] - from) / way);
-            (near, far) = (MathF.Max(near, MathF.Min(a, b)), MathF.Min(far, MathF.Max(a, b)));
-            if (near > far)
-                return false;
-        }
-        return true;
     }
 
     /// <summary>Whether the line from that point on, that way, passes through a triangle of the mesh, in its own space.</summary>
