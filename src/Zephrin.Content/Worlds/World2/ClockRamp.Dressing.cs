@@ -80,6 +80,10 @@ public sealed partial class ClockRamp
         // squares alone were read as the ramp's paint.
         var ghost = Ramp[^1].Transform.Inlay("Cube Wanted", new MeshBuilder().CubeEdges(0.44f, 0.08f), Colors.Cyan);
         ghost.Dim(() => CallsForTheCube, level => ghost.Color = Inlays.Level(0.8f * level)).Seconds = 0.4f;
+        // A tap on the cube of light is a tap on its tile, as a tap on the hub's flames is: above the tile's own slab the
+        // finger would fall through to the alley below.
+        var slab = Ramp[^1].Require<BoxCollider>();
+        (slab.Center, slab.Size) = (new Vector3(0, slab.Center.Y + 0.5f, 0), slab.Size.WithY(slab.Size.Y + 1));
         FlightMarks(stage);
 
         var wheel = Wheel.Mechanism;

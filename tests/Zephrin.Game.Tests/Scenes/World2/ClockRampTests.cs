@@ -134,6 +134,14 @@ public sealed class ClockRampTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_high_on_the_cube_of_light_brings_him_with_the_cube_to_set_it_there()
+    {
+        player.Take(Cube).Wait(1);
+        player.TapScreen(player.OnScreen(level.Ramp[^1].Spot + Vector3.Up * 0.85f)).UntilRest().SetDown();
+        Assert.Same(level.Ramp[^1], Cube.closestWaypoint);
+    }
+
+    [Fact]
     public void A_swell_runs_along_the_flight_trail_from_the_tiles_the_cube_flies_from_towards_its_landing()
     {
         var dots = SceneObject.Find("Flight Marks")!.GetAllInChildren<SpriteRenderer>(includeInactive: true);
