@@ -38,10 +38,12 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     bool IsRampOpenBelow => Script.meca_ramp.currentProgress < 0.02f && !Ramp[0].frozenWayPoint;
 
     /// <summary>
-    /// The arrows down the ramp, and on from its foot, lead him on to the terrace, but wait while the lit cube is still up
-    /// here, in his hands or not: carried down that way, through the fence, it would go dark.
+    /// The arrows down the ramp, and on from its foot, lead him on to the terrace, but wait while the lit cube is still on
+    /// this side of the fence, in his hands or not, up on the loft or on the way down: carried through, it would go dark.
     /// </summary>
-    bool LeadsOnBelow => IsRampOpenBelow && !(Cube.isLighten && Cube.Transform.Position.Y > 1);
+    bool LeadsOnBelow => IsRampOpenBelow && !(Cube.isLighten && Cube.Transform.Position.X > fenceX - 0.5f);
+
+    float fenceX;
 
     Personaje hero = null!;
 
@@ -159,6 +161,7 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
         var load = TiltingRamp(stage, script);
         Tripwire(stage, script, load);
+        fenceX = stage['f'].Spot.X;
         // The cube waits lit on its charger up on the loft, so that it is carried to the tiles it flies from with him on the
         // loft's side of it: brought up the one-tile ramp from its lip and set down ahead of him, it would shut him off
         // from the wheel.

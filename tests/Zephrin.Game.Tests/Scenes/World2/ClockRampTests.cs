@@ -189,6 +189,8 @@ public sealed class ClockRampTests : IDisposable
         Assert.True(Open() && !ArrowsLit());
         player.Until(Beckons, seconds: 2).Take(Cube).Wait(2.5f);
         Assert.False(Beckons() || ArrowsLit());
+        player.Walk(level.Stage['0']).Wait(0.5f);
+        Assert.False(ArrowsLit());
 
         // Once the cube has gone dark, it is no longer to be thrown: the arrows lead him down.
         player.Walk(level.Stage['s']).Until(() => !Cube.isLighten, seconds: 10).Frames(2);
