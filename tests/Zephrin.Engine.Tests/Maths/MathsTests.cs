@@ -7,6 +7,29 @@ public sealed class MathsTests : EmptyScene
 {
     static readonly Gen<float> Angle = Gen.Int[-7200, 7200].Select(tenths => tenths / 10f);
 
+    // The triangle (0,0,0), (1,0,0), (0,1,0), in the plane z = 0.
+    [Theory]
+    [InlineData(0.25f, 0.25f, -2, 0, 0, 1, 2)]
+    [InlineData(0.25f, 0.25f, -2, 0, 0, 5, 2)]
+    [InlineData(0.25f, 0.25f, 2, 0, 0, 1, -2)]
+    [InlineData(0.75f, 0.75f, -2, 0, 0, 1, -1)]
+    [InlineData(-0.1f, 0.5f, -2, 0, 0, 1, -1)]
+    [InlineData(0.25f, 0.25f, -2, 1, 0, 0, -1)]
+    public void A_ray_meets_a_triangle_at_its_distance_only_inside_it_and_behind_it_at_a_negative_distance(
+        float x,
+        float y,
+        float z,
+        float dx,
+        float dy,
+        float dz,
+        float distance
+    ) =>
+        Assert.Equal(
+            distance,
+            new Ray(new(x, y, z), new(dx, dy, dz)).Meets(Vector3.Zero, Vector3.UnitX, Vector3.UnitY),
+            0.0001f
+        );
+
     // A unit box about the origin.
     [Theory]
     [InlineData(-5, 0, 0, 1, 0, 0, 100, true)]

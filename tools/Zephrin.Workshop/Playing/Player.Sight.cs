@@ -28,8 +28,7 @@ public sealed partial class Player
             {
                 if (solid is not null && !solid(corners[i], corners[i + 1], corners[i + 2]))
                     continue;
-                var distance = Meets(
-                    ray,
+                var distance = ray.Meets(
                     Vector3.Transform(vertices[corners[i]], toWorld),
                     Vector3.Transform(vertices[corners[i + 1]], toWorld),
                     Vector3.Transform(vertices[corners[i + 2]], toWorld)
@@ -51,21 +50,4 @@ public sealed partial class Player
     }
 
     const float Solid = 0.5f;
-
-    /// <summary>How far along the ray it meets the triangle, or -1, by where it falls in the triangle's own corners.</summary>
-    static float Meets(Ray ray, Vector3 a, Vector3 b, Vector3 c)
-    {
-        var (ab, ac) = (b - a, c - a);
-        var p = Vector3.Cross(ray.Direction, ac);
-        var determinant = Vector3.Dot(ab, p);
-        if (MathF.Abs(determinant) < 1e-8f)
-            return -1;
-        var toOrigin = ray.Origin - a;
-        var u = Vector3.Dot(toOrigin, p) / determinant;
-        if (u is < 0 or > 1)
-            return -1;
-        var q = Vector3.Cross(toOrigin, ab);
-        var v = Vector3.Dot(ray.Direction, q) / determinant;
-        return v < 0 || u + v > 1 ? -1 : Vector3.Dot(ac, q) / determinant;
-    }
 }

@@ -97,34 +97,24 @@ public sealed class ClearSight : Behaviour
                         return false;
                     toLocal = inverse;
                 }
-                if (Meets(mesh, Vector3.Transform(point, toLocal.Value), Vector3.TransformNormal(back, toLocal.Value)))
+                var local = new Ray(
+                    Vector3.Transform(point, toLocal.Value),
+                    Vector3.TransformNormal(back, toLocal.Value)
+                );
+                if (Meets(mesh, local))
                     return true;
             }
             return false;
         }
     }
 
-    /// <summary>Whether the line from that point on, that way, passes through a triangle of the mesh, in its own space.</summary>
-    static bool Meets(Mesh mesh, Vector3 origin, Vector3 direction)
+    /// <summary>Whether the ray, in the mesh's own space, passes through one of its triangles.</summary>
+    static bool Meets(Mesh mesh, Ray ray)
     {
         var (vertices, corners) = (mesh.Vertices, mesh.Triangles);
         for (var i = 0; i + 2 < corners.Length; i += 3)
-        {
-            var a = vertices[corners[i]];
-            var (ab, ac) = (vertices[corners[i + 1]] - a, vertices[corners[i + 2]] - a);
-            var p = Vector3.Cross(direction, ac);
-            var determinant = Vector3.Dot(ab, p);
-            if (MathF.Abs(determinant) < 1e-8f)
-                continue;
-            var toOrigin = origin - a;
-            var u = Vector3.Dot(toOrigin, p) / determinant;
-            if (u is < 0 or > 1)
-                continue;
-            var q = Vector3.Cross(toOrigin, ab);
-            var v = Vector3.Dot(direction, q) / determinant;
-            if (v >= 0 && u + v <= 1 && Vector3.Dot(ac, q) / determinant > 0)
+            if (ray.Meets(vertices[corners[i]], vertices[corners[i + 1]], vertices[corners[i + 2]]) > 0)
                 return true;
-        }
         return false;
     }
 
