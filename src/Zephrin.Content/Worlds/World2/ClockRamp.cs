@@ -41,9 +41,9 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
     /// The arrows down the ramp, and on from its foot, lead him on to the terrace, but wait while the lit cube is still on
     /// this side of the fence, in his hands or not, up on the loft or on the way down: carried through, it would go dark.
     /// </summary>
-    bool LeadsOnBelow => IsRampOpenBelow && !(Cube.isLighten && Cube.Transform.Position.X > fenceX - 0.5f);
-
-    float fenceX;
+    bool LeadsOnBelow =>
+        IsRampOpenBelow
+        && !(Cube.isLighten && Cube.Transform.Position.X > Script.parentOfFence.Transform.Position.X - 0.5f);
 
     Personaje hero = null!;
 
@@ -161,7 +161,6 @@ public sealed partial class ClockRamp : Level<_C2S4_Controlador>
 
         var load = TiltingRamp(stage, script);
         Tripwire(stage, script, load);
-        fenceX = stage['f'].Spot.X;
         // The cube waits lit on its charger up on the loft, so that it is carried to the tiles it flies from with him on the
         // loft's side of it: brought up the one-tile ramp from its lip and set down ahead of him, it would shut him off
         // from the wheel.
